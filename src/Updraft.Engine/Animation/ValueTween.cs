@@ -1,0 +1,27 @@
+namespace Updraft.Engine;
+
+/// <summary>Takes one value to its end.</summary>
+public sealed class ValueTween<T>(Func<T> read, Action<T> write, Func<T, T, float, T> blend, T end, float duration) : Tween
+    where T : struct
+{
+    private T? _start;
+
+    public override float Duration => Math.Max(duration, 0);
+
+    /// <summary>Starts from this value instead of the one it finds.</summary>
+    public ValueTween<T> From(T start)
+    {
+        _start = start;
+        return this;
+    }
+
+    private protected override void Begin() => _start ??= read();
+
+    private protected override void Show(float time)
+    {
+        var progress = time >= Duration ? 1 : time / Duration;
+        write(blend(_start.GetValueOrDefault(), end, (Easing ?? Tweens.DefaultEase)(progress)));
+    }
+
+    private protected override void Reset() => write(_start.GetValueOrDefault());
+}

@@ -1,0 +1,52 @@
+using System.Globalization;
+
+namespace Updraft.Engine;
+
+/// <summary>The languages of the game and their string tables, text/&lt;locale&gt;/&lt;table&gt;.json.</summary>
+public static class Locales
+{
+    private static readonly Dictionary<(string Locale, string Table), Dictionary<string, string>> Tables = [];
+    private static string _selected = "en";
+
+    public static event Action? Changed;
+
+    /// <summary>The first is the fallback for a text that another lacks.</summary>
+    public static IReadOnlyList<string> Available { get; private set; } = ["en"];
+
+    public static string Selected
+    {
+        get => _selected;
+        set
+        {
+            if (!Available.Contains(value))
+                throw new ArgumentException($"There is no locale '{value}'.", nameof(value));
+            if (_selected == value)
+                return;
+            _selected = value;
+            Changed?.Invoke();
+        }
+    }
+
+    /// <summary>Names the locales, and selects the computer's language if it is one of them.</summary>
+    public static void Define(params string[] locales)
+    {
+        Available = locales;
+        var language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+        Selected = locales.Contains(language) ? language : locales[0];
+    }
+
+    public static IReadOnlyDictionary<string, string> Table(string locale, string table)
+    {
+        if (!Tables.TryGetValue((locale, table), out var texts))
+            Tables[(locale, table)] = texts = Json.Read<Dictionary<string, string>>(Assets.ReadText($"text/{locale}/{table}.json"));
+        return texts;
+    }
+
+    internal static string Look(string table, string key)
+    {
+        if (Table(Selected, table).TryGetValue(key, out var text))
+            return text;
+        Log.Error($"The table '{table}' has no text '{key}' in the locale '{Selected}'.");
+        return Table(Available[0], table).GetValueOrDefault(key, key);
+    }
+}

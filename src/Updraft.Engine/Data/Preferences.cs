@@ -1,0 +1,104 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Updraft.Engine;
+
+/// <summary>
+/// Small typed values by key. Changes reach the disk together at the end of their frame. A key has one type at a time; read as
+/// another it gives the fallback.
+/// </summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    private static Values _values = new();
+    private static bool _isDirty;
+    private static float? _retryTime;
+
+    private static string FilePath => Path.Combine(App.DataFolder, FileName);
+
+    public static bool Has(string key) =>
+        _values.Ints.ContainsKey(key) || _values.Floats.ContainsKey(key) || _values.Strings.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => _values.Ints.GetValueOrDefault(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => _values.Floats.GetValueOrDefault(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => _values.Strings.GetValueOrDefault(key) ?? fallback;
+
+    public static void SetInt(string key, int value) => Set(_values.Ints, key, value);
+
+    public static void SetFloat(string key, float value) => Set(_values.Floats, key, value);
+
+    public static void SetString(string key, string value) => Set(_values.Strings, key, value);
+
+    public static void Delete(string key) =>
+        _isDirty |= _values.Ints.Remove(key) || _values.Floats.Remove(key) || _values.Strings.Remove(key);
+
+    public static void DeleteAll()
+    {
+        _values = new Values();
+        _isDirty = true;
+    }
+
+    /// <summary>Writes pending changes now. A failure is logged once and tried again every second.</summary>
+    public static void Flush()
+    {
+        if (!_isDirty || Clock.RealTime < _retryTime)
+            return;
+        try
+        {
+            App.Disk.Replace(FilePath, Encoding.UTF8.GetBytes(Json.Write(_values)));
+            _isDirty = false;
+            _retryTime = null;
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            if (_retryTime is null)
+                Log.Error($"The preferences could not be saved: {exception.Message}");
+            _retryTime = Clock.RealTime + 1;
+        }
+    }
+
+    internal static void Load()
+    {
+        try
+        {
+            if (App.Disk.Read(FilePath) is { } bytes)
+                _values = ParseOrSetAside(bytes);
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            throw new StartupException($"The preferences in {FilePath} cannot be read: {exception.Message}", exception);
+        }
+    }
+
+    private static Values ParseOrSetAside(byte[] bytes)
+    {
+        try
+        {
+            return Json.Read<Values>(Encoding.UTF8.GetString(bytes));
+        }
+        catch (JsonException)
+        {
+            Log.Warning($"The preferences were damaged and are kept as {App.Disk.SetAside(FilePath)}.");
+            return new Values();
+        }
+    }
+
+    private static void Set<T>(Dictionary<string, T> values, string key, T value)
+    {
+        if (values.TryGetValue(key, out var old) && EqualityComparer<T>.Default.Equals(old, value))
+            return;
+        Delete(key);
+        values[key] = value;
+        _isDirty = true;
+    }
+
+    private sealed class Values
+    {
+        public Dictionary<string, int> Ints = [];
+        public Dictionary<string, float> Floats = [];
+        public Dictionary<string, string> Strings = [];
+    }
+}

@@ -1,0 +1,54 @@
+using System.Runtime.InteropServices;
+
+namespace Updraft.Engine;
+
+/// <summary>Draws the world's visuals by layer, order and depth, and among equals in hierarchy order.</summary>
+internal static class WorldPainter
+{
+    private static readonly List<(Visual Visual, Vector2 Offset)> Seen = [];
+    private static readonly List<SortKey> Keys = [];
+
+    public static void Paint(DrawList list)
+    {
+        if (Camera.Main is not { } camera)
+            return;
+        list.Background = camera.Background;
+        list.View = camera.ToScreen;
+
+        foreach (var root in Scenes.Roots)
+            Gather(root, Vector2.Zero, 0);
+        CollectionsMarshal.AsSpan(Keys).Sort();
+
+        foreach (var key in Keys)
+        {
+            var (visual, offset) = Seen[key.Index];
+            var toWorld = visual.ToWorld;
+            toWorld.Translation += offset;
+            list.Transform = toWorld * list.View;
+            Guard.Run(static (visual, list) => visual.Draw(list), visual, list);
+        }
+        Seen.Clear();
+        Keys.Clear();
+    }
+
+    private static void Gather(SceneObject branch, Vector2 offset, float depth)
+    {
+        if (!branch.IsLive || branch is Canvas)
+            return;
+        offset += branch.DrawOffset;
+        depth += branch.LocalDepth;
+        if (branch is Visual { Visible: true } visual)
+        {
+            Keys.Add(new SortKey(((long)visual.Layer << 32) + visual.Order, depth, Seen.Count));
+            Seen.Add((visual, offset));
+        }
+        foreach (var child in branch.Children)
+            Gather(child, offset, depth);
+    }
+
+    private readonly record struct SortKey(long Rank, float Depth, int Index) : IComparable<SortKey>
+    {
+        public int CompareTo(SortKey other) =>
+            Rank != other.Rank ? Rank.CompareTo(other.Rank) : Depth != other.Depth ? other.Depth.CompareTo(Depth) : Index - other.Index;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Updraft.Engine;
+
+/// <summary>The running application, as the game sees it.</summary>
+public static class App
+{
+    private static Host? _host;
+
+    public static event Action<bool>? FocusChanged;
+
+    /// <summary>True when the window is minimised, false when it comes back.</summary>
+    public static event Action<bool>? PauseChanged;
+
+    public static string DataFolder => Host.DataFolder;
+    public static Disk Disk => Host.Disk;
+    public static int TargetFrameRate { get; set; } = 60;
+    public static bool IsQuitting { get; private set; }
+    public static bool HasFocus { get; private set; } = true;
+    public static bool IsPaused { get; private set; }
+
+    internal static Host Host
+    {
+        get => _host ?? throw new InvalidOperationException("The engine has not been started.");
+        set => _host = value;
+    }
+
+    /// <summary>Asks the host to close after this frame.</summary>
+    public static void Quit() => IsQuitting = true;
+
+    internal static void SetFocus(bool focused)
+    {
+        if (HasFocus == focused)
+            return;
+        HasFocus = focused;
+        Guard.Run(FocusChanged, focused);
+    }
+
+    internal static void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+            return;
+        IsPaused = paused;
+        Guard.Run(PauseChanged, paused);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Updraft.Engine;
+
+/// <summary>All that the engine takes from whatever runs it: the window, or the harness.</summary>
+public sealed record Host
+{
+    public required string DataFolder { get; init; }
+    public required TimeProvider Calendar { get; init; }
+    public required int Seed { get; init; }
+    public string AssetFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
+    public Disk Disk { get; init; } = new();
+
+    /// <summary>Without one the game is silent.</summary>
+    public ISpeaker? Speaker { get; init; }
+}

@@ -1,0 +1,89 @@
+using System.Runtime.InteropServices;
+
+namespace Updraft.Engine;
+
+/// <summary>The stage: the objects that exist now, and the loading of scenes.</summary>
+public static class Scenes
+{
+    // Destruction hooks may leave new objects behind, and theirs again; those go too, but not for ever.
+    private const int MaxUnloadRounds = 8;
+
+    private static Scene? _requested;
+
+    /// <summary>Raised after the new scene's creation and enable hooks, before its start hooks.</summary>
+    public static event Action<Scene>? Loaded;
+
+    /// <summary>The game's scenes by their index.</summary>
+    public static Dictionary<int, Scene> ByIndex { get; } = [];
+
+    public static Scene? Current { get; private set; }
+    public static ReadOnlySpan<SceneObject> Roots => CollectionsMarshal.AsSpan(RootList);
+
+    internal static List<SceneObject> RootList { get; } = [];
+
+    /// <summary>Replaces the current scene at the start of the next frame.</summary>
+    public static void Load(Scene scene) => _requested = scene;
+
+    public static void Load(int index) => Load(ByIndex[index]);
+
+    public static void Reload() => Load(Current ?? throw new InvalidOperationException("No scene is loaded."));
+
+    /// <summary>Puts the tree that an element belongs to on stage, which runs its hooks.</summary>
+    public static T Add<T>(T element)
+        where T : SceneElement
+    {
+        var root = element.Object.Root;
+        if (!root.IsStagedRoot && !root.IsDying)
+        {
+            root.Stage();
+            root.Refresh();
+        }
+        return element;
+    }
+
+    /// <summary>The first match on a live object, in hierarchy order.</summary>
+    public static T? Find<T>()
+        where T : class => FindAll<T>().FirstOrDefault();
+
+    public static List<T> FindAll<T>(bool includeInactive = false)
+        where T : class
+    {
+        var found = new List<T>();
+        foreach (var root in RootList)
+            root.CollectBranch(found, includeInactive);
+        if (!includeInactive)
+            found.RemoveAll(match => match is SceneElement { Object.IsLive: false });
+        return found;
+    }
+
+    internal static void LoadRequested()
+    {
+        if (_requested is not { } scene)
+            return;
+        _requested = null;
+        Unload();
+        Current = scene;
+        Guard.Run(Build, scene);
+        Guard.Run(Loaded, scene);
+    }
+
+    private static void Unload()
+    {
+        for (var round = 0; round < MaxUnloadRounds; round++)
+        {
+            Destruction.DestroyTogether(RootList.FindAll(root => !root.SurvivesLoads));
+            Destruction.Flush();
+        }
+    }
+
+    private static void Build(Scene scene)
+    {
+        var arrivals = new List<SceneElement>();
+        foreach (var root in scene.Build())
+        {
+            root.Stage();
+            root.UpdateLiveness(arrivals);
+        }
+        Lifecycle.Sync(arrivals);
+    }
+}

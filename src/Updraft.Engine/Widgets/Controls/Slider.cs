@@ -1,0 +1,48 @@
+namespace Updraft.Engine;
+
+/// <summary>A value along a horizontal track. One that is not interactable is a progress bar.</summary>
+public class Slider(string name = "") : Control(name), IDragHandler
+{
+    public event Action<float>? Changed;
+
+    public float Min { get; set; }
+    public float Max { get; set; } = 1;
+    public bool WholeNumbers { get; init; }
+
+    /// <summary>Is filled as far as the value.</summary>
+    public Picture? Bar { get; init; }
+
+    /// <summary>Is anchored at the value's place across its parent.</summary>
+    public Widget? Handle { get; init; }
+
+    public float Value
+    {
+        get => Math.Clamp(field, Min, Math.Max(Min, Max));
+        set
+        {
+            var before = Value;
+            field = float.IsNaN(value) ? Min : WholeNumbers ? MathF.Round(value) : value;
+            if (Value != before)
+                Changed?.Invoke(Value);
+        }
+    }
+
+    void IDragHandler.OnDrag(Pointer pointer)
+    {
+        if (Interactable)
+            OnPress(pointer);
+    }
+
+    private protected override void OnPress(Pointer pointer)
+    {
+        var track = (Handle?.Parent as Widget ?? this).ScreenBox;
+        Value = float.Lerp(Min, Max, Maths.Fraction(track.Min.X, track.Max.X, pointer.Position.X));
+    }
+
+    private protected override void OnLayOut()
+    {
+        var fraction = Maths.Fraction(Min, Max, Value);
+        Bar?.Fill = fraction;
+        Handle?.Place = Handle.Place with { AnchorMin = Handle.AnchorMin.WithX(fraction), AnchorMax = Handle.AnchorMax.WithX(fraction) };
+    }
+}

@@ -1,0 +1,12 @@
+namespace Updraft.Game.Content;
+
+/// <summary>Registers all that is authored: layers, scenes and settings.</summary>
+public static class GameContent
+{
+    public static void Register()
+    {
+        DrawLayers.Define("Default", "Enemy", "Boss", "AttackBlocks", "Bonus", "Projectile", "Player", "UI");
+        Scenes.ByIndex[GameScenes.LoadingIndex] = GameScenes.Loading;
+        Scenes.ByIndex[GameScenes.MainIndex] = GameScenes.Main;
+    }
+}

@@ -1,0 +1,27 @@
+namespace Updraft.Game;
+
+/// <summary>The game's one entry, for the window and the harness alike.</summary>
+public static class UpdraftGame
+{
+    public const string ProductName = "Updraft";
+    public const string Version = "3.0";
+
+    /// <summary>Checks the installation and registers the content. Call it once the engine has started.</summary>
+    /// <exception cref="StartupException">A file of the game is missing.</exception>
+    public static void Install()
+    {
+        CheckAssets();
+        Locales.Define("en", "es", "de");
+        GameContent.Register();
+    }
+
+    /// <summary>Starts the services and asks for the first scene.</summary>
+    public static void Launch() => Scenes.Load(GameScenes.LoadingIndex);
+
+    private static void CheckAssets()
+    {
+        using var list = new StreamReader(typeof(UpdraftGame).Assembly.GetManifestResourceStream("assets.txt")!);
+        while (list.ReadLine() is { } path)
+            Assets.Locate(path);
+    }
+}

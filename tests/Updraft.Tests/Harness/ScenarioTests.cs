@@ -1,0 +1,50 @@
+namespace Updraft.Tests.Harness;
+
+public class ScenarioTests
+{
+    [Theory]
+    [InlineData(LogKind.Warning, "kept")]
+    public void A_relaunch_has_fresh_statics_and_the_same_folder_and_calendar(LogKind captured, string text)
+    {
+        using var scenario = new Scenario();
+        var firstDraw = 0;
+        var end = default(DateTime);
+        scenario.Launch(game =>
+        {
+            Assert.Equal(LogKind.Warning, captured);
+            firstDraw = Dice.Play.Range(0, int.MaxValue);
+            Clock.Scale = 0;
+            Preferences.SetString("key", text);
+            game.Wait(2);
+            end = Calendar.Now;
+        });
+
+        scenario.Launch(_ =>
+        {
+            Assert.Equal((1, 0), (Clock.Scale, Clock.Frame));
+            Assert.Equal(text, Preferences.GetString("key"));
+            Assert.Equal(end, Calendar.Now);
+            Assert.Equal(firstDraw, Dice.Play.Range(0, int.MaxValue));
+        });
+    }
+
+    [Fact]
+    public void An_unexpected_error_fails_the_scenario()
+    {
+        var failure = Assert.ThrowsAny<Exception>(() => Scenario.Run(_ => Log.Error("Out of rockets")));
+
+        Assert.Contains("Out of rockets", failure.Message);
+    }
+
+    [Fact]
+    public void A_click_on_a_covered_or_unwired_widget_fails() => Scenario.Run(game =>
+    {
+        var cover = new Widget("Cover") { CatchesPointer = true };
+        game.Stage(new Canvas { Children = [new Button("Play"), cover] });
+        Assert.Throws<ScenarioException>(() => game.Click("Play"));
+        Assert.Throws<ScenarioException>(() => game.Click("Cover"));
+
+        cover.Active = false;
+        game.Click("Play");
+    });
+}

@@ -1,0 +1,49 @@
+namespace Updraft.Harness;
+
+public enum DiskAction
+{
+    Read,
+    Write,
+    Move,
+    Delete,
+    CreateFolder,
+}
+
+/// <param name="File">The name without its folder; for a move, the new name.</param>
+public readonly record struct DiskOperation(DiskAction Action, string File, bool Durable = false);
+
+/// <summary>The real disk, with a record of what was done to it and a way to make any operation fail.</summary>
+public sealed class FaultyDisk : Disk
+{
+    public List<DiskOperation> History { get; } = [];
+
+    /// <summary>Asked before every operation, once it is in the history. A write that fails leaves half its bytes behind.</summary>
+    public Func<DiskOperation, Exception?>? Fault { get; set; }
+
+    public override byte[]? Read(string path) => Attempt(DiskAction.Read, path) is { } fault ? throw fault : base.Read(path);
+
+    public override void Write(string path, ReadOnlySpan<byte> bytes, bool durable)
+    {
+        var fault = Attempt(DiskAction.Write, path, durable);
+
+        // No scenario cuts the power, so none has to wait for the real flush.
+        base.Write(path, fault is null ? bytes : bytes[..(bytes.Length / 2)], durable: false);
+        if (fault is not null)
+            throw fault;
+    }
+
+    public override void Move(string from, string to) => base.Move(from, Checked(DiskAction.Move, to));
+
+    public override void Delete(string path) => base.Delete(Checked(DiskAction.Delete, path));
+
+    public override void CreateFolder(string path) => base.CreateFolder(Checked(DiskAction.CreateFolder, path));
+
+    private string Checked(DiskAction action, string path) => Attempt(action, path) is { } fault ? throw fault : path;
+
+    private Exception? Attempt(DiskAction action, string path, bool durable = false)
+    {
+        var operation = new DiskOperation(action, Path.GetFileName(path), durable);
+        History.Add(operation);
+        return Fault?.Invoke(operation);
+    }
+}

@@ -1,0 +1,61 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Runtime.Loader;
+
+namespace Updraft.Harness;
+
+/// <summary>Loads our own assemblies a second time, sharing all others, and runs the twin of a script among them.</summary>
+internal sealed class FreshCopy() : AssemblyLoadContext("Updraft", isCollectible: true)
+{
+    private const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    /// <summary>Answers the calendar time at which the script ended.</summary>
+    public static DateTime Run(Action<GameDriver> script, string dataFolder, int seed, DateTime now)
+    {
+        var copy = new FreshCopy();
+        try
+        {
+            var method = copy.Twin(script.Method);
+            var captured = script.Target is null ? null : Carry(script.Target, method.DeclaringType!, null);
+            var entry = copy.Twin(typeof(GameDriver).GetMethod(nameof(GameDriver.Run), BindingFlags.Static | BindingFlags.NonPublic)!);
+            var twin = method.CreateDelegate(entry.GetParameters()[0].ParameterType, captured);
+            var end = (DateTime)entry.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [twin, dataFolder, seed, now], null)!;
+            if (captured is not null)
+                Carry(captured, script.Target!.GetType(), script.Target);
+            return end;
+        }
+        finally
+        {
+            copy.Unload();
+        }
+    }
+
+    protected override Assembly? Load(AssemblyName name) =>
+        IsOurs(name) ? LoadFromAssemblyPath(Default.LoadFromAssemblyName(name).Location) : null;
+
+    private static bool IsOurs(AssemblyName name) => name.Name?.StartsWith("Updraft", StringComparison.Ordinal) == true;
+
+    private static bool IsOurs(Type type) =>
+        IsOurs(type.Assembly.GetName()) || type.GenericTypeArguments.Any(IsOurs) || type.HasElementType && IsOurs(type.GetElementType()!);
+
+    /// <summary>Copies the variables that a lambda captured from one side to the other.</summary>
+    private static object Carry(object closure, Type twinType, object? twin)
+    {
+        twin ??= RuntimeHelpers.GetUninitializedObject(twinType);
+        foreach (var field in closure.GetType().GetFields(AnyInstance))
+        {
+            var twinField = twinType.GetField(field.Name, AnyInstance)!;
+            var value = field.GetValue(closure);
+            if (!IsOurs(field.FieldType))
+                twinField.SetValue(twin, value);
+            else if (value is Enum number)
+                twinField.SetValue(twin, Enum.Parse(Nullable.GetUnderlyingType(twinField.FieldType) ?? twinField.FieldType, $"{number:D}"));
+            else if (value is not null && field.FieldType.IsDefined(typeof(CompilerGeneratedAttribute)))
+                twinField.SetValue(twin, Carry(value, twinField.FieldType, twinField.GetValue(twin)));
+        }
+        return twin;
+    }
+
+    private MethodInfo Twin(MethodInfo method) =>
+        (MethodInfo)LoadFromAssemblyName(method.Module.Assembly.GetName()).ManifestModule.ResolveMethod(method.MetadataToken)!;
+}
