@@ -23,6 +23,10 @@ public sealed class Animator : Component
     /// <summary>Does nothing while the animator is not running.</summary>
     public void SetTrigger(string name)
     {
+        // A parent's hook may come here during an activation that has not reached this animator yet.
+        if (IsAttached)
+            Sync();
+
         if (!Triggers.TryGetValue(name, out var clip))
             Log.Error($"The animator of '{Object}' has no trigger '{name}'.");
         else if (IsRunning)

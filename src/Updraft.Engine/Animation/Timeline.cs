@@ -60,6 +60,12 @@ public sealed class Timeline : Tween
         }
     }
 
+    private protected override void KillParts()
+    {
+        for (var i = 0; i < _steps.Count; i++)
+            _steps[i].Tween.Kill();
+    }
+
     private protected override void Reset()
     {
         for (var i = _steps.Count - 1; i >= 0; i--)

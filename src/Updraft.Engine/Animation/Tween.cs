@@ -19,7 +19,8 @@ public abstract class Tween
 
     private double _elapsed;
     private long _loop;
-    private bool _hasBegun;
+    private bool _isShown;
+    private bool _isCompleting;
 
     private protected Tween() => Tweens.Register(this);
 
@@ -48,6 +49,8 @@ public abstract class Tween
     internal bool IsComplete { get; private set; }
     internal float TotalDuration => Loops == Endless ? float.PositiveInfinity : Delay + Duration * Loops;
 
+    private bool IsOnWayBack => LoopMode == LoopMode.BackAndForth && _loop % 2 == 1;
+
     public static ValueTween<float> To(Func<float> read, Action<float> write, float end, float duration) =>
         new(read, write, float.Lerp, end, duration);
 
@@ -75,6 +78,10 @@ public abstract class Tween
     {
         if (IsAlive && complete)
         {
+            // A callback on the way to the end may ask again.
+            if (_isCompleting)
+                return;
+            _isCompleting = true;
             if (Loops == Endless)
                 Rewind();
             else
@@ -84,6 +91,7 @@ public abstract class Tween
         if (!IsAlive)
             return;
         IsAlive = false;
+        KillParts();
         Guard.Run(Killed);
     }
 
@@ -112,17 +120,17 @@ public abstract class Tween
     {
         time -= Delay;
         var isAtEnd = Loops != Endless && time >= (double)Duration * Loops - Slack;
-        if (time < 0 && !_hasBegun && !isAtEnd || isAtEnd && IsComplete)
+        if (isAtEnd && IsComplete)
             return;
-        if (!_hasBegun)
+        if (time < 0 && !isAtEnd)
         {
-            _hasBegun = true;
-            Begin();
+            Rewind();
+            return;
         }
 
-        time = Math.Max(time, 0);
+        _isShown = true;
         var loop = isAtEnd ? Loops - 1 : Duration > 0 ? (long)(time / Duration) : 0;
-        if (loop > _loop)
+        for (; _loop < loop && IsAlive; _loop++)
             FinishLoop();
         _loop = loop;
         if (IsAlive)
@@ -138,12 +146,12 @@ public abstract class Tween
     /// <summary>Puts back the start value, so that the tween can run again.</summary>
     internal void Rewind()
     {
-        if (_hasBegun)
+        if (_isShown && IsAlive)
             Reset();
-        (_loop, IsComplete) = (0, false);
+        (_loop, _isShown, IsComplete) = (0, false, false);
     }
 
-    private protected virtual void Begin() { }
+    private protected virtual void KillParts() { }
 
     /// <summary>Shows the state at a time within one pass from start to end.</summary>
     private protected abstract void Show(float time);
@@ -153,9 +161,9 @@ public abstract class Tween
     private void FinishLoop()
     {
         ShowInLoop(Duration);
-        if (LoopMode == LoopMode.Restart && IsAlive)
+        if (IsAlive && (LoopMode == LoopMode.Restart || IsOnWayBack))
             Reset();
     }
 
-    private void ShowInLoop(float time) => Show(LoopMode == LoopMode.BackAndForth && _loop % 2 == 1 ? Duration - time : time);
+    private void ShowInLoop(float time) => Show(IsOnWayBack ? Duration - time : time);
 }

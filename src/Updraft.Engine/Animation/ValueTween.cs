@@ -15,12 +15,10 @@ public sealed class ValueTween<T>(Func<T> read, Action<T> write, Func<T, T, floa
         return this;
     }
 
-    private protected override void Begin() => _start ??= read();
-
     private protected override void Show(float time)
     {
         var progress = time >= Duration ? 1 : time / Duration;
-        write(blend(_start.GetValueOrDefault(), end, (Easing ?? Tweens.DefaultEase)(progress)));
+        write(blend(_start ??= read(), end, (Easing ?? Tweens.DefaultEase)(progress)));
     }
 
     private protected override void Reset() => write(_start.GetValueOrDefault());
