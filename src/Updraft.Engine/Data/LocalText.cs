@@ -33,5 +33,5 @@ public sealed class LocalText(string table, string key)
 
     public override string ToString() => Value;
 
-    private void Announce() => _listeners?.Invoke(Value);
+    private void Announce() => Guard.Run(_listeners, Value);
 }

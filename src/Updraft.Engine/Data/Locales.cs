@@ -6,6 +6,7 @@ namespace Updraft.Engine;
 public static class Locales
 {
     private static readonly Dictionary<(string Locale, string Table), Dictionary<string, string>> Tables = [];
+    private static readonly HashSet<(string Locale, string Table, string Key)> Reported = [];
     private static string _selected = "en";
 
     public static event Action? Changed;
@@ -23,7 +24,7 @@ public static class Locales
             if (_selected == value)
                 return;
             _selected = value;
-            Changed?.Invoke();
+            Guard.Run(Changed);
         }
     }
 
@@ -46,7 +47,10 @@ public static class Locales
     {
         if (Table(Selected, table).TryGetValue(key, out var text))
             return text;
-        Log.Error($"The table '{table}' has no text '{key}' in the locale '{Selected}'.");
+
+        // A label asks again in every frame.
+        if (Reported.Add((Selected, table, key)))
+            Log.Error($"The table '{table}' has no text '{key}' in the locale '{Selected}'.");
         return Table(Available[0], table).GetValueOrDefault(key, key);
     }
 }

@@ -44,7 +44,7 @@ public static class Preferences
     /// <summary>Writes pending changes now. A failure is logged once and tried again every second.</summary>
     public static void Flush()
     {
-        if (!_isDirty || Clock.RealTime < _retryTime)
+        if (!_isDirty)
             return;
         try
         {
@@ -58,6 +58,12 @@ public static class Preferences
                 Log.Error($"The preferences could not be saved: {exception.Message}");
             _retryTime = Clock.RealTime + 1;
         }
+    }
+
+    internal static void FlushIfDue()
+    {
+        if (_retryTime is null || Clock.RealTime >= _retryTime)
+            Flush();
     }
 
     internal static void Load()

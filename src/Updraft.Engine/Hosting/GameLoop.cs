@@ -37,7 +37,7 @@ public static class GameLoop
         Lifecycle.Run(Phases.Late);
         Destruction.Flush();
         Canvas.LayOutAll();
-        Preferences.Flush();
+        Preferences.FlushIfDue();
     }
 
     /// <summary>What the screen shows now. The list is reused by the next call.</summary>

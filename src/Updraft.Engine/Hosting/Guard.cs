@@ -1,12 +1,19 @@
 namespace Updraft.Engine;
 
-/// <summary>Calls into the game. What throws is logged, and the frame goes on.</summary>
+/// <summary>Calls into the game. What throws is logged, and the other listeners and the frame go on.</summary>
 internal static class Guard
 {
-    public static void Run(Action? action) => Run(static call => call?.Invoke(), action);
+    public static void Run(Action? listeners)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+            Run(static call => call(), listener);
+    }
 
-    public static void Run<T>(Action<T>? action, T argument) =>
-        Run(static (call, value) => call?.Invoke(value), action, argument);
+    public static void Run<T>(Action<T>? listeners, T argument)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+            Run(static (call, value) => call(value), listener, argument);
+    }
 
     public static void Run<T1, T2>(Action<T1, T2> action, T1 first, T2 second)
     {

@@ -34,7 +34,7 @@ internal sealed class MainThread : SynchronizationContext
     {
         try
         {
-            if (!wait.IsCompleted)
+            if (!wait.IsOver)
                 return false;
             continuation();
         }

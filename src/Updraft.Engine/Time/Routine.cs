@@ -24,7 +24,7 @@ public sealed class Routine
     {
         try
         {
-            if (!IsRunning || !_wait.IsCompleted)
+            if (!IsRunning || !_wait.IsOver)
                 return;
             if (_steps.MoveNext())
                 _wait = _steps.Current;

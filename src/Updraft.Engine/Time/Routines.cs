@@ -7,7 +7,7 @@ internal static class Routines
     public static Routine Start(SceneElement owner, IEnumerable<Wait> steps)
     {
         var routine = new Routine(owner, steps);
-        if (!owner.Object.IsLive)
+        if (!owner.Object.IsLive || owner.IsDying)
         {
             Log.Warning($"A routine cannot start on the inactive object '{owner.Object.Name}'.");
             routine.Stop();

@@ -26,7 +26,10 @@ public readonly struct Wait : INotifyCompletion
 
     public static Wait Frame => new(time: 0);
 
-    public bool IsCompleted =>
+    /// <summary>Never on another thread, so that an await always goes on in the frame.</summary>
+    public bool IsCompleted => SynchronizationContext.Current == MainThread.Context && IsOver;
+
+    internal bool IsOver =>
         Clock.Frame >= _firstFrame && Clock.PreciseTime >= _time && Clock.PreciseRealTime >= _realTime && _condition switch
         {
             Routine routine => !routine.IsRunning,
