@@ -12,12 +12,17 @@ public sealed partial class DrawList
             AddSliced(sprite, box, ink.Times(sprite.Tint), borderScale);
 
         if (sprite.Overlay is { } overlay)
-            AddSprite(overlay, box, ink with { Color = Rgba.White.WithAlpha(ink.Color.A) }, borderScale);
+            AddSprite(overlay, box, ink.Untinted, borderScale);
     }
 
     /// <summary>Adds only a part of a sprite, given in fractions of its box.</summary>
-    internal void AddCropped(Sprite sprite, Box box, Box part, Ink ink) =>
-        Add(sprite.Stamp, DensityOf(sprite, box.Size), new Box(box.At(part.Min), box.At(part.Max)), part, ink.Times(sprite.Tint));
+    internal void AddCropped(Sprite sprite, Box box, Box part, Ink ink)
+    {
+        var shown = new Box(box.At(part.Min), box.At(part.Max));
+        Add(sprite.Stamp, DensityOf(sprite, box.Size), shown, part, ink.Times(sprite.Tint));
+        if (sprite.Overlay is { } overlay)
+            AddCropped(overlay, box, part, ink.Untinted);
+    }
 
     /// <summary>Adds a slice of a sprite, clockwise from the top.</summary>
     internal void AddPie(Sprite sprite, Box box, float amount, Ink ink)
@@ -30,6 +35,8 @@ public sealed partial class DrawList
             var end = OnRim(Math.Min(angle + Eighth, amount * 360));
             Add(sprite.Stamp, DensityOf(sprite, box.Size), center, OnRim(angle), end, end);
         }
+        if (sprite.Overlay is { } overlay)
+            AddPie(overlay, box, amount, ink.Untinted);
 
         Corner At(Vector2 fraction) => new(box.At(fraction), fraction, color);
 

@@ -72,10 +72,11 @@ internal static class PointerRouter
     public static void BeginDrag(Pointer pointer) =>
         Send<IDragHandler, Pointer>(pointer.Dragged, static (handler, pointer) => handler.OnBeginDrag(pointer), pointer);
 
-    /// <summary>Whether the object or one of its enabled components is such a handler.</summary>
+    /// <summary>Whether the object or one of its enabled components is such a handler. A progress bar is none.</summary>
     public static bool Handles<THandler>(SceneObject target)
         where THandler : class =>
-        target is THandler || target.ComponentList.Exists(static component => component is THandler && component.IsRunning);
+        target is THandler and not Slider { Interactable: false }
+        || target.ComponentList.Exists(static component => component is THandler && component.IsRunning);
 
     private static void Release()
     {

@@ -50,18 +50,21 @@ internal sealed partial class TextLayout
     private bool BreakLines()
     {
         var room = _request.Wraps ? _request.Room.X / Shrink * Tolerance : float.PositiveInfinity;
-        var (start, wordStart, width, brokeAWord) = (0, 0, 0f, false);
+        var (start, wordStart, letterStart, width, brokeAWord) = (0, 0, 0, 0f, false);
         _lines.Clear();
         Size = Vector2.Zero;
 
         for (var i = 0; i < _glyphs.Count; i++)
         {
+            // A letter and its vowel signs are several glyphs that stay together.
+            if (i == start || IndexOf(i) != IndexOf(i - 1))
+                letterStart = i;
             width += _glyphs[i].Advance;
             var isLineFeed = CharacterOf(i) == '\n';
-            if (isLineFeed || width > room && !IsBreak(i) && i > start && IndexOf(i) != IndexOf(i - 1))
+            if (isLineFeed || width > room && !IsBreak(i) && letterStart > start)
             {
                 brokeAWord |= !isLineFeed && wordStart == start;
-                var next = isLineFeed ? i + 1 : wordStart > start ? wordStart : i;
+                var next = isLineFeed ? i + 1 : wordStart > start ? wordStart : letterStart;
                 AddLine(start, next);
                 (start, wordStart, width, i) = (next, next, 0, next - 1);
             }

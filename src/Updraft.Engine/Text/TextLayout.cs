@@ -13,6 +13,7 @@ internal sealed partial class TextLayout
     private const float LineHeight = 1.2f;
     private const float Ascent = 0.95f;
     private const float ShrinkStep = 0.96f;
+    private const float MinShrink = 0.01f;
     private const float Tolerance = 1.001f;
 
     private readonly List<char> _characters = [];
@@ -35,7 +36,7 @@ internal sealed partial class TextLayout
         _request = request;
         Shape();
 
-        var smallest = Math.Min(request.MinSize / request.Size, 1);
+        var smallest = request.MinSize < request.Size ? Math.Max(request.MinSize / request.Size, MinShrink) : 1;
         for (Shrink = 1; ; Shrink = Math.Max(Shrink * ShrinkStep, smallest))
         {
             var brokeAWord = BreakLines();
@@ -59,7 +60,10 @@ internal sealed partial class TextLayout
     /// <summary>The upright line before a character, for a left-to-right text.</summary>
     public Box CaretAt(int index, Box box, Vector2 align)
     {
-        var line = _lines[Math.Max(_lines.FindLastIndex(line => line.FirstIndex <= index), 0)];
+        var row = _lines.Count - 1;
+        while (row > 0 && _lines[row].FirstIndex > index)
+            row--;
+        var line = _lines[row];
         var top = TopLeftOf(line, box, align);
         foreach (var glyph in CollectionsMarshal.AsSpan(_glyphs)[line.Start..line.Next])
             top.X += glyph.Index < index ? glyph.Advance * Shrink : 0;
@@ -71,13 +75,16 @@ internal sealed partial class TextLayout
     {
         var line = _lines[Math.Max(_lines.FindLastIndex(line => TopLeftOf(line, box, align).Y >= point.Y), 0)];
         var x = TopLeftOf(line, box, align).X;
-        foreach (var glyph in GlyphsOf(line))
+
+        // Behind the last glyph of any line but the last, the caret would stand on the next one.
+        var end = line == _lines[^1] ? line.Next : line.Next - 1;
+        foreach (var glyph in CollectionsMarshal.AsSpan(_glyphs)[line.Start..end])
         {
             if (point.X < x + glyph.Advance * Shrink / 2)
                 return glyph.Index;
             x += glyph.Advance * Shrink;
         }
-        return IndexOf(line.End);
+        return IndexOf(end);
     }
 
     private void Draw(DrawList list, Box box, Vector2 align, Ink ink, bool isShadow)

@@ -81,11 +81,7 @@ public class Widget(string name = "") : SceneObject(name)
     public void LayOut()
     {
         Arrangement?.Prepare(this);
-        foreach (var child in Children)
-        {
-            if (child is Widget { Active: true } widget)
-                widget.LayOut();
-        }
+        LayOutChildren(this);
         Arrangement?.Apply(this);
         OnLayOut();
     }
@@ -94,4 +90,18 @@ public class Widget(string name = "") : SceneObject(name)
     private protected virtual void OnLayOut() { }
 
     internal virtual void Draw(DrawList list) { }
+
+    private static void LayOutChildren(SceneObject parent)
+    {
+        // By index, because a scroll listener may add or move objects on the way.
+        for (var i = 0; i < parent.Children.Length; i++)
+        {
+            if (parent.Children[i] is not { Active: true } child)
+                continue;
+            if (child is Widget widget)
+                widget.LayOut();
+            else
+                LayOutChildren(child);
+        }
+    }
 }

@@ -43,7 +43,7 @@ public class Dropdown(Label caption, Func<string, bool, Button> buildRow, string
     {
         var box = ScreenBox;
         var height = box.Height * Math.Min(Options.Count, RowsInView);
-        var bottom = box.Min.Y >= height ? box.Min.Y - height : box.Max.Y;
+        var bottom = box.Min.Y >= height ? box.Min.Y - height : Math.Min(box.Max.Y, Display.Height - height);
         var rows = new Widget
         {
             Place = Place.Across(Anchor.Top, 0, box.Height * Options.Count),

@@ -100,6 +100,9 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
         _isMovingBar = true;
         Bar.Value = Value;
         _isMovingBar = false;
+
+        // The bar may have had its turn in this frame already.
+        Bar.LayOut();
     }
 
     private void OnBarMoved(float value)

@@ -1,6 +1,6 @@
 namespace Updraft.Engine;
 
-/// <summary>A value along a horizontal track. One that is not interactable is a progress bar.</summary>
+/// <summary>A value along a horizontal track. One that is not interactable is a progress bar, and lets the pointer by.</summary>
 public class Slider(string name = "") : Control(name), IDragHandler
 {
     public event Action<float>? Changed;
