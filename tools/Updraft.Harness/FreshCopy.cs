@@ -4,10 +4,13 @@ using System.Runtime.Loader;
 
 namespace Updraft.Harness;
 
-/// <summary>Loads our own assemblies a second time, sharing all others, and runs the twin of a script among them.</summary>
+/// <summary>Loads our own assemblies a second time, sharing most others, and runs the twin of a script among them.</summary>
 internal sealed class FreshCopy() : AssemblyLoadContext("Updraft", isCollectible: true)
 {
     private const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    /// <summary>Libraries that keep every type they meet in a static, which would keep the copy loaded for good.</summary>
+    private static readonly HashSet<string?> TypeHoarders = ["xunit.assert", "MessagePack"];
 
     /// <summary>Answers the calendar time at which the script ended.</summary>
     public static DateTime Run(Action<GameDriver> script, string dataFolder, int seed, DateTime now)
@@ -31,7 +34,7 @@ internal sealed class FreshCopy() : AssemblyLoadContext("Updraft", isCollectible
     }
 
     protected override Assembly? Load(AssemblyName name) =>
-        IsOurs(name) ? LoadFromAssemblyPath(Default.LoadFromAssemblyName(name).Location) : null;
+        IsOurs(name) || TypeHoarders.Contains(name.Name) ? LoadFromAssemblyPath(Default.LoadFromAssemblyName(name).Location) : null;
 
     private static bool IsOurs(AssemblyName name) => name.Name?.StartsWith("Updraft", StringComparison.Ordinal) == true;
 
@@ -44,6 +47,10 @@ internal sealed class FreshCopy() : AssemblyLoadContext("Updraft", isCollectible
         twin ??= RuntimeHelpers.GetUninitializedObject(twinType);
         foreach (var field in closure.GetType().GetFields(AnyInstance))
         {
+            // The compiler keeps inner lambdas in such fields, and each belongs to the copy that made it.
+            if (field.Name.StartsWith("<>9", StringComparison.Ordinal))
+                continue;
+
             var twinField = twinType.GetField(field.Name, AnyInstance)!;
             var value = field.GetValue(closure);
             if (!IsOurs(field.FieldType))

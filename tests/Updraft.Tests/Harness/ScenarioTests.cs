@@ -1,3 +1,5 @@
+using System.Runtime.Loader;
+
 namespace Updraft.Tests.Harness;
 
 public class ScenarioTests
@@ -29,6 +31,41 @@ public class ScenarioTests
     }
 
     [Fact]
+    public void A_script_launched_twice_runs_its_inner_lambdas_in_the_new_copy()
+    {
+        using var scenario = new Scenario();
+        var frames = new List<long>();
+        Action<GameDriver> script = game =>
+        {
+            game.Step(frames.Count);
+            Tween.After(0, () => frames.Add(Clock.Frame));
+            game.Step();
+        };
+
+        scenario.Launch(script);
+        scenario.Launch(script);
+
+        Assert.Equal([1, 2], frames);
+    }
+
+    [Fact]
+    public void A_finished_launch_is_collected()
+    {
+        var copy = LaunchAndUseEverything();
+
+        // The JSON library lets go of a type a second after its last use, and only when it is used again.
+        for (var round = 0; round < 50 && copy.IsAlive; round++)
+        {
+            Thread.Sleep(200);
+            LaunchAndUseEverything();
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+
+        Assert.False(copy.IsAlive);
+    }
+
+    [Fact]
     public void An_unexpected_error_fails_the_scenario()
     {
         var failure = Assert.ThrowsAny<Exception>(() => Scenario.Run(_ => Log.Error("Out of rockets")));
@@ -47,4 +84,22 @@ public class ScenarioTests
         cover.Active = false;
         game.Click("Play");
     });
+
+    private static WeakReference LaunchAndUseEverything()
+    {
+        var copy = new WeakReference(null, trackResurrection: true);
+        Scenario.Run(game =>
+        {
+            copy.Target = AssemblyLoadContext.GetLoadContext(typeof(Clock).Assembly);
+            Preferences.SetInt("key", 1);
+            var caption = new Label(new Font("Rubik-Medium")) { Text = "Go" };
+            game.Stage(new Canvas { Children = [new Button().Holding(caption)] });
+            game.Click("Go");
+            GameLoop.Draw();
+            Assert.Equal(Scenes.FindAll<Label>(), Scenes.FindAll<Label>().Where(game.IsSeen));
+            game.Launch();
+            game.Wait(1);
+        });
+        return copy;
+    }
 }
