@@ -12,5 +12,6 @@ internal static class Near
         Equal(expected.Max, actual.Max, tolerance);
     }
 
-    public static void Equal(Rgba expected, Rgba actual) => Assert.Equal(expected.ToHex(withAlpha: true), actual.ToHex(withAlpha: true));
+    public static void Equal(Rgba expected, Rgba actual) =>
+        Assert.Equal(expected.ToHex(withAlpha: true), actual.ToHex(withAlpha: true));
 }

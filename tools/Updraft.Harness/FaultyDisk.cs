@@ -17,7 +17,9 @@ public sealed class FaultyDisk : Disk
 {
     public List<DiskOperation> History { get; } = [];
 
-    /// <summary>Asked before every operation, once it is in the history. A write that fails leaves half its bytes behind.</summary>
+    /// <summary>
+    /// Asked before every operation, once it is in the history. A write that fails leaves half its bytes behind.
+    /// </summary>
     public Func<DiskOperation, Exception?>? Fault { get; set; }
 
     public override byte[]? Read(string path) => Attempt(DiskAction.Read, path) is { } fault ? throw fault : base.Read(path);

@@ -20,7 +20,7 @@ internal sealed class FreshCopy() : AssemblyLoadContext("Updraft", isCollectible
         {
             var method = copy.Twin(script.Method);
             var captured = script.Target is null ? null : Carry(script.Target, method.DeclaringType!, null);
-            var entry = copy.Twin(typeof(GameDriver).GetMethod(nameof(GameDriver.Run), BindingFlags.Static | BindingFlags.NonPublic)!);
+            var entry = copy.Twin(new Func<Action<GameDriver>, string, int, DateTime, DateTime>(GameDriver.Run).Method);
             var twin = method.CreateDelegate(entry.GetParameters()[0].ParameterType, captured);
             var end = (DateTime)entry.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [twin, dataFolder, seed, now], null)!;
             if (captured is not null)
@@ -34,12 +34,15 @@ internal sealed class FreshCopy() : AssemblyLoadContext("Updraft", isCollectible
     }
 
     protected override Assembly? Load(AssemblyName name) =>
-        IsOurs(name) || TypeHoarders.Contains(name.Name) ? LoadFromAssemblyPath(Default.LoadFromAssemblyName(name).Location) : null;
+        IsOurs(name) || TypeHoarders.Contains(name.Name)
+            ? LoadFromAssemblyPath(Default.LoadFromAssemblyName(name).Location)
+            : null;
 
     private static bool IsOurs(AssemblyName name) => name.Name?.StartsWith("Updraft", StringComparison.Ordinal) == true;
 
     private static bool IsOurs(Type type) =>
-        IsOurs(type.Assembly.GetName()) || type.GenericTypeArguments.Any(IsOurs) || type.HasElementType && IsOurs(type.GetElementType()!);
+        IsOurs(type.Assembly.GetName()) || type.GenericTypeArguments.Any(IsOurs)
+        || type.HasElementType && IsOurs(type.GetElementType()!);
 
     /// <summary>Copies the variables that a lambda captured from one side to the other.</summary>
     private static object Carry(object closure, Type twinType, object? twin)
@@ -52,11 +55,12 @@ internal sealed class FreshCopy() : AssemblyLoadContext("Updraft", isCollectible
                 continue;
 
             var twinField = twinType.GetField(field.Name, AnyInstance)!;
+            var twinValueType = Nullable.GetUnderlyingType(twinField.FieldType) ?? twinField.FieldType;
             var value = field.GetValue(closure);
             if (!IsOurs(field.FieldType))
                 twinField.SetValue(twin, value);
             else if (value is Enum number)
-                twinField.SetValue(twin, Enum.Parse(Nullable.GetUnderlyingType(twinField.FieldType) ?? twinField.FieldType, $"{number:D}"));
+                twinField.SetValue(twin, Enum.Parse(twinValueType, $"{number:D}"));
             else if (value is not null && field.FieldType.IsDefined(typeof(CompilerGeneratedAttribute)))
                 twinField.SetValue(twin, Carry(value, twinField.FieldType, twinField.GetValue(twin)));
         }

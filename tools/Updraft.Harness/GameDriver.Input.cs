@@ -3,7 +3,8 @@ namespace Updraft.Harness;
 public sealed partial class GameDriver
 {
     /// <summary>The texts that can be read on the screen now, in hierarchy order.</summary>
-    public IReadOnlyList<string> Texts => [.. Scenes.FindAll<Label>().Where(label => label.Visible && IsSeen(label)).Select(label => label.Text)];
+    public IReadOnlyList<string> Texts =>
+        [.. Scenes.FindAll<Label>().Where(label => label.Visible && IsSeen(label)).Select(label => label.Text)];
 
     /// <summary>Live, not faded out or shrunk away, and with its middle on the screen and inside every clip.</summary>
     public bool IsSeen(Widget widget)
@@ -26,12 +27,15 @@ public sealed partial class GameDriver
             matches = seen.FindAll(widget => widget is Label { Visible: true } label && label.Text == nameOrText);
         return matches is [var match]
             ? match
-            : throw new ScenarioException($"{matches.Count} widgets on the screen are \"{nameOrText}\". It reads: {string.Join(" | ", Texts)}");
+            : throw new ScenarioException(
+                $"{matches.Count} widgets on the screen are \"{nameOrText}\". It reads: {string.Join(" | ", Texts)}");
     }
 
     public void Click(string nameOrText) => Click(Find(nameOrText));
 
-    /// <summary>Clicks the middle of a widget. Fails if it cannot be seen, is covered, or nothing there takes the pointer.</summary>
+    /// <summary>
+    /// Clicks the middle of a widget. Fails if it cannot be seen, is covered, or nothing there takes the pointer.
+    /// </summary>
     public void Click(Widget widget) => Click(Reach(widget));
 
     public void Click(Vector2 point)

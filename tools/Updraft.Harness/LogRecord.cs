@@ -22,7 +22,8 @@ public sealed class LogRecord
         }
     }
 
-    public IReadOnlyList<string> Warnings => [.. Entries.Where(entry => entry.Kind == LogKind.Warning).Select(entry => entry.Message)];
+    public IReadOnlyList<string> Warnings =>
+        [.. Entries.Where(entry => entry.Kind == LogKind.Warning).Select(entry => entry.Message)];
 
     /// <summary>Takes the first error so far that contains the text off the record, and fails if there is none.</summary>
     public void ExpectError(string text)
@@ -38,7 +39,8 @@ public sealed class LogRecord
 
     public void FailOnErrors()
     {
-        var errors = Entries.Where(entry => entry.IsError).Select(entry => $"{entry.Message}\n{entry.StackTrace}").Distinct().ToList();
+        var errors = Entries.Where(entry => entry.IsError).Select(entry => $"{entry.Message}\n{entry.StackTrace}")
+            .Distinct().ToList();
         if (errors.Count > 0)
             throw new ScenarioException("The game logged errors:\n" + string.Join('\n', errors));
     }

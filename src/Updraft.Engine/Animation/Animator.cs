@@ -72,7 +72,8 @@ public sealed class Animator : Component
             channel.Advance(seconds);
     }
 
-    private Channel Switch(string name) => _switches.TryGetValue(name, out var channel) ? channel : _switches[name] = new Channel();
+    private Channel Switch(string name) =>
+        _switches.TryGetValue(name, out var channel) ? channel : _switches[name] = new Channel();
 
     private void PlaySwitch(string name) => Switch(name).Play(GetBool(name) ? Bools[name].On : Bools[name].Off);
 

@@ -14,10 +14,12 @@ public static class ObjectTweens
             Tween.To(() => target.LocalPosition, value => target.LocalPosition = value, end, duration).For(target);
 
         public ValueTween<float> TweenLocalX(float end, float duration) =>
-            Tween.To(() => target.LocalPosition.X, x => target.LocalPosition = target.LocalPosition.WithX(x), end, duration).For(target);
+            Tween.To(() => target.LocalPosition.X, x => target.LocalPosition = target.LocalPosition.WithX(x), end, duration)
+                .For(target);
 
         public ValueTween<float> TweenLocalY(float end, float duration) =>
-            Tween.To(() => target.LocalPosition.Y, y => target.LocalPosition = target.LocalPosition.WithY(y), end, duration).For(target);
+            Tween.To(() => target.LocalPosition.Y, y => target.LocalPosition = target.LocalPosition.WithY(y), end, duration)
+                .For(target);
 
         /// <summary>The local angle as a plain number, so that 0 to 360 is a full turn.</summary>
         public ValueTween<float> TweenRotation(float end, float duration) =>

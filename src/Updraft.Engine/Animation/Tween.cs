@@ -73,7 +73,7 @@ public abstract class Tween
 
     public void Play() => IsPaused = false;
 
-    /// <param name="complete">First jumps to the end, with all callbacks. An endless tween has none and goes back to its start.</param>
+    /// <param name="complete">First jumps to the end, with all callbacks. An endless tween goes back to its start.</param>
     public void Kill(bool complete = false)
     {
         if (IsAlive && complete)

@@ -39,7 +39,10 @@ public static class Locales
     public static IReadOnlyDictionary<string, string> Table(string locale, string table)
     {
         if (!Tables.TryGetValue((locale, table), out var texts))
-            Tables[(locale, table)] = texts = Json.Read<Dictionary<string, string>>(Assets.ReadText($"text/{locale}/{table}.json"));
+        {
+            texts = Json.Read<Dictionary<string, string>>(Assets.ReadText($"text/{locale}/{table}.json"));
+            Tables[(locale, table)] = texts;
+        }
         return texts;
     }
 

@@ -14,7 +14,8 @@ public sealed class Camera() : SceneObject("Camera")
     public Box VisibleArea => Box.Around(Position, Display.Size / PixelsPerUnit);
 
     internal Matrix3x2 ToScreen =>
-        Matrix3x2.CreateTranslation(-Position) * Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(Display.Size / 2);
+        Matrix3x2.CreateTranslation(-Position) * Matrix3x2.CreateScale(PixelsPerUnit)
+        * Matrix3x2.CreateTranslation(Display.Size / 2);
 
     private float PixelsPerUnit => Display.Height / (2 * Size);
 

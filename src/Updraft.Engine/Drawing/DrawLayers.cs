@@ -8,5 +8,7 @@ public static class DrawLayers
     public static void Define(params string[] backToFront) => _names = backToFront;
 
     public static int IdOf(string name) =>
-        Array.IndexOf(_names, name) is >= 0 and var id ? id : throw new ArgumentException($"There is no layer '{name}'.", nameof(name));
+        Array.IndexOf(_names, name) is >= 0 and var id
+            ? id
+            : throw new ArgumentException($"There is no layer '{name}'.", nameof(name));
 }

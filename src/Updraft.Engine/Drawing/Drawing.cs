@@ -6,7 +6,9 @@ using Svg.Skia;
 
 namespace Updraft.Engine;
 
-/// <summary>An SVG file of the art folder. Its size comes from the header, so only a renderer pays for parsing the rest.</summary>
+/// <summary>
+/// An SVG file of the art folder. Its size comes from the header, so only a renderer pays for parsing the rest.
+/// </summary>
 public sealed class Drawing : Stamp
 {
     private static readonly ConcurrentDictionary<string, Drawing> Loaded = new();

@@ -1,6 +1,8 @@
 namespace Updraft.Engine;
 
-/// <summary>A band along the way its object has just come. It starts afresh when enabled, so pooled shots leave no streak.</summary>
+/// <summary>
+/// A band along the way its object has just come. It starts afresh when enabled, so pooled shots leave no streak.
+/// </summary>
 public sealed class TrailView : Ribbon
 {
     private const int Samples = 12;

@@ -1,6 +1,8 @@
 namespace Updraft.Engine;
 
-/// <summary>Something seen in the world, sorted by layer and order. Under a canvas it is drawn in its place in the tree.</summary>
+/// <summary>
+/// Something seen in the world, sorted by layer and order. Under a canvas it is drawn in its place in the tree.
+/// </summary>
 public abstract class Visual : SceneObject, ITinted
 {
     /// <summary>Hides this alone; its children and components carry on.</summary>

@@ -49,6 +49,8 @@ internal static class WorldPainter
     private readonly record struct SortKey(long Rank, float Depth, int Index) : IComparable<SortKey>
     {
         public int CompareTo(SortKey other) =>
-            Rank != other.Rank ? Rank.CompareTo(other.Rank) : Depth != other.Depth ? other.Depth.CompareTo(Depth) : Index - other.Index;
+            Rank != other.Rank ? Rank.CompareTo(other.Rank)
+            : Depth != other.Depth ? other.Depth.CompareTo(Depth)
+            : Index - other.Index;
     }
 }

@@ -14,7 +14,9 @@ public sealed class Pointer
     /// <summary>The object that gets the drag.</summary>
     public SceneObject? Dragged { get; internal set; }
 
-    /// <summary>From a begin-drag handler: gives the rest of the drag to another object, such as the scroll view around.</summary>
+    /// <summary>
+    /// From a begin-drag handler: gives the rest of the drag to another object, such as the scroll view around.
+    /// </summary>
     public void PassDragTo(SceneObject receiver)
     {
         Dragged = receiver;

@@ -54,7 +54,8 @@ internal static class PointerRouter
             Send<IClickHandler, Pointer>(_clicked, static (handler, pointer) => handler.OnPointerClick(pointer), _pointer);
         if (_pointer.IsDragging)
         {
-            Send<IDropHandler, Pointer>(Nearest<IDropHandler>(hit), static (handler, pointer) => handler.OnDrop(pointer), _pointer);
+            var receiver = Nearest<IDropHandler>(hit);
+            Send<IDropHandler, Pointer>(receiver, static (handler, pointer) => handler.OnDrop(pointer), _pointer);
             Send<IDragHandler, Pointer>(_pointer.Dragged, static (handler, pointer) => handler.OnEndDrag(pointer), _pointer);
         }
         (_clicked, _pointer.Dragged) = (null, null);

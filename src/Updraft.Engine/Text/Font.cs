@@ -1,6 +1,8 @@
 namespace Updraft.Engine;
 
-/// <summary>Font files, fonts/&lt;name&gt;.ttf, in order of preference: each character comes from the first that has it.</summary>
+/// <summary>
+/// Font files, fonts/&lt;name&gt;.ttf, in order of preference: each character comes from the first that has it.
+/// </summary>
 public sealed class Font(params string[] files)
 {
     private readonly FontFace?[] _faces = new FontFace?[files.Length];

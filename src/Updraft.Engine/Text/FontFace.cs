@@ -44,7 +44,8 @@ internal sealed class FontFace
         {
             var i = isRightToLeft ? infos.Length - 1 - n : n;
             var offset = new Vector2(places[i].XOffset, places[i].YOffset) * scale;
-            shaped.Add(new ShapedGlyph(GlyphOf(infos[i].Codepoint), (int)infos[i].Cluster, places[i].XAdvance * scale, offset, style, level));
+            var glyph = GlyphOf(infos[i].Codepoint);
+            shaped.Add(new ShapedGlyph(glyph, (int)infos[i].Cluster, places[i].XAdvance * scale, offset, style, level));
         }
     }
 

@@ -18,7 +18,8 @@ internal static class Markup
         var style = new TextStyle(size);
         for (var i = 0; i < text.Length; i++)
         {
-            if (readsTags && text[i] == '<' && text[i..].IndexOf('>') is > 0 and var end && Apply(text.Slice(i + 1, end - 1), ref style))
+            if (readsTags && text[i] == '<' && text[i..].IndexOf('>') is > 0 and var end
+                && Apply(text.Slice(i + 1, end - 1), ref style))
             {
                 i += end;
                 continue;
@@ -39,7 +40,8 @@ internal static class Markup
             Colors.Push(style.Color);
             style = style with { Color = color };
         }
-        else if (tag.StartsWith("size=") && float.TryParse(tag["size=".Length..].TrimEnd('%'), CultureInfo.InvariantCulture, out var size))
+        else if (tag.StartsWith("size=")
+            && float.TryParse(tag["size=".Length..].TrimEnd('%'), CultureInfo.InvariantCulture, out var size))
         {
             Sizes.Push(style.Size);
             style = style with { Size = tag.EndsWith('%') ? style.Size * size / 100 : size };

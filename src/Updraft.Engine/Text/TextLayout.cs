@@ -4,7 +4,8 @@ namespace Updraft.Engine;
 
 /// <param name="Room">What the text has to fit; infinite along an axis that is free.</param>
 /// <param name="MinSize">How far the text may shrink to fit.</param>
-internal readonly record struct TextRequest(string Text, Font Font, float Size, float MinSize, Vector2 Room, bool Wraps, bool ReadsTags);
+internal readonly record struct TextRequest(
+    string Text, Font Font, float Size, float MinSize, Vector2 Room, bool Wraps, bool ReadsTags);
 
 /// <summary>A text shaped, broken into lines and shrunk to its room. It works again only when the request changes.</summary>
 internal sealed partial class TextLayout
@@ -93,7 +94,8 @@ internal sealed partial class TextLayout
         var magnification = list.Magnification;
         foreach (var line in _lines)
         {
-            var pen = TopLeftOf(line, box, align) - new Vector2(0, line.FontSize * (Ascent + (isShadow ? ShadowDrop : 0)) * Shrink);
+            var drop = line.FontSize * (Ascent + (isShadow ? ShadowDrop : 0)) * Shrink;
+            var pen = TopLeftOf(line, box, align) - new Vector2(0, drop);
             foreach (ref readonly var shaped in GlyphsOf(line))
             {
                 if (!shaped.Glyph.IsBlank)
@@ -117,6 +119,8 @@ internal sealed partial class TextLayout
 
     private int IndexOf(int glyph) => glyph < _glyphs.Count ? _glyphs[glyph].Index : _characters.Count;
 
-    /// <summary>Glyphs from <paramref name="Start"/> to <paramref name="End"/>, then blanks up to <paramref name="Next"/>.</summary>
+    /// <summary>
+    /// Glyphs from <paramref name="Start"/> to <paramref name="End"/>, then blanks up to <paramref name="Next"/>.
+    /// </summary>
     private readonly record struct Line(int Start, int End, int Next, int FirstIndex, float Top, float Width, float FontSize);
 }

@@ -1,6 +1,8 @@
 namespace Updraft.Engine;
 
-/// <summary>A rectangle of the interface, anchored in its parent, with y up. It is seen only below a <see cref="Canvas"/>.</summary>
+/// <summary>
+/// A rectangle of the interface, anchored in its parent, with y up. It is seen only below a <see cref="Canvas"/>.
+/// </summary>
 public class Widget(string name = "") : SceneObject(name)
 {
     private Place _place = Place.Fill();

@@ -45,7 +45,8 @@ public class ControlTests
     {
         var values = new List<float>();
         var (bar, handle) = (new Picture(Art), new Widget { Place = Place.Sized(40, 40) });
-        var slider = new Slider { Place = At(100, 0, 400, 50), Min = 2, Max = 10, WholeNumbers = true, Bar = bar, Handle = handle };
+        var slider = new Slider { Min = 2, Max = 10, WholeNumbers = true, Bar = bar, Handle = handle };
+        slider.Place = At(100, 0, 400, 50);
         slider.Changed += values.Add;
         game.Show(slider.Holding(bar, handle));
 

@@ -9,7 +9,7 @@ public class DrawingTests
     {
         game.Stage(
             new Canvas { Order = 1, Children = [new Picture(Art) { Color = Mark(9) }] },
-            new Canvas { Children = [new Picture(Art) { Color = Mark(7), Children = [new SpriteView(Art) { Color = Mark(8) }] }] },
+            new Canvas { Children = [new Picture(Art) { Color = Mark(7) }.Holding(new SpriteView(Art) { Color = Mark(8) })] },
             new SpriteView(Art) { Color = Mark(6), Layer = 1, Order = -5 },
             new SpriteView(Art) { Color = Mark(5), Order = 2, LocalDepth = 9 },
             new SpriteView(Art) { Color = Mark(3), Children = [new SpriteView(Art) { Color = Mark(4) }] },
@@ -60,7 +60,7 @@ public class DrawingTests
     [InlineData(FillMode.Vertical, 0, 0, 0, 200, 50)]
     [InlineData(FillMode.Radial, 0, 100, 100, 200, 200)]
     [InlineData(FillMode.Horizontal, 10, 0, 0, 50, 200)]
-    public void A_fill_shows_a_part_with_its_overlay(FillMode mode, float border, float left, float bottom, float right, float top) =>
+    public void A_fill_shows_a_part_with_its_overlay(FillMode mode, float border, int left, int bottom, int right, int top) =>
         Scenario.Run(game =>
         {
             var sprite = Art with { Border = border, Overlay = Sprite.Solid };

@@ -76,7 +76,7 @@ public class LayoutTests
     {
         var text = new Label(Face) { Text = "one two", FontSize = 100, Wraps = true, FitsHeight = true };
         var grid = new Widget { Arrangement = new Grid(2, new Vector2(50)) { FitsContent = true } };
-        var tabs = new Widget { Place = Place.Sized(0, 30), Arrangement = new Row { Shares = true, Stretches = true, Spacing = 20 } };
+        var tabs = new Widget { Place = Place.Sized(0, 30), Arrangement = new Row { Shares = true, Spacing = 20 } };
         var page = new Widget
         {
             Place = Place.At(Anchor.TopLeft, 0, 0, 240, 0),

@@ -62,7 +62,8 @@ public class SceneTests
         Assert.True(parent.Exists());
         game.Step();
 
-        Assert.Equal("parent.update child.update parent.disable child.disable parent.destroy child.destroy", string.Join(' ', calls));
+        Assert.Equal("parent.update child.update parent.disable child.disable parent.destroy child.destroy",
+            string.Join(' ', calls));
         Assert.False(parent.Exists() || child.Exists());
         Assert.Equal([debris!], Scenes.Roots.ToArray());
     });

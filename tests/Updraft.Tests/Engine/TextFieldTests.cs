@@ -13,7 +13,7 @@ public class TextFieldTests
     [InlineData(true, "ab \ncd", "Up End", "ab |\ncd")]
     [InlineData(true, "ab\n\nab", "Left Up Enter Up Up Down Down Down End", "ab\n\n\nab|")]
     [InlineData(true, "aaaaaaaaaa aaaaaaaaaa", "Up End", "aaaaaaaaaa| aaaaaaaaaa")]
-    public void Keys_move_the_caret_and_edit_there(bool multiline, string typed, string keys, string expected) => Scenario.Run(game =>
+    public void Keys_edit_at_the_caret(bool multiline, string typed, string keys, string expected) => Scenario.Run(game =>
     {
         var field = new TextField(new Label(Face)) { Place = At(0, 0, 300, 300), IsMultiline = multiline };
         game.Show(field);

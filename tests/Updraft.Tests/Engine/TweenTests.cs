@@ -62,7 +62,7 @@ public class TweenTests
     [InlineData(LoopMode.Restart, 0.002, 4)]
     [InlineData(LoopMode.BackAndForth, 0.5, 2)]
     [InlineData(LoopMode.BackAndForth, 0.002, 2)]
-    public void Callbacks_come_once_in_every_forward_loop_however_short(LoopMode mode, float half, int times) => Scenario.Run(game =>
+    public void Callbacks_come_once_in_every_forward_loop(LoopMode mode, float half, int times) => Scenario.Run(game =>
     {
         var calls = new List<string>();
         new Timeline().Callback(() => calls.Add("a")).Interval(half).Callback(() => calls.Add("b")).Interval(half)
@@ -117,7 +117,7 @@ public class TweenTests
     [InlineData(false, true, 0, "killed")]
     [InlineData(true, false, 10, "next done killed")]
     [InlineData(true, true, 10, "next done killed")]
-    public void A_callback_can_kill_its_own_timeline(bool complete, bool nested, float end, string expected) => Scenario.Run(game =>
+    public void A_callback_can_kill_its_timeline(bool complete, bool nested, float end, string expected) => Scenario.Run(game =>
     {
         var (calls, target) = (new List<string>(), new SceneObject());
         var steps = new Timeline().Interval(0.21f).Callback(() => target.KillTweens(complete))

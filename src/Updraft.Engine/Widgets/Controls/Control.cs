@@ -1,6 +1,8 @@
 namespace Updraft.Engine;
 
-/// <summary>A widget that the player works. It has no look of its own: children and <see cref="StateChanged"/> give it one.</summary>
+/// <summary>
+/// A widget that the player works. It has no look of its own: children and <see cref="StateChanged"/> give it one.
+/// </summary>
 public abstract class Control(string name) : Widget(name), IPressHandler
 {
     /// <summary>Raised when the control is pressed, released, or made usable or not.</summary>

@@ -43,6 +43,7 @@ public class Slider(string name = "") : Control(name), IDragHandler
     {
         var fraction = Maths.Fraction(Min, Max, Value);
         Bar?.Fill = fraction;
-        Handle?.Place = Handle.Place with { AnchorMin = Handle.AnchorMin.WithX(fraction), AnchorMax = Handle.AnchorMax.WithX(fraction) };
+        Handle?.AnchorMin = Handle.AnchorMin.WithX(fraction);
+        Handle?.AnchorMax = Handle.AnchorMax.WithX(fraction);
     }
 }

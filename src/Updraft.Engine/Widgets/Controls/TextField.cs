@@ -112,7 +112,8 @@ public class TextField : Control, IWheelHandler
         if (!_caret.Visible)
             return;
         var box = CaretBox;
-        (_caret.Place, _caret.Color) = (Place.Center(box.Center.X + CaretWidth / 2, box.Center.Y, CaretWidth, box.Height), _label.Color);
+        _caret.Place = Place.Center(box.Center.X + CaretWidth / 2, box.Center.Y, CaretWidth, box.Height);
+        _caret.Color = _label.Color;
     }
 
     private void Edit(string text, int caret)

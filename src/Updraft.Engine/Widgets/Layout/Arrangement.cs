@@ -1,6 +1,8 @@
 namespace Updraft.Engine;
 
-/// <summary>A rule that places the active children of a widget. Children keep their pivots and get their anchors from it.</summary>
+/// <summary>
+/// A rule that places the active children of a widget. Children keep their pivots and get their anchors from it.
+/// </summary>
 public abstract class Arrangement
 {
     public Insets Padding { get; init; }
