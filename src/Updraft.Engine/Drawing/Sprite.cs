@@ -62,7 +62,8 @@ public sealed record Sprite
         public override void Paint(SKCanvas canvas)
         {
             SKColor[] colors = [SKColors.Transparent, SKColors.White, SKColors.White, SKColors.Transparent];
-            using var across = SKShader.CreateLinearGradient(default, new(Size.X, 0), colors, [0, 0.3f, 0.7f, 1], SKShaderTileMode.Clamp);
+            float[] stops = [0, 0.3f, 0.7f, 1];
+            using var across = SKShader.CreateLinearGradient(default, new(Size.X, 0), colors, stops, SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = across };
             canvas.DrawPaint(paint);
         }

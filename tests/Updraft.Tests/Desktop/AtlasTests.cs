@@ -47,8 +47,8 @@ public class AtlasTests
             _atlas.BeginFrame();
             var patch = _atlas.Find(stamp, 1);
             var beyond = new Vector2(0.5f, -0.5f) / Atlas.PageSize;
-            foreach (var point in new[] { patch.Origin - beyond, patch.Origin + patch.Span / 2, patch.Origin + patch.Span + beyond })
-                Assert.Equal(0xFF000000 | stamp.Red, _pages.At(patch.Page, point));
+            Vector2[] offsets = [-beyond, patch.Span / 2, patch.Span + beyond];
+            Assert.All(offsets, offset => Assert.Equal(0xFF000000 | stamp.Red, _pages.At(patch.Page, patch.Origin + offset)));
         }
         Assert.True(_pages.Recycled > 0);
     }

@@ -1,6 +1,6 @@
 namespace Updraft.Lab;
 
-/// <summary>Small targets out to the corners and a text field. It prints a line for all input, for .ci/window-check to read.</summary>
+/// <summary>Small targets out to the corners, and a text field. It prints its input for .ci/window-check to read.</summary>
 internal sealed class ClickSample : Widget, IPressHandler, IWheelHandler
 {
     private const int Columns = 4;
