@@ -15,7 +15,7 @@ public static class Launcher
     /// <exception cref="StartupException">The game cannot run here.</exception>
     public static void Play(string dataFolder, Action launch)
     {
-        if (!Screen.TryConnect())
+        if (!DisplayDevice.TryConnect())
             throw new StartupException($"{UpdraftGame.ProductName} needs a display, and none was found.");
 
         using var claim = DataFolder.Claim(dataFolder);

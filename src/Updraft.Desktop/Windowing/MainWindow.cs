@@ -17,7 +17,7 @@ internal sealed class MainWindow : Xna.Game
     public MainWindow(WarmUp warmUp, FramePacer pacer)
     {
         (_warmUp, _pacer) = (warmUp, pacer);
-        var size = Screen.FitWindow();
+        var size = DisplayDevice.FitWindow();
         _ = new Xna.GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = size.X,

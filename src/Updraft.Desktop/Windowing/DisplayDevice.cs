@@ -1,7 +1,7 @@
 namespace Updraft.Desktop;
 
 /// <summary>The player's display.</summary>
-public static class Screen
+public static class DisplayDevice
 {
     // Leaves room for the title bar and a margin.
     private const float WindowShare = 0.9f;
