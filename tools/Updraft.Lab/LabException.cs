@@ -5,7 +5,7 @@ internal sealed class LabException(string message) : Exception(message)
 {
     public static void ThrowIfNoDisplay()
     {
-        if (!Screen.TryConnect())
+        if (!DisplayDevice.TryConnect())
             throw new LabException("This verb needs a display. Without one, put xvfb-run -a before the command.");
     }
 }

@@ -3,6 +3,7 @@ using Updraft.Lab;
 const string Usage = """
     Usage: dotnet run -c Release --project tools/Updraft.Lab -- VERB
       shots DIR [NAME] [--culture de,es] [--height 960]   a PNG of each screen state whose name starts with NAME
+      clicks                                              the real window on a page of targets; prints the input it gets
     """;
 
 try
@@ -10,6 +11,7 @@ try
     return args switch
     {
         ["shots", .. var rest] => ShotsVerb.Run(new Arguments(rest)),
+        ["clicks"] => ClicksVerb.Run(),
         _ => throw new LabException(Usage),
     };
 }

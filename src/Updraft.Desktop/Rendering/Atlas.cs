@@ -94,7 +94,8 @@ public sealed partial class Atlas(IAtlasPages pages)
         _spent += area.Width * area.Height + RasterOverhead;
 
         var origin = new Vector2(area.Left + Rasteriser.Padding, area.Bottom - Rasteriser.Padding);
-        return new Raster { Patch = new Patch(page, origin / PageSize, size.WithY(-size.Y) / PageSize), Edition = _pages[page].Edition };
+        var patch = new Patch(page, origin / PageSize, size.WithY(-size.Y) / PageSize);
+        return new Raster { Patch = patch, Edition = _pages[page].Edition };
     }
 
     private bool IsKept(in Raster raster) => raster.Edition != 0 && raster.Edition == _pages[raster.Patch.Page].Edition;

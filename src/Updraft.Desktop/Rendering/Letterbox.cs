@@ -9,7 +9,7 @@ public readonly struct Letterbox
     public Letterbox(int width, int height)
     {
         var fit = Math.Min((float)width / Display.Width, (float)height / Display.Height);
-        var size = Vector2.Max(Vector2.Round(Display.Size * fit), Vector2.One);
+        var size = new Vector2(Side(Display.Width * fit, width), Side(Display.Height * fit, height));
         Window = new Rectangle(0, 0, width, height);
         Area = new Rectangle((width - (int)size.X) / 2, (height - (int)size.Y) / 2, (int)size.X, (int)size.Y);
         _scale = size / Display.Size;
@@ -33,4 +33,7 @@ public readonly struct Letterbox
 
     /// <summary>The point under the middle of a pixel.</summary>
     public Vector2 ToLogical(int x, int y) => new Vector2(x + 0.5f - Area.Left, Area.Bottom - y - 0.5f) / _scale;
+
+    // A window that is off the proportions only by rounding gets no hairline of a bar.
+    private static float Side(float fitted, int room) => Math.Max(room - fitted < 2 ? room : MathF.Round(fitted), 1);
 }

@@ -8,7 +8,8 @@ internal sealed class QuadBatch(GraphicsDevice device) : IAtlasPages, IDisposabl
     private const int Capacity = 4096;
 
     private static readonly short[] TwoTriangles = [0, 1, 2, 0, 2, 3];
-    private static readonly short[] Indices = [.. Enumerable.Range(0, Capacity * 6).Select(i => (short)(i / 6 * 4 + TwoTriangles[i % 6]))];
+    private static readonly short[] Indices =
+        [.. Enumerable.Range(0, Capacity * 6).Select(i => (short)(i / 6 * 4 + TwoTriangles[i % 6]))];
 
     private readonly VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[Capacity * 4];
     private readonly Texture2D?[] _textures = new Texture2D?[Atlas.MaxPages];

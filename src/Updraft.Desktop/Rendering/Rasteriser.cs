@@ -5,7 +5,7 @@ namespace Updraft.Desktop;
 /// <summary>Turns stamps into pixels.</summary>
 internal sealed class Rasteriser
 {
-    /// <summary>The rim around each raster. It repeats the edge, so that filtering finds no seam and no neighbour there.</summary>
+    /// <summary>The rim around each raster. It repeats the edge, so filtering finds no seam and no neighbour there.</summary>
     public const int Padding = 2;
 
     private uint[] _pixels = [];

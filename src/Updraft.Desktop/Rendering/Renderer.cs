@@ -5,6 +5,8 @@ namespace Updraft.Desktop;
 /// <summary>Draws a <see cref="DrawList"/> into the device's current target.</summary>
 public sealed class Renderer : IDisposable
 {
+    private const uint BarColor = 0xFF000000;
+
     private readonly GraphicsDevice _device;
     private readonly SpriteEffect _effect;
     private readonly QuadBatch _batch;
@@ -25,6 +27,9 @@ public sealed class Renderer : IDisposable
     public void Draw(DrawList list, in Letterbox box)
     {
         Begin(list.Background, box);
+        if (box.Area != box.Window)
+            DrawBars(box);
+
         var clip = -1;
         foreach (ref readonly var quad in list.Quads)
         {
@@ -53,17 +58,29 @@ public sealed class Renderer : IDisposable
         _device.DepthStencilState = DepthStencilState.None;
         _device.SamplerStates[0] = SamplerState.LinearClamp;
 
-        Fill(box.Window, Rgba.Black);
-        Fill(box.Area, background);
         _device.Viewport = new Viewport(box.Window);
+        _device.Clear(ClearOptions.Target, new Xna.Vector4(background.R, background.G, background.B, 1), 0, 0);
         _effect.CurrentTechnique.Passes[0].Apply();
         _atlas.BeginFrame();
     }
 
-    private void Fill(Rectangle area, Rgba color)
+    // Clearing cannot be kept to a part of the window, so the bars are painted over it.
+    private void DrawBars(in Letterbox box)
     {
-        // With the scissor test on, clearing keeps to the viewport.
-        _device.Viewport = new Viewport(area);
-        _device.Clear(ClearOptions.Target, new Xna.Vector4(color.R, color.G, color.B, 1), 0, 0);
+        var window = new Box(box.ToLogical(-1, box.Window.Height), box.ToLogical(box.Window.Width, -1));
+        _device.ScissorRectangle = box.Window;
+        AddBar(window with { Max = window.Max.WithX(0) }, box);
+        AddBar(window with { Max = window.Max.WithY(0) }, box);
+        AddBar(window with { Min = window.Min.WithX(Display.Width) }, box);
+        AddBar(window with { Min = window.Min.WithY(Display.Height) }, box);
+        _batch.Flush();
+    }
+
+    private void AddBar(Box bar, in Letterbox box)
+    {
+        var quad = new Quad(Sprite.Solid.Stamp, 0, 0, At(0, 0), At(1, 0), At(1, 1), At(0, 1));
+        _batch.Add(quad, _atlas.Find(quad.Stamp, quad.Density), box);
+
+        Corner At(float x, float y) => new(bar.At(new Vector2(x, y)), Anchor.Center, BarColor);
     }
 }

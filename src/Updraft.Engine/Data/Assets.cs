@@ -26,6 +26,6 @@ public static class Assets
         return [.. names.Order(StringComparer.Ordinal)];
     }
 
-    internal static StartupException Damaged(string file, Exception? cause = null) =>
+    public static StartupException Damaged(string file, Exception? cause = null) =>
         new($"The game file {file} is damaged. Reinstall the game.", cause);
 }

@@ -3,7 +3,7 @@ namespace Updraft.Engine;
 /// <summary>A band of a sprite along points: what lines and trails have in common.</summary>
 public abstract class Ribbon : Visual
 {
-    public Sprite Sprite { get; set; } = Sprite.Solid;
+    public Sprite Sprite { get; set; } = Sprite.Band;
     public float Width { get; set; } = 0.1f;
 
     /// <summary>A factor on the width, from the first point (0) to the last (1).</summary>

@@ -12,6 +12,9 @@ public sealed record Sprite
     /// <summary>Plain white, for dimming and rules.</summary>
     public static Sprite Solid { get; } = new("") { _stamp = new SolidStamp(), IsSoft = true };
 
+    /// <summary>White with feathered sides, for lines and trails: a plain one has jagged edges on a slant.</summary>
+    public static Sprite Band { get; } = new("band") { _stamp = new BandStamp(), IsSoft = true };
+
     public string Name { get; }
 
     /// <summary>The rim, in art units, that keeps its shape when the rest stretches.</summary>
@@ -50,5 +53,19 @@ public sealed record Sprite
         public override Vector2 Size => new(4);
 
         public override void Paint(SKCanvas canvas) => canvas.DrawColor(SKColors.White);
+    }
+
+    private sealed class BandStamp : Stamp
+    {
+        public override Vector2 Size => new(16);
+
+        public override void Paint(SKCanvas canvas)
+        {
+            SKColor[] colors = [SKColors.Transparent, SKColors.White, SKColors.White, SKColors.Transparent];
+            float[] stops = [0, 0.3f, 0.7f, 1];
+            using var across = SKShader.CreateLinearGradient(default, new(Size.X, 0), colors, stops, SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = across };
+            canvas.DrawPaint(paint);
+        }
     }
 }

@@ -66,17 +66,23 @@ internal static class EngineSample
     private static SceneObject[] World() =>
     [
         new LineView { From = new(-2.6f, -2.2f), To = new(-0.2f, -2.8f), Width = 0.04f, Color = Palette.Gold },
-        new LineView { From = new(0.2f, -2.8f), To = new(2.6f, -2.2f), Width = 0.3f, Sprite = Glow, Color = Palette.Red, Glows = true },
+        new LineView { From = new(0.2f, -2.8f), To = new(2.6f, -2.2f), Width = 0.3f, Sprite = Glow, Color = Palette.Red },
         new TextView(Type) { Text = "World text", Position = new(0, -2.2f), FontSize = 0.25f },
         new Particles(Glow)
         {
             Position = new(1.4f, -4.7f), Color = Palette.Orange, Glows = true, PlaysOnEnable = true, Rate = 120,
-            Direction = (-30, 30), Speed = (2, 3.5f), Gravity = new(0, -3.5f), Size = (0.1f, 0.35f), ColorOverLife = Gradient.FadeOut,
+            Direction = (-30, 30), Speed = (2, 3.5f), Gravity = new(0, -3.5f), Size = (0.1f, 0.35f),
+            ColorOverLife = Gradient.FadeOut,
         },
     ];
 
-    private static Label Line(float top, string text, float size) =>
-        new(Type) { Text = text, FontSize = size, Align = Anchor.Left, Place = Place.Across(Anchor.Top, -top, size * 1.5f, Margin) };
+    private static Label Line(float top, string text, float size) => new(Type)
+    {
+        Text = text,
+        FontSize = size,
+        Align = Anchor.Left,
+        Place = Place.Across(Anchor.Top, -top, size * 1.5f, Margin),
+    };
 
     private static Picture Tile(int column, float top) =>
         new(Sprite.Solid) { Color = Palette.Raised, Place = Place.At(Anchor.TopLeft, Margin + column * 255, -top, 235, 235) };

@@ -27,7 +27,8 @@ internal static class ShotsVerb
         Directory.CreateDirectory(folder);
         using var darkroom = new Darkroom();
         var failures = 0;
-        darkroom.Serve(() => Parallel.ForEach(shots, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, shot =>
+        var onePerCore = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
+        darkroom.Serve(() => Parallel.ForEach(shots, onePerCore, shot =>
         {
             try
             {
