@@ -39,7 +39,8 @@ public sealed class PoolElement : IDisposable
     {
         if (!_poolsActive.Remove(obj))
         {
-            Log.Error(_poolsInactive.Contains(obj) ? "Pool try release obj is now release!" : "Pool not find obj to try release!");
+            var isInPool = _poolsInactive.Contains(obj);
+            Log.Error(isInPool ? "Pool try release obj is now release!" : "Pool not find obj to try release!");
             return;
         }
 

@@ -14,7 +14,7 @@ public static class Common
 
     public static Vector2 CalcVector(float angle, Vector2 forword) => Rotation(forword, angle);
 
-    /// <summary>Turns an object so that what now points along <paramref name="eye"/>, in the world, points at the target.</summary>
+    /// <summary>Turns an object so that what points along the world direction <paramref name="eye"/> faces the target.</summary>
     public static void LookAt2D(SceneObject me, Vector2 eye, Vector2 target) => me.Rotation = LookAt2DQuaternion(me, eye, target);
 
     public static void LookAt2D(SceneObject me, Vector2 eye, SceneObject target) => LookAt2D(me, eye, target.Position);

@@ -9,7 +9,7 @@ public static class GradientUtil
 
     public static Gradient LerpNoColor(Gradient a, Gradient b, float t) => Lerp(a, b, t, noAlpha: false, noColor: true);
 
-    /// <summary>The switches only choose whose key times are sampled: colour and alpha are both blended at each of them.</summary>
+    /// <summary>The switches only choose which key times are sampled: colour and alpha are blended at each.</summary>
     public static Gradient Lerp(Gradient a, Gradient b, float t, bool noAlpha, bool noColor)
     {
         var times = new List<float>();

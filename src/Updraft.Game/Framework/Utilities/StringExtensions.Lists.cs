@@ -13,7 +13,8 @@ public static partial class StringExtensions
         [.. input.Split(separator, NoEmpty).Select(ConvertPart)];
 
     /// <summary>The lines that are not blank, trimmed.</summary>
-    public static List<string> ParseLines(this string? value) => [.. value?.Split('\n', NoEmpty | StringSplitOptions.TrimEntries) ?? []];
+    public static List<string> ParseLines(this string? value) =>
+        [.. value?.Split('\n', NoEmpty | StringSplitOptions.TrimEntries) ?? []];
 
     /// <summary>Also breaks lines where a backslash and an n are spelled out.</summary>
     public static List<string> ParseLinesSmart(this string? value) => ParseLines(value?.Replace(@"\n", "\n").Replace(@"\r", ""));

@@ -17,7 +17,7 @@ public static partial class StringExtensions
         return unchecked((int)hash);
     }
 
-    /// <summary>Reads lines of comma-separated integers, the first line as row 0. An unreadable cell is 0; uneven rows fail.</summary>
+    /// <summary>Reads rows of comma-separated integers, from the top. An unreadable cell is 0; uneven rows fail.</summary>
     public static bool TryParcePattern(this string? pattern, out int[,] matrix)
     {
         matrix = new int[0, 0];

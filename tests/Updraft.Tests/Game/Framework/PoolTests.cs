@@ -226,7 +226,7 @@ public class PoolTests
         Assert.Equal("+1+2+3-2-1-3+2+1", calls);
     }
 
-    /// <summary>From here on each frame holds exactly one fixed step. Without settings there is a default pool of balls.</summary>
+    /// <summary>Makes each frame exactly one fixed step. Without settings there is a default pool of balls.</summary>
     private static SceneObject Start(GameDriver game, params PoolSetting[] pools)
     {
         game.FrameRate = 1 / Clock.FixedStep;

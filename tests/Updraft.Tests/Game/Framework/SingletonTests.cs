@@ -22,7 +22,7 @@ public class SingletonTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_first_instance_outlives_its_parent_and_decides_how_much_of_a_clone_goes(bool wholeObject) => Scenario.Run(game =>
+    public void The_first_outlives_its_parent_and_decides_how_much_of_a_clone_goes(bool wholeObject) => Scenario.Run(game =>
     {
         var first = new Service { DestroysCloneObject = wholeObject };
         game.Stage(new SceneObject().Holding(new SceneObject().With(first)));

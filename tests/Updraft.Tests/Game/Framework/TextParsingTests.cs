@@ -6,7 +6,8 @@ public class TextParsingTests
     [InlineData("", -2128831035)]
     [InlineData("abc", 440920331)]
     [InlineData("Ж", 319170345)]
-    public void The_hash_is_fixed_and_takes_whole_code_units(string text, int hash) => Assert.Equal(hash, text.ComputeFNV1aHash());
+    public void The_hash_is_fixed_and_takes_whole_code_units(string text, int hash) =>
+        Assert.Equal(hash, text.ComputeFNV1aHash());
 
     [Theory]
     [InlineData("1,2\n3,x", true, 2, "1 2 3 0")]
@@ -40,7 +41,8 @@ public class TextParsingTests
     [Fact]
     public void Lists_differ_in_what_they_do_with_empty_and_unreadable_parts()
     {
-        Assert.Equal("Failed to convert '' to float.", Assert.Throws<FormatException>(() => "1;;2".ParseStringToFloatArray(';')).Message);
+        var failure = Assert.Throws<FormatException>(() => "1;;2".ParseStringToFloatArray(';'));
+        Assert.Equal("Failed to convert '' to float.", failure.Message);
         Assert.Equal([1, 2], "1;;2".ParseStringToFloatList(';'));
         Assert.Throws<FormatException>(() => "1;x".ParseStringToFloatList(';'));
         Assert.Equal([1, 2.5f], "1;x| 2.5;".SplitToFloatList(';', '|'));

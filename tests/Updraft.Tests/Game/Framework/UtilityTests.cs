@@ -23,7 +23,8 @@ public class UtilityTests
     [InlineData(1234, "1.23K")]
     [InlineData(1e6, "1M")]
     [InlineData(2e18, "2000Q")]
-    public void A_short_number_takes_the_largest_suffix_there_is(double value, string text) => Assert.Equal(text, value.ShortNumber());
+    public void A_short_number_takes_the_largest_suffix_there_is(double value, string text) =>
+        Assert.Equal(text, value.ShortNumber());
 
     [Fact]
     public void Halves_round_to_even_and_a_blend_of_three_stops_at_its_ends()
@@ -83,7 +84,8 @@ public class UtilityTests
         element.Destroy();
         game.Step();
 
-        Assert.StartsWith("gone", Assert.Throws<ArgumentNullException>(() => Preconditions.CheckNotNull(element, "gone")).Message);
+        var failure = Assert.Throws<ArgumentNullException>(() => Preconditions.CheckNotNull(element, "gone"));
+        Assert.StartsWith("gone", failure.Message);
         Assert.Distinct(typeof(SortingLayers).GetFields().Select(layer => layer.GetValue(null)));
     });
 

@@ -21,8 +21,8 @@ public class LinkTests
 
         string[] refused =
         [
-            "", "calc.exe", "--help", "javascript:alert(1)", "ftp://example.com", "; https://example.com", stray, "file://" + stray,
-            "pages/../stray.html", "pages/terms.sh", "pages/missing.html",
+            "", "calc.exe", "--help", "javascript:alert(1)", "ftp://example.com", "; https://example.com",
+            stray, "file://" + stray, "pages/../stray.html", "pages/terms.sh", "pages/missing.html",
         ];
         foreach (var link in refused)
         {
