@@ -16,7 +16,11 @@ public static class UpdraftGame
     }
 
     /// <summary>Starts the services and asks for the first scene.</summary>
-    public static void Launch() => Scenes.Load(GameScenes.LoadingIndex);
+    public static void Launch()
+    {
+        AutoLoader.LoadAutoLoadableObjects();
+        Scenes.Load(GameScenes.LoadingIndex);
+    }
 
     private static void CheckAssets()
     {

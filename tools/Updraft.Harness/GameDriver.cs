@@ -13,6 +13,7 @@ public sealed partial class GameDriver
     public LogRecord Log { get; } = new();
     public FaultyDisk Disk { get; } = new();
     public List<Sound> Sounds => _speaker.Played;
+    public List<Uri> OpenedLinks { get; } = [];
     public float FrameRate { get; set; } = 60;
 
     /// <summary>The local time. Set it to jump the calendar.</summary>
@@ -74,6 +75,7 @@ public sealed partial class GameDriver
             Calendar = game._calendar,
             Disk = game.Disk,
             Speaker = game._speaker,
+            Browser = game.OpenedLinks.Add,
         });
         UpdraftGame.Install();
 

@@ -26,6 +26,9 @@ public static class App
     /// <summary>Asks the host to close after this frame.</summary>
     public static void Quit() => IsQuitting = true;
 
+    /// <summary>Hands an address to the host's browser as it is: check it first.</summary>
+    public static void Browse(Uri address) => Host.Browser?.Invoke(address);
+
     internal static void SetFocus(bool focused)
     {
         if (HasFocus == focused)

@@ -11,4 +11,7 @@ public sealed record Host
 
     /// <summary>Without one the game is silent.</summary>
     public ISpeaker? Speaker { get; init; }
+
+    /// <summary>Shows a page to the player, as <see cref="SystemBrowser.Open"/> does. Without one no link opens.</summary>
+    public Action<Uri>? Browser { get; init; }
 }

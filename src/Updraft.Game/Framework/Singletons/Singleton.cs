@@ -24,8 +24,10 @@ public abstract class Singleton<T>(bool keepAcrossSceneLoads = true) : Component
             }
             else if (value != _instance)
             {
-                SceneElement clone = _instance._destoroyCloneObj ? value.Object : value;
-                clone.Destroy();
+                if (_instance._destoroyCloneObj)
+                    value.Object.Destroy();
+                else
+                    value.Destroy();
 
                 // The clone lingers until the end of the frame, and must not act in the meantime.
                 value.Enabled = false;

@@ -1,0 +1,13 @@
+namespace Updraft.Game.Content;
+
+/// <summary>Every sound of the game. The files are made, and their loudness is set, by the recipes of Updraft.Synth.</summary>
+public static class Sounds
+{
+    public static readonly Sound Shot = new("shot") { PitchSpread = 0.05f };
+    public static readonly Sound BlockHit = new("block-hit") { PitchSpread = 0.12f };
+    public static readonly Sound BlockCrash = new("block-crash") { PitchSpread = 0.15f };
+    public static readonly Sound ShipCrash = new("ship-crash");
+    public static readonly Sound Click = new("click");
+    public static readonly Sound Win = new("win");
+    public static readonly Sound Lose = new("lose");
+}

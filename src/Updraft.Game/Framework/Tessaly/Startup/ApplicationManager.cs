@@ -1,0 +1,22 @@
+namespace Tessaly;
+
+/// <summary>Relays scene loads, focus and pause onto the bus. Minimising changes both, so its events come twice.</summary>
+public sealed class ApplicationManager : Component
+{
+    private readonly bool isNeedToChangeTimeScale = false;
+
+    protected override void OnCreate()
+    {
+        Object.SurvivesLoads = true;
+        Scenes.Loaded += _ => Events.SceneLoaded.Call();
+        App.FocusChanged += focused => SetPaused(!focused);
+        App.PauseChanged += SetPaused;
+    }
+
+    private void SetPaused(bool paused)
+    {
+        if (isNeedToChangeTimeScale)
+            Clock.Scale = paused ? 0 : 1;
+        (paused ? Events.ApplicationPaused : Events.ApplicationResumed).Call();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Tessaly;
+
+public sealed class ApplicationManagerLoader : IAutoLoadable
+{
+    static ApplicationManagerLoader() => Scenes.Add(new SceneObject("ApplicationManager").With(new ApplicationManager()));
+}

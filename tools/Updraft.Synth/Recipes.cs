@@ -1,0 +1,73 @@
+using static Updraft.Synth.Timbre;
+using static Updraft.Synth.Tone;
+
+namespace Updraft.Synth;
+
+/// <summary>
+/// One row for each file in assets/sounds. What can repeat twenty times a second is short, stays below -14 dB and keeps its
+/// weight under 2 kHz, where it does not tire the ear.
+/// </summary>
+internal static class Recipes
+{
+    public static IReadOnlyList<Recipe> All { get; } =
+    [
+        new("shot", -23,
+            new Tone(1050, 420, 0.09) { Timbre = Round, FallDb = 22 },
+            new Noise(2400, 1200, 0.03) { Gain = 0.12 }),
+
+        // A knock on wood, below the shot in pitch so that the two stay apart.
+        new("block-hit", -20,
+            new Tone(440, 350, 0.07) { Timbre = Wood, Attack = 0.002 },
+            new Noise(1700, 1100, 0.02) { Gain = 0.25, Attack = 0.002 }),
+
+        // A pop, a puff of dust, and three shards.
+        new("block-crash", -15,
+            new Tone(330, 120, 0.13) { Timbre = Round, Attack = 0.003 },
+            new Noise(1900, 600, 0.2) { Gain = 0.55 },
+            Note("E6", 0.02, 0.1, Pure) with { Gain = 0.26 },
+            Note("A6", 0.05, 0.1, Pure) with { Gain = 0.17 },
+            Note("G6", 0.09, 0.12, Pure) with { Gain = 0.1 }),
+
+        // A thud, the blast and its rumble, and the engine winding down.
+        new("ship-crash", -7,
+            new Tone(170, 48, 0.6) { Timbre = Warm },
+            new Noise(2000, 260, 0.7) { Gain = 0.8 },
+            new Noise(320, 90, 1.1) { Gain = 0.55, Attack = 0.04, FallDb = 24 },
+            new Tone(740, 110, 0.85) { At = 0.05, Timbre = Round, Gain = 0.2, Attack = 0.03, FallDb = 18 }),
+
+        new("click", -16,
+            new Tone(560, 900, 0.06) { Timbre = Round, Attack = 0.002, FallDb = 26 }),
+
+        // Up through C major, a step back, and home on the full chord.
+        new("win", -8,
+            Note("C5", 0, 0.35, Chime) with { Gain = 0.75 },
+            Note("E5", 0.1, 0.35, Chime) with { Gain = 0.8 },
+            Note("G5", 0.2, 0.35, Chime) with { Gain = 0.85 },
+            Note("C6", 0.3, 0.4, Chime) with { Gain = 0.9 },
+            Note("G5", 0.5, 0.25, Chime) with { Gain = 0.7 },
+            Note("C6", 0.6, 1, Chime),
+            Note("E6", 0.62, 0.9, Round) with { Gain = 0.3 },
+            Held("C4", 0.6, 1),
+            Held("G4", 0.6, 1),
+            Held("E5", 0.6, 1))
+        {
+            Echo = 0.15,
+        },
+
+        // Down through C minor, slowing: a sigh, not a scolding.
+        new("lose", -10,
+            Note("G4", 0, 0.5, Warm) with { Attack = 0.012 },
+            Note("Eb4", 0.2, 0.36, Warm) with { Attack = 0.012 },
+            Note("D4", 0.42, 0.42, Warm) with { Attack = 0.012 },
+            Note("C4", 0.7, 1, Warm) with { Attack = 0.012, FallDb = 24 },
+            Held("Eb3", 0.7, 1),
+            Held("G3", 0.7, 1))
+        {
+            Echo = 0.17,
+        },
+    ];
+
+    /// <summary>A soft note of a chord under the tune.</summary>
+    private static Tone Held(string name, double at, double length) =>
+        Note(name, at, length, Round) with { Gain = 0.3, Attack = 0.03, FallDb = 16 };
+}
