@@ -1,0 +1,26 @@
+namespace Updraft.Game.Content;
+
+/// <summary>The services that the first scene brings, and that stay until the game ends.</summary>
+public static class PersistentServices
+{
+    public static SceneObject[] Build() =>
+    [
+        Place(new PoolManager { Pools = Pools.All }),
+        Place(new SoundManager
+        {
+            Ball = Sounds.Shot,
+            Hit = Sounds.BlockHit,
+            BlockCrash = Sounds.BlockCrash,
+            PlayerCrash = Sounds.ShipCrash,
+            UIClick = Sounds.Click,
+            Win = Sounds.Win,
+            Lose = Sounds.Lose,
+        }),
+        Place(new VibrationManager()),
+        Place(new GlobalController()),
+        Place(new InternetChecker()),
+        Place(new Advertising()),
+    ];
+
+    private static SceneObject Place(Component service) => new SceneObject(service.GetType().Name).With(service);
+}
