@@ -16,8 +16,14 @@ public static class UpdraftGame
     }
 
     /// <summary>Starts the services and asks for the first scene.</summary>
+    /// <exception cref="StartupException">The saved game cannot be opened.</exception>
     public static void Launch()
     {
+        Data.Load();
+
+        // Every way back to the hub is a scene load, and nothing is moving then.
+        Events.SceneLoaded += Data.KeepCopy;
+
         AutoLoader.LoadAutoLoadableObjects();
         Scenes.Load(GameScenes.LoadingIndex);
     }

@@ -8,5 +8,6 @@ public static class GameContent
         DrawLayers.Define("Default", "Enemy", "Boss", "AttackBlocks", "Bonus", "Projectile", "Player", "UI");
         Scenes.ByIndex[GameScenes.LoadingIndex] = GameScenes.Loading;
         Scenes.ByIndex[GameScenes.MainIndex] = GameScenes.Main;
+        Catalog.Register(CurrencySetting.Path, () => Currencies.Setting);
     }
 }

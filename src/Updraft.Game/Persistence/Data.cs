@@ -1,0 +1,90 @@
+namespace Updraft.Game.Persistence;
+
+/// <summary>
+/// The player's progress. Every change rewrites the player file at once; if that fails, the value stays in memory and the error
+/// reaches the caller. It loads itself on first use.
+/// </summary>
+public static partial class Data
+{
+    private static readonly DataLegacyPrefs _dataPrefs = new();
+    private static DataPlayerFile? _dataFile;
+
+    /// <summary>True for the whole of the first launch.</summary>
+    public static bool IsFirstPlay => Mirror.IsFirstPlay;
+
+    private static DataPlayerFile PlayerFile => _dataFile ??= Open();
+    private static DataPlayerFile.SaveData Record => PlayerFile.Record;
+
+    private static DataLegacyPrefs Mirror
+    {
+        get
+        {
+            Load();
+            return _dataPrefs;
+        }
+    }
+
+    /// <summary>Loads now instead of on first use, for a caller that can tell the player if it fails.</summary>
+    /// <exception cref="StartupException">The player file may not be read, or none can be written.</exception>
+    public static void Load() => _ = PlayerFile;
+
+    /// <summary>Renews the spare copy of the player file. It waits for the disk, so it is for calm moments.</summary>
+    public static void KeepCopy() => PlayerFile.KeepCopy();
+
+    /// <summary>Erases all progress and every preference, and starts as on a first launch.</summary>
+    public static void ClearData()
+    {
+        Log.Info("PlayerData clear");
+        PlayerFile.ClearData();
+        _dataPrefs.ClearData();
+        _dataFile = null;
+        Load();
+    }
+
+    private static DataPlayerFile Open()
+    {
+        try
+        {
+            _dataPrefs.Loaded();
+            var file = new DataPlayerFile();
+            if (!file.Loaded())
+            {
+                file.IsFirstPlay = _dataPrefs.IsFirstPlay;
+                file.NewData(file.IsFirstPlay ? null : ConvertOldPlayer);
+            }
+
+            file.CheckVersion();
+            file.CheckData();
+            if (file.IsFirstPlay)
+                _dataPrefs.DateTimeInstallation = file.Record.DateTimeInstallation;
+            return file;
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            throw new StartupException($"Your saved game in {App.DataFolder} cannot be opened: {exception.Message}", exception);
+        }
+    }
+
+    /// <summary>Rebuilds what the preferences know of a player whose file is gone.</summary>
+    private static void ConvertOldPlayer(DataPlayerFile.SaveData record)
+    {
+        record.DateTimeInstallation = _dataPrefs.DateTimeInstallation;
+        record.CurrentLevel = record.MaxLevel = _dataPrefs.Level;
+        record.CountPlayAllOverTime = record.CountTryPlayOvertime = _dataPrefs.CountPlayAllOverTime;
+        record.SpeedLvl = _dataPrefs.UpgradeSpeed;
+        record.PowerLvl = _dataPrefs.UpgradePower;
+        record.Coin = new() { Value = _dataPrefs.Coins, Max = _dataPrefs.BestScore };
+        record.VibrationEnabled = _dataPrefs.VibrationEnabled;
+        record.SoundEnabled = _dataPrefs.SoundEnabled;
+        record.CountDead = _dataPrefs.CountDead;
+        record.SkillPoint = new() { Value = _dataPrefs.SkillsPoint, Max = _dataPrefs.SkillsPointMax };
+        record.OpenTalentsIndex = _dataPrefs.OpenTalentsIndex;
+    }
+
+    private static T Store<T>(ref T stored, T value)
+    {
+        stored = value;
+        PlayerFile.SaveChange();
+        return value;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Updraft.Game.Progression;
+
+/// <summary>The kind of a quest. The numbers are saved.</summary>
+public enum QuestID
+{
+    DestroyPattern = 0,
+    DestroyCube = 1,
+    DestroyBoss = 2,
+    EarnCurrencySoft = 3,
+    EarnCurrencySoftSlace = 4,
+    OpenChestWood = 5,
+    OpenAnyChest = 6,
+    UpgradeFireRate = 7,
+    UpgradeFirePower = 8,
+    ClearAnyCallange = 9,
+    ClearLevel = 10,
+    ClearGoldenCube = 11,
+    ClearBossRush = 12,
+    TryAnotherShip = 13,
+    TryAnotherBullet = 14,
+    TryAnotherTrail = 15,
+    GetPerkSIDE = 16,
+    GetPerkLASER = 17,
+    GetPerkALLIES = 18,
+    GetPerkFRONT = 19,
+    GetPerkBLAST = 20,
+    GetPerkBOUNCE = 21,
+    UpgradeSlotShip = 22,
+    UpgradeSlotBullet = 23,
+    UpgradeSlotTrail = 24,
+    StartAnyCallenge = 25,
+    StartGameLevels = 26,
+    StartGameGoldenCube = 27,
+    StartGameBossRush = 28,
+    TrophyRoadLevelUp = 29,
+    BattlePassLevelUp = 30,
+    SpinTalant = 31,
+}

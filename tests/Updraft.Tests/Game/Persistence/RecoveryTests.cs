@@ -1,0 +1,201 @@
+namespace Updraft.Tests.Persistence;
+
+public class RecoveryTests
+{
+    public static TheoryData<string> Damages { get; } = ["empty", "zeroed", "cut", "bit flipped", "another type"];
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_file_is_kept_aside_and_the_game_goes_on_from_the_copy(string damage)
+    {
+        using var scenario = new Scenario();
+        var atTheHub = PlayPastTheCopy(scenario).Copied;
+        var bytes = Damage(scenario, Progress.FileName, damage);
+
+        scenario.Launch(game =>
+        {
+            game.LaunchToMain();
+            game.Log.ExpectError("PlayerData.dat is damaged");
+            Assert.Equal(atTheHub, Progress.Describe());
+        });
+
+        Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(scenario.DataFolder, "PlayerData.dat.damaged")));
+    }
+
+    [Theory]
+    [InlineData(true, 8)]
+    [InlineData(false, 1)]
+    public void Without_a_good_copy_it_goes_on_from_the_mirror_keys_or_else_afresh(bool hasPreferences, int level)
+    {
+        using var scenario = new Scenario();
+        PlayPastTheCopy(scenario);
+        Damage(scenario, Progress.FileName, "cut");
+        Damage(scenario, Progress.CopyName, "zeroed");
+        if (!hasPreferences)
+            File.Delete(Path.Combine(scenario.DataFolder, Preferences.FileName));
+
+        scenario.Launch(game =>
+        {
+            Assert.Equal((level, 0), (Data.MaxLevel, Data.HardCoin));
+            game.Log.ExpectError("PlayerData.dat is damaged");
+            game.Log.ExpectError("PlayerData.dat.bak is damaged");
+        });
+    }
+
+    [Fact]
+    public void No_flipped_bit_and_no_cut_passes_for_a_record()
+    {
+        var good = SaveFormat.Encode(new DataPlayerFile.SaveData { MaxLevel = 7 });
+        Assert.Equal(7, SaveFormat.Decode<DataPlayerFile.SaveData>(good)!.MaxLevel);
+
+        for (var bit = 0; bit < good.Length * 8; bit++)
+        {
+            var flipped = good.ToArray();
+            flipped[bit / 8] ^= (byte)(1 << bit % 8);
+            Assert.Null(SaveFormat.Decode<DataPlayerFile.SaveData>(flipped));
+            Assert.Null(SaveFormat.Decode<DataPlayerFile.SaveData>(good[..(bit / 8)]));
+        }
+    }
+
+    [Theory]
+    [InlineData(DiskAction.Write)]
+    [InlineData(DiskAction.Move)]
+    public void A_save_that_fails_tells_its_caller_and_leaves_the_whole_old_state(DiskAction failing)
+    {
+        using var scenario = new Scenario();
+        var latest = PlayPastTheCopy(scenario).Latest;
+
+        scenario.Launch(game =>
+        {
+            Data.Load();
+            game.Disk.History.Clear();
+            Data.MaxLevel = 8;
+            Assert.Equal([DiskAction.Write, DiskAction.Move], game.Disk.History.Select(done => done.Action));
+
+            game.Disk.Fault = operation => operation.Action == failing ? new IOException("The disk is full.") : null;
+            Assert.Throws<IOException>(() => Data.MaxLevel = 9);
+            Assert.Equal((9, 8), (Data.MaxLevel, Preferences.GetInt("currentLevel")));
+        });
+
+        scenario.Launch(_ => Assert.Equal(latest, Progress.Describe()));
+    }
+
+    [Theory]
+    [InlineData("good")]
+    [InlineData("damaged")]
+    [InlineData("lost with its copy")]
+    public void A_load_that_fails_at_any_operation_costs_nothing_at_the_next_launch(string file)
+    {
+        var (undisturbed, operations) = LoadTwice(failAt: 0);
+        Assert.InRange(operations, 4, 10);
+
+        for (var failAt = 1; failAt <= operations; failAt++)
+            Assert.Equal(undisturbed, LoadTwice(failAt).State);
+
+        (string State, int Operations) LoadTwice(int failAt)
+        {
+            using var scenario = new Scenario();
+            PlayPastTheCopy(scenario);
+            if (file == "damaged")
+                Damage(scenario, Progress.FileName, "cut");
+            else if (file != "good")
+                Array.ForEach(Directory.GetFiles(scenario.DataFolder, "PlayerData*"), File.Delete);
+
+            var (state, count) = ("", 0);
+            scenario.Launch(game => count = LoadFailing(game, failAt));
+            scenario.Launch(game =>
+            {
+                LoadFailing(game, failAt: 0);
+                state = Progress.Describe();
+            });
+            return (state, count);
+        }
+    }
+
+    [Fact]
+    public void A_locked_file_stops_the_launch_with_its_cause_and_is_left_alone()
+    {
+        using var scenario = new Scenario();
+        var latest = PlayPastTheCopy(scenario).Latest;
+
+        var path = Path.Combine(scenario.DataFolder, Progress.FileName);
+        using (File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            scenario.Launch(game =>
+            {
+                Assert.Contains("PlayerData.dat", Assert.Throws<StartupException>(game.Launch).Message);
+                Assert.DoesNotContain(game.Disk.History, done => done.Action is DiskAction.Write or DiskAction.Move);
+            });
+        }
+
+        scenario.Launch(_ => Assert.Equal(latest, Progress.Describe()));
+    }
+
+    [Fact]
+    public void Only_calm_moments_wait_for_the_disk()
+    {
+        using var scenario = new Scenario();
+        PlayPastTheCopy(scenario);
+
+        scenario.Launch(game =>
+        {
+            Data.Load();
+            Assert.Equal(1, Flushes());
+
+            game.LaunchToMain();
+            game.Disk.History.Clear();
+            Data.Coins++;
+            game.Wait(1);
+            Assert.Equal(0, Flushes());
+
+            Scenes.Reload();
+            game.Step();
+            Assert.Equal(1, Flushes());
+
+            int Flushes() => game.Disk.History.Count(done => done.Durable);
+        });
+    }
+
+    /// <summary>Leaves a copy at level 7, and a file and mirror keys at level 8.</summary>
+    private static (string Copied, string Latest) PlayPastTheCopy(Scenario scenario)
+    {
+        var (copied, latest) = ("", "");
+        scenario.Launch(game =>
+        {
+            Progress.SetEverything();
+            Data.KeepCopy();
+            copied = Progress.Describe();
+            Data.MaxLevel = 8;
+            latest = Progress.Describe();
+            game.Step();
+        });
+        return (copied, latest);
+    }
+
+    /// <summary>Loads with the disk dead from one operation on, as after a kill, and answers how many there were.</summary>
+    private static int LoadFailing(GameDriver game, int failAt)
+    {
+        game.Disk.History.Clear();
+        game.Disk.Fault = _ => failAt > 0 && game.Disk.History.Count >= failAt ? new IOException("The disk is gone.") : null;
+        Assert.True(Record.Exception(Data.Load) is null or StartupException);
+        if (game.Log.Entries.Any(entry => entry.IsError))
+            game.Log.ExpectError("is damaged");
+        return game.Disk.History.Count;
+    }
+
+    private static byte[] Damage(Scenario scenario, string file, string damage)
+    {
+        var path = Path.Combine(scenario.DataFolder, file);
+        var good = File.ReadAllBytes(path);
+        byte[] bytes = damage switch
+        {
+            "empty" => [],
+            "zeroed" => new byte[good.Length],
+            "cut" => good[..(good.Length / 2)],
+            "bit flipped" => [.. good[..100], (byte)(good[100] ^ 1), .. good[101..]],
+            _ => SaveFormat.Encode(new TrophyRoadSystem.DataSave()),
+        };
+        File.WriteAllBytes(path, bytes);
+        return bytes;
+    }
+}
