@@ -21,7 +21,14 @@ public static class Launcher
         using var claim = DataFolder.Claim(dataFolder);
         var speaker = new Speaker();
         Log.Received += Report;
-        GameLoop.Start(new Host { DataFolder = dataFolder, Calendar = Time, Seed = Seed, Speaker = speaker });
+        GameLoop.Start(new Host
+        {
+            DataFolder = dataFolder,
+            Calendar = Time,
+            Seed = Seed,
+            Speaker = speaker,
+            Browser = SystemBrowser.Open,
+        });
         UpdraftGame.Install();
 
         using var window = new MainWindow(new WarmUp(speaker), new FramePacer(Time));

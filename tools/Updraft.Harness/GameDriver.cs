@@ -85,7 +85,8 @@ public sealed partial class GameDriver
         }
         catch (Exception failure) when (game.Log.Entries.FirstOrDefault(entry => entry.IsError) is { } error)
         {
-            throw new AggregateException($"The script failed after the game logged: {error.Message}\n{error.StackTrace}\n", failure);
+            throw new AggregateException(
+                $"The script failed after the game logged: {error.Message}\n{error.StackTrace}\n", failure);
         }
         game.Log.FailOnErrors();
         return game.Now;

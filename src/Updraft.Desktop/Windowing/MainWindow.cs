@@ -6,7 +6,7 @@ namespace Updraft.Desktop;
 /// <summary>The window, which steps and draws the engine's frames.</summary>
 internal sealed class MainWindow : Xna.Game
 {
-    private const string IconArt = "ui/glow";
+    private const string IconArt = "app-icon";
     private const int SmallestFraction = 6;
 
     private readonly WarmUp _warmUp;

@@ -23,6 +23,10 @@ public sealed class Particles(Sprite sprite) : Visual
     public float Duration { get; init; } = float.PositiveInfinity;
 
     public bool PlaysOnEnable { get; init; }
+
+    /// <summary>When it plays on being enabled, it starts as if it had played this long already.</summary>
+    public float HeadStart { get; init; }
+
     public bool Unscaled { get; init; }
     public int Capacity { get; init; } = 1000;
 
@@ -89,7 +93,7 @@ public sealed class Particles(Sprite sprite) : Visual
     protected override void OnEnable()
     {
         if (PlaysOnEnable)
-            Play();
+            PlayFrom(HeadStart);
     }
 
     protected override void OnDisable()

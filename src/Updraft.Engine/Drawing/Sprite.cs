@@ -33,7 +33,8 @@ public sealed record Sprite
     public Vector2 Size => Stamp.Size;
 
     public bool Equals(Sprite? other) =>
-        other is not null && (Name, Border, Tint, Overlay, IsSoft) == (other.Name, other.Border, other.Tint, other.Overlay, other.IsSoft);
+        other is not null
+        && (Name, Border, Tint, Overlay, IsSoft) == (other.Name, other.Border, other.Tint, other.Overlay, other.IsSoft);
 
     public override int GetHashCode() => HashCode.Combine(Name, Tint);
 

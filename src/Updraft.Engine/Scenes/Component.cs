@@ -26,9 +26,6 @@ public abstract class Component : SceneElement
 
     private protected sealed override bool WantsToRun => Enabled;
 
-    /// <summary>Lets a component that builds its own tree stand among the children of another.</summary>
-    public static implicit operator SceneObject(Component component) => component.Object;
-
     /// <summary>For a constructor that builds the component's own tree: puts the component on the root of it.</summary>
     protected void AttachTo(SceneObject root) => root.Add(this);
 

@@ -5,6 +5,26 @@ public static class GameScenes
     public const int LoadingIndex = 0;
     public const int MainIndex = 2;
 
-    public static Scene Loading { get; } = new("Loading", () => [new Camera { Background = Palette.Ink }]);
-    public static Scene Main { get; } = new("Main", () => [new Camera { Background = Palette.Ink }]);
+    /// <summary>Brings all that stays for the whole game, too.</summary>
+    public static Scene Loading { get; } = new("Loading", () =>
+    [
+        .. PersistentServices.Build(),
+        new UITooltips().Object,
+        new UIErrorNotification().Object,
+        Sky.Camera(Stars.Far(pace: 3), Stars.Middle(pace: 3), Stars.Near(pace: 3)),
+        ScreenCanvas.Build(CanvasLevel.Screens, new UIBufferLoading(time: 3).Object),
+    ]);
+
+    public static Scene Main { get; } = new("Main", () =>
+    [
+        Sky.Camera(Stars.Far(), Stars.Middle(), Stars.Near()),
+        ScreenCanvas.Build(CanvasLevel.Screens,
+            new KeyArt(),
+            new Widget("Balances")
+            {
+                Place = Place.Across(Anchor.Top, -30, 80, margin: 30),
+                Arrangement = new Row { Spacing = 24, Align = Anchor.Left },
+                Children = [BalancePill.Build(CurrencyType.Soft, 280), BalancePill.Build(CurrencyType.SkillPoint, 240)],
+            }),
+    ]);
 }

@@ -9,6 +9,8 @@ public static class Palette
     public static readonly Rgba Raised = Rgba.Hex(0x27336E);
     public static readonly Rgba Action = Rgba.Hex(0x3B4FC4);
     public static readonly Rgba Text = Rgba.White;
+    public static readonly Rgba Paper = Rgba.Hex(0xF2F5FF);
+    public static readonly Rgba Soft = Rgba.Hex(0xC9D2F7);
     public static readonly Rgba Muted = Rgba.Hex(0x93A0D8);
     public static readonly Rgba Faint = Rgba.Hex(0x5A669F);
     public static readonly Rgba Cyan = Rgba.Hex(0x3DDCFF);
@@ -20,15 +22,19 @@ public static class Palette
     public static readonly Rgba Blue = Rgba.Hex(0x3D9BFF);
     public static readonly Rgba Slate = Rgba.Hex(0x7C89B8);
 
+    public static readonly Rgba Dim = Rgba.Hex(0x060918);
     public static readonly Rgba Shadow = Ink.WithAlpha(0.3f);
 
     /// <summary>The flash of a price that cannot be paid.</summary>
     public static readonly Rgba Refusal = new(1, 0, 0);
+
+    /// <summary>The tint of a picture while it is pressed.</summary>
+    public static readonly Rgba Pressed = new(0.78431374f, 0.78431374f, 0.78431374f);
 
     /// <summary>From the commonest to the rarest.</summary>
     public static readonly IReadOnlyList<Rgba> Rarities = [Slate, Green, Blue, Violet, Gold];
 
     /// <summary>A text colour that stands out on a surface: white, or on a pale one a deep shade of it.</summary>
     public static Rgba TextOn(Rgba surface) =>
-        surface.Luminance > 0.7f ? new Rgba(surface.R * 0.35f, surface.G * 0.26f, surface.B * 0.2f) : Text;
+        surface.Luminance > 0.72f ? new Rgba(surface.R * 0.35f, surface.G * 0.26f, surface.B * 0.2f) : Text;
 }

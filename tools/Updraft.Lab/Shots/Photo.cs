@@ -9,7 +9,8 @@ internal static class Photo
     private const int FastCompression = 2;
 
     /// <param name="develop">Runs a job on the device. Made of shared types only, it can cross into a copy.</param>
-    public static void Take(string shot, string culture, int height, string file, Func<Func<GraphicsDevice, byte[]>, byte[]> develop)
+    public static void Take(
+        string shot, string culture, int height, string file, Func<Func<GraphicsDevice, byte[]>, byte[]> develop)
     {
         using var scenario = new Scenario { Culture = culture };
         scenario.Launch(game =>

@@ -6,6 +6,25 @@ internal static class ShotList
     public static readonly (string Name, Action<GameDriver> Script)[] All =
     [
         ("engine", EngineSample.Show),
-        ("loading", game => game.Launch()),
+        ("kit-controls", KitSample.Controls),
+        ("kit-cells", KitSample.Cells),
+        ("loading", game => After(game, 2, game.Launch)),
+        ("main", game => After(game, 1, game.LaunchToMain)),
+        ("tooltip", game => InMain(game, () => game.Click("Soft"))),
+        ("error-network", game => InMain(game, () => UIErrorNotification.Show(UIErrorNotification.Type.Network))),
+        ("error-purchase", game => InMain(game, () => UIErrorNotification.Show(UIErrorNotification.Type.Purchase))),
     ];
+
+    /// <summary>Does something in the main scene, and lets it settle.</summary>
+    private static void InMain(GameDriver game, Action action)
+    {
+        game.LaunchToMain();
+        After(game, 1, action);
+    }
+
+    private static void After(GameDriver game, float seconds, Action action)
+    {
+        action();
+        game.Wait(seconds);
+    }
 }

@@ -1,0 +1,8 @@
+namespace Updraft.Game.Framework;
+
+public enum ButtonState
+{
+    Active,
+    Deactive,
+    Lock,
+}

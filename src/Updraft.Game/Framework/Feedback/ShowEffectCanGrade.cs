@@ -1,0 +1,50 @@
+namespace Updraft.Game.Framework;
+
+/// <summary>Shows a highlight for as long as an upgrade is affordable.</summary>
+/// <param name="scalePress">The highlight's vertical scale while its button is pressed.</param>
+public sealed class ShowEffectCanGrade(SceneObject panelEffect, ShowEffectCanGrade.Type typeChack, float scalePress = 0.9f)
+    : Component
+{
+    private readonly SceneObject _panelEffect = panelEffect;
+    private readonly Type _typeChack = typeChack;
+    private readonly float _scalePress = scalePress;
+
+    public enum Type
+    {
+        Any,
+        Speed,
+        Power,
+    }
+
+    public void Press() => _panelEffect.Scale = _panelEffect.Scale.WithY(_scalePress);
+
+    public void Normal() => _panelEffect.Scale = Vector2.One;
+
+    public void UpgradeSucceed() => _panelEffect.Active = _typeChack switch
+    {
+        Type.Speed => CurrencyManager.CanUpgradeSpeed(),
+        Type.Power => CurrencyManager.CanUpgradePower(),
+        _ => CurrencyManager.CanAnyUpgrade(),
+    };
+
+    protected override void OnStart()
+    {
+        Events.CoinsCountChanged += UpgradeSucceed;
+        Events.UpgradeSucceed += UpgradeSucceed;
+        Events.UpgradeSucceedFree += UpgradeSucceed;
+        Events.UpgradeSucceedAdmin += UpgradeSucceed;
+        UpgradeSucceed();
+    }
+
+    protected override void OnDestroy()
+    {
+        Events.CoinsCountChanged -= UpgradeSucceed;
+        Events.UpgradeSucceed -= UpgradeSucceed;
+        Events.UpgradeSucceedFree -= UpgradeSucceed;
+        Events.UpgradeSucceedAdmin -= UpgradeSucceed;
+    }
+
+    private void UpgradeSucceed(Events.CurrencySpending spending) => UpgradeSucceed();
+
+    private void UpgradeSucceed(double price, Events.CurrencySpending spending) => UpgradeSucceed();
+}

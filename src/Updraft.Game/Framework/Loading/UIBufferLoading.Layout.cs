@@ -1,0 +1,23 @@
+namespace Updraft.Game.Framework;
+
+public sealed partial class UIBufferLoading
+{
+    /// <param name="time">How long the bar takes to fill, in seconds.</param>
+    public UIBufferLoading(float time)
+    {
+        _time = time;
+        AttachTo(new Widget("Loading")
+        {
+            Children =
+            [
+                new KeyArt(),
+                new Heading(40, Texts.Loading)
+                {
+                    Place = Place.Across(Anchor.Bottom, 232, 56, margin: 120),
+                    Color = Palette.Muted,
+                },
+                _slider = new ProgressBar(Palette.Cyan) { Place = Place.At(Anchor.Bottom, 0, 160, 760, 52) },
+            ],
+        });
+    }
+}

@@ -1,0 +1,18 @@
+namespace Updraft.Game.Theme;
+
+/// <summary>The dark band at the foot of the screen, which its tabs share equally.</summary>
+public sealed class TabBar : Picture
+{
+    public const float BarHeight = 184;
+
+    public TabBar(params ReadOnlySpan<Tab> tabs)
+        : base(Sprite.Solid)
+    {
+        (Color, Place, CatchesPointer) = (Palette.Ink, Place.Across(Anchor.Bottom, 0, BarHeight), true);
+        Children =
+        [
+            new Picture(Sprite.Solid) { Place = Place.Across(Anchor.Top, 0, 4), Color = Palette.Raised },
+            new Widget { Arrangement = new Row { Shares = true, Stretches = true }, Children = tabs },
+        ];
+    }
+}

@@ -1,0 +1,43 @@
+namespace Updraft.Game.Theme;
+
+/// <summary>A titled panel over a dimmed screen, which the pointer cannot get past. It starts folded away.</summary>
+public sealed class Popup : Widget, IPanelPupapAnimation
+{
+    private const float TitleHeight = 150;
+
+    public Popup(LocalText title, float width, float height)
+        : base("Popup")
+    {
+        Fon = AddChild(new Picture(Sprite.Solid) { Color = Palette.Dim.WithAlpha(0), CatchesPointer = true });
+        Panel = AddChild(new Slab(Palette.Raised, radius: 56)
+        {
+            Place = Place.Sized(width, height),
+            Scale = Vector2.Zero,
+            Content =
+            [
+                new Heading(60, title) { Place = Place.Across(Anchor.Top, -12, TitleHeight - 12, margin: 60) },
+                Body = new Sheet(Palette.Panel) { Place = Place.Fill(new Insets(20, 20, TitleHeight, 20)) },
+            ],
+        });
+    }
+
+    public Picture Fon { get; }
+    public Widget Panel { get; }
+    public Widget Body { get; }
+
+    /// <summary>Children of the <see cref="Body"/>.</summary>
+    public ReadOnlySpan<SceneObject> Content
+    {
+        init => Body.Holding(value);
+    }
+
+    /// <summary>
+    /// Adds the clips of a popup that unfolds when it is activated and folds on the trigger "Hide", in real time.
+    /// </summary>
+    public Animator Animate(Action opened, Action closed) => Add(new Animator
+    {
+        Unscaled = true,
+        Entry = () => UIHelper.PlayPupapShowUI(this, opened),
+        Triggers = { ["Hide"] = () => UIHelper.PlayPupapHideUI(this, closed) },
+    });
+}

@@ -1,0 +1,10 @@
+namespace Updraft.Game.Theme;
+
+public static class Fonts
+{
+    /// <summary>No text is ever smaller than this, in logical pixels.</summary>
+    public const float Smallest = 26;
+
+    public static readonly Font Heavy = new("Rubik-ExtraBold", "NotoSansThai-ExtraBold", "NotoSansDevanagari-ExtraBold");
+    public static readonly Font Body = new("Rubik-Medium", "NotoSansThai-Medium", "NotoSansDevanagari-Medium") { Bold = Heavy };
+}

@@ -1,0 +1,64 @@
+using System.Text.RegularExpressions;
+
+namespace Updraft.Tests.Content;
+
+public class ContentTests
+{
+    [Fact]
+    public void Every_sprite_sound_and_text_that_the_content_names_exists_and_no_file_is_left_over() => Scenario.Run(_ =>
+    {
+        var content = ContentWalk.Everything();
+        var sprites = content.OfType<Sprite>().Where(sprite => sprite.Stamp is Drawing).ToList();
+
+        Assert.All(sprites, sprite => Assert.Equal(sprite.Size.X, ((Drawing)sprite.Stamp).Prepare().CullRect.Width));
+        Assert.Equal(Assets.List("art", ".svg").Except(["app-icon"]), Sorted(sprites.Select(sprite => sprite.Name)));
+        Assert.Equal(Assets.List("sounds", ".wav"), Sorted(content.OfType<Sound>().Select(sound => sound.Name)));
+        foreach (var locale in Locales.Available)
+            Assert.All(content.OfType<LocalText>(), text => Assert.Contains(text.Key, Locales.Table(locale, text.Table)));
+    });
+
+    [Fact]
+    public void Every_locale_has_the_same_texts_with_the_same_arguments_in_letters_that_the_fonts_have() => Scenario.Run(_ =>
+    {
+        foreach (var locale in Locales.Available)
+        {
+            Assert.Equal(Outline(Locales.Available[0]), Outline(locale));
+            var letters = Assets.List($"text/{locale}", ".json").SelectMany(table => Locales.Table(locale, table).Values)
+                .SelectMany(text => text.EnumerateRunes()).Where(letter => letter.Value >= ' ').Distinct();
+            Assert.All(letters, letter => Assert.True(Fonts.Body.Has(letter.Value) && Fonts.Heavy.Has(letter.Value)));
+        }
+
+        static string[] Outline(string locale) => Sorted(
+            from table in Assets.List($"text/{locale}", ".json")
+            from text in Locales.Table(locale, table)
+            let arguments = Sorted(Regex.Matches(text.Value, @"\{\d+").Select(match => match.Value))
+            select $"{table}/{text.Key} {string.Concat(arguments)}{(string.IsNullOrWhiteSpace(text.Value) ? locale : "")}");
+    });
+
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("es-ES")]
+    [InlineData("de-DE")]
+    public void No_text_of_a_scene_overflows_or_is_too_small(string culture)
+    {
+        using var scenario = new Scenario { Culture = culture };
+        scenario.Launch(game =>
+        {
+            Assert.StartsWith(Locales.Selected, culture);
+            game.Launch();
+            CheckLabels();
+            game.Until(() => Scenes.Current == GameScenes.Main);
+            foreach (var error in Enum.GetValues<UIErrorNotification.Type>())
+            {
+                UIErrorNotification.Show(error);
+                game.Step();
+                CheckLabels();
+            }
+        });
+
+        static void CheckLabels() => Assert.All(Scenes.FindAll<Label>(), label =>
+            Assert.False(label.Overflows || label.ShownFontSize < Fonts.Smallest - 0.01f, $"{label}: {label.Text}"));
+    }
+
+    private static string[] Sorted(IEnumerable<string> names) => [.. names.Distinct().Order(StringComparer.Ordinal)];
+}
