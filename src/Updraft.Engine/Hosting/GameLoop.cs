@@ -26,6 +26,7 @@ public static class GameLoop
         while (Clock.BeginFixedStep())
         {
             Lifecycle.Run(Phases.Fixed);
+            Contacts.Step();
             Clock.EndFixedStep();
         }
 
@@ -34,6 +35,7 @@ public static class GameLoop
         MainThread.Resume();
         Tweens.Advance();
         Lifecycle.Run(Phases.Animate);
+        Contacts.Interpolate();
         Lifecycle.Run(Phases.Late);
         Destruction.Flush();
         Canvas.LayOutAll();

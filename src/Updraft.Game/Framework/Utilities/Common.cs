@@ -19,9 +19,13 @@ public static class Common
 
     public static void LookAt2D(SceneObject me, Vector2 eye, SceneObject target) => LookAt2D(me, eye, target.Position);
 
+    public static void LookAt2D(Body me, Vector2 eye, Vector2 target) => LookAt2D(me.Object, eye, target);
+
     /// <summary>The rotation that <c>LookAt2D</c> would set, from -180 to 180.</summary>
     public static float LookAt2DQuaternion(SceneObject me, Vector2 eye, Vector2 target) =>
         Facing(me.Rotation, eye, target - me.Position);
+
+    public static float LookAt2DQuaternion(Body me, Vector2 eye, Vector2 target) => LookAt2DQuaternion(me.Object, eye, target);
 
     public static bool TryConvertDouble(string t, out double value) => TryConvertFraction(t, out value);
 

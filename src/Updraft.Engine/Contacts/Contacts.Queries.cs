@@ -1,0 +1,45 @@
+namespace Updraft.Engine;
+
+// Queries go through the hitboxes themselves: anything may have been moved since the last step, so no index can be trusted.
+public static partial class Contacts
+{
+    /// <summary>Refills a list with the hitboxes that touch a circle now, in the order they were enabled.</summary>
+    /// <param name="layers">The layers to look at; all, if none is given.</param>
+    public static void OverlapCircle(Vector2 center, float radius, List<Hitbox> found, params ReadOnlySpan<ContactLayer> layers)
+    {
+        found.Clear();
+        var circle = new Outline(center, Radius: radius);
+        var (bounds, wanted) = (circle.Bounds, BitsOf(layers));
+        foreach (var hitbox in Hitboxes)
+        {
+            if ((hitbox.Layer.Bit & wanted) == 0)
+                continue;
+            var outline = hitbox.Outline;
+            if (outline.Bounds.Overlaps(bounds) && circle.TimeToTouch(outline, Vector2.Zero) == 0)
+                found.Add(hitbox);
+        }
+    }
+
+    /// <summary>Refills a list with all that an endless ray touches now, nearest first, counting what it starts in.</summary>
+    /// <param name="layers">The layers to look at; all, if none is given.</param>
+    public static void CastRay(Vector2 origin, Vector2 direction, List<RayHit> hits, params ReadOnlySpan<ContactLayer> layers)
+    {
+        hits.Clear();
+        direction = direction.Normalized();
+        var (tip, wanted) = (new Outline(origin), BitsOf(layers));
+        foreach (var hitbox in Hitboxes)
+        {
+            if ((hitbox.Layer.Bit & wanted) != 0 && tip.TimeToTouch(hitbox.Outline, direction) is < Outline.Never and var distance)
+                hits.Add(new RayHit(hitbox, origin + direction * distance, distance));
+        }
+        hits.Sort();
+    }
+
+    private static uint BitsOf(ReadOnlySpan<ContactLayer> layers)
+    {
+        var bits = layers.IsEmpty ? uint.MaxValue : 0;
+        foreach (var layer in layers)
+            bits |= layer.Bit;
+        return bits;
+    }
+}

@@ -1,0 +1,73 @@
+namespace Updraft.Engine;
+
+/// <summary>
+/// A shape that follows its object's place, turn and scale. Two make contact when at least one is a trigger, their layers meet
+/// and they are not parts of one thing. Nothing is ever pushed apart.
+/// </summary>
+public abstract class Hitbox : Component
+{
+    // Parents and updates move things too, and an edge that climbs with the camera must not hop over a shot. So a short move
+    // between two steps counts as travel. A longer one can only be a relocation.
+    private const float LongestCarry = 1;
+
+    private static long _lastSerial;
+
+    private Vector2? _restedAt;
+    private Vector2 _start;
+
+    public bool IsTrigger { get; set; }
+    public ContactLayer Layer { get; set; } = ContactLayer.Default;
+
+    /// <summary>In local units.</summary>
+    public Vector2 Offset { get; set; }
+
+    /// <summary>In the world, as things stand now.</summary>
+    public Box Bounds => Outline.Bounds;
+
+    /// <summary>New at every enabling, which tells one life of a pooled object from the next. Zero while switched off.</summary>
+    internal long Serial { get; private set; }
+
+    internal Body? Body { get; private set; }
+
+    /// <summary>The thing that this is a part of.</summary>
+    internal SceneObject Owner => Body?.Object ?? Object;
+
+    /// <summary>The way it came in this step.</summary>
+    internal Vector2 Travel { get; private set; }
+
+    internal abstract Outline Outline { get; }
+
+    protected sealed override void OnEnable()
+    {
+        Serial = ++_lastSerial;
+        _restedAt = null;
+        Contacts.Hitboxes.Add(this);
+    }
+
+    protected sealed override void OnDisable()
+    {
+        Serial = 0;
+        Contacts.Hitboxes.Remove(this);
+    }
+
+    internal void BeginTravel()
+    {
+        Body = Object.FindInParents<Body>();
+        _start = Owner.Position;
+        if (_restedAt is { } before && Body is not { HasJumped: true } && Vector2.Distance(before, _start) <= LongestCarry)
+            _start = before;
+    }
+
+    internal void EndTravel()
+    {
+        _restedAt = Owner.Position;
+        Travel = Owner.Position - _start;
+    }
+
+    /// <summary>What a listener has put somewhere else did not travel there.</summary>
+    internal void ForgetTravelIfMoved()
+    {
+        if (Owner.Position != _restedAt)
+            (_restedAt, Travel) = (Owner.Position, Vector2.Zero);
+    }
+}

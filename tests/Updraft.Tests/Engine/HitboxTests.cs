@@ -1,0 +1,83 @@
+using static Updraft.Tests.Engine.ContactProbe;
+
+namespace Updraft.Tests.Engine;
+
+public class HitboxTests
+{
+    [Fact]
+    public void Shapes_follow_a_moved_turned_and_scaled_parent() => Scenario.Run(_ =>
+    {
+        var box = new BoxHitbox { Size = new Vector2(2, 1), Offset = Vector2.UnitX };
+        var circle = new CircleHitbox { Offset = Vector2.UnitY };
+        var edge = new EdgeHitbox(Vector2.Zero, Vector2.One) { Offset = Vector2.UnitX };
+        var parent = new SceneObject { Children = [new SceneObject { LocalPosition = Vector2.UnitX }.With(box, circle, edge)] };
+
+        (parent.Position, parent.Rotation, parent.Scale) = (new Vector2(10, 0), 90, new Vector2(2, -3));
+
+        Near.Equal(new Box(8.5f, 2, 11.5f, 6), box.Bounds);
+        Near.Equal(new Box(11.5f, 0.5f, 14.5f, 3.5f), circle.Bounds);
+        Near.Equal(new Box(10, 4, 13, 6), edge.Bounds);
+    });
+
+    // The first is turned by 45 degrees. Their bounds overlap at both places, so only the true shapes tell them apart.
+    [Theory]
+    [InlineData("box", "box", 0.84f, 0.87f)]
+    [InlineData("box", "circle", 0.69f, 0.72f)]
+    [InlineData("circle", "box", 0.84f, 0.87f)]
+    [InlineData("circle", "circle", 0.69f, 0.72f)]
+    [InlineData("edge", "box", 0.49f, 0.51f)]
+    [InlineData("edge", "circle", 0.34f, 0.37f)]
+    [InlineData("edge", "edge", 0.24f, 0.26f)]
+    public void Shapes_touch_by_their_outlines(string first, string second, float touching, float apart) => Scenario.Run(game =>
+    {
+        var turned = On("turned", Vector2.Zero, Shape(first));
+        (turned.Object.Rotation, turned.Hitbox.IsTrigger) = (45, true);
+
+        Stage(game, turned, On("in", new(touching, -touching), Shape(second)), On("out", new(-apart, apart), Shape(second)));
+
+        Assert.Equal("+in", turned.Heard);
+
+        static Hitbox Shape(string kind) => kind switch
+        {
+            "box" => new BoxHitbox(),
+            "circle" => new CircleHitbox(),
+            _ => new EdgeHitbox(new Vector2(-0.5f, 0), new Vector2(0.5f, 0)),
+        };
+    });
+
+    [Fact]
+    public void An_overlap_sees_the_wanted_layers_as_they_stand_now() => Scenario.Run(game =>
+    {
+        var blocks = new ContactLayer("Block");
+        ContactProbe[] probes = [Block("arrived", 9, 9), Block("left", 0, 0), Block("off", 0, 0), Block("corner", 1.3f, 1.3f)];
+        foreach (var probe in probes)
+            probe.Hitbox.Layer = blocks;
+        Stage(game, [.. probes, Shot()]);
+        (probes[0].Object.Position, probes[1].Object.Position) = (new Vector2(1.4f, 0), new Vector2(9));
+        probes[2].Hitbox.Enabled = false;
+        var found = new List<Hitbox>();
+
+        Contacts.OverlapCircle(Vector2.Zero, 1, found);
+        Assert.Equal(["arrived", "shot"], found.Select(hitbox => hitbox.Object.Name));
+
+        Contacts.OverlapCircle(Vector2.Zero, 1, found, blocks);
+        Assert.Equal([probes[0].Hitbox], found);
+    });
+
+    [Fact]
+    public void A_ray_lists_what_it_touches_nearest_first() => Scenario.Run(game =>
+    {
+        var edge = On("edge", new Vector2(3, 4), new EdgeHitbox(-Vector2.UnitX, Vector2.UnitX) { Layer = new("Bound") });
+        var ball = On("ball", new Vector2(6, 8), new CircleHitbox());
+        Stage(game, Block("far", 300, 400), ball, edge, Block("behind", -3, -4), Block("aside", 3, 2), Block("around", 0, 0));
+        var hits = new List<RayHit>();
+
+        Contacts.CastRay(Vector2.Zero, new Vector2(3, 4), hits);
+        Assert.Equal(
+            [("around", 0), ("edge", 5), ("ball", 9.5f), ("far", 499.4f)],
+            hits.Select(hit => (hit.Hitbox.Object.Name, MathF.Round(hit.Distance, 1))));
+
+        Contacts.CastRay(Vector2.Zero, new Vector2(3, 4), hits, edge.Hitbox.Layer);
+        Near.Equal(new Vector2(3, 4), Assert.Single(hits).Point);
+    });
+}
