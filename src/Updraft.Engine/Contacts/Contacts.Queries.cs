@@ -29,7 +29,9 @@ public static partial class Contacts
         var (tip, wanted) = (new Outline(origin), BitsOf(layers));
         foreach (var hitbox in Hitboxes)
         {
-            if ((hitbox.Layer.Bit & wanted) != 0 && tip.TimeToTouch(hitbox.Outline, direction) is < Outline.Never and var distance)
+            if ((hitbox.Layer.Bit & wanted) == 0)
+                continue;
+            if (tip.TimeToTouch(hitbox.Outline, direction) is < Outline.Never and var distance)
                 hits.Add(new RayHit(hitbox, origin + direction * distance, distance));
         }
         hits.Sort();

@@ -22,7 +22,7 @@ public sealed class LoggerFileWriter : IDisposable
 
     public LoggerFileWriter(string folder)
     {
-        var start = Engine.Calendar.UtcNow.ToString(DateFormat, CultureInfo.InvariantCulture);
+        var start = Calendar.UtcNow.ToString(DateFormat, CultureInfo.InvariantCulture);
         _folder = folder;
         _filePath = $"{_folder}/{UpdraftGame.ProductName} ({start}).log";
         _appender = new LoggerFileAppender(_filePath);

@@ -175,6 +175,19 @@ public class PoolTests
     });
 
     [Fact]
+    public void An_update_that_throws_does_not_hold_up_the_others() => Scenario.Run(game =>
+    {
+        Start(game);
+        var (broken, sound) = (Take(), Take());
+        broken.Updated = () => throw new InvalidOperationException("Boom");
+
+        game.Step(2);
+
+        game.Log.ExpectError("Boom");
+        Assert.Equal(1, sound.Updates);
+    });
+
+    [Fact]
     public void The_manager_takes_its_objects_with_it_wherever_they_are() => Scenario.Run(game =>
     {
         var manager = Start(game);
