@@ -4,6 +4,7 @@ using Rectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace Updraft.Tests.Desktop;
 
+[Collection(nameof(Garbage))]
 public class AtlasTests
 {
     private readonly Pages _pages = new();
@@ -58,9 +59,9 @@ public class AtlasTests
     {
         Swatch[] stamps = [new(30, 1), new(300, 2)];
         Frames(10);
-        var (writes, bytes) = (_pages.Writes, GC.GetAllocatedBytesForCurrentThread());
-        Frames(100);
-        Assert.Equal((writes, bytes), (_pages.Writes, GC.GetAllocatedBytesForCurrentThread()));
+        var writes = _pages.Writes;
+        Assert.Equal(0, Garbage.OnceWarm(() => Frames(100)));
+        Assert.Equal(writes, _pages.Writes);
 
         void Frames(int count)
         {

@@ -2,6 +2,7 @@ using static Updraft.Tests.Engine.Fixtures;
 
 namespace Updraft.Tests.Engine;
 
+[Collection(nameof(Garbage))]
 public class AllocationTests
 {
     [Fact]
@@ -19,12 +20,8 @@ public class AllocationTests
         ship.TweenLocalX(2, 0.5f).Looped(mode: LoopMode.BackAndForth);
         ship.StartRoutine(Enumerable.Repeat(0, int.MaxValue).Select(_ => Wait.Seconds(0.1f)));
         game.Click(field);
-        Play();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Play();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Garbage.OnceWarm(Play));
 
         void Play()
         {

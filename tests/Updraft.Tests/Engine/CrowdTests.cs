@@ -1,9 +1,7 @@
-using System.Diagnostics;
-using Xunit.Abstractions;
-
 namespace Updraft.Tests.Engine;
 
-public class CrowdTests(ITestOutputHelper output)
+[Collection(nameof(Garbage))]
+public class CrowdTests
 {
     private const int Sprites = 2000;
     private const int Shots = 500;
@@ -12,28 +10,21 @@ public class CrowdTests(ITestOutputHelper output)
     private const float FieldHeight = 16;
 
     [Fact]
-    public void A_crowded_field_allocates_nothing_per_frame_once_warm()
+    public void A_crowded_field_allocates_nothing_per_frame_once_warm() => Scenario.Run(game =>
     {
-        var (bytes, quads, enters, exits, milliseconds) = (0L, 0, 0, 0, 0.0);
-        Scenario.Run(game =>
-        {
-            var tally = new Tally();
-            game.Stage([new Camera { Size = FieldHeight }, .. Field(tally)]);
-            RunFrames();
+        var tally = new Tally();
+        game.Stage([new Camera { Size = FieldHeight }, .. Field(tally)]);
 
+        var bytes = Garbage.OnceWarm(() =>
+        {
             (tally.Enters, tally.Exits) = (0, 0);
-            var (bytesBefore, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
             RunFrames();
-            bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
-            milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds / Frames;
-            (quads, enters, exits) = (GameLoop.Draw().Quads.Length, tally.Enters, tally.Exits);
         });
 
-        output.WriteLine($"{milliseconds:F2} ms a frame, {enters} enters and {exits} exits in {Frames} frames");
-        Assert.Equal(Sprites + Blocks, quads);
-        Assert.True(enters > Frames * 10 && exits > Frames * 10);
+        Assert.Equal(Sprites + Blocks, GameLoop.Draw().Quads.Length);
+        Assert.True(tally.Enters > Frames * 10 && tally.Exits > Frames * 10);
         Assert.Equal(0, bytes);
-    }
+    });
 
     private static void RunFrames()
     {

@@ -1,5 +1,6 @@
 namespace Updraft.Tests.Framework;
 
+[Collection(nameof(Garbage))]
 public class PoolTests
 {
     private const PoolTag Ball = PoolTag.ProjectileBall;
@@ -205,12 +206,8 @@ public class PoolTests
     {
         Start(game, new PoolSetting(PooledProbe.Template(Ball), startSize: 600, maxSize: 600));
         var flying = new Queue<IPoolObj>();
-        Fire(frames: 200);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Fire(frames: 200);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Garbage.OnceWarm(() => Fire(frames: 200)));
 
         void Fire(int frames)
         {
