@@ -55,8 +55,7 @@ public static partial class Data
 
             file.CheckVersion();
             file.CheckData();
-            if (file.IsFirstPlay)
-                _dataPrefs.DateTimeInstallation = file.Record.DateTimeInstallation;
+            RenewMirror(file.Record);
             return file;
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
@@ -79,6 +78,20 @@ public static partial class Data
         record.CountDead = _dataPrefs.CountDead;
         record.SkillPoint = new() { Value = _dataPrefs.SkillsPoint, Max = _dataPrefs.SkillsPointMax };
         record.OpenTalentsIndex = _dataPrefs.OpenTalentsIndex;
+    }
+
+    // The keys may be lost, or ahead of a recovered copy. Changed one by one from there, they would mix two states.
+    private static void RenewMirror(DataPlayerFile.SaveData record)
+    {
+        _dataPrefs.DateTimeInstallation = record.DateTimeInstallation;
+        _dataPrefs.Level = record.MaxLevel;
+        _dataPrefs.CountPlayAllOverTime = record.CountPlayAllOverTime;
+        (_dataPrefs.UpgradeSpeed, _dataPrefs.UpgradePower) = (record.SpeedLvl, record.PowerLvl);
+        (_dataPrefs.Coins, _dataPrefs.BestScore) = (record.Coin.Value, record.Coin.Max);
+        (_dataPrefs.VibrationEnabled, _dataPrefs.SoundEnabled) = (record.VibrationEnabled, record.SoundEnabled);
+        _dataPrefs.CountDead = record.CountDead;
+        (_dataPrefs.SkillsPoint, _dataPrefs.SkillsPointMax) = (record.SkillPoint.Value, record.SkillPoint.Max);
+        _dataPrefs.OpenTalentsIndex = record.OpenTalentsIndex;
     }
 
     private static T Store<T>(ref T stored, T value)

@@ -51,11 +51,9 @@ public sealed class BinarySaverData<T> : ISaverData<T>
             return;
         try
         {
-            var temporary = CopyPath + ".tmp";
-            App.Disk.Write(temporary, _uncopied, durable: true);
-            if (SaveFormat.Decode<T>(App.Disk.Read(temporary) ?? []) is null)
-                throw new IOException("It did not read back.");
-            App.Disk.Move(temporary, CopyPath);
+            // Reading it first also finds a locked or forbidden copy, which the rename would replace regardless.
+            if (App.Disk.Read(CopyPath) is not { } copy || !copy.SequenceEqual(_uncopied))
+                WriteCopy(_uncopied);
             _uncopied = null;
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
@@ -70,6 +68,15 @@ public sealed class BinarySaverData<T> : ISaverData<T>
         App.Disk.Delete(CopyPath);
         App.Disk.Delete(FilePath);
         _uncopied = null;
+    }
+
+    private void WriteCopy(byte[] bytes)
+    {
+        var temporary = CopyPath + ".tmp";
+        App.Disk.Write(temporary, bytes, durable: true);
+        if (SaveFormat.Decode<T>(App.Disk.Read(temporary) ?? []) is null)
+            throw new IOException("It did not read back.");
+        App.Disk.Move(temporary, CopyPath);
     }
 
     private static T? DecodeOrSetAside(string path, byte[]? bytes)

@@ -42,6 +42,31 @@ public class RecoveryTests
         });
     }
 
+    [Theory]
+    [InlineData(Preferences.FileName, 8)]
+    [InlineData(Progress.FileName, 7)]
+    public void The_mirror_keys_follow_the_state_that_was_loaded_and_never_mix_it_with_another(string lostEarlier, int level)
+    {
+        using var scenario = new Scenario();
+        PlayPastTheCopy(scenario);
+        File.Delete(Path.Combine(scenario.DataFolder, lostEarlier));
+        scenario.Launch(game =>
+        {
+            Data.Coins = 99;
+            game.Step();
+        });
+        Array.ForEach(Directory.GetFiles(scenario.DataFolder, "PlayerData*"), File.Delete);
+
+        scenario.Launch(_ =>
+        {
+            Assert.Equal((level, 99, 0.1 + 1e15), (Data.MaxLevel, Data.Coins, Data.BestScore));
+            Assert.Equal((4, 5, 12, 20), (Data.UpgradeSpeed, Data.UpgradePower, Data.SkillsPoint, Data.SkillsPointMax));
+            Assert.Equal((3, 11, 2), (Data.CountDead, Data.CountPlayAllOverTime, Data.OpenTalentsIndex));
+            Assert.False(Data.SoundEnabled || Data.VibrationEnabled);
+            Assert.Equal("01/02/2025 03:04:05", Data.DateTimeInstallation);
+        });
+    }
+
     [Fact]
     public void No_flipped_bit_and_no_cut_passes_for_a_record()
     {
@@ -132,6 +157,26 @@ public class RecoveryTests
     }
 
     [Fact]
+    public void A_forbidden_copy_is_not_overwritten_and_does_not_stop_a_good_file()
+    {
+        using var scenario = new Scenario();
+        var latest = PlayPastTheCopy(scenario).Latest;
+        var path = Path.Combine(scenario.DataFolder, Progress.CopyName);
+        var copy = File.ReadAllBytes(path);
+
+        scenario.Launch(game =>
+        {
+            // A rename asks only the folder for permission, so it would go through.
+            game.Disk.Fault = operation =>
+                operation is (DiskAction.Read, Progress.CopyName, _) ? new UnauthorizedAccessException() : null;
+            game.LaunchToMain();
+            Assert.Equal(latest, Progress.Describe());
+        });
+
+        Assert.Equal(copy, File.ReadAllBytes(path));
+    }
+
+    [Fact]
     public void Only_calm_moments_wait_for_the_disk()
     {
         using var scenario = new Scenario();
@@ -153,6 +198,12 @@ public class RecoveryTests
             Assert.Equal(1, Flushes());
 
             int Flushes() => game.Disk.History.Count(done => done.Durable);
+        });
+
+        scenario.Launch(game =>
+        {
+            Data.Load();
+            Assert.DoesNotContain(game.Disk.History, done => done.Durable);
         });
     }
 
