@@ -1,7 +1,7 @@
 namespace Updraft.Engine;
 
 /// <summary>Calls into the game. What throws is logged, and the other listeners and the frame go on.</summary>
-internal static class Guard
+public static class Guard
 {
     public static void Run(Action? listeners)
     {

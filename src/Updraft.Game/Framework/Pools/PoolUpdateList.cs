@@ -32,7 +32,7 @@ internal sealed class PoolUpdateList<T>(Action<T> update)
         for (var node = _objsUpdate.First; node is not null; node = node.Next)
         {
             if (node.Value.OrNull() is { } entry)
-                Update(entry);
+                Guard.Run(update, entry);
             else
                 _bufferRemoveObjsUpdate.Add(node.Value);
         }
@@ -49,18 +49,5 @@ internal sealed class PoolUpdateList<T>(Action<T> update)
         _objsUpdate.Clear();
         _bufferAddObjsUpdate.Clear();
         _bufferRemoveObjsUpdate.Clear();
-    }
-
-    // One broken shot must not stop all the others, in this pass and in every later one.
-    private void Update(T entry)
-    {
-        try
-        {
-            update(entry);
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-        }
     }
 }
