@@ -4,7 +4,11 @@ namespace Updraft.Engine;
 /// A widget or a component that answers the pointer. An event goes to the nearest object, from the one hit upwards, that handles
 /// it. The order is down, potential drag, begin drag, drag, up, click, drop, end drag.
 /// </summary>
-public interface IPointerHandler;
+public interface IPointerHandler
+{
+    /// <summary>While this is false, the pointer goes by as if the handler were not there.</summary>
+    bool TakesPointer => true;
+}
 
 public interface IPressHandler : IPointerHandler
 {

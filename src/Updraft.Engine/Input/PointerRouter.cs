@@ -73,11 +73,11 @@ internal static class PointerRouter
     public static void BeginDrag(Pointer pointer) =>
         Send<IDragHandler, Pointer>(pointer.Dragged, static (handler, pointer) => handler.OnBeginDrag(pointer), pointer);
 
-    /// <summary>Whether the object or one of its enabled components is such a handler. A progress bar is none.</summary>
+    /// <summary>Whether the object or one of its enabled components is such a handler.</summary>
     public static bool Handles<THandler>(SceneObject target)
-        where THandler : class =>
-        target is THandler and not Slider { Interactable: false }
-        || target.ComponentList.Exists(static component => component is THandler && component.IsRunning);
+        where THandler : class, IPointerHandler =>
+        target is THandler { TakesPointer: true }
+        || target.ComponentList.Exists(static component => component.IsRunning && component is THandler { TakesPointer: true });
 
     private static void Release()
     {
@@ -86,7 +86,8 @@ internal static class PointerRouter
     }
 
     private static SceneObject? Nearest<THandler>(SceneObject? from)
-        where THandler : class => from is null || Handles<THandler>(from) ? from : Nearest<THandler>(from.Parent);
+        where THandler : class, IPointerHandler =>
+        from is null || Handles<THandler>(from) ? from : Nearest<THandler>(from.Parent);
 
     private static void Send<THandler, TArgument>(SceneObject? target, Action<THandler, TArgument> call, TArgument argument)
         where THandler : class

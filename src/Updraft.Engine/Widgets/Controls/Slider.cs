@@ -27,6 +27,8 @@ public class Slider(string name = "") : Control(name), IDragHandler
         }
     }
 
+    bool IPointerHandler.TakesPointer => Interactable;
+
     void IDragHandler.OnDrag(Pointer pointer)
     {
         if (Interactable)
