@@ -4,8 +4,13 @@ namespace Updraft.Game.Theme;
 public enum CanvasLevel
 {
     Screens,
+    Hud,
+    Perks,
+    Popups,
+    Flights,
     Tooltips,
     Errors,
+    Ads,
 }
 
 public static class ScreenCanvas
