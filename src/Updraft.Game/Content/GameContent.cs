@@ -9,5 +9,6 @@ public static class GameContent
         Scenes.ByIndex[GameScenes.LoadingIndex] = GameScenes.Loading;
         Scenes.ByIndex[GameScenes.MainIndex] = GameScenes.Main;
         Catalog.Register(CurrencySetting.Path, () => Currencies.Setting);
+        Tracks.Register();
     }
 }
