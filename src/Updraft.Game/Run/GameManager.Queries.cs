@@ -11,7 +11,7 @@ public sealed partial class GameManager
 
     public static double GetCurrentScore => Mode.ScoreManager?.GetCurrentScore ?? 0;
 
-    public static double GetMultiplierScore => _multiplierScore.Value;
+    public static double GetMultiplierScore => _multiplierScore.ValueCurrent;
 
     public static bool CanCollectHardCoin => Mode.TalentCollection?.CanCollectTalentPoint ?? false;
 

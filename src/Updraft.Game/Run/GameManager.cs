@@ -95,6 +95,7 @@ public sealed partial class GameManager(params GameModeBase[] modes)
         (FullTimePlay, IsGameStarted, IsGameFinished) = (0, false, false);
         Events.ApplicationPaused += Paused;
         Events.ApplicationResumed += Resumed;
+        _multiplierScore.Reset();
 
         if (Data.GetSaveGameManager() is { } stored)
             _dataSave = stored;
@@ -127,6 +128,9 @@ public sealed partial class GameManager(params GameModeBase[] modes)
             FullTimePlay += Clock.Delta;
             CurrentMode.CallUpdate();
         }
+
+        if (PrivacyPolicy.IsShow && !IsGamePaused)
+            Events.ApplicationPaused.Call();
     }
 
     private void Paused() => IsGamePaused = true;

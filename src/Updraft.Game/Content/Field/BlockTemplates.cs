@@ -2,7 +2,6 @@ namespace Updraft.Game.Content;
 
 public static class BlockTemplates
 {
-    /// <summary>It turns golden only in the Gold Cube mode, which is also the only one to pay for the combo view.</summary>
     public static readonly Template<Block> Plain = new(() => new Block(FieldArt.Block));
 
     /// <summary>The round block that is thrown in from the side, and shrinks as it is hit.</summary>
@@ -26,7 +25,7 @@ public static class BlockTemplates
 
     private static GoldenBlock ComboView() => new(
         FieldArt.GoldBlock,
-        CurrencyManager.GetIcon(CurrencyType.Soft),
+        Shapes.Disc with { Tint = Palette.Gold },
         ("x1.5", Palette.Green), ("x2", Palette.Cyan), ("x3", Palette.Blue),
         ("x5", Palette.Violet), ("x10", Palette.Orange), ("x15", Palette.Red));
 }
