@@ -33,7 +33,7 @@ public static class CurrencyManager
         switch (currency)
         {
             case CurrencyType.Soft:
-                Data.Coins = balance;
+                Data.Coins = Math.Min(balance, double.MaxValue);
                 Events.CoinsCountChanged.Call();
                 break;
             case CurrencyType.Hard:

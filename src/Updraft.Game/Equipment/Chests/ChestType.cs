@@ -1,0 +1,7 @@
+namespace Updraft.Game.Equipment;
+
+public enum ChestType
+{
+    Wood = 0,
+    Gold = 1,
+}

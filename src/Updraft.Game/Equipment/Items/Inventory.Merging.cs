@@ -1,0 +1,68 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Updraft.Game.Equipment;
+
+public static partial class Inventory
+{
+    /// <summary>How many items one merge takes.</summary>
+    public const int MergeCount = 3;
+
+    /// <summary>The three sources, and the result.</summary>
+    public static event Action<Item[], Item>? OnMergeItemE;
+
+    public static bool HasMergeItem => GetMergeItem(out _);
+
+    /// <summary>Finds the first group of three or more that can be merged.</summary>
+    public static bool GetMergeItem([NotNullWhen(true)] out Item[]? items)
+    {
+        items = _items.Where(item => item.Rareness <= RarenessItem.Epic)
+            .GroupBy(item => (item.ItemType, item.Rareness, item.MergeID))
+            .Select(group => group.ToArray())
+            .FirstOrDefault(group => group.Length >= MergeCount && group[0].NextSetting is not null);
+        return items is not null;
+    }
+
+    /// <summary>Turns three items into one of the next rarity. If one of them was equipped, the caller equips that.</summary>
+    public static Item? MergeItems(Item[] items)
+    {
+        if (items.Length != MergeCount)
+        {
+            Log.Error("Error. Try merge not three items!");
+            return null;
+        }
+        if (items[0].NextSetting is not { } next)
+        {
+            Log.Error($"Error. {items[0].Rareness} {items[0].ItemType} v:{items[0].Version} has nothing to merge into!");
+            return null;
+        }
+
+        foreach (var source in items)
+            _items.Remove(source);
+        var result = next.CreateItem(ItemIndex);
+        result.IsOpen = true;
+        AddItem(result);
+
+        CountMerge++;
+        SaveCurrentVersion();
+        OnMergeItemE?.Invoke(items, result);
+        return result;
+    }
+
+    /// <summary>Merges until no group is left, and answers the new items that remain.</summary>
+    /// <param name="consumed">Every item merged, with the results that were merged again.</param>
+    public static Item[] MergeAllItems(out Item[] consumed)
+    {
+        List<Item> results = [];
+        List<Item> used = [];
+        while (GetMergeItem(out var group) && group[..MergeCount] is var sources && MergeItems(sources) is { } result)
+        {
+            results.RemoveAll(sources.Contains);
+            used.AddRange(sources);
+            if (sources.Any(source => source.IsSelected))
+                SelectedItem(result);
+            results.Add(result);
+        }
+        consumed = [.. used];
+        return [.. results];
+    }
+}

@@ -1,0 +1,7 @@
+namespace Updraft.Game.Progression;
+
+/// <summary>The authored contents of a reward box.</summary>
+public sealed class RewardContainer
+{
+    public required RewardObj[] Rewards { get; init; }
+}
