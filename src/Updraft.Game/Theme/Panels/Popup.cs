@@ -5,7 +5,7 @@ public sealed class Popup : Widget, IPanelPupapAnimation
 {
     private const float TitleHeight = 150;
 
-    public Popup(LocalText title, float width, float height)
+    public Popup(LocalText? title, float width, float height)
         : base("Popup")
     {
         Fon = AddChild(new Picture(Sprite.Solid) { Color = Palette.Dim.WithAlpha(0), CatchesPointer = true });
