@@ -43,7 +43,7 @@ public sealed class ItemFace : Widget
     public UIItem Cell { get; }
     public PropertiesInfo[] Rows { get; }
 
-    public static string NameOf(RarenessItem rareness) => RarityName.GetLocalizedName(rareness).ToUpperInvariant();
+    public static string NameOf(RarenessItem rareness) => rareness.ToString().ToUpperInvariant();
 
     /// <summary>Shows a property that comes with a higher rarity, whose name takes the colour of <paramref name="tint"/>.</summary>
     public static void ShowLocked(PropertiesInfo row, string property, RarenessItem rareness, RarenessItem tint)
