@@ -2,7 +2,6 @@ using static Updraft.Game.Content.PatternTemplates;
 
 namespace Updraft.Game.Content;
 
-
 /// <summary>The levels, and the kinds of stage that they are made of.</summary>
 public static class LevelTable
 {
