@@ -19,8 +19,8 @@ public sealed partial class SelectPowerUp
         var reroll = Place.Center(0, -610, 560, 132);
         _card = [.. Enumerable.Range(0, OfferSize).Select(Card)];
         _buttonFreeReroll = new TextButton("FreeReroll", null, Palette.Action, OnFreeReroll) { Place = reroll };
-        _textFreeReroll = _buttonFreeReroll.Caption;
-        ADSBUTTON
+        var adsReroll = new RewardedButton("AdsReroll", null, Palette.Action, OnAdsReroll, autoShow: true) { Place = reroll };
+        (_buttonAdsReroll, _textAdsReroll, _textFreeReroll) = (adsReroll.Ads, adsReroll.Caption, _buttonFreeReroll.Caption);
 
         AttachTo(_group = new Widget("PerkChoice")
         {
@@ -31,7 +31,7 @@ public sealed partial class SelectPowerUp
                 new Heading(76, PerkTexts.Choose) { Place = Place.Center(0, 570, 960, 110) },
                 .. _card.Select(card => card.Object),
                 _buttonFreeReroll,
-                _buttonAdsReroll.Object,
+                adsReroll,
             ],
         });
     }
