@@ -22,6 +22,6 @@ public sealed class ScaleShowEffect(SceneObject target, float time = 0.1f) : Com
     private void Grow()
     {
         _elapsed += Clock.Delta;
-        _target.LocalScale = new Vector2(Math.Min(_elapsed / _time, 1));
+        _target.Scale = new Vector2(Math.Min(_elapsed / _time, 1));
     }
 }
