@@ -102,5 +102,5 @@ public static partial class SkinSystem
     public static string GetSkillDesp() =>
         $"+{NumberFormatter.ToKMB((CountOpenSkin - 1) * PercentPerSkin)}% {SkillTexts.AllDamage.Value}";
 
-    private static Template<SkinShip>? TemplateOf(SkinShip.ID id) => Array.Find(_skins, skin => skin.Prototype.id == id);
+    public static Template<SkinShip>? TemplateOf(SkinShip.ID id) => Array.Find(_skins, skin => skin.Prototype.id == id);
 }
