@@ -13,5 +13,4 @@ public sealed class SkillBossIncomDamage(double percent, SkillObj setting) : Sho
         return true;
     }
 
-    protected override IProjectileCollisionHandler CreateHandler() => new BossIncomDamage(Multiplier * Level);
 }
