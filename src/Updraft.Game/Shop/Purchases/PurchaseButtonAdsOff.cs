@@ -1,4 +1,4 @@
-namespace Updraft.Game.Shop;
+namespace Updraft.Game.Shopping;
 
 /// <summary>Offers ads-off to a player who has lost a run, and so has met the ads. Keep it off the button that it hides.</summary>
 public sealed class PurchaseButtonAdsOff(SceneObject button) : Component
