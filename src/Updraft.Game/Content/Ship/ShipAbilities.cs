@@ -8,7 +8,7 @@ public static class ShipAbilities
         AssetName = "Front",
         NameLocalized = PerkTexts.Front,
         Icon = new("perks/front"),
-        Fon = Fon(Palette.Cyan),
+        Fon = WeaponArt.Plate(Palette.Cyan),
         MaxLevel = 7,
         ExcludeLevel = 1,
     };
@@ -33,7 +33,7 @@ public static class ShipAbilities
             AssetName = "Side",
             NameLocalized = PerkTexts.Side,
             Icon = new("perks/side"),
-            Fon = Fon(Palette.Gold),
+            Fon = WeaponArt.Plate(Palette.Gold),
             MaxLevel = 6,
             ShotSound = WeaponSounds.Side,
         },
@@ -42,21 +42,21 @@ public static class ShipAbilities
             AssetName = "SpeedUp",
             NameLocalized = PerkTexts.Speed,
             Icon = Icons.FireRate with { Tint = Palette.Cyan },
-            Fon = Fon(Palette.Blue),
+            Fon = WeaponArt.Plate(Palette.Blue),
         },
         new AbilityPowerUpSetting(percent: 50)
         {
             AssetName = "PowerUp",
             NameLocalized = PerkTexts.Damage,
             Icon = Icons.FirePower with { Tint = Palette.Gold },
-            Fon = Fon(Palette.Orange),
+            Fon = WeaponArt.Plate(Palette.Orange),
         },
         new AbilityRicochetSetting(1, 2, 3)
         {
             AssetName = "Ricochet",
             NameLocalized = PerkTexts.Bounce,
             Icon = new("perks/bounce"),
-            Fon = Fon(Palette.Blue),
+            Fon = WeaponArt.Plate(Palette.Blue),
             MaxLevel = 3,
             StartShow = 2,
         },
@@ -65,7 +65,7 @@ public static class ShipAbilities
             AssetName = "Allies",
             NameLocalized = PerkTexts.Allies,
             Icon = new("perks/allies"),
-            Fon = Fon(Palette.Green),
+            Fon = WeaponArt.Plate(Palette.Green),
             MaxLevel = 6,
             ShotSound = WeaponSounds.Allies,
         },
@@ -74,7 +74,7 @@ public static class ShipAbilities
             AssetName = "Laser",
             NameLocalized = PerkTexts.Laser,
             Icon = new("perks/laser"),
-            Fon = Fon(Palette.Cyan),
+            Fon = WeaponArt.Plate(Palette.Cyan),
             MaxLevel = 6,
             ShotSound = WeaponSounds.Laser,
         },
@@ -83,7 +83,7 @@ public static class ShipAbilities
             AssetName = "Explosion",
             NameLocalized = PerkTexts.Explosion,
             Icon = new("perks/explosion"),
-            Fon = Fon(Palette.Red),
+            Fon = WeaponArt.Plate(Palette.Red),
             MaxLevel = 2,
             StartShow = 2,
         },
@@ -92,7 +92,7 @@ public static class ShipAbilities
             AssetName = "Shield",
             NameLocalized = PerkTexts.Shield,
             Icon = Icons.Shield with { Tint = Palette.Violet },
-            Fon = Fon(Palette.Violet),
+            Fon = WeaponArt.Plate(Palette.Violet),
             MaxLevel = 1,
             StartShow = 1,
         },
@@ -101,7 +101,4 @@ public static class ShipAbilities
         HeavyWeapons.Minigun,
         HeavyWeapons.Boomerang,
     ];
-
-    /// <summary>A deep shade of a colour, for a bright icon to stand on.</summary>
-    public static Sprite Fon(Rgba color) => Shapes.Slab with { Tint = Rgba.Lerp(color, Palette.Ink, 0.58f) };
 }

@@ -13,4 +13,7 @@ public static class WeaponArt
     public static readonly Sprite Drone = new("weapons/drone");
     public static readonly Sprite Gun = new("weapons/gun");
     public static readonly Sprite Bubble = new("weapons/bubble");
+
+    /// <summary>A deep shade of a colour, for a perk's bright icon to stand on.</summary>
+    public static Sprite Plate(Rgba color) => Shapes.Slab with { Tint = Rgba.Lerp(color, Palette.Ink, 0.58f) };
 }
