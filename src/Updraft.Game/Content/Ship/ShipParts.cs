@@ -29,9 +29,6 @@ public static class ShipParts
 
     private static int Layer => SortingLayers.PlayerID;
 
-    public static SpriteView Hull() =>
-        new(ShipArt.Ship) { Size = new Vector2(1, 1.2f), Color = Palette.Cyan, Layer = Layer, Order = 2 };
-
     public static SceneObject Exhaust() => new("Exhaust")
     {
         Children = [Glow(Palette.Cyan, 0.22f, size: 2), Glow(Palette.Orange, 0.6f, size: 1.1f, y: -0.72f), Flame(0.62f, y: -0.48f)],

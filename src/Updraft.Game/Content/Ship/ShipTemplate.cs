@@ -12,9 +12,11 @@ public static class ShipTemplate
     public static SceneObject[] Build(CameraFollowY camera, AbilitySetting mainGun)
     {
         var touchpad = new Touchpad { Sensitivity = 1 };
-        var look = new SceneObject("Look") { Children = [ShipParts.Exhaust(), .. ShipParts.Guns(), ShipParts.Hull()] };
+        var (skin, guns) = (new SceneObject("Skin"), ShipParts.Guns());
+        var look = new SceneObject("Look") { Children = [ShipParts.Exhaust(), .. guns, skin] };
+        var appearance = new PlayerShipHandler(skin, guns);
         var ship = new Player(touchpad, look, [mainGun, .. ShipAbilities.Perks]);
-        camera.Player = ship.Object;
+        camera.Player = ship.Object.With(appearance, new PlayerSkillHandler(appearance));
         return [new SceneObject("PlayerManager").With(new PlayerManager(), new PlayerMenuCenter()), ship.Object, touchpad.Object];
     }
 

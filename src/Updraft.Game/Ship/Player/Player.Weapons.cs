@@ -79,6 +79,7 @@ public sealed partial class Player
         Events.UpgradeSucceedFree += OnFreeUpgrade;
         Events.UpgradeSucceedAdmin += StartShooting;
         Events.UpgradeFailed += StartShooting;
+        UISkills.SkillUpgradeE += OnTalent;
         Inventory.OnChangeSelectionItemE += OnEquip;
     }
 
@@ -89,12 +90,15 @@ public sealed partial class Player
         Events.UpgradeSucceedFree -= OnFreeUpgrade;
         Events.UpgradeSucceedAdmin -= StartShooting;
         Events.UpgradeFailed -= StartShooting;
+        UISkills.SkillUpgradeE -= OnTalent;
         Inventory.OnChangeSelectionItemE -= OnEquip;
     }
 
     private void OnUpgrade(double price, Events.CurrencySpending upgrade) => StartShooting();
 
     private void OnFreeUpgrade(Events.CurrencySpending upgrade) => StartShooting();
+
+    private void OnTalent(Events.CurrencySpending talent, SkillGroup group, double price, int level) => StartShooting();
 
     private void OnEquip(Item item) => StartShooting();
 }
