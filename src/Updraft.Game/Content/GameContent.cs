@@ -8,6 +8,7 @@ public static class GameContent
         DrawLayers.Define("Default", "Enemy", "Boss", "AttackBlocks", "Bonus", "Projectile", "Player", "UI");
         Scenes.ByIndex[GameScenes.LoadingIndex] = GameScenes.Loading;
         Scenes.ByIndex[GameScenes.MainIndex] = GameScenes.Main;
+        ServiceContent.Register();
         Catalog.Register(CurrencySetting.Path, () => Currencies.Setting);
         Tracks.Register();
     }

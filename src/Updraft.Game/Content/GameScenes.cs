@@ -18,6 +18,7 @@ public static class GameScenes
     public static Scene Main { get; } = new("Main", () =>
     [
         Sky.Camera(Stars.Far(), Stars.Middle(), Stars.Near()),
+        .. ServiceContent.Screens(),
         ScreenCanvas.Build(CanvasLevel.Screens,
             new KeyArt(),
             new Widget("Balances")

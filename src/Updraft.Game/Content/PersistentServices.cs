@@ -19,7 +19,8 @@ public static class PersistentServices
         Place(new VibrationManager()),
         Place(new GlobalController()),
         Place(new InternetChecker()),
-        Place(new Advertising()),
+        Place(new PurchaseBuffer()).With(new PurchaseAdsOffHandler()),
+        Place(new Advertising()).With(new AdvertisingDownloadQueue()),
     ];
 
     private static SceneObject Place(Component service) => new SceneObject(service.GetType().Name).With(service);

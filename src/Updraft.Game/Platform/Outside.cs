@@ -7,6 +7,7 @@ public static class Outside
     public static LocalServices Local { get; } = new();
 
     public static IAdMediation Ads => Local.Ads;
+    public static IAdBidding Bidding => Local.Bidding;
     public static ILinkOpener Links => Local.Links;
     public static INetwork Network => Local.Network;
     public static IVibrator Vibrator => Local.Vibrator;

@@ -13,7 +13,9 @@ public static class Icons
     public static readonly Sprite Gear = new("icons/gear");
     public static readonly Sprite Lock = new("icons/lock");
     public static readonly Sprite Shield = new("icons/shield") { Overlay = new("icons/shield-trim") };
+    public static readonly Sprite Spinner = new("icons/spinner");
     public static readonly Sprite Star = new("icons/star");
+    public static readonly Sprite Video = new("icons/video");
 
     // In their own colours.
     public static readonly Sprite Chest = new("icons/chest");

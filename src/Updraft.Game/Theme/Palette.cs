@@ -23,6 +23,7 @@ public static class Palette
     public static readonly Rgba Slate = Rgba.Hex(0x7C89B8);
 
     public static readonly Rgba Dim = Rgba.Hex(0x060918);
+    public static readonly Rgba Banner = new(0, 0.06f, 0.14f);
     public static readonly Rgba Shadow = Ink.WithAlpha(0.3f);
 
     /// <summary>The flash of a price that cannot be paid.</summary>

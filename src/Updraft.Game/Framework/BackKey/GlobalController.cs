@@ -11,7 +11,7 @@ public sealed class GlobalController : Singleton<GlobalController>
 
     protected override void OnUpdate()
     {
-        if (!Input.BackReleased)
+        if (!Input.BackReleased || BackKeyShield.IsUp)
             return;
         NeedBack = true;
         OnBackButtonE?.Invoke();

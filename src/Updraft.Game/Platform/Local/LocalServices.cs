@@ -3,7 +3,10 @@ namespace Updraft.Game.Platform;
 /// <summary>The local form of each service of <see cref="Outside"/>.</summary>
 public sealed class LocalServices
 {
-    public LocalAdMediation Ads { get; } = new();
+    public LocalServices() => Ads = new LocalAdMediation(Network);
+
+    public LocalAdMediation Ads { get; }
+    public LocalAdBidding Bidding { get; } = new();
     public LocalLinkOpener Links { get; } = new();
     public LocalNetwork Network { get; } = new();
     public LocalVibrator Vibrator { get; } = new();

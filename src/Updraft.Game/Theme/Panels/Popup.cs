@@ -31,6 +31,24 @@ public sealed class Popup : Widget, IPanelPupapAnimation
         init => Body.Holding(value);
     }
 
+    /// <summary>For a popup that closes without a clip: it unfolds on every activation, in real time.</summary>
+    public bool Unfolds
+    {
+        init
+        {
+            if (value)
+                Add(new Animator { Unscaled = true, Entry = Unfold });
+        }
+    }
+
+    /// <summary>Puts a close button on the panel's top right corner.</summary>
+    public Popup WithCross(string name, Action clicked)
+    {
+        var place = Place.Around(Anchor.TopRight, -16, -10, 96, 104);
+        Panel.AddChild(new IconButton(name, Icons.Cross, Palette.Red, clicked) { Place = place });
+        return this;
+    }
+
     /// <summary>
     /// Adds the clips of a popup that unfolds when it is activated and folds on the trigger "Hide", in real time.
     /// </summary>
@@ -40,4 +58,10 @@ public sealed class Popup : Widget, IPanelPupapAnimation
         Entry = () => UIHelper.PlayPupapShowUI(this, opened),
         Triggers = { ["Hide"] = () => UIHelper.PlayPupapHideUI(this, closed) },
     });
+
+    private Timeline Unfold()
+    {
+        (Panel.Scale, Fon.Color) = (Vector2.Zero, Fon.Color.WithAlpha(0));
+        return UIHelper.PlayPupapShowUI(this);
+    }
 }

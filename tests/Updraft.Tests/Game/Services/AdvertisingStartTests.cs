@@ -18,7 +18,7 @@ public class AdvertisingStartTests
         Assert.True(Advertising.IsInitilization);
 
         // Neither a second facade nor a second report starts anything again.
-        Outside.Ads.Initialize();
+        Outside.Ads.Initialize("");
         game.Stage(new SceneObject().With(new Advertising()));
         game.Wait(1);
         Assert.Equal(["paused", "resumed", "ready True"], calls);

@@ -1,0 +1,55 @@
+namespace Updraft.Game.Services;
+
+/// <summary>What the slots of the mediation service share: reports about their own ad unit, and bids.</summary>
+public abstract class MediationElement(IAdFormat format, string id, BidRequest bid, Advertising facade, float delayLoading)
+    : AdvertisingModuleElement(id, Advertising.Systems.Mediation, facade, delayLoading)
+{
+    private Action? _unsubscribe;
+
+    protected override void Initialization()
+    {
+        Listen(LoadedEvent, add => format.Loaded += add, remove => format.Loaded -= remove);
+        Listen(FailedToLoadEvent, add => format.LoadFailed += add, remove => format.LoadFailed -= remove);
+        Listen(ClickEvent, add => format.Clicked += add, remove => format.Clicked -= remove);
+    }
+
+    protected sealed override void CallShow() => format.Show(ID);
+
+    protected sealed override void CallDrop() { }
+
+    protected override void CallDestroy() => _unsubscribe?.Invoke();
+
+    /// <summary>Acts on a report whenever it is about this slot's unit, until the slot is destroyed.</summary>
+    protected void Listen(Action act, Action<Action<string>> subscribe, Action<Action<string>> unsubscribe)
+    {
+        subscribe(Filter);
+        _unsubscribe += () => unsubscribe(Filter);
+
+        void Filter(string unit)
+        {
+            if (unit == ID)
+                act();
+        }
+    }
+
+    /// <summary>Attaches a bid to the unit, or the failure to get one, and goes on in any case.</summary>
+    protected void BidThen(Action next)
+    {
+        var bidding = Outside.Bidding;
+        try
+        {
+            bidding.RequestBid(bid, answer => Attach(bidding.BidKey, answer), error => Attach(bidding.ErrorKey, error));
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception.Message);
+            next();
+        }
+
+        void Attach(string key, object value)
+        {
+            format.Attach(ID, key, value);
+            next();
+        }
+    }
+}

@@ -1,0 +1,38 @@
+namespace Updraft.Game.Shop;
+
+/// <summary>Tells the game that interstitials and banners have been bought off.</summary>
+public sealed class PurchaseAdsOffHandler : Component
+{
+    public const string ID = "adsoff";
+
+    /// <summary><see cref="ADS_OFF"/> may have changed.</summary>
+    public static event Action? OnChangeData;
+
+    /// <summary>Check it before asking for an interstitial or a banner: once it is set, neither calls back.</summary>
+    public static bool ADS_OFF => PurchaseSystem.ProductIsBuy(ID);
+
+    public static void ApplyAdsOffState()
+    {
+        if (ADS_OFF)
+            OnChangeData?.Invoke();
+    }
+
+    protected override void OnStart()
+    {
+        PurchaseBuffer.OnCompletePurchase += OnCompletePurchase;
+        Advertising.ModuleInitializationEvent += ApplyAdsOffState;
+        ApplyAdsOffState();
+    }
+
+    protected override void OnDestroy()
+    {
+        PurchaseBuffer.OnCompletePurchase -= OnCompletePurchase;
+        Advertising.ModuleInitializationEvent -= ApplyAdsOffState;
+    }
+
+    private static void OnCompletePurchase(StoreProduct product)
+    {
+        if (product.Id == ID)
+            OnChangeData?.Invoke();
+    }
+}
