@@ -54,10 +54,6 @@ public sealed class BossAttackSystem(Template<UniversalPattern> patternTemplate,
 
         Events.BlockBroken.Call(pattern.Object.Position, Math.Max(pattern.SizeX, pattern.SizeY) * Arena.Cell);
         SetImmune(pattern, false);
-
-        // A pattern dies with its last block; one that never had any would hold the next boss back for ever.
-        if (pattern.Blocks.Count == 0)
-            pattern.Object.Destroy();
     }
 
     private static void SetImmune(PatternBlock pattern, bool isImmune)
