@@ -1,7 +1,7 @@
 namespace Updraft.Engine;
 
 /// <summary>Code that builds a fresh tree for every copy, known by its root object or a component on the root.</summary>
-public sealed class Template<T>(Func<T> build)
+public sealed class Template<T>(Func<T> build) : ITemplate<T>
     where T : SceneElement
 {
     private T? _prototype;

@@ -17,7 +17,7 @@ public static class GameScenes
 
     public static Scene Main { get; } = new("Main", () =>
     [
-        Sky.Camera(Stars.Far(), Stars.Middle(), Stars.Near()),
+        .. Field.Build(),
         .. ServiceContent.Screens(),
         ScreenCanvas.Build(CanvasLevel.Screens,
             new KeyArt(),

@@ -17,6 +17,7 @@ public static class PersistentServices
             Lose = Sounds.Lose,
         }),
         Place(new VibrationManager()),
+        Place(new ColorManager()),
         Place(new GlobalController()),
         Place(new InternetChecker()),
         Place(new PurchaseBuffer()).With(new PurchaseAdsOffHandler()),

@@ -1,4 +1,179 @@
 namespace Updraft.Game.Run;
 
-/// <summary>One block of the field.</summary>
-public sealed class Block : Component;
+/// <summary>One numbered block. All damage comes in through <see cref="ApplyDamage"/>.</summary>
+public sealed partial class Block : Component, IDestruct
+{
+    private const float HpSpread = 0.05f;
+    private const int CrashParticles = 20;
+    private const float CrashSpeed = 2;
+
+    private ColorBlockType _colorType;
+    private bool _isImmunContinue;
+    private float _multiplierHpInitialization = 1;
+    private double _hp = 15;
+    private double _fullHP;
+    private bool _scoreOn;
+    private bool _isBoss;
+    private AbilityType _abilityTypeBroken = AbilityType.None;
+
+    public static event Action<Block>? OnBlockBrokenE;
+
+    /// <summary>Any block goes, broken or not.</summary>
+    public static event Action<Block>? OnDestroyBlockE;
+
+    public event Action<Block>? OnDestroyE;
+
+    public event Action<Block>? OnBroken;
+
+    public event Action<Block>? OnBorderCollision;
+
+    /// <summary>After every hit that counted, also after the one that broke the block.</summary>
+    public event Action<Block>? OnApplyDamage;
+
+    /// <summary>Every block of the scene, oldest first. A broken one stays until the frame ends.</summary>
+    public static List<Block> ActiveBlock { get; } = [];
+
+    /// <summary>In cells.</summary>
+    public Vector2 OverrideSize { get; init; } = Vector2.One;
+
+    public float MultiplierScale { get; set; } = 1;
+
+    /// <summary>In world units.</summary>
+    public Vector2 Size => OverrideSize * CellSize;
+
+    public Vector2 Position => Object.Position;
+
+    public Vector2 PositionPattern => Object.Parent?.Position ?? Vector2.Zero;
+
+    public bool IsLife => _hp > 0;
+
+    public double CurrentHP => _hp;
+
+    public double MaxHP => _fullHP;
+
+    public ColorBlockType GetColorType => _colorType;
+
+    public AbilityType AbilityTypeBroken => _abilityTypeBroken;
+
+    public bool IsBoss => _isBoss;
+
+    public bool IsScoreOn => _scoreOn;
+
+    /// <summary>So far below the screen that no zoom will bring it back.</summary>
+    public bool HasFallenOut => Position.Y < CameraBounds.GetDownY() - 5 * BlockGenerator.BaseBlockSize;
+
+    private float CellSize => BlockGenerator.BaseBlockSize * MultiplierScale;
+
+    public void SetColorType(ColorBlockType colorType) => _colorType = colorType;
+
+    public void SetMultiplierHP(float multiplier) => _multiplierHpInitialization = multiplier;
+
+    /// <summary>An immune block is spared by destroy waves, and stays solid after a continue.</summary>
+    public void SetImmortaContrinue(bool immune) => _isImmunContinue = immune;
+
+    /// <summary>Call it once, when the colour is set and the local position is given in cells.</summary>
+    public void Initialize(double startHP, bool scoreOn, bool isBoss)
+    {
+        (_scoreOn, _isBoss) = (scoreOn, isBoss);
+        SetGoldMode(false);
+        _fullHP = Math.Round(_multiplierHpInitialization * startHP * Dice.Play.Range(1 - HpSpread, 1 + HpSpread));
+        FitColorBands();
+        SetHP(_fullHP);
+        SetWorldSpaceSize();
+    }
+
+    /// <summary>Turns the block's scale and local position from cells into world units.</summary>
+    public void SetWorldSpaceSize()
+    {
+        Object.Scale = new Vector2(CellSize);
+        Object.LocalPosition *= CellSize;
+    }
+
+    public bool InScreenX() =>
+        Position.X + Size.X / 2 > CameraBounds.GetLeftX() && Position.X - Size.X / 2 < CameraBounds.GetRightX();
+
+    /// <summary>A hit costs at least one hit point. One on a broken block, or on one beside the screen, is dropped.</summary>
+    public void ApplyDamage(double damage, AbilityType ability)
+    {
+        if (!IsLife || !InScreenX())
+            return;
+        damage = Math.Max(damage, 1);
+        var counted = Math.Min(damage, _hp);
+        if (_isGold)
+            BuildCombo(counted);
+        else
+            SetHP(_hp - damage);
+
+        if (_scoreOn)
+            Events.BlockApplyDamage.Call(this, counted, ability);
+        if (IsLife)
+        {
+            _flash.Play();
+            SoundManager.PlayHit();
+        }
+        else
+        {
+            Break(ability);
+        }
+
+        OnApplyDamage?.Invoke(this);
+    }
+
+    /// <summary>Removes the block without breaking it.</summary>
+    public void BorderCollision()
+    {
+        OnBorderCollision?.Invoke(this);
+        Object.Destroy();
+    }
+
+    protected override void OnCreate()
+    {
+        ActiveBlock.Add(this);
+        Events.GameContinue += OnGameContinue;
+        Events.BlockBroken += OnWave;
+    }
+
+    protected override void OnDestroy()
+    {
+        Events.GameContinue -= OnGameContinue;
+        Events.BlockBroken -= OnWave;
+        ActiveBlock.Remove(this);
+        OnDestroyE?.Invoke(this);
+        OnDestroyBlockE?.Invoke(this);
+    }
+
+    private void SetHP(double hp)
+    {
+        _hp = hp;
+        _hpText.Text = NumberFormatter.ToKMB(Math.Max(1, Math.Ceiling(hp)));
+        UpdateColor();
+    }
+
+    private void Break(AbilityType ability)
+    {
+        if (GameManager.IsGameStarted)
+            VibrationManager.VibrateMedium();
+        (_abilityTypeBroken, _hp) = (ability, 0);
+        EffectManager.CrashBlock(Position, _colorType, CrashParticles, CrashSpeed);
+        SoundManager.PlayBlockCrash();
+        OnBroken?.Invoke(this);
+        OnBlockBrokenE?.Invoke(this);
+        Object.Destroy();
+    }
+
+    private void OnWave(Vector2 center, float radius)
+    {
+        var isBelowTop = Position.Y + Size.Y / 2 < CameraBounds.GetTopY();
+        if (IsLife && !_isImmunContinue && isBelowTop && Vector2.Distance(center, Position) <= radius)
+            Break(AbilityType.None);
+    }
+
+    // The revived ship must get through what it can already see.
+    private void OnGameContinue()
+    {
+        if (_isImmunContinue || Position.Y - Size.Y >= CameraBounds.GetTopY())
+            return;
+        foreach (var collider in _colliders)
+            collider.Enabled = false;
+    }
+}

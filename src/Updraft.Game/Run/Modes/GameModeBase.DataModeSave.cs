@@ -2,7 +2,7 @@ using MessagePack;
 
 namespace Updraft.Game.Run;
 
-public abstract partial class GameModeBase : Component
+public abstract partial class GameModeBase
 {
     [MessagePackObject(keyAsPropertyName: true)]
     public sealed class DataModeSave

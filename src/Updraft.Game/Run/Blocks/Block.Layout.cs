@@ -1,0 +1,45 @@
+namespace Updraft.Game.Run;
+
+public sealed partial class Block
+{
+    // In cells. The hitbox is a little larger than the face, so that no shot slips between two neighbours.
+    private const float FaceSize = 0.95f;
+    private const float HitboxSize = 0.97f;
+
+    private readonly Body _rigidbody = new();
+    private readonly SceneObject _renderT;
+    private readonly SpriteView[] _spriteRenderer;
+    private readonly SpriteView _spriteRendererGold;
+    private readonly SpriteView _effect;
+    private readonly HitFlash _flash;
+    private readonly TextView _hpText;
+    private readonly Hitbox[] _colliders;
+    private readonly GoldenBlock? _goldenBlock;
+
+    /// <param name="face">White, to be tinted by the hit points.</param>
+    /// <param name="hitbox">In cells. Without one the block is square.</param>
+    /// <param name="golden">The combo view, on a block that may turn golden.</param>
+    public Block(Sprite face, Hitbox? hitbox = null, GoldenBlock? golden = null)
+    {
+        hitbox ??= new BoxHitbox { Size = new Vector2(HitboxSize) };
+        hitbox.Layer = ContactLayers.Block;
+        _colliders = [hitbox];
+        _goldenBlock = golden;
+
+        var size = new Vector2(FaceSize);
+        var silhouette = face with { Overlay = null };
+        _flash = new HitFlash(new SpriteView(silhouette) { Size = size });
+        _effect = new SpriteView(silhouette) { Size = size, Color = Palette.Text.WithAlpha(0) };
+        _spriteRenderer = [new SpriteView(face) { Size = size, Children = [_flash.View, _effect] }];
+        _spriteRendererGold = new SpriteView(golden?.Face) { Size = size, Visible = false };
+        _hpText = new TextView(Fonts.Heavy) { FontSize = 0.34f, MaxWidth = 0.8f, LocalPosition = new Vector2(0, 0.035f) };
+        _renderT = new SceneObject("Render") { Children = [.. _spriteRenderer, _spriteRendererGold, _hpText] };
+
+        AttachTo(new SceneObject("Block") { Tag = Tags.Block, Components = [_rigidbody, hitbox, _flash], Children = [_renderT] });
+        if (golden is not null)
+            Object.AddChild(golden.Object);
+        SetLayer(0, SortingLayers.EnemyID);
+    }
+
+    public Body GetRigidbody2D => _rigidbody;
+}

@@ -1,0 +1,77 @@
+namespace Updraft.Game.Run;
+
+public sealed partial class Block
+{
+    /// <summary>How many hit points one colour of the ramp stands for.</summary>
+    private double _transitionColorHPValue = 3;
+
+    /// <summary>The face and its number, without the hitbox.</summary>
+    public SceneObject GetRenderTransform => _renderT;
+
+    public SceneObject Face => _spriteRenderer[0];
+
+    public SceneObject Number => _hpText;
+
+    public void UpdateColor()
+    {
+        var ramp = ColorManager.GetColor(_colorType);
+        var color = ramp[(int)Math.Clamp(_hp / _transitionColorHPValue, 0, ramp.Count - 1)];
+        foreach (var renderer in _spriteRenderer)
+            renderer.Color = color;
+
+        _hpText.Color = Palette.TextOn(color);
+        _hpText.Shadow = _hpText.Color == Palette.Text ? Palette.Shadow : Rgba.Clear;
+    }
+
+    public void SetLayer(int order, int id)
+    {
+        SetLayerID(id);
+        SetLayerOrder(order);
+    }
+
+    public void SetLayerID(int id)
+    {
+        foreach (var renderer in _spriteRenderer)
+            renderer.Layer = id;
+        _spriteRendererGold.Layer = _effect.Layer = _flash.View.Layer = _hpText.Layer = id;
+    }
+
+    public void SetLayerOrder(int order)
+    {
+        foreach (var renderer in _spriteRenderer)
+            renderer.Order = order + 1;
+        _spriteRendererGold.Order = order + 1;
+        _effect.Order = _flash.View.Order = order + 2;
+        _hpText.Order = order + 3;
+    }
+
+    /// <summary>Warns of an attack with blinks that each take half as long as the one before.</summary>
+    /// <param name="time">The length of all blinks together.</param>
+    public void PlayEffectAttack(float scale, float time, int count, Action? callback) =>
+        Blink(scale, time * 0.5f / (1 - MathF.Pow(2, -count)), count, callback);
+
+    private void Blink(float scale, float duration, int count, Action? callback)
+    {
+        if (count <= 0)
+        {
+            callback?.Invoke();
+            return;
+        }
+
+        Object.KillTweens(complete: true);
+        var (rest, half) = (Object.Scale, duration / 2);
+        new Timeline()
+            .Append(_effect.TweenAlpha(1, half)).Join(Object.TweenScale(rest * scale, half))
+            .Append(_effect.TweenAlpha(0, half)).Join(Object.TweenScale(rest, half))
+            .For(Object)
+            .OnComplete(() => Blink(scale, half, count - 1, callback));
+    }
+
+    // A tough block spreads the ramp over its own hit points; a weak one starts low on it.
+    private void FitColorBands()
+    {
+        var colors = ColorManager.GetColor(_colorType).Count;
+        if (_fullHP >= _transitionColorHPValue * (colors - 1))
+            _transitionColorHPValue = _fullHP / (colors + 1);
+    }
+}

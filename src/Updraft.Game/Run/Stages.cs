@@ -1,0 +1,60 @@
+namespace Updraft.Game.Run;
+
+/// <summary>The current stage of the run, and its share of the run's counters. It only watches; it drives nothing.</summary>
+public static class Stages
+{
+    private static float _timeStart;
+    private static double _talentPointStart;
+    private static double _coinsStart;
+
+    public static event Action? OnStart;
+
+    public static event Action? OnEnd;
+
+    public enum Result
+    {
+        Win = 0,
+        Lose = 1,
+        Leave = 2,
+    }
+
+    /// <summary>From 1.</summary>
+    public static int Number { get; private set; }
+
+    /// <summary>A stage counts as lost until it ends otherwise.</summary>
+    public static Result GetResult { get; private set; }
+
+    public static float TimeStage => GameManager.FullTimePlay - _timeStart;
+
+    public static double TalentPoint => GameManager.CountTalentPointCollected - _talentPointStart;
+
+    public static double Coins => GameManager.GetCurrentScore - _coinsStart;
+
+    public static void Start(int number)
+    {
+        _timeStart = GameManager.FullTimePlay;
+        Number = number;
+        GetResult = Result.Lose;
+        _talentPointStart = GameManager.CountTalentPointCollected;
+        _coinsStart = GameManager.GetCurrentScore;
+        OnStart?.Invoke();
+    }
+
+    public static void Win() => End(Result.Win);
+
+    public static void Lose() => End(Result.Lose);
+
+    public static void Leave() => End(Result.Leave);
+
+    public static void WinAndNext()
+    {
+        Win();
+        Start(Number + 1);
+    }
+
+    private static void End(Result result)
+    {
+        GetResult = result;
+        OnEnd?.Invoke();
+    }
+}
