@@ -6,6 +6,12 @@ public static class UpdraftGame
     public const string ProductName = "Updraft";
     public const string Version = "3.0";
 
+#if DEBUG
+    public const bool IsDebugBuild = true;
+#else
+    public const bool IsDebugBuild = false;
+#endif
+
     /// <summary>Checks the installation and registers the content. Call it once the engine has started.</summary>
     /// <exception cref="StartupException">A file of the game is missing.</exception>
     public static void Install()

@@ -26,10 +26,11 @@ public sealed partial class GameDriver
         Step();
     }
 
-    /// <summary>Launches, and waits for the main scene.</summary>
+    /// <summary>Launches, gives consent if it is asked for, and waits for the main scene.</summary>
     public void LaunchToMain()
     {
         Launch();
+        AcceptConsent();
         Until(() => Scenes.Current == GameScenes.Main);
     }
 

@@ -15,6 +15,40 @@ internal static class Recipes
             new Tone(1050, 420, 0.09) { Timbre = Round, FallDb = 22 },
             new Noise(2400, 1200, 0.03) { Gain = 0.12 }),
 
+        // The other weapons sound over the shot, so each has a register of its own.
+        new("side-guns", -26,
+            new Tone(700, 300, 0.08) { At = 0.025, Timbre = Warm, FallDb = 22 }),
+
+        new("allies", -29,
+            new Tone(1560, 1180, 0.04) { Attack = 0.002 }),
+
+        new("line-gun", -23,
+            new Tone(1500, 260, 0.07) { Timbre = Warm, Attack = 0.002 }),
+
+        // Two tones a little apart beat against each other, over a hum.
+        new("laser", -16,
+            new Tone(1400, 330, 0.34) { Timbre = Warm, FallDb = 18 },
+            new Tone(1440, 345, 0.34) { Timbre = Round, Gain = 0.7, FallDb = 18 },
+            new Tone(130, 110, 0.34) { Timbre = Round, Gain = 0.5, FallDb = 12 }),
+
+        new("rocket", -19,
+            new Noise(450, 1500, 0.32) { Attack = 0.04, FallDb = 16 },
+            new Tone(190, 90, 0.1) { Timbre = Round, Gain = 0.6 }),
+
+        new("cannon", -15,
+            new Tone(240, 58, 0.26) { Timbre = Warm, Attack = 0.003 },
+            new Noise(1100, 260, 0.16) { Gain = 0.5 }),
+
+        new("minigun", -25,
+            new Noise(1800, 900, 0.035) { Attack = 0.002 },
+            new Tone(260, 170, 0.04) { Timbre = Wood, Gain = 0.7, Attack = 0.002 }),
+
+        // Three turns of the blade, going away.
+        new("boomerang", -20,
+            new Noise(500, 900, 0.11) { Width = 0.4, Attack = 0.04, FallDb = 8 },
+            new Noise(560, 1000, 0.11) { At = 0.11, Width = 0.4, Gain = 0.7, Attack = 0.04, FallDb = 8 },
+            new Noise(620, 1100, 0.11) { At = 0.22, Width = 0.4, Gain = 0.4, Attack = 0.04, FallDb = 8 }),
+
         // A knock on wood, below the shot in pitch so that the two stay apart.
         new("block-hit", -20,
             new Tone(440, 350, 0.07) { Timbre = Wood, Attack = 0.002 },
@@ -53,6 +87,45 @@ internal static class Recipes
 
         new("click", -16,
             new Tone(560, 900, 0.06) { Timbre = Round, Attack = 0.002, FallDb = 26 }),
+
+        // The latch gives, and the lid swings up.
+        new("chest-open", -14,
+            new Tone(240, 150, 0.1) { Timbre = Wood, Attack = 0.002 },
+            new Tone(330, 260, 0.08) { At = 0.07, Timbre = Wood, Attack = 0.002, Gain = 0.7 },
+            new Noise(500, 2200, 0.4) { At = 0.06, Gain = 0.35, Attack = 0.1, FallDb = 14 }),
+
+        new("chest-item", -15,
+            Note("G5", 0, 0.2, Chime) with { Gain = 0.7 },
+            Note("C6", 0.06, 0.4, Chime)),
+
+        // The same call, carried on upwards.
+        new("chest-rare-item", -11,
+            Note("G5", 0, 0.2, Chime) with { Gain = 0.7 },
+            Note("C6", 0.06, 0.25, Chime) with { Gain = 0.8 },
+            Note("E6", 0.12, 0.3, Chime) with { Gain = 0.8 },
+            Note("G6", 0.18, 0.7, Chime),
+            Held("C5", 0.18, 0.7))
+        {
+            Echo = 0.11,
+        },
+
+        new("item-land", -20,
+            new Tone(480, 820, 0.08) { Timbre = Round, Attack = 0.002 }),
+
+        new("talent-tick", -19,
+            new Tone(880, 800, 0.06) { Timbre = Wood, Attack = 0.002 }),
+
+        // A swell that opens into D major.
+        new("talent-raised", -10,
+            new Noise(600, 2600, 0.3) { Gain = 0.2, Attack = 0.12, FallDb = 10 },
+            Note("D5", 0, 0.3, Chime) with { Gain = 0.7 },
+            Note("A5", 0.09, 0.3, Chime) with { Gain = 0.8 },
+            Note("D6", 0.18, 0.8, Chime),
+            Held("D4", 0.18, 0.8),
+            Held("F#5", 0.18, 0.8))
+        {
+            Echo = 0.13,
+        },
 
         // Up through C major, a step back, and home on the full chord.
         new("win", -8,

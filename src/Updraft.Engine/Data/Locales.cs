@@ -5,6 +5,8 @@ namespace Updraft.Engine;
 /// <summary>The languages of the game and their string tables, text/&lt;locale&gt;/&lt;table&gt;.json.</summary>
 public static class Locales
 {
+    private const string ChoiceKey = "locale";
+
     private static readonly Dictionary<(string Locale, string Table), Dictionary<string, string>> Tables = [];
     private static readonly HashSet<(string Locale, string Table, string Key)> Reported = [];
     private static string _selected = "en";
@@ -28,12 +30,19 @@ public static class Locales
         }
     }
 
-    /// <summary>Names the locales, and selects the computer's language if it is one of them.</summary>
+    /// <summary>Names the locales, and selects the one that the player chose, else the computer's, else the first.</summary>
     public static void Define(params string[] locales)
     {
         Available = locales;
-        var language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
-        Selected = locales.Contains(language) ? language : locales[0];
+        string[] wishes = [Preferences.GetString(ChoiceKey), CultureInfo.CurrentUICulture.TwoLetterISOLanguageName];
+        Selected = wishes.FirstOrDefault(locales.Contains, locales[0]);
+    }
+
+    /// <summary>Selects a locale for later launches too.</summary>
+    public static void Choose(string locale)
+    {
+        Selected = locale;
+        Preferences.SetString(ChoiceKey, locale);
     }
 
     public static IReadOnlyDictionary<string, string> Table(string locale, string table)

@@ -8,16 +8,18 @@ public static class GameScenes
     /// <summary>Brings all that stays for the whole game, too.</summary>
     public static Scene Loading { get; } = new("Loading", () =>
     [
+        // First, so that the bar hears the pause which the consent flow asks for.
+        ScreenCanvas.Build(CanvasLevel.Screens, new UIBufferLoading(time: 3).Object),
         .. PersistentServices.Build(),
         new UITooltips().Object,
         new UIErrorNotification().Object,
         Sky.Camera(Stars.Far(pace: 3), Stars.Middle(pace: 3), Stars.Near(pace: 3)),
-        ScreenCanvas.Build(CanvasLevel.Screens, new UIBufferLoading(time: 3).Object),
     ]);
 
     public static Scene Main { get; } = new("Main", () =>
     [
         .. Field.Build(),
+        ScreenCanvas.Build(CanvasLevel.Perks, new SelectPowerUp().Object),
         .. ServiceContent.Screens(),
         ScreenCanvas.Build(CanvasLevel.Screens,
             new KeyArt(),

@@ -8,6 +8,7 @@ public static class Outside
 
     public static IAdMediation Ads => Local.Ads;
     public static IAdBidding Bidding => Local.Bidding;
+    public static IConsentPlatform Consent => Local.Consent;
     public static ILinkOpener Links => Local.Links;
     public static INetwork Network => Local.Network;
     public static IVibrator Vibrator => Local.Vibrator;

@@ -8,9 +8,10 @@ internal static class ShotList
         ("engine", EngineSample.Show),
         ("kit-controls", KitSample.Controls),
         ("kit-cells", KitSample.Cells),
-        ("loading", game => After(game, 2, game.Launch)),
+        ("loading", game => After(game, 2, (Action)game.Launch + game.AcceptConsent)),
         ("main", game => After(game, 1, game.LaunchToMain)),
         ("tooltip", game => InMain(game, () => game.Click("Soft"))),
+        .. ServiceShots.All,
         ("error-network", game => InMain(game, () => UIErrorNotification.Show(UIErrorNotification.Type.Network))),
         ("error-purchase", game => InMain(game, () => UIErrorNotification.Show(UIErrorNotification.Type.Purchase))),
     ];

@@ -6,10 +6,14 @@ public static class ServiceContent
     public static void Register()
     {
         Catalog.Register(MediationSettings.Path, () => AdAccounts.Mediation);
+        Catalog.Register(UserConsentSettings.Path, () => ConsentContent.Settings);
+        Catalog.Register(UserConsentLocalization.Path, () => ConsentContent.Localization);
     }
 
     public static SceneObject[] Screens() =>
     [
+        // Over every tab of the hub, and under its popups.
+        ScreenCanvas.Build(CanvasLevel.Hud, new SettingsScreen().Object),
         new PrivacyPolicy(Links.Terms, Links.Privacy).Object,
         new Rate(Links.Store).Object,
     ];

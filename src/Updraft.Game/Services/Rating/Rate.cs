@@ -98,7 +98,7 @@ public sealed partial class Rate : Component
     // Regaining the focus resumes the game.
     protected override void OnUpdate()
     {
-        if (IsShow && Clock.Scale > 0)
+        if (IsShow && !GameManager.IsGamePaused)
             Freeze();
     }
 

@@ -5,7 +5,7 @@ public sealed class Popup : Widget, IPanelPupapAnimation
 {
     private const float TitleHeight = 150;
 
-    public Popup(LocalText title, float width, float height)
+    public Popup(LocalText? title, float width, float height)
         : base("Popup")
     {
         Fon = AddChild(new Picture(Sprite.Solid) { Color = Palette.Dim.WithAlpha(0), CatchesPointer = true });
@@ -15,7 +15,7 @@ public sealed class Popup : Widget, IPanelPupapAnimation
             Scale = Vector2.Zero,
             Content =
             [
-                new Heading(60, title) { Place = Place.Across(Anchor.Top, -12, TitleHeight - 12, margin: 60) },
+                Title = new Heading(60, title) { Place = Place.Across(Anchor.Top, -12, TitleHeight - 12, margin: 60) },
                 Body = new Sheet(Palette.Panel) { Place = Place.Fill(new Insets(20, 20, TitleHeight, 20)) },
             ],
         });
@@ -23,6 +23,7 @@ public sealed class Popup : Widget, IPanelPupapAnimation
 
     public Picture Fon { get; }
     public Widget Panel { get; }
+    public Heading Title { get; }
     public Widget Body { get; }
 
     /// <summary>Children of the <see cref="Body"/>.</summary>

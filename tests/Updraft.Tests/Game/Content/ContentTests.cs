@@ -47,6 +47,7 @@ public class ContentTests
             Assert.StartsWith(Locales.Selected, culture);
             game.Launch();
             CheckLabels();
+            game.AcceptConsent();
             game.Until(() => Scenes.Current == GameScenes.Main);
             foreach (var error in Enum.GetValues<UIErrorNotification.Type>())
             {

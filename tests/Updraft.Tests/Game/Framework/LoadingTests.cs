@@ -10,6 +10,8 @@ public class LoadingTests
         game.Launch();
         var bar = Scenes.Find<ProgressBar>()!;
         Assert.Contains("LOADING", game.Texts);
+        game.Wait(5);
+        game.AcceptConsent();
 
         game.Wait(1.5f);
         game.LoseFocus();
@@ -30,6 +32,7 @@ public class LoadingTests
         Assert.Equal(1, Scenes.Find<ProgressBar>()!.Value);
 
         Scenes.Add(new SceneObject().With(new Advertising()));
+        game.AcceptConsent();
 
         game.Until(() => Scenes.Current == GameScenes.Main, timeout: 1);
     });

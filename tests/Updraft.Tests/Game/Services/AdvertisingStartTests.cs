@@ -13,6 +13,7 @@ public class AdvertisingStartTests
         Clock.Scale = 0;
 
         game.Stage(new SceneObject().With(new Advertising()));
+        game.AcceptConsent();
         Assert.False(Advertising.IsInitilization);
         game.Step();
         Assert.True(Advertising.IsInitilization);
@@ -31,6 +32,7 @@ public class AdvertisingStartTests
     {
         Outside.Local.Ads.IsStalled = true;
         game.Stage(new SceneObject().With(new Advertising()));
+        game.AcceptConsent();
         if (isGone)
             Advertising.Instance.Destroy();
         game.Wait(5);

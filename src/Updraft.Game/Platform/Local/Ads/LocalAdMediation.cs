@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Updraft.Game.Platform;
 
 /// <summary>House ads: cards with game tips. The service starts offline too, but like a real one it loads nothing then.</summary>
@@ -31,11 +29,14 @@ public sealed class LocalAdMediation : IAdMediation
     /// <summary>A full-screen ad that has loaded fails when it is shown.</summary>
     public bool ShowsFail { get; set; }
 
+    /// <summary>Null until the service is asked to start.</summary>
+    public string? Key { get; private set; }
+
     public bool IsInitialized { get; private set; }
     public bool HasConsent { get; private set; }
     public bool DoNotSell { get; private set; }
 
-    public string CountryCode => CultureInfo.CurrentCulture.Name.Split('-') is [_, .., var country] ? country : "";
+    public string CountryCode => DeviceLocale.Country;
 
     IFullScreenAds IAdMediation.Interstitials => Interstitials;
     IFullScreenAds IAdMediation.Rewarded => Rewarded;
@@ -45,11 +46,15 @@ public sealed class LocalAdMediation : IAdMediation
 
     public void SetConsent(bool hasConsent, bool doNotSell) => (HasConsent, DoNotSell) = (hasConsent, doNotSell);
 
-    public void Initialize(string key) => Answer(() =>
+    public void Initialize(string key)
     {
-        IsInitialized = true;
-        Initialized?.Invoke();
-    });
+        Key = key;
+        Answer(() =>
+        {
+            IsInitialized = true;
+            Initialized?.Invoke();
+        });
+    }
 
     public void ShowDebugScreen() => Scenes.Add(new AdDebugScreen(this));
 

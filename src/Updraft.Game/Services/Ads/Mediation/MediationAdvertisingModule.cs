@@ -27,7 +27,7 @@ public sealed class MediationAdvertisingModule : IAdvertisingModuleBase
 
         // The game stands still until the network may start.
         Events.ApplicationPaused.Call();
-        StartSdk();
+        UserConsentManager.Instance.StartFlow(StartSdk);
     }
 
     public void StartLoading(Advertising.Type type) => SlotOf(type)?.StartLoading();
@@ -71,7 +71,7 @@ public sealed class MediationAdvertisingModule : IAdvertisingModuleBase
     private void StartSdk()
     {
         Events.ApplicationResumed.Call();
-        Outside.Ads.SetConsent(false, doNotSell: false);
+        Outside.Ads.SetConsent(UserConsentManager.Instance.GdprConsent, doNotSell: false);
         Outside.Ads.Initialized += OnSdkInitialized;
         PurchaseAdsOffHandler.OnChangeData += ApplyAdsOff;
         PurchaseBuffer.OnCompletePurchase += OnCompletePurchase;

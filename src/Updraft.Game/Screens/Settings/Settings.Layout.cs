@@ -1,0 +1,56 @@
+namespace Updraft.Game.Screens;
+
+public sealed partial class Settings
+{
+    public Settings()
+    {
+        var gear = new IconButton("Settings", Icons.Gear, Palette.Raised, OnPress)
+        {
+            Place = Place.At(Anchor.TopRight, -30, -24, 96, 104),
+        };
+        _language = new SettingsLanguage();
+        var restore = Child("Restore", ServiceTexts.Restore, ServiceArt.Restore, icon => new SettingRestorButton(icon));
+        SettingsButton[] children =
+        [
+            _language.Object.Add(new SettingsLanguageChildButton()),
+            Child("Sound", ServiceTexts.Sound, null, icon => new SettingsSoundButton(icon)),
+            Child("Vibration", ServiceTexts.Vibration, null, icon => new SettingsVibroButton(icon)),
+            Child("Consent", ServiceTexts.TermsTitle, ServiceArt.Consent, icon => new SettingCMPButton(icon)),
+            Child("PrivacyChoices", ServiceTexts.ChoicesTitle, ServiceArt.Choices, icon => new SettingsPrivacyPolicy(icon)),
+            Child("Terms", ServiceTexts.Terms, ServiceArt.Terms, icon => new SettingsTermsOfService(icon), isLive: false),
+            restore,
+        ];
+        buttons = [gear.Icon.Add(new SettingsMainButton()), .. children];
+
+        AttachTo(new Widget("SettingsMenu")
+        {
+            Components = [new PurchaseButtonRestore((Button)restore.Object, this)],
+            Children =
+            [
+                _shade = new Button("CloseSettings", OnPress)
+                {
+                    Opacity = 0,
+                    IgnoresPointer = true,
+                    Children = [new Picture(Sprite.Solid) { Color = Palette.Dim.WithAlpha(0.8f) }],
+                },
+                new Widget
+                {
+                    Place = Place.At(Anchor.TopRight, -30, -152, RoundButton.Diameter, 1100),
+                    Arrangement = new Column { Spacing = 20, Align = Anchor.Top },
+                    Children = [.. children.Select(child => child.Object)],
+                },
+                gear,
+            ],
+        });
+    }
+
+    private SettingsChildButton Child(
+        string name, LocalText caption, Sprite? icon, Func<Picture, SettingsChildButton> create, bool isLive = true)
+    {
+        var button = new RoundButton(name, icon, caption) { Interactable = isLive };
+        var child = button.Add(create(button.Icon));
+        button.Clicked += child.OnClick;
+        button.Clicked += OnVibrate;
+        return child;
+    }
+}

@@ -1,0 +1,37 @@
+namespace Updraft.Game.Screens;
+
+/// <summary>The gear's menu. Its buttons pop out one after another, over a shade that closes it when it is pressed.</summary>
+public sealed partial class Settings : SettingsFoldOut
+{
+    private const float Stagger = 0.15f;
+    private const float ShadeTime = 0.3f;
+
+    private readonly SettingsButton[] buttons;
+    private readonly SettingsLanguage _language;
+    private readonly Widget _shade;
+
+    public override void ShowButtons()
+    {
+        KillSequences();
+        for (var i = 0; i < buttons.Length; i++)
+            Sequence(Delay(i * Stagger), OnFinish(buttons[i].Show));
+        Shade(isOn: true);
+        base.ShowButtons();
+    }
+
+    public override void HideButtons()
+    {
+        KillSequences();
+        for (var i = 0; i < buttons.Length; i++)
+            Sequence(Delay(i * Stagger), OnFinish(buttons[^(i + 1)].Hide));
+        _language.HideButtons();
+        Shade(isOn: false);
+        base.HideButtons();
+    }
+
+    private void Shade(bool isOn)
+    {
+        _shade.IgnoresPointer = !isOn;
+        Sequence(Delay(isOn ? 0 : buttons.Length * Stagger / 2), _shade.TweenOpacity(isOn ? 1 : 0, ShadeTime));
+    }
+}

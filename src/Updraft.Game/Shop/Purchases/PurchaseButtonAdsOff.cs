@@ -1,0 +1,17 @@
+namespace Updraft.Game.Shopping;
+
+/// <summary>Offers ads-off to a player who has lost a run, and so has met the ads. Keep it off the button that it hides.</summary>
+public sealed class PurchaseButtonAdsOff(SceneObject button) : Component
+{
+    private readonly SceneObject _button = button;
+
+    protected override void OnStart()
+    {
+        Refresh();
+        PurchaseAdsOffHandler.OnChangeData += Refresh;
+    }
+
+    protected override void OnDestroy() => PurchaseAdsOffHandler.OnChangeData -= Refresh;
+
+    private void Refresh() => _button.Active = !PurchaseAdsOffHandler.ADS_OFF && Data.CountDead > 0;
+}
