@@ -26,10 +26,8 @@ public class ProjectileTests
         game.Until(() => bolt.IsStartDestory, timeout: 1);
 
         bolt.BorderCollision();
-        Projectile reused;
-        do
-            reused = Projectile.Take(bolt.Tag)!;
-        while (reused != bolt);
+        while (Projectile.Take(bolt.Tag) is { } other && other != bolt)
+            other.ReturnToPool();
         bolt.Spawn(range.Ship.Object.Position + new Vector2(2, -1), 1, 1, 0, AbilityType.Cannon);
         game.Wait(0.3f);
 

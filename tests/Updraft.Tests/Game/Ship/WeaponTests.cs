@@ -6,12 +6,12 @@ public class WeaponTests
     private const double Power = 100;
     private const double Tough = 1e12;
 
-    // Damage per second to a wall, by level, over the ship's speed times its power.
+    // Damage per second to a wall, by level, over the ship's speed times its power. Five beams cut seven blocks of it.
     [Theory]
     [InlineData(AbilityType.Front, new[] { 1, 1.5, 2.25, 3.5, 7, 12, 24 })]
     [InlineData(AbilityType.Side, new[] { 2.0, 4, 6, 12, 18, 36 })]
     [InlineData(AbilityType.Allies, new[] { 2.0, 6, 10, 5, 15, 25 })]
-    [InlineData(AbilityType.Laser, new[] { 0.98, 2.94, 4.9, 4.9, 14.7, 24.5 })]
+    [InlineData(AbilityType.Laser, new[] { 0.98, 2.94, 6.86, 4.9, 14.7, 34.3 })]
     public void A_fixed_weapon_deals_what_its_table_says_at_every_level(AbilityType type, double[] expected) => Scenario.Run(game =>
     {
         var range = Armed(game);
