@@ -8,8 +8,9 @@ public sealed class GameModeLevels_ProgressBar(GameModeLevels_PowerUp powerUp) :
 
     private readonly GameModeLevels_PowerUp _powerUp = powerUp;
     private readonly List<float> _perksDist = [];
-    private ProgressPath? _path;
     private int _currentPerk;
+
+    private static ProgressPath Path => ProgressPath.Instance;
 
     /// <summary>Places the marks by the distance climbed instead of by time.</summary>
     public void StartMove()
@@ -20,7 +21,6 @@ public sealed class GameModeLevels_ProgressBar(GameModeLevels_PowerUp powerUp) :
 
     protected override void _Start()
     {
-        _path = Scenes.FindAll<ProgressPath>(includeInactive: true).FirstOrDefault();
         Events.SelectPowerUpApply += OnPerkTaken;
         Events.OnStartGenerationBoss += OnBossAnnounced;
         Events.OnBossDead += OnBossDead;
@@ -37,21 +37,21 @@ public sealed class GameModeLevels_ProgressBar(GameModeLevels_PowerUp powerUp) :
     protected override void _Update()
     {
         var limit = _currentPerk < _perksDist.Count ? _perksDist[_currentPerk] + PastMark : 1;
-        _path?.SetValue(Math.Min(GameManager.GetProgressStage, limit));
+        Path.SetValue(Math.Min(GameManager.GetProgressStage, limit));
     }
 
     private void PlaceMarks(float first, float step, float length)
     {
-        if (_path is null)
-            return;
-        _path.SetActiveBar(true);
-        _path.SetValue(0);
-        _path.HideALlPeck();
+        Path.SetActiveBar(true);
+        Path.SetValue(0);
+        Path.HideALlPeck();
         _perksDist.Clear();
         _currentPerk = 0;
-        for (var at = first; at < length && _perksDist.Count < _path.GetPerkRect.Count; at += step)
+        for (var at = first; at < length && _perksDist.Count < Path.GetPerkRect.Length; at += step)
         {
-            _path.ShowPerk(_perksDist.Count, at / length);
+            var mark = Path.GetPerkRect[_perksDist.Count];
+            mark.AnchorMin = mark.AnchorMax = mark.AnchorMin.WithX(at / length);
+            mark.Active = true;
             _perksDist.Add(at / length);
         }
     }
@@ -59,10 +59,10 @@ public sealed class GameModeLevels_ProgressBar(GameModeLevels_PowerUp powerUp) :
     private void OnPerkTaken(Ability perk, bool bonus)
     {
         if (!bonus && _currentPerk < _perksDist.Count)
-            _path?.GetPerkRect[_currentPerk++].Active = false;
+            Path.GetPerkRect[_currentPerk++].Active = false;
     }
 
-    private void OnBossAnnounced(Boss boss) => _path?.SetActiveBar(false);
+    private void OnBossAnnounced(Boss boss) => Path.SetActiveBar(false);
 
     private void OnBossDead(Boss boss) =>
         PlaceMarks(_powerUp.Interval, _powerUp.Interval, GameModeLevel_GeneratorStage.TIME_STAGE);
