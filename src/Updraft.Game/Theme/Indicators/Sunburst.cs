@@ -1,17 +1,15 @@
 namespace Updraft.Game.Theme;
 
-/// <summary>Rays of light that turn slowly behind a reward.</summary>
+/// <summary>Slowly turning rays of light, behind something that was just won.</summary>
 public sealed class Sunburst : Picture
 {
-    private const float TurnTime = 24;
+    private static readonly Sprite Rays = new("ui/sunburst");
 
-    public Sunburst(Rgba color, float strength = 0.5f)
-        : base(Shapes.Rays)
+    public Sunburst(Rgba color, float strength = 0.4f)
+        : base(Rays)
     {
         (Color, Glows) = (color.WithAlpha(strength), true);
-        Components = [new Animator { Unscaled = true, Entry = () => this.TweenRotation(-360, TurnTime).From(0).Looped() }];
+        Components = [new Animator { Unscaled = true, Entry = () => this.TweenRotation(-360, 24).From(0).Looped() }];
+        Children = [new Halo(color, strength) { AnchorMin = new Vector2(0.1f), AnchorMax = new Vector2(0.9f) }];
     }
-
-    /// <summary>Changes the colour of the light, and keeps its strength.</summary>
-    public void Tint(Rgba color) => Color = color.WithAlpha(Color.A);
 }
