@@ -17,5 +17,7 @@ public sealed class RewardItem(ItemSetting setting) : Reward
         return [this];
     }
 
+    public override void Info(UIItem uIItem) => uIItem.SetSetting(null, LinkItems);
+
     public override Reward Clone(double newValue, bool scale) => new RewardItem(LinkItems);
 }

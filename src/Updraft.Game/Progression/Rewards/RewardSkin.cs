@@ -30,5 +30,13 @@ public sealed class RewardSkin(SkinShip.ID id, bool activeAlternative) : Reward
         return [this];
     }
 
+    public override void Info(UIItem uIItem)
+    {
+        if (PaysAlternative)
+            _alternative.Info(uIItem);
+        else
+            base.Info(uIItem);
+    }
+
     public override Reward Clone(double newValue, bool scale) => new RewardSkin(_id, AlternativeActive);
 }

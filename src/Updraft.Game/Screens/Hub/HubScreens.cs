@@ -26,6 +26,7 @@ public static class HubScreens
         [
             ScreenCanvas.Build(CanvasLevel.Screens,
                 [.. panels.Values.Select(panel => panel.Object), topPanel, barHolder.Holding(bar.Object)]),
+            ScreenCanvas.Build(CanvasLevel.Popups, new UIChestNotification().Object),
             ScreenCanvas.Build(CanvasLevel.Flights,
                 new UIPreviewElements(Unlocks.Previews(tab => bar[tab].TargetItemAnim)).Object),
         ];

@@ -3,10 +3,8 @@ namespace Updraft.Game.Theme;
 /// <summary>Slowly turning rays of light, behind something that was just won.</summary>
 public sealed class Sunburst : Picture
 {
-    private static readonly Sprite Rays = new("ui/sunburst");
-
     public Sunburst(Rgba color, float strength = 0.4f)
-        : base(Rays)
+        : base(Shapes.Rays)
     {
         (Color, Glows) = (color.WithAlpha(strength), true);
         Components = [new Animator { Unscaled = true, Entry = () => this.TweenRotation(-360, 24).From(0).Looped() }];

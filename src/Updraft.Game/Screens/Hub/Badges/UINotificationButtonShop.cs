@@ -8,7 +8,7 @@ public sealed class UINotificationButtonShop() : TabNotification(Navigation.Shop
         Chests.AddChestE += OnAddChest;
         Chests.OpenChestE += OnOpenChest;
         AdvertisingModuleElement.OnCloseEvent += OnAdClosed;
-        ShopFrameDelayRewardsForAds.OnBuyE += Refresh;
+        ShopFrameDelayRewardsForAds.OnBuyE += OnGiveaway;
         Refresh();
     }
 
@@ -17,7 +17,7 @@ public sealed class UINotificationButtonShop() : TabNotification(Navigation.Shop
         Chests.AddChestE -= OnAddChest;
         Chests.OpenChestE -= OnOpenChest;
         AdvertisingModuleElement.OnCloseEvent -= OnAdClosed;
-        ShopFrameDelayRewardsForAds.OnBuyE -= Refresh;
+        ShopFrameDelayRewardsForAds.OnBuyE -= OnGiveaway;
     }
 
     private void OnAddChest(Events.CurrencySpending reason, ChestType type, int count) => Refresh();
@@ -26,10 +26,12 @@ public sealed class UINotificationButtonShop() : TabNotification(Navigation.Shop
 
     private void OnAdClosed(AdvertisingModuleElement slot) => Refresh();
 
+    private void OnGiveaway(ShopFrameDelayRewardsForAds section, Reward reward) => Refresh();
+
     private void Refresh()
     {
         var isOpen = OpenGameElementsManager.IsOpen(GameElementID.Shop);
         var hasChest = isOpen && Chests.CountAll > 0;
-        Show(dot: isOpen && !hasChest && !ShopFrameDelayRewardsForAds.IsFreeCollected, exclamation: hasChest, shake: hasChest);
+        Show(dot: isOpen && !hasChest && !ShopFrameDelayRewardsForAds.IsFreeTaken, exclamation: hasChest, shake: hasChest);
     }
 }

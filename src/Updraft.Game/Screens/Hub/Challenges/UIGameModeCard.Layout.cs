@@ -9,7 +9,7 @@ public sealed partial class UIGameModeCard
     {
         (_gameModeID, _lvlOpen) = (challenge.Mode, challenge.LevelOpen);
         (_titleLocal, _raitingLocal) = (challenge.Title, challenge.Rating);
-        _rewardsInfo = [RewardCells.Build(), RewardCells.Build(), RewardCells.Build()];
+        _rewardsInfo = [new UIItem(), new UIItem(), new UIItem()];
 
         var buttonPlace = Place.At(Anchor.BottomRight, -24, 24, 320, 124);
         AttachTo(new Slab(Palette.Raised, radius: 48)

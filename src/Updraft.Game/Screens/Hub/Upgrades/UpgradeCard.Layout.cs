@@ -12,7 +12,7 @@ public sealed partial class UpgradeCard
             {
                 Place = Place.Around(Anchor.TopLeft, 80, -78, 100, 100),
                 Color = color,
-                Children = [_sparks = Sparks(color)],
+                Children = [_sparks = Sparks.Burst(color, count: 14, reach: 160)],
             },
             new Heading(40, title) { Place = Place.At(Anchor.TopLeft, 150, -26, 300, 54), Align = Anchor.Left },
             new Paragraph(32)
@@ -41,16 +41,4 @@ public sealed partial class UpgradeCard
             Children = [new Picture(icon) { Place = Place.Sized(52, 52) }, text],
         };
     }
-
-    private static Particles Sparks(Rgba color) => new(Shapes.Sparkle)
-    {
-        Color = color,
-        Burst = 14,
-        Duration = 0,
-        Speed = (180, 460),
-        Drag = 3,
-        Lifetime = (0.35f, 0.6f),
-        Size = (22, 44),
-        SizeOverLife = Curve.Smooth((0, 1), (1, 0)),
-    };
 }
