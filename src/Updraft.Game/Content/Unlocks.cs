@@ -17,12 +17,12 @@ public static class Unlocks
         new(GameElementID.Shop, Screen, "shop", HubArt.Shop, Navigation.Shop),
         new(GameElementID.Talent, Screen, "talents", HubArt.Talents, Navigation.Talant),
         new(GameElementID.AfkRewards, Screen, "offline_income", HubArt.OfflineIncome),
-        new(GameElementID.Ability_Rocket, Weapon, "rocket", Icons.FirePower),
-        new(GameElementID.Ability_Cannon, Weapon, "cannon", Icons.FirePower),
-        new(GameElementID.Slot_Engine, Slot, "engine", Icons.Gear, Navigation.Inventory),
-        new(GameElementID.Ability_Minigun, Weapon, "minigun", Icons.FirePower),
-        new(GameElementID.Slot_Chip, Slot, "chip", Icons.Gear, Navigation.Inventory),
-        new(GameElementID.Ability_Boomerang, Weapon, "boomerang", Icons.FirePower),
+        new(GameElementID.Ability_Rocket, Weapon, "rocket", new("perks/rocket")),
+        new(GameElementID.Ability_Cannon, Weapon, "cannon", new("perks/cannon")),
+        new(GameElementID.Slot_Engine, Slot, "engine", ItemArt.Engine("blue", Palette.Cyan, grade: 1), Navigation.Inventory),
+        new(GameElementID.Ability_Minigun, Weapon, "minigun", new("perks/minigun")),
+        new(GameElementID.Slot_Chip, Slot, "chip", ItemArt.Chip("green", Palette.Green, grade: 1), Navigation.Inventory),
+        new(GameElementID.Ability_Boomerang, Weapon, "boomerang", new("perks/boomerang")),
     ];
 
     /// <param name="targetOf">Where an icon lands on a tab.</param>
