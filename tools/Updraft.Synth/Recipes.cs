@@ -38,6 +38,45 @@ internal static class Recipes
         new("click", -16,
             new Tone(560, 900, 0.06) { Timbre = Round, Attack = 0.002, FallDb = 26 }),
 
+        // The latch gives, and the lid swings up.
+        new("chest-open", -14,
+            new Tone(240, 150, 0.1) { Timbre = Wood, Attack = 0.002 },
+            new Tone(330, 260, 0.08) { At = 0.07, Timbre = Wood, Attack = 0.002, Gain = 0.7 },
+            new Noise(500, 2200, 0.4) { At = 0.06, Gain = 0.35, Attack = 0.1, FallDb = 14 }),
+
+        new("chest-item", -15,
+            Note("G5", 0, 0.2, Chime) with { Gain = 0.7 },
+            Note("C6", 0.06, 0.4, Chime)),
+
+        // The same call, carried on upwards.
+        new("chest-rare-item", -11,
+            Note("G5", 0, 0.2, Chime) with { Gain = 0.7 },
+            Note("C6", 0.06, 0.25, Chime) with { Gain = 0.8 },
+            Note("E6", 0.12, 0.3, Chime) with { Gain = 0.8 },
+            Note("G6", 0.18, 0.7, Chime),
+            Held("C5", 0.18, 0.7))
+        {
+            Echo = 0.11,
+        },
+
+        new("item-land", -20,
+            new Tone(480, 820, 0.08) { Timbre = Round, Attack = 0.002 }),
+
+        new("talent-tick", -19,
+            new Tone(880, 800, 0.06) { Timbre = Wood, Attack = 0.002 }),
+
+        // A swell that opens into D major.
+        new("talent-raised", -10,
+            new Noise(600, 2600, 0.3) { Gain = 0.2, Attack = 0.12, FallDb = 10 },
+            Note("D5", 0, 0.3, Chime) with { Gain = 0.7 },
+            Note("A5", 0.09, 0.3, Chime) with { Gain = 0.8 },
+            Note("D6", 0.18, 0.8, Chime),
+            Held("D4", 0.18, 0.8),
+            Held("F#5", 0.18, 0.8))
+        {
+            Echo = 0.13,
+        },
+
         // Up through C major, a step back, and home on the full chord.
         new("win", -8,
             Note("C5", 0, 0.35, Chime) with { Gain = 0.75 },

@@ -8,6 +8,12 @@ public static class Sounds
     public static readonly Sound BlockCrash = new("block-crash") { PitchSpread = 0.15f };
     public static readonly Sound ShipCrash = new("ship-crash");
     public static readonly Sound Click = new("click");
+    public static readonly Sound ChestOpen = new("chest-open") { PitchSpread = 0.06f };
+    public static readonly Sound ChestItem = new("chest-item");
+    public static readonly Sound ChestRareItem = new("chest-rare-item");
+    public static readonly Sound ItemLand = new("item-land") { PitchSpread = 0.15f };
+    public static readonly Sound TalentTick = new("talent-tick") { PitchSpread = 0.1f };
+    public static readonly Sound TalentRaised = new("talent-raised");
     public static readonly Sound Win = new("win");
     public static readonly Sound Lose = new("lose");
 }

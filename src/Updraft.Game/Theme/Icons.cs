@@ -6,6 +6,7 @@ public static class Icons
     // White, to be tinted. Those with a direction point right.
     public static readonly Sprite Alert = new("icons/alert");
     public static readonly Sprite Arrow = new("icons/arrow");
+    public static readonly Sprite Check = new("icons/check");
     public static readonly Sprite Chevron = new("icons/chevron");
     public static readonly Sprite Cross = new("icons/cross");
     public static readonly Sprite FirePower = new("icons/fire-power");

@@ -21,6 +21,7 @@ public static class Shapes
     public static readonly Sprite CapsuleOutline = new("ui/capsule-rim") { Border = CapsuleRim };
     public static readonly Sprite GlossyCapsule = Capsule with { Overlay = new("ui/capsule-sheen") { Border = CapsuleRim } };
     public static readonly Sprite Disc = new("ui/disc");
+    public static readonly Sprite Rays = new("ui/rays");
     public static readonly Sprite Shard = new("ui/shard");
     public static readonly Sprite Sparkle = new("ui/sparkle");
 

@@ -1,4 +1,4 @@
-namespace Updraft.Game.Shop;
+namespace Updraft.Game.Shopping;
 
 /// <summary>Tells the game that interstitials and banners have been bought off.</summary>
 public sealed class PurchaseAdsOffHandler : Component

@@ -1,4 +1,4 @@
-namespace Updraft.Game.Shop;
+namespace Updraft.Game.Shopping;
 
 /// <summary>
 /// Where completed purchases wait for the screen that sells them. It takes them out and grants them, when they are announced or

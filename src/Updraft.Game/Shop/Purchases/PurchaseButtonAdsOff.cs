@@ -1,4 +1,4 @@
-namespace Updraft.Game.Shop;
+namespace Updraft.Game.Shopping;
 
 /// <summary>Offers ads-off to a player who has lost a run. Keep it off the button that it hides.</summary>
 public sealed class PurchaseButtonAdsOff(SceneObject button) : Component

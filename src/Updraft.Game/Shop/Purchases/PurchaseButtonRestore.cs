@@ -1,4 +1,4 @@
-namespace Updraft.Game.Shop;
+namespace Updraft.Game.Shopping;
 
 /// <summary>Keeps the restore button out of the settings menu: the store restores purchases at every launch.</summary>
 public sealed class PurchaseButtonRestore(Button button, Settings setting) : Component

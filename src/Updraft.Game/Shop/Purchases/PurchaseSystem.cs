@@ -1,4 +1,4 @@
-namespace Updraft.Game.Shop;
+namespace Updraft.Game.Shopping;
 
 /// <summary>The lasting record of purchases: whether the player ever paid, and what they own for good.</summary>
 public static class PurchaseSystem

@@ -1,0 +1,20 @@
+namespace Updraft.Game.Content;
+
+/// <summary>The texts of the shop and of the chest panel.</summary>
+public static class ShopTexts
+{
+    private const string Table = "Shop";
+
+    public static readonly LocalText Chests = new(Table, "chests");
+    public static readonly LocalText WoodChest = new(Table, "wood_chest");
+    public static readonly LocalText GoldChest = new(Table, "gold_chest");
+    public static readonly LocalText GoldBundle = new(Table, "gold_bundle");
+    public static readonly LocalText WoodInfo = new(Table, "wood_info");
+    public static readonly LocalText GoldInfo = new(Table, "gold_info");
+    public static readonly LocalText Free = new(Table, "free");
+    public static readonly LocalText Open = new(Table, "open");
+    public static readonly LocalText OpenMany = new(Table, "open_many");
+    public static readonly LocalText MoreChests = new(Table, "more_chests");
+    public static readonly LocalText WellDone = new(Table, "well_done");
+    public static readonly LocalText Item = new(Table, "item");
+}
