@@ -20,6 +20,7 @@ public static class GameScenes
     [
         .. Field.Build(),
         ScreenCanvas.Build(CanvasLevel.Perks, new SelectPowerUp().Object),
+        .. RunScreens.Build(),
         .. ServiceContent.Screens(),
         ScreenCanvas.Build(CanvasLevel.Screens,
             new KeyArt(),
