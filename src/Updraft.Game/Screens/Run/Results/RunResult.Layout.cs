@@ -11,7 +11,6 @@ public abstract partial class RunResult
         : base(showTime: 0.3f, hideTime: 0.15f)
     {
         _rewards = [.. Enumerable.Range(0, RewardCount).Select(_ => new UIItem())];
-        _progressBar = new(Place.Center(0, -258, CardWidth, UIPreviewElementsProgressBar.Height)) { IsLose = isLose };
 
         AttachTo(new Widget(name)
         {
@@ -34,7 +33,6 @@ public abstract partial class RunResult
                         },
                     ],
                 }.PoppingIn(),
-                _progressBar.Object,
             ],
         });
     }

@@ -6,7 +6,6 @@ public abstract partial class RunResult : CanvasElement
     private const float RedrawStagger = 0.1f;
     private const float RedrawScale = 1.3f;
 
-    protected readonly UIPreviewElementsProgressBar _progressBar;
     protected Reward[] _bufferRewards = [];
 
     private readonly UIItem[] _rewards;
@@ -24,7 +23,7 @@ public abstract partial class RunResult : CanvasElement
             if (animate)
                 Redraw(widget, reward, index * RedrawStagger);
             else
-                reward.Info(widget);
+                widget.SetIcon(reward.Icon, NumberFormatter.ToKMB(reward.Count));
         }
     }
 
@@ -58,7 +57,7 @@ public abstract partial class RunResult : CanvasElement
     private static void Redraw(UIItem widget, Reward reward, float delay) => new Timeline()
         .Interval(delay)
         .Append(widget.Object.TweenScale(RedrawScale, 0.15f))
-        .Callback(() => reward.Info(widget))
+        .Callback(() => widget.SetIcon(reward.Icon, NumberFormatter.ToKMB(reward.Count)))
         .Append(widget.Object.TweenScale(1, 0.3f).Eased(Ease.InBack))
         .Unscaled().For(widget);
 
