@@ -8,7 +8,7 @@ public class PatternTests
     private static ITemplate<UniversalPattern>[] SelfBuilding =>
     [
         .. typeof(PatternTemplates).GetFields(BindingFlags.Public | BindingFlags.Static)
-            .Select(field => field.GetValue(null)).OfType<Template<UniversalPattern>>().Except([PatternTemplates.MazePiece]),
+            .Select(row => row.GetValue(null)).OfType<Template<UniversalPattern>>().Except([PatternTemplates.MazePiece]),
     ];
 
     [Theory]
@@ -126,7 +126,7 @@ public class PatternTests
         Assert.ThrowsAny<JsonException>(() => BlockMultiplierHP.JSON = text);
         Assert.ThrowsAny<JsonException>(() => LabyrinthConfig.JSON = text);
         Assert.ThrowsAny<JsonException>(() => KorvexConfig.JSON = text);
-        Assert.Equal(before, [BlockMultiplierHP.JSON, LabyrinthConfig.JSON, KorvexConfig.JSON]);
+        Assert.Equal<string[]>(before, [BlockMultiplierHP.JSON, LabyrinthConfig.JSON, KorvexConfig.JSON]);
         Assert.NotEmpty(LabyrinthConfig.CreateNextMatrix(ComplexityPattern.Hard).BlockCells());
 
         const string Piece = """[{ "Pattern": [{ "l": [-1, 0.5, 1, 1.5, 2, 7] }] }]""";
