@@ -11,8 +11,8 @@ public sealed partial class UIItem
     private Particles? _sparks;
 
     /// <param name="place">Of <see cref="Size"/> unless given.</param>
-    /// <param name="canDrag">It can be held and dragged to a slot.</param>
-    public UIItem(Place? place = null, bool canDrag = false)
+    /// <param name="scrollView">The list of a cell that can be held and dragged to a slot.</param>
+    public UIItem(Place? place = null, ScrollView? scrollView = null)
     {
         _shadowColor = Palette.Slate;
         var button = new Button("Item", OnClick)
@@ -42,7 +42,8 @@ public sealed partial class UIItem
             Active = false,
             Children = [new Picture(Icons.Lock) { Place = Place.Sized(64, 64), Color = Palette.Muted }],
         });
-        _drag = canDrag ? button.Add(new UIItemDrag(this)) : null;
+        if (scrollView is not null)
+            (_drag = button.Add(new UIItemDrag(this))).Init(scrollView);
         button.StateChanged += () => _fon.Scale = new Vector2(button.IsPressed && _handler is not null ? PressedScale : 1);
         AttachTo(_rect = button);
     }
