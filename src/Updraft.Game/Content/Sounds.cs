@@ -3,9 +3,6 @@ namespace Updraft.Game.Content;
 /// <summary>Every sound of the game. The files are made, and their loudness is set, by the recipes of Updraft.Synth.</summary>
 public static class Sounds
 {
-    /// <summary>How long <see cref="Merge"/> swells before its chime.</summary>
-    public const float MergeSwellTime = 0.55f;
-
     public static readonly Sound Shot = new("shot") { PitchSpread = 0.05f };
     public static readonly Sound BlockHit = new("block-hit") { PitchSpread = 0.12f };
     public static readonly Sound BlockCrash = new("block-crash") { PitchSpread = 0.15f };

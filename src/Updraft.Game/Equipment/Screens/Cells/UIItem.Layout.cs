@@ -28,7 +28,7 @@ public sealed partial class UIItem
         _icon = _fon.Icon;
         _fon.Face.Holding(
             _iconTrail = new Picture { Active = false, AnchorMin = _icon.AnchorMin, AnchorMax = _icon.AnchorMax },
-            _info = new Heading(38) { Place = Place.Across(Anchor.Bottom, 10, 46, margin: 14), Shadow = Palette.Ink },
+            _info = new Heading(38) { Place = Place.Across(Anchor.Bottom, 14, 46, margin: 28), Shadow = Palette.Ink },
             _click = new Picture(Shapes.Disc)
             {
                 Active = false,

@@ -9,7 +9,7 @@ public sealed partial class UIInventorySlot
         UpgradeInfo = new UIUpgradeInfo(Place.Sized(240, 60));
         Arrow = new Picture(Icons.Arrow) { Place = Place.Sized(84, 84), LocalRotation = -90, Color = Palette.Text }.Floating();
 
-        var welcome = Highlight.Frame(Palette.Green).Holding(Arrow);
+        var welcome = Highlight.Frame(Palette.Green.WithAlpha(0.6f)).Holding(Arrow);
         var refusal = new Sheet(Palette.Ink.WithAlpha(0.7f), radius: 32);
         Item.Object.Holding(welcome, refusal).Add(new UIItemDrop(type, welcome, refusal));
 

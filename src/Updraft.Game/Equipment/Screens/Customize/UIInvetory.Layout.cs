@@ -76,7 +76,10 @@ public sealed partial class UIInvetory
                             Place = Place.At(Anchor.TopLeft, 52, -30, 330, 96),
                             Align = Anchor.Left,
                         },
-                        _eventMergeEffect = new Halo(Palette.Green) { Place = Place.Around(Anchor.TopRight, -210, -78, 560, 260) },
+                        _eventMergeEffect = new Halo(Palette.Green)
+                        {
+                            Place = Place.Around(Anchor.TopRight, -210, -78, 560, 260),
+                        },
                         BtnMerge = new TextButton("OpenMerge", InventoryTexts.Merge, Palette.Action, openMerge, fontSize: 38)
                         {
                             Place = Place.At(Anchor.TopRight, -400, -30, 250, 100),

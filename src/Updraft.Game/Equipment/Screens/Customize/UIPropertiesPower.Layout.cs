@@ -8,7 +8,8 @@ public sealed partial class UIPropertiesPower
         var height = place.Extent.Y;
         var pill = new Pill { Place = place };
         (_icon, _power) = (pill.Icon, pill.Amount);
-        (_icon.Place, _power.FontSize) = (Place.Around(Anchor.Left, height * 0.6f, 0, height * 0.7f, height * 0.7f), height * 0.6f);
+        _icon.Place = Place.Around(Anchor.Left, height * 0.6f, 0, height * 0.7f, height * 0.7f);
+        _power.FontSize = height * 0.6f;
         if (isNamed)
         {
             _name = pill.AddChild(new Paragraph(height * 0.42f) { Align = Anchor.Left });

@@ -39,7 +39,8 @@ public sealed partial class UIMergeAllItem
         AttachTo(new Widget("MergeAllResult").Holding(_panel));
     }
 
-    private void FitTo(int count) => _popup.Height = 410 + Math.Min((count + Columns - 1) / Columns, MostRows) * (UIItem.Size.Y + 20);
+    private void FitTo(int count) =>
+        _popup.Height = 430 + Math.Min((count + Columns - 1) / Columns, MostRows) * (UIItem.Size.Y + 20);
 
     private void OnClose()
     {

@@ -38,7 +38,7 @@ public sealed partial class UIMergeAllItem : Component, IUIItemsHandler
             show.Insert(FlightGap * MathF.Round(i * 0.5f, MidpointRounding.ToEven), Fly(_animItems[i], consumed[i]));
         var end = show.Duration;
         show.Insert(FlightTime, _effect.TweenScale(1, end - FlightTime))
-            .Callback(Math.Max(end - Sounds.MergeSwellTime, 0), Sounds.Merge.Play)
+            .Callback(Math.Max(end - UIMergeItem.FuseTime, 0), Sounds.Merge.Play)
             .Callback(end, _sparks.Play)
             .Insert(end, _popup.TweenScale(1, UnfoldTime).Eased(Ease.OutBounce));
     }

@@ -2,8 +2,10 @@ namespace Updraft.Game.Equipment;
 
 public sealed partial class UIMergeItem
 {
-    private const float FuseTime = Sounds.MergeSwellTime;
-    private const float FuseRadius = 330;
+    /// <summary>How long the merge sound swells before its chime.</summary>
+    public const float FuseTime = 0.55f;
+
+    private const float FuseRadius = 240;
 
     private readonly UIItem[] _sources;
     private readonly Widget _whirl;

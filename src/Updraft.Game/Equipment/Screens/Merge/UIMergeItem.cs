@@ -31,7 +31,8 @@ public sealed partial class UIMergeItem : UIPanelAnim, IUIItemsHandler
             _face.Rows[i].SetUpgradeInfo(
                 named.DespLongOnlyText + ":", named.Format(before), skills[i].Format(now), Palette.Text, Anchor.Center);
         }
+        var next = newItem.Rareness + 1;
         for (var i = 0; i < coming.Length; i++)
-            ItemFace.ShowLocked(_face.Rows[skills.Length + i], coming[i].DespLong(type), newItem.Rareness + 1, newItem.Rareness + 1);
+            ItemFace.ShowLocked(_face.Rows[skills.Length + i], coming[i].DespLong(type), next, tint: next);
     }
 }

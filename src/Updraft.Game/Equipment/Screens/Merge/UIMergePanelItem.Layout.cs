@@ -3,13 +3,14 @@ namespace Updraft.Game.Equipment;
 public sealed partial class UIMergePanelItem
 {
     private const float ShelfTop = 1000;
+    private const float ShelfRadius = 56;
 
     public UIMergePanelItem(InventoryPopups popups, Action close)
     {
         (_showItemPanel, _UIMergeAll) = (popups.MergeResult, popups.MergeAll);
         _selectionItems = new UIMergeSelectionItem(this, Place.Across(Anchor.Top, -Customize.HeaderHeight, 840));
         _itemTemplate = new(() => new UIItem());
-        var list = new ScrollList("MergeList", ItemGrid.Of()) { Place = Place.Fill(new Insets(Top: 140)) };
+        var list = new ScrollList("MergeList", ItemGrid.Of()) { Place = Place.Fill(new Insets(Top: 140, Bottom: ShelfRadius)) };
         _content = list.Rows;
 
         var mergeAll = new TextButton("MergeAll", InventoryTexts.MergeAll, Palette.Green, OnMergeAll, fontSize: 38)
@@ -23,9 +24,9 @@ public sealed partial class UIMergePanelItem
             Active = false,
             Children =
             [
-                new Sheet(Palette.Panel, radius: 56)
+                new Sheet(Palette.Panel, ShelfRadius)
                 {
-                    Place = Place.Fill(new Insets(Top: ShelfTop)),
+                    Place = Place.Fill(new Insets(Top: ShelfTop, Bottom: -ShelfRadius)),
                     Children =
                     [
                         new Heading(38, InventoryTexts.MergeHint)
