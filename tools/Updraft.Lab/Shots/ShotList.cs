@@ -13,6 +13,8 @@ internal static class ShotList
         ("tooltip", game => InMain(game, () => game.Click("Soft"))),
         .. ServiceShots.All,
         .. InventoryShots.All,
+        .. ShipShots.All,
+        .. RunScreenShots.All,
         ("error-network", game => InMain(game, () => UIErrorNotification.Show(UIErrorNotification.Type.Network))),
         ("error-purchase", game => InMain(game, () => UIErrorNotification.Show(UIErrorNotification.Type.Purchase))),
     ];
