@@ -5,15 +5,15 @@ public static class InventoryPlay
 {
     extension(GameDriver game)
     {
-        /// <summary>Launches, and opens the inventory over the main scene.</summary>
+        /// <summary>Launches as a player who has opened a chest before, and goes to the inventory tab.</summary>
         public void LaunchToInventory()
         {
+            Preferences.SetInt("chest_wood_count_open", 1);
+            foreach (var feature in Enum.GetValues<GameElementID>())
+                OpenGameElementsManager.SetEndShowPreview(feature);
             game.LaunchToMain();
-            var popups = new InventoryPopups();
-            Scenes.Add(ScreenCanvas.Build(CanvasLevel.Screens, new Customize(popups).Object));
-            Scenes.Add(popups.Canvas);
-            Customize.OnShow();
-            game.Wait(0.5f);
+            game.Wait(1);
+            game.ClickAndSettle("InventoryTab");
         }
 
         /// <summary>The one cell on the screen that holds the item.</summary>

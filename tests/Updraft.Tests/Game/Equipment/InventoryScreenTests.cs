@@ -101,9 +101,12 @@ public class InventoryScreenTests
             Assert.Contains("+25%", game.Texts);
             game.ClickAndSettle("Continue");
 
+            Assert.Throws<ScenarioException>(() => game.Click("MainTab"));
             game.Back();
             game.ClickAndSettle("MergeAll");
             game.ClickAndSettle("CloseMerged");
+            game.ClickAndSettle("MainTab");
+            Assert.False(Customize.IsShow);
         });
         computer.Launch(_ => Assert.Equal(
             ["Rare Trail False", "Standard Bullet True", "Standard Trail False", "Superior Ship True"],

@@ -12,7 +12,7 @@ public sealed partial class Customize
         _mergePanelItem = new UIMergePanelItem(popups, CloseMerge);
 
         // It has a sky of its own, so that the ship of the hub does not fly through the slots.
-        AttachTo(new Widget("InventoryTab").Holding(_shopPanel = new Picture(Sprite.Solid)
+        AttachTo(new Widget("Customize").Holding(_shopPanel = new Picture(Sprite.Solid)
         {
             Active = false,
             Color = Palette.Ink,

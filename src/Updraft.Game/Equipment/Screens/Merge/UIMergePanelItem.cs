@@ -95,6 +95,7 @@ public sealed partial class UIMergePanelItem : Component, IUIItemsHandler
     {
         StartOver();
         Events.OpenWindow.Call(ID);
+        NavigationButtons.Hide();
         OnShowE?.Invoke(this);
     }
 
@@ -102,6 +103,10 @@ public sealed partial class UIMergePanelItem : Component, IUIItemsHandler
     {
         OnHideE?.Invoke();
         UIHelper.OnButtonClick();
+
+        // The bar may have gone first, when the scene ends.
+        if (NavigationButtons.Existing is not null)
+            NavigationButtons.Show();
     }
 
     private void StartOver()
