@@ -27,7 +27,7 @@ public sealed class ItemFace : Widget
             new Widget
             {
                 Clips = true,
-                Children = [_rays = new Sunburst(Palette.Slate, strength: 0.45f) { Place = Place.Around(Anchor.Top, 0, -180, 680, 680) }],
+                Children = [_rays = new Sunburst(Palette.Slate) { Place = Place.Around(Anchor.Top, 0, -180, 680, 680) }],
             },
             Cell.Object,
             _name = new Heading(56) { Place = Place.Across(Anchor.Top, -344, 72, margin: 32) },
