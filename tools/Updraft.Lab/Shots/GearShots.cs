@@ -1,0 +1,29 @@
+namespace Updraft.Lab;
+
+/// <summary>The equipment's art, side by side.</summary>
+internal static class GearShots
+{
+    public static readonly (string Name, Action<GameDriver> Script)[] All =
+    [
+        ("gear-items", game => Sheet(game, 10, ItemCatalogue.All.Reverse()
+            .Select(item => (Palette.Rarities[item.Rareness - RarenessItem.Standard], (Sprite?)item.Icon)))),
+        ("gear-art", game => Sheet(game, 5,
+        [
+            .. SkillsService.GetTalents().Select(talent => (talent.Skills.Fon!.Tint, talent.Skills.Icon)),
+            .. SkinSystem.GetAllSkin().Select(skin => (Palette.Action, skin.Icon)),
+            .. Enum.GetValues<ChestType>().Select(chest => (Palette.Slate, ChestService.GetIcon(chest))),
+            .. Enum.GetValues<ChestType>().Select(chest => (Palette.Slate, ChestService.GetIconKey(chest))),
+        ])),
+    ];
+
+    private static void Sheet(GameDriver game, int columns, IEnumerable<(Rgba Color, Sprite? Icon)> pictures)
+    {
+        var pitch = 1060f / columns;
+        var cells = pictures.Select((picture, i) => new Cell(picture.Color, picture.Icon)
+        {
+            Place = Place.Around(Anchor.TopLeft, 10 + pitch * (i % columns + 0.5f), -pitch * 1.1f * (i / columns + 0.6f), 184, 194),
+            Scale = new Vector2(pitch / 194),
+        });
+        game.Stage(Sky.Camera(Stars.Far()), ScreenCanvas.Build(CanvasLevel.Screens, [.. cells]));
+    }
+}
