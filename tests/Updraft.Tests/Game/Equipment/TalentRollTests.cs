@@ -15,8 +15,8 @@ public class TalentRollTests
                 [TalentID.Perk_Start, TalentID.Extra_chest, TalentID.Free_reroll], [rolls[0].ID, rolls[2].ID, rolls[5].ID]);
             Assert.Equal([0, 5, 50, 100, 150], Turns(SkillGroup.gold));
 
-            // The capped blue talents hold Tuning to five levels; later blue turns fall to green.
-            Assert.Equal([2, 10, 15, 20, 25, 30, 35], Turns(SkillGroup.blue));
+            // The capped blue talents hold Tuning to six levels; later blue turns fall to green.
+            Assert.Equal([2, 10, 15, 20, 25, 30, 35, 40], Turns(SkillGroup.blue));
             var green = SkillsService.GetTalents().Where(talent => talent.Group == SkillGroup.green)
                 .Select(talent => SkillsService.GetLevel(talent.ID)).ToArray();
             Assert.InRange(green.Max() - green.Min(), 0, 5);
