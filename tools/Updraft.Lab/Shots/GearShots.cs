@@ -14,7 +14,23 @@ internal static class GearShots
             .. Enum.GetValues<ChestType>().Select(chest => (Palette.Slate, ChestService.GetIcon(chest))),
             .. Enum.GetValues<ChestType>().Select(chest => (Palette.Slate, ChestService.GetIconKey(chest))),
         ])),
+        ("gear-flight-plain", game => Flight(game, _ => false)),
+        ("gear-flight-rare", game => Flight(game, item => item is { Rareness: RarenessItem.Rare, MergeID: MergeType.Side })),
+        ("gear-flight-legendary", game => Flight(game, item => item.Rareness == RarenessItem.Legendary)),
     ];
+
+    private static void Flight(GameDriver game, Predicate<ItemSetting> isWorn)
+    {
+        foreach (var setting in ItemService.FindAllItemSetting(isWorn).DistinctBy(setting => setting.ItemType))
+        {
+            var item = setting.CreateItem(Inventory.ItemIndex);
+            Inventory.AddItem(item);
+            Inventory.SelectedItem(item);
+        }
+        Data.UpgradeSpeed = 7;
+        game.LaunchToMain();
+        game.Wait(3);
+    }
 
     private static void Sheet(GameDriver game, int columns, IEnumerable<(Rgba Color, Sprite? Icon)> pictures)
     {
