@@ -29,7 +29,11 @@ internal static class GearShots
         }
         Data.UpgradeSpeed = 7;
         game.LaunchToMain();
+        game.Wait(1);
+        GameManager.StartGame(GameModeID.Levels);
         game.Wait(3);
+        foreach (var canvas in Scenes.FindAll<Canvas>())
+            canvas.Active = false;
     }
 
     private static void Sheet(GameDriver game, int columns, IEnumerable<(Rgba Color, Sprite? Icon)> pictures)

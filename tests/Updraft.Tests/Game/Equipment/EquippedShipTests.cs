@@ -31,7 +31,7 @@ public class EquippedShipTests
             Assert.Contains(ItemCatalogue.PlainShell.Icon, shot);
             Assert.DoesNotContain(trail, shot);
             Assert.Contains(Inventory.StartingHull!.Icon, SpritesOf(Ship));
-            Assert.Empty(Skin().TrailPoint.Children);
+            Assert.True(Skin().TrailPoint.Children.IsEmpty);
         });
 
         static void AssertDressed(GameDriver game)
