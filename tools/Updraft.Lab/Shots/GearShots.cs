@@ -41,7 +41,8 @@ internal static class GearShots
         var pitch = 1060f / columns;
         var cells = pictures.Select((picture, i) => new Cell(picture.Color, picture.Icon)
         {
-            Place = Place.Around(Anchor.TopLeft, 10 + pitch * (i % columns + 0.5f), -pitch * 1.1f * (i / columns + 0.6f), 184, 194),
+            Place = Place.Around(Anchor.TopLeft, 10 + pitch * (i % columns + 0.5f),
+                -pitch * 1.1f * (i / columns + 0.6f), 184, 194),
             Scale = new Vector2(pitch / 194),
         });
         game.Stage(Sky.Camera(Stars.Far()), ScreenCanvas.Build(CanvasLevel.Screens, [.. cells]));

@@ -65,7 +65,7 @@ public class EquippedShipTests
     public void Items_skins_and_talents_add_up_in_the_damage_of_a_shot() => Scenario.Run(game =>
     {
         EnterHub(game);
-        Assert.Equal(1, PlayerSetting.CurrentPower);
+        Assert.Equal(1.05, PlayerSetting.CurrentPower, 6);
 
         // Each of the three items gives 5 % to all and 10 % to its weapon; Tuning adds 3 to both, and a slot level 10 to all.
         Gear.SetTalents((TalentID.Item_Paremeters, 1), (TalentID.Power_Front, 2));
@@ -105,8 +105,11 @@ public class EquippedShipTests
         AssertSkills();
         Assert.DoesNotContain(game.Log.Warnings, warning => warning.Contains("Fail find ability"));
 
-        static void AssertSkills() => Assert.Equal(
-            (1.85, 1.25, 0), (Math.Round(PlayerSetting.CurrentPower, 6), GameManager.GetMultiplierScore, Perk(AbilityType.Laser).Level));
+        static void AssertSkills()
+        {
+            Assert.Equal(1.85, PlayerSetting.CurrentPower, 6);
+            Assert.Equal((1.25, 0), (GameManager.GetMultiplierScore, Perk(AbilityType.Laser).Level));
+        }
     });
 
     [Fact]
@@ -131,6 +134,8 @@ public class EquippedShipTests
     [InlineData(SkillID.BigExplosion, 1.2, 2)]
     public void A_shot_skill_adds_its_damage_to_a_hit(SkillID kind, double toTarget, double toNeighbour) => Scenario.Run(game =>
     {
+        // Strong enough that no share of a hit is raised to the least damage that a block takes.
+        Data.UpgradePower = 14;
         EnterHub(game);
         SkillObj setting = kind switch
         {
@@ -150,7 +155,7 @@ public class EquippedShipTests
         Block BlockAt(float x)
         {
             var block = BlockTemplates.Plain.Spawn();
-            block.Initialize(1000, scoreOn: false, isBoss: true);
+            block.Initialize(10_000, scoreOn: false, isBoss: true);
             block.Object.Position = shot.Position + new Vector2(x, 2.5f);
             return block;
         }

@@ -6,7 +6,8 @@ internal static class Gear
     public static Item Give(ItemType type, MergeType family = MergeType.Front, RarenessItem rareness = RarenessItem.Standard)
     {
         var item = ItemService.FindItemSetting(setting => setting != ItemCatalogue.PlainShell
-            && (setting.ItemType, setting.MergeID, setting.Rareness) == (type, family, rareness))!.CreateItem(Inventory.ItemIndex);
+            && (setting.ItemType, setting.MergeID, setting.Rareness) == (type, family, rareness))!
+            .CreateItem(Inventory.ItemIndex);
         Inventory.AddItem(item);
         return item;
     }
