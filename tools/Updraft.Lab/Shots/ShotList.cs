@@ -14,6 +14,7 @@ internal static class ShotList
         .. ServiceShots.All,
         .. GearShots.All,
         .. ShipShots.All,
+        .. RunScreenShots.All,
         ("error-network", game => InMain(game, () => UIErrorNotification.Show(UIErrorNotification.Type.Network))),
         ("error-purchase", game => InMain(game, () => UIErrorNotification.Show(UIErrorNotification.Type.Purchase))),
     ];
