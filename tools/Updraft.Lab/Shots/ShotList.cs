@@ -13,6 +13,7 @@ internal static class ShotList
         ("tooltip", game => InMain(game, () => game.Click("Soft"))),
         .. ServiceShots.All,
         .. GearShots.All,
+        .. FieldShots.All,
         .. ShipShots.All,
         .. RunScreenShots.All,
         ("error-network", game => InMain(game, () => UIErrorNotification.Show(UIErrorNotification.Type.Network))),
