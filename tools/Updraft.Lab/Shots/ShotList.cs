@@ -10,6 +10,7 @@ internal static class ShotList
         ("kit-cells", KitSample.Cells),
         ("loading", game => After(game, 2, (Action)game.Launch + game.AcceptConsent)),
         ("main", game => After(game, 1, game.LaunchToMain)),
+        .. HubShots.All,
         ("tooltip", game => InMain(game, () => game.Click("Soft"))),
         .. ServiceShots.All,
         .. FieldShots.All,
