@@ -12,6 +12,7 @@ internal static class HubShots
         ("hub-free-upgrade", game => Veteran(game, () => game.Until(() => game.Texts.Contains(HubTexts.Free.Value)), coins: 9000)),
         ("hub-challenges", game => Veteran(game, () =>
         {
+            ChallengeHub.Stage(game);
             var save = GameManager.GetDataModeSave(GameModeID.BossRush);
             (save.CountPlay, save.Progress) = (2, 64);
             NavigationButtons.OnSelected(Navigation.Challenge);
