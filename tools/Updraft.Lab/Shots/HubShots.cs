@@ -9,7 +9,8 @@ internal static class HubShots
     [
         ("hub", game => Veteran(game, () => { })),
         ("hub-locked-tab", game => Veteran(game, () => game.Click("ChallengeTab"))),
-        ("hub-free-upgrade", game => Veteran(game, () => game.Until(() => game.Texts.Contains(HubTexts.Free.Value)), coins: 9000)),
+        ("hub-free-upgrade", game =>
+            Veteran(game, () => game.Until(() => game.Texts.Contains(HubTexts.Free.Value)), coins: 9000)),
         ("hub-challenges", game => Veteran(game, () =>
         {
             ChallengeHub.Stage(game);
