@@ -13,6 +13,7 @@ internal static class ShotList
         .. HubShots.All,
         ("tooltip", game => InMain(game, () => game.Click("Soft"))),
         .. ServiceShots.All,
+        .. GearShots.All,
         .. FieldShots.All,
         .. ShipShots.All,
         .. RunScreenShots.All,
