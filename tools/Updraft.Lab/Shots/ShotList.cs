@@ -11,6 +11,7 @@ internal static class ShotList
         .. InventoryShots.All,
         ("loading", game => After(game, 2, (Action)game.Launch + game.AcceptConsent)),
         ("main", game => After(game, 1, game.LaunchToMain)),
+        .. HubShots.All,
         ("tooltip", game => InMain(game, () => game.Click("Soft"))),
         .. ServiceShots.All,
         .. GearShots.All,
