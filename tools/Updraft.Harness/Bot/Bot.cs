@@ -92,7 +92,7 @@ public sealed class Bot(GameDriver game)
 
     private static AbilityType TypeOf(SelectPowerUp_Card card) => card.Offered?.Type ?? AbilityType.None;
 
-    private bool IsWayOut(Button button) => button.Name.StartsWith("Close", StringComparison.Ordinal) && CanClick(button);
+    private bool IsWayOut(Button button) => button.Name == "NotNow" && CanClick(button);
 
     private bool CanClick(Button button) => game.IsSeen(button) && Canvas.WidgetAt(button.ScreenBox.Center) == button;
 

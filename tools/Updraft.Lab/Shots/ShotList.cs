@@ -12,6 +12,7 @@ internal static class ShotList
         ("main", game => After(game, 1, game.LaunchToMain)),
         ("tooltip", game => InMain(game, () => game.Click("Soft"))),
         .. ServiceShots.All,
+        .. GearShots.All,
         .. FieldShots.All,
         .. ShipShots.All,
         .. RunScreenShots.All,
