@@ -8,6 +8,7 @@ internal static class ShotList
         ("engine", EngineSample.Show),
         ("kit-controls", KitSample.Controls),
         ("kit-cells", KitSample.Cells),
+        .. InventoryShots.All,
         ("loading", game => After(game, 2, (Action)game.Launch + game.AcceptConsent)),
         ("main", game => After(game, 1, game.LaunchToMain)),
         .. HubShots.All,
@@ -24,7 +25,7 @@ internal static class ShotList
     /// <summary>Does something in the main scene, and lets it settle.</summary>
     private static void InMain(GameDriver game, Action action)
     {
-        game.LaunchToMain();
+        After(game, 0.5f, game.LaunchToMain);
         After(game, 1, action);
     }
 
