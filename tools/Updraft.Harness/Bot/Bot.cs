@@ -9,10 +9,10 @@ public sealed class Bot(GameDriver game)
     /// <summary>How long a screen is given to open before it is clicked.</summary>
     private const float ReadingTime = 0.35f;
 
-    /// <summary>The best first.</summary>
+    /// <summary>The best first. Walls often leave only a second to shoot, so fire rate leads.</summary>
     private static readonly AbilityType[] Taste =
     [
-        AbilityType.Front, AbilityType.SpeedUp, AbilityType.Rocket, AbilityType.Cannon, AbilityType.Minigun, AbilityType.Allies,
+        AbilityType.SpeedUp, AbilityType.Front, AbilityType.Rocket, AbilityType.Cannon, AbilityType.Minigun, AbilityType.Allies,
         AbilityType.PowerUp, AbilityType.Boomerang, AbilityType.Side, AbilityType.Explosion, AbilityType.Shield,
         AbilityType.Laser, AbilityType.Ricochet,
     ];

@@ -79,6 +79,7 @@ public sealed partial class Player
         Events.UpgradeSucceedFree += OnFreeUpgrade;
         Events.UpgradeSucceedAdmin += StartShooting;
         Events.UpgradeFailed += StartShooting;
+        Customize.OnChangeData += StartShooting;
         UISkills.SkillUpgradeE += OnTalent;
         Inventory.OnChangeSelectionItemE += OnEquip;
     }
@@ -90,6 +91,7 @@ public sealed partial class Player
         Events.UpgradeSucceedFree -= OnFreeUpgrade;
         Events.UpgradeSucceedAdmin -= StartShooting;
         Events.UpgradeFailed -= StartShooting;
+        Customize.OnChangeData -= StartShooting;
         UISkills.SkillUpgradeE -= OnTalent;
         Inventory.OnChangeSelectionItemE -= OnEquip;
     }
