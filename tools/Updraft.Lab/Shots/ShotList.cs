@@ -14,6 +14,7 @@ internal static class ShotList
         .. ServiceShots.All,
         .. FieldShots.All,
         .. ShipShots.All,
+        .. BossShots.All,
         .. RunScreenShots.All,
         ("error-network", game => InMain(game, () => UIErrorNotification.Show(UIErrorNotification.Type.Network))),
         ("error-purchase", game => InMain(game, () => UIErrorNotification.Show(UIErrorNotification.Type.Purchase))),
