@@ -20,8 +20,12 @@ internal static class BossShots
     ];
 
     /// <summary>Stops with an attack between the boss and the ship.</summary>
-    private static void MidFight(GameDriver game, Template<Boss> template) => PlayTo(game, template, progress: 0.15).Bot.PlayUntil(() =>
-        Block.ActiveBlock.Exists(block => !block.IsBoss && Math.Abs(block.Position.Y - CameraBounds.ScreenToWorldY(0.4f)) < 1));
+    private static void MidFight(GameDriver game, Template<Boss> template)
+    {
+        var fight = PlayTo(game, template, progress: 0.1);
+        fight.Bot.PlayUntil(() => fight.IsOver || Block.ActiveBlock.Exists(
+            block => !block.IsBoss && Math.Abs(block.Position.Y - CameraBounds.ScreenToWorldY(0.35f)) < 1));
+    }
 
     private static BossFight PlayTo(GameDriver game, Template<Boss> template, double progress)
     {

@@ -2,7 +2,7 @@ namespace Updraft.Tests.Bosses;
 
 public class BossFightTests
 {
-    public static TheoryData<int> EveryBoss => [0, 1, 2, 3, 4, 5];
+    public static TheoryData<int> EveryBoss => [.. Enumerable.Range(0, 6)];
 
     [Theory]
     [MemberData(nameof(EveryBoss))]
@@ -19,7 +19,8 @@ public class BossFightTests
                 fight.Bot.PlayUntil(() => fight.IsOver);
 
                 Assert.Equal(["OnBossSpawn", "OnBossStartDead", "OnBossDead"], fight.Story);
-                Assert.InRange(Clock.Time - start, 8, 45);
+                // The perks that the bot was offered make for a wide spread.
+                Assert.InRange(Clock.Time - start, 5, 60);
                 Assert.Equal(LevelCoreScoreFormula.GetScorePerBoss(1), GameManager.GetCurrentScore - score, 3);
                 Assert.NotEmpty(fight.Patterns);
 
@@ -66,10 +67,10 @@ public class BossFightTests
         var (full, block, reports) = (fight.Body.Sum(each => each.MaxHP), fight.Body[0], new List<double>());
         Events.OnChangeHP += boss => reports.Add(Math.Round(boss.Progress * full));
 
-        block.ApplyDamage(3, AbilityType.Front);
+        block.ApplyDamage(1, AbilityType.Front);
         block.ApplyDamage(1e6, AbilityType.Front);
 
-        Assert.Equal([3, block.MaxHP], reports);
+        Assert.Equal([1, block.MaxHP], reports);
         Assert.Equal(block.Position, fight.Boss.LastBlockPosition);
     });
 

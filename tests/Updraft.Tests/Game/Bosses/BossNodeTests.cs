@@ -7,7 +7,7 @@ public class BossNodeTests
     [Theory]
     [InlineData("0,1,0\n2,3,2", "GREEN 0 1.5|ORANGE -1 0.5|RED 0 0.5|ORANGE 1 0.5")]
     [InlineData("1,0,0,5", "GREEN -2 0.5|Yellow 1 0.5")]
-    public void A_grid_becomes_blocks_that_share_seven_times_the_spawn_health(string grid, string expected) => Scenario.Run(game =>
+    public void A_grid_becomes_blocks_with_seven_times_the_spawn_health(string grid, string expected) => Scenario.Run(game =>
     {
         var blocks = Spawn(game, grid).GetElemet<BossBehaviour>()!.Blocks;
 
@@ -45,7 +45,8 @@ public class BossNodeTests
         var boss = Spawn(game, "1,0,1", new BN_Boss_MoveBlocks_Loop(new Vector2(0.4f, 0.8f)) { Angle = new Vector2(45) });
         var blocks = boss.GetElemet<BossBehaviour>()!.Blocks;
 
-        StaysInBand(game, boss, 0.4f, 0.8f, () => Assert.True(Vector2.Distance(blocks[0].Position, blocks[1].Position) > 0.7f * Cell));
+        StaysInBand(game, boss, 0.4f, 0.8f,
+            () => Assert.True(Vector2.Distance(blocks[0].Position, blocks[1].Position) > 0.7f * Cell));
     });
 
     [Fact]
@@ -101,7 +102,8 @@ public class BossNodeTests
             new BN_Boss_CalcSize(),
             then ?? new DelayNode(99));
         var middle = CameraBounds.ScreenToWorld(new Vector2(0.5f));
-        Scenes.Add(new SceneObject { Position = middle, Children = [root.Object] }.With(boss, new BossBehaviour(blackboard, root)));
+        Scenes.Add(new SceneObject { Position = middle, Children = [root.Object] }
+            .With(boss, new BossBehaviour(blackboard, root)));
         boss.Initialize();
         boss.Spawn(1000);
         game.Step();

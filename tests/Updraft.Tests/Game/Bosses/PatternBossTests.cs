@@ -36,7 +36,8 @@ public class PatternBossTests
     public void An_attack_run_drops_five_evenly_spaced_shots_and_hands_over() => Scenario.Run(game =>
     {
         _ = new FiringRange(game);
-        var (attack, rest) = (new BossAttackSystem(BossPieces.Shot, BossPieces.WarningLine), new BossMoveOldInfinityPattern(new(0.6f, 0.8f)));
+        var attack = new BossAttackSystem(BossPieces.Shot, BossPieces.WarningLine);
+        var rest = new BossMoveOldInfinityPattern(new Vector2(0.6f, 0.8f));
         var run = new BossMoveAttackLeftCenterRight(attack, new(0, 0.7f), new(1, 0.7f), new(0.5f, 0.8f))
         {
             Speed = 4,
