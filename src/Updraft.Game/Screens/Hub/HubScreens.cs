@@ -9,11 +9,13 @@ public static class HubScreens
         var topPanel = TopPanel(coins);
         var barHolder = new Widget("Navigation");
         var menu = new Menu(topPanel, barHolder, coins.Amount);
+        var itemPopups = new InventoryPopups();
 
         // Each panel's widget fills the screen, and shows nothing until its tab is chosen.
         var panels = new OrderedDictionary<Navigation, Component>
         {
             [Navigation.Main] = menu,
+            [Navigation.Inventory] = new Customize(itemPopups),
             [Navigation.Challenge] = new UIGameMode(),
         };
 
@@ -27,6 +29,7 @@ public static class HubScreens
             ScreenCanvas.Build(CanvasLevel.Screens,
                 [.. panels.Values.Select(panel => panel.Object), topPanel, barHolder.Holding(bar.Object)]),
             ScreenCanvas.Build(CanvasLevel.Popups, new UIChestNotification().Object),
+            itemPopups.Canvas,
             ScreenCanvas.Build(CanvasLevel.Flights,
                 new UIPreviewElements(Unlocks.Previews(tab => bar[tab].TargetItemAnim)).Object),
         ];
