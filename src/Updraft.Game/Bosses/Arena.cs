@@ -5,7 +5,8 @@ internal static class Arena
 {
     public static float Cell => BlockGenerator.BaseBlockSize;
 
-    public static Box Screen => new(CameraBounds.GetLeftX(), CameraBounds.GetDownY(), CameraBounds.GetRightX(), CameraBounds.GetTopY());
+    public static Box Screen =>
+        new(CameraBounds.GetLeftX(), CameraBounds.GetDownY(), CameraBounds.GetRightX(), CameraBounds.GetTopY());
 
     /// <summary>The world heights of a lower and an upper border, given as screen fractions with offsets in cells.</summary>
     public static Vector2 Borders(Vector2 fractions, Vector2 offsets = default) =>

@@ -17,6 +17,7 @@ internal static class ShotList
         .. GearShots.All,
         .. FieldShots.All,
         .. ShipShots.All,
+        .. BossShots.All,
         .. RunScreenShots.All,
         ("error-network", game => InMain(game, () => UIErrorNotification.Show(UIErrorNotification.Type.Network))),
         ("error-purchase", game => InMain(game, () => UIErrorNotification.Show(UIErrorNotification.Type.Purchase))),

@@ -1,6 +1,6 @@
 namespace Updraft.Game.AI.BehaviourTrees;
 
-/// <summary>Ticks a tree every frame, and starts it again whenever it has finished. The nodes lie on or below its object.</summary>
+/// <summary>Ticks a tree every frame, afresh whenever it has finished. The nodes lie on or below its object.</summary>
 public sealed class BehaviourTree(SceneObject owner, BehaviourNode root, Blackboard blackboard) : Component
 {
     private readonly SceneObject _owner = owner;

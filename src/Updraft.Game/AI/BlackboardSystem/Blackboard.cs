@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace Updraft.Game.AI.BlackboardSystem;
 
-/// <summary>The values that the nodes of one tree share. A value reads back only as the very type that it was written as.</summary>
+/// <summary>The values that the nodes of one tree share. A value reads back only as the type it was written as.</summary>
 public sealed class Blackboard(bool isShowBlackboardInspector = false) : Component
 {
     private readonly bool _isShowBlackboardInspector = isShowBlackboardInspector;

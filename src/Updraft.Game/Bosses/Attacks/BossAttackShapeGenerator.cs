@@ -3,8 +3,7 @@ namespace Updraft.Game.Bosses;
 /// <summary>Grows a shape of four blocks under the boss.</summary>
 public sealed class BossAttackShapeGenerator : BossAttack
 {
-    public const float Delay = 1;
-
+    private const float Delay = 1;
     private const float GrowTime = 0.75f;
 
     private static readonly int[][,] _patternsBlock =

@@ -1,6 +1,6 @@
 namespace Updraft.Game.Bosses;
 
-/// <summary>Drops small patterns into the ship's path. Each ends in a shockwave that clears the ordinary blocks around it.</summary>
+/// <summary>Drops small patterns into the ship's path. Each ends in a shockwave that clears the blocks around it.</summary>
 public sealed class BossAttackSystem(Template<UniversalPattern> patternTemplate, Template<LinePrecast> lineTemplate) : BossElement
 {
     private readonly Template<UniversalPattern> _patternTemplate = patternTemplate;
@@ -22,7 +22,8 @@ public sealed class BossAttackSystem(Template<UniversalPattern> patternTemplate,
     /// <param name="point">Asked when the delay has passed.</param>
     /// <param name="timePrecast">How long the pattern takes to grow in.</param>
     /// <param name="layer">Ignored: shots have a layer of their own.</param>
-    public void ShotPattern(int[,] matrix, float delay, Func<Vector2> point, bool linePrecast, float timePrecast, int layer = 0) =>
+    public void ShotPattern(
+        int[,] matrix, float delay, Func<Vector2> point, bool linePrecast, float timePrecast, int layer = 0) =>
         StartRoutine(ShotProcess(matrix, delay, point, linePrecast, timePrecast));
 
     private IEnumerable<Wait> ShotProcess(int[,] matrix, float delay, Func<Vector2> point, bool linePrecast, float timePrecast)

@@ -7,12 +7,13 @@ public sealed class Boss_Attack_RandomFonPatterns(
     private readonly Choice _patterns_old = new(old, new Vector2(5, 5));
     private readonly Choice _patterns_oneBlock = new(oneBlock, new Vector2(1, 1));
     private readonly Choice _patterns_snake = new(snake, new Vector2(3, 3));
+    private readonly Choice _patterns_hex_lab = new(old, new Vector2(8, 8));
     private readonly Choice _patterns_one_circle = new(oneCircle, new Vector2(2, 2));
     private BossFonPatternsObj _pattern = old;
     private Vector2 _interval;
 
     /// <summary>Has a place in the repertoire, but is never picked.</summary>
-    public Choice _patterns_hex_lab { get; init; } = new(old, new Vector2(8, 8));
+    public Choice HexLab { get => _patterns_hex_lab; init => _patterns_hex_lab = value; }
 
     public override void Spawn()
     {

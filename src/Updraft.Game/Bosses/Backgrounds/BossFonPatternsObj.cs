@@ -13,7 +13,8 @@ public abstract class BossFonPatternsObj(Template<UniversalPattern> universalPat
 
     public PatternBlock Shot()
     {
-        var pattern = _universalPattern.Spawn(new Vector2(0, PlayerManager.player.Object.Position.Y + CameraBounds.WorldScreenHeight));
+        var height = PlayerManager.player.Object.Position.Y + CameraBounds.WorldScreenHeight;
+        var pattern = _universalPattern.Spawn(new Vector2(0, height));
         pattern.HardCoinOn = false;
         SetMatrixInPattern(pattern);
         pattern.SetLife(CalcBlockHPLevels.CalcHP(HealthMultiplier));

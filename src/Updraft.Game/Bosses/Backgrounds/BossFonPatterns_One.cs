@@ -1,7 +1,8 @@
 namespace Updraft.Game.Bosses;
 
 /// <summary>One row with blocks of one colour in random columns. Each colour has its own range for how many.</summary>
-public sealed class BossFonPatterns_One(Template<UniversalPattern> universalPattern, Int2 countGreen, Int2 countOrange, Int2 countRed)
+public sealed class BossFonPatterns_One(
+    Template<UniversalPattern> universalPattern, Int2 countGreen, Int2 countOrange, Int2 countRed)
     : BossFonPatternsObj(universalPattern)
 {
     private readonly Int2 _countGreen = countGreen;

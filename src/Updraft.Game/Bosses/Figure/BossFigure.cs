@@ -41,7 +41,8 @@ public sealed partial class BossFigure : BossElement
 
     public override void Tick(float deltaTime)
     {
-        if (_behaviour is not { Blocks.Count: > 0 } || !_behaviour.GetBlackboardValue(BlackboardKeys.CURRENT_SIZE, out Vector4 size))
+        if (_behaviour is not { Blocks.Count: > 0 }
+            || !_behaviour.GetBlackboardValue(BlackboardKeys.CURRENT_SIZE, out Vector4 size))
             return;
         if (_isPlaced && Boss.IsHeld)
             return;

@@ -4,9 +4,11 @@ namespace Updraft.Game.Bosses;
 public abstract class BossNode : LeafNode
 {
     /// <summary>The body; empty until a node has built it.</summary>
-    protected List<Block> Blocks => Blackboard.TryGetVariable<List<Block>>(BlackboardKeys.BLOCK_LIST, out var blocks) ? blocks : [];
+    protected List<Block> Blocks =>
+        Blackboard.TryGetVariable<List<Block>>(BlackboardKeys.BLOCK_LIST, out var blocks) ? blocks : [];
 
-    protected SceneObject? Root => Blackboard.TryGetVariable<SceneObject>(BlackboardKeys.ROOT_TRANSFORM, out var root) ? root : null;
+    protected SceneObject? Root =>
+        Blackboard.TryGetVariable<SceneObject>(BlackboardKeys.ROOT_TRANSFORM, out var root) ? root : null;
 
     /// <summary>The distance that the boss's current speed covers in this tick.</summary>
     protected bool TryGetStep(float speedMultiplier, out float step)

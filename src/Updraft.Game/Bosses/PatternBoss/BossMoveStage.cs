@@ -46,8 +46,8 @@ public sealed class BossMoveStage(
     }
 
     // The index moves on before it is used, so after a first move the loop begins with its second entry.
-    private void EndMovePattern(BossMovePatternBase move) =>
-        StartMove(move.NextMovePatternVariants.GetRandom() ?? _loopPatterns[_loopIndex = (_loopIndex + 1) % _loopPatterns.Length]);
+    private void EndMovePattern(BossMovePatternBase move) => StartMove(
+        move.NextMovePatternVariants.GetRandom() ?? _loopPatterns[_loopIndex = (_loopIndex + 1) % _loopPatterns.Length]);
 
     private void OnBossStartDead(Boss boss)
     {

@@ -9,14 +9,16 @@ public static class BossArt
     /// <summary>A block with rivets, to tell a boss's body from what it throws.</summary>
     public static readonly Sprite Armour = FieldArt.Block with { Overlay = new("bosses/armour-trim") };
 
-    public static readonly BossLook Pinch = new(Portrait("pinch"), Body("pinch"), Limb("pinch"), Palette.Red, new(1.5f, -0.4f))
+    public static readonly BossLook Pinch = new(
+        Portrait("pinch"), Body("pinch"), Limb("pinch"), Palette.Red, new(1.5f, -0.4f))
     {
         Eyes = [new(-0.72f, 1.14f), new(0.72f, 1.14f)],
         PupilSize = 0.42f,
         Cracks = [new(1.35f, -0.2f), new(-1.35f, -0.35f), new(0.05f, 0.35f)],
     };
 
-    public static readonly BossLook Vesper = new(Portrait("vesper"), Body("vesper"), Limb("vesper"), Palette.Violet, new(0.96f, -0.5f))
+    public static readonly BossLook Vesper = new(
+        Portrait("vesper"), Body("vesper"), Limb("vesper"), Palette.Violet, new(0.96f, -0.5f))
     {
         Eyes = [new(-0.66f, -0.14f), new(0.66f, -0.14f)],
         PupilSize = 0.34f,
@@ -25,7 +27,8 @@ public static class BossArt
         SwingsPerSecond = 1.6f,
     };
 
-    public static readonly BossLook Bolt = new(Portrait("bolt"), Body("bolt"), Limb("bolt"), Palette.Blue, new(1.5f, -0.5f))
+    public static readonly BossLook Bolt = new(
+        Portrait("bolt"), Body("bolt"), Limb("bolt"), Palette.Blue, new(1.5f, -0.5f))
     {
         Eyes = [new(-0.66f, 0.1f), new(0.66f, 0.1f)],
         PupilSize = 0.3f,
@@ -33,7 +36,8 @@ public static class BossArt
         Swing = 7,
     };
 
-    public static readonly BossLook Prism = new(Portrait("prism"), Body("prism"), Limb("prism"), Palette.Cyan, new(1.3f, 0))
+    public static readonly BossLook Prism = new(
+        Portrait("prism"), Body("prism"), Limb("prism"), Palette.Cyan, new(1.3f, 0))
     {
         Eyes = [new(0, 0.04f)],
         PupilSize = 0.66f,
@@ -42,7 +46,8 @@ public static class BossArt
         SwingsPerSecond = 0.45f,
     };
 
-    public static readonly BossLook Stinger = new(Portrait("stinger"), Body("stinger"), Limb("stinger"), Palette.Gold, new(1, -0.3f))
+    public static readonly BossLook Stinger = new(
+        Portrait("stinger"), Body("stinger"), Limb("stinger"), Palette.Gold, new(1, -0.3f))
     {
         Eyes = [new(-0.72f, 0.02f), new(0.72f, 0.02f)],
         PupilSize = 0.36f,
@@ -51,7 +56,8 @@ public static class BossArt
         SwingsPerSecond = 5,
     };
 
-    public static readonly BossLook Kraken = new(Portrait("kraken"), Body("kraken"), Limb("kraken"), Palette.Green, new(1.16f, -0.64f))
+    public static readonly BossLook Kraken = new(
+        Portrait("kraken"), Body("kraken"), Limb("kraken"), Palette.Green, new(1.16f, -0.64f))
     {
         Eyes = [new(-0.62f, -0.16f), new(0.62f, -0.16f)],
         PupilSize = 0.38f,

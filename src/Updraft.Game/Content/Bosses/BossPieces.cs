@@ -41,6 +41,8 @@ public static class BossPieces
             Size = new Vector2(1.4f),
             Layer = SortingLayers.BossID,
         };
-        return wing.With(new Animator { Entry = () => wing.TweenRotation(-side * 35, 0.08f).Looped(mode: LoopMode.BackAndForth) });
+        return wing.With(new Animator { Entry = Flutter });
+
+        Tween Flutter() => wing.TweenRotation(-side * 35, 0.08f).Looped(mode: LoopMode.BackAndForth);
     }
 }

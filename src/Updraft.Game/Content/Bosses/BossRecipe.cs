@@ -10,7 +10,7 @@ internal sealed class BossRecipe(LocalText name, BossLook look, string grid)
 
     public Template<Block> Block { get; init; } = BossPieces.Armour;
 
-    /// <summary>Its health, in ordinary blocks. One that is hard to hit gets less.</summary>
+    /// <summary>A factor on its health. One that is hard to hit gets less.</summary>
     public float Health { get; init; } = 7;
 
     /// <summary>Cells per second.</summary>
@@ -36,8 +36,8 @@ internal sealed class BossRecipe(LocalText name, BossLook look, string grid)
         var root = new QueueNode(Arrive(blocks), Fight(moves), Die());
         var boss = new Boss(name.Key, look.Portrait, name);
         new SceneObject($"Boss {name.Key}") { Children = [figure.Object, root.Object] }.With(
-            boss, blackboard, new BlackboardData { Entries = Entries }, new BossBehaviour(blackboard, root), blocks, figure.Animator,
-            new BossAttackSystem(BossPieces.Shot, BossPieces.WarningLine), Factory, Attack);
+            boss, blackboard, new BlackboardData { Entries = Entries }, new BossBehaviour(blackboard, root), blocks,
+            figure.Animator, new BossAttackSystem(BossPieces.Shot, BossPieces.WarningLine), Factory, Attack);
         return boss;
     }
 

@@ -12,7 +12,13 @@ public static class BossTemplates
             1,0,0,0,1
             """;
         var shapes = new BossAttackShapeGenerator();
-        return new BossRecipe(BossTexts.Pinch, BossArt.Pinch, Body) { Speed = 2, Height = 0.56f, Attack = shapes }.Build(
+        return new BossRecipe(BossTexts.Pinch, BossArt.Pinch, Body)
+        {
+            Health = 8,
+            Speed = 1.5f,
+            Height = 0.5f,
+            Attack = shapes,
+        }.Build(
             new BN_Boss_Move_Horizontal_Lenght(time: new Vector2(1, 2)),
             new BN_Boss_Call_Event(shapes.Shot),
             new BN_Boss_Move_Horizontal_Lenght(time: new Vector2(0.6f), speedMultiplier: 0.3f),
@@ -27,8 +33,8 @@ public static class BossTemplates
             0,1,2,1,0
             """;
         var rows = new Boss_Attack_Korvex(BossBackgrounds.Stalactites, offsetX: new Vector2(0, 1), precast: true);
-        return new BossRecipe(BossTexts.Vesper, BossArt.Vesper, Body) { Speed = 2, Height = 0.58f, Attack = rows }.Build(
-            new BN_Boss_Move_Loop(borderScreenY: new Vector2(0.48f, 0.75f))
+        return new BossRecipe(BossTexts.Vesper, BossArt.Vesper, Body) { Speed = 2, Height = 0.53f, Attack = rows }.Build(
+            new BN_Boss_Move_Loop(borderScreenY: new Vector2(0.43f, 0.68f))
             {
                 Angle = new Vector2(35, 50),
                 OnChangeDirection = rows.Shot,
@@ -44,10 +50,11 @@ public static class BossTemplates
             1,2,1
             """;
         var bricks = new Boss_Attack_Cube(BossBackgrounds.Bricks);
-        return new BossRecipe(BossTexts.Bolt, BossArt.Bolt, Body) { Speed = 2.6f, Height = 0.56f, Attack = bricks }.Build(
-            [.. Visit(0.3f, 0.56f), .. Visit(0.3f, 0.46f), .. Visit(0.7f, 0.46f), .. Visit(0.7f, 0.56f)]);
+        return new BossRecipe(BossTexts.Bolt, BossArt.Bolt, Body) { Speed = 2.6f, Height = 0.5f, Attack = bricks }.Build(
+            [.. Visit(0.3f, 0.5f), .. Visit(0.3f, 0.44f), .. Visit(0.7f, 0.44f), .. Visit(0.7f, 0.5f)]);
 
-        static BehaviourNode[] Visit(float x, float y) => [new BN_Boss_MoveToPoint(new Vector2(x, y)), new WaitTimeValueNode(0.7f)];
+        static BehaviourNode[] Visit(float x, float y) =>
+            [new BN_Boss_MoveToPoint(new Vector2(x, y)), new WaitTimeValueNode(0.7f)];
     });
 
     /// <summary>Glides along a rhombus, sheds splinters, and dwindles.</summary>
@@ -58,22 +65,22 @@ public static class BossTemplates
             0,1,3,1,0
             0,0,2,0,0
             """;
-        var splinters = new Boss_Attack_Rhombus2(
-            BossBackgrounds.Facets, count: new Int2(1, 2), offsetX: new Vector2(-3, 3), offsetY: new Vector2(2, 4), precast: true);
+        var splinters = new Boss_Attack_Rhombus2(BossBackgrounds.Facets,
+            count: new Int2(1, 2), offsetX: new Vector2(-3, 3), offsetY: new Vector2(2, 4), precast: true);
         return new BossRecipe(BossTexts.Prism, BossArt.Prism, Body)
         {
             Speed = 1.4f,
-            Height = 0.57f,
+            Height = 0.51f,
             Shrink = 0.75f,
             Attack = splinters,
         }.Build(
-            new BN_Boss_MoveToPoint(new Vector2(0.72f, 0.52f)),
-            new BN_Boss_MoveToPoint(new Vector2(0.5f, 0.47f)),
-            new BN_Boss_MoveToPoint(new Vector2(0.28f, 0.52f)),
-            new BN_Boss_MoveToPoint(new Vector2(0.5f, 0.57f)));
+            new BN_Boss_MoveToPoint(new Vector2(0.72f, 0.47f)),
+            new BN_Boss_MoveToPoint(new Vector2(0.5f, 0.43f)),
+            new BN_Boss_MoveToPoint(new Vector2(0.28f, 0.47f)),
+            new BN_Boss_MoveToPoint(new Vector2(0.5f, 0.51f)));
     });
 
-    /// <summary>His body is a swarm that scatters, and no two fights with him bring the same hazard for sure.</summary>
+    /// <summary>His body is a swarm that scatters. Each fight with him brings one of four hazards.</summary>
     public static readonly Template<Boss> Stinger = new(() =>
     {
         const string Body = """
@@ -88,9 +95,9 @@ public static class BossTemplates
             Block = BossPieces.Gnat,
             Speed = 1.5f,
             Frenzy = 1.2f,
-            Height = 0.55f,
+            Height = 0.5f,
             Attack = hazards,
-        }.Build(new DelayNode(0.5f), new BN_Boss_MoveBlocks_Loop(borderScreenY: new Vector2(0.45f, 0.74f)));
+        }.Build(new DelayNode(0.5f), new BN_Boss_MoveBlocks_Loop(borderScreenY: new Vector2(0.42f, 0.68f)));
     });
 
     /// <summary>Darts from lane to lane and lets a tentacle down at each. Now and then he dives, and comes up spitting.</summary>
@@ -101,11 +108,12 @@ public static class BossTemplates
             2,0,2,0,2
             1,0,1,0,1
             """;
-        const float Height = 0.56f;
+        const float Height = 0.5f;
         var (rest, dive) = (new BlackboardEntryData("rest_time", 1.5f), new BlackboardEntryData("dive_chance", 40));
         var spit = new Boss_Attack_Korvex(BossBackgrounds.Foam, offsetX: new Vector2(0, 0.5f), precast: true);
         var recipe = new BossRecipe(BossTexts.Kraken, BossArt.Kraken, Body)
         {
+            Health = 6.5f,
             Speed = 4,
             Frenzy = 1.3f,
             Height = Height,

@@ -23,7 +23,7 @@ public class BehaviourTreeTests
     [InlineData("first", "RS F", "RS", "2 1")]
     [InlineData("first", "RF S", "RF", "2 1")]
     [InlineData("waiting", "RS F", "RF", "2 1")]
-    public void A_composite_answers_and_ticks_its_children_by_its_kind(string kind, string scripts, string answers, string ticks) =>
+    public void A_composite_ticks_its_children_by_its_kind(string kind, string scripts, string answers, string ticks) =>
         Scenario.Run(_ =>
     {
         ScriptedNode[] children = [.. scripts.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(s => new ScriptedNode(s))];
@@ -76,10 +76,11 @@ public class BehaviourTreeTests
     public void The_driver_repeats_its_tree_and_an_interval_spaces_a_running_nodes_ticks() => Scenario.Run(game =>
     {
         var (afterWait, slow) = (new ScriptedNode("S"), new ScriptedNode("R") { UpdateInterval = 0.49f });
-        var root = new ParallelNode(RequireAll, RequireOne, slow, new AlwaysContinueSequenceNode(new WaitTimeNode("rest"), afterWait));
+        var root = new LoopNode(slow, new AlwaysContinueSequenceNode(new WaitTimeNode("rest"), afterWait));
         var (owner, blackboard) = (new SceneObject { Children = [root.Object] }, new Blackboard());
         game.Wait(1);
-        game.Stage(owner.With(blackboard, new BlackboardData { Entries = [new("rest", 0.59f)] }, new BehaviourTree(owner, root, blackboard)));
+        game.Stage(owner.With(
+            blackboard, new BlackboardData { Entries = [new("rest", 0.59f)] }, new BehaviourTree(owner, root, blackboard)));
 
         game.Step();
         Assert.Equal(2, slow.Ticks);

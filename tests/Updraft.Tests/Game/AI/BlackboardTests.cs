@@ -20,7 +20,8 @@ public class BlackboardTests
     }
 
     [Fact]
-    public void Two_texts_with_one_hash_are_one_key() => Assert.Equal(new BlackboardKey("costarring"), new BlackboardKey("liquid"));
+    public void Two_texts_with_one_hash_are_one_key() =>
+        Assert.Equal(new BlackboardKey("costarring"), new BlackboardKey("liquid"));
 
     [Fact]
     public void Authored_entries_write_only_their_own_kind_and_show_in_the_inspector() => Scenario.Run(game =>

@@ -1,6 +1,6 @@
 namespace Updraft.Game.Bosses;
 
-/// <summary>Shares a multiple of the spawn health among the blocks. It scales their positions too, so it runs only once.</summary>
+/// <summary>Shares a multiple of the spawn health among the blocks. Run it only once: it scales their positions.</summary>
 public sealed class BN_Boss_BlockInitialize(float multiplierHP = 7) : BossNode
 {
     private readonly float _multiplierHP = multiplierHP;
@@ -12,7 +12,8 @@ public sealed class BN_Boss_BlockInitialize(float multiplierHP = 7) : BossNode
         foreach (var block in Blocks)
         {
             block.SetImmortaContrinue(true);
-            block.Initialize(share * BlockMultiplierHP.GetMultiplier(HPType.Boss, block.GetColorType), scoreOn: true, isBoss: true);
+            var hp = share * BlockMultiplierHP.GetMultiplier(HPType.Boss, block.GetColorType);
+            block.Initialize(hp, scoreOn: true, isBoss: true);
             block.SetLayer(0, SortingLayers.BossID);
         }
         return NodeState.Success;

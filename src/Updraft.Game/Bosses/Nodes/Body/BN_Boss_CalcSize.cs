@@ -9,7 +9,8 @@ public sealed class BN_Boss_CalcSize : BossNode
 
     protected override NodeState Execute()
     {
-        Blackboard.SetVariable(BlackboardKeys.CURRENT_SIZE, Root is { } root && Blocks.Count > 0 ? Measure() * root.Scale.X : NoBody);
+        var size = Root is { } root && Blocks.Count > 0 ? Measure() * root.Scale.X : NoBody;
+        Blackboard.SetVariable(BlackboardKeys.CURRENT_SIZE, size);
         return NodeState.Success;
     }
 

@@ -7,7 +7,8 @@ public sealed class BN_Boss_Change_CurrentSpeedForHealth(Vector2 speedClamp) : B
 
     protected override NodeState Execute()
     {
-        if (!Blackboard.TryGetVariable(BlackboardKeys.MOVE_SPEED_BASE, out float speed) || !TryScaleByHealth(_speedClamp, out var factor))
+        if (!Blackboard.TryGetVariable(BlackboardKeys.MOVE_SPEED_BASE, out float speed)
+            || !TryScaleByHealth(_speedClamp, out var factor))
             return NodeState.Failure;
         Blackboard.SetVariable(BlackboardKeys.MOVE_SPEED_CURRENT, speed * factor);
         return NodeState.Success;

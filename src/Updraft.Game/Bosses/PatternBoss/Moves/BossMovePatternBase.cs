@@ -8,7 +8,11 @@ public abstract class BossMovePatternBase : Component
     private BossPattern? _boss;
 
     /// <summary>One of these follows the move, in place of the stage's loop.</summary>
-    public BossMovePatternBase[] NextMovePatternVariants { get => _nextMovePatternVariants; init => _nextMovePatternVariants = value; }
+    public BossMovePatternBase[] NextMovePatternVariants
+    {
+        get => _nextMovePatternVariants;
+        init => _nextMovePatternVariants = value;
+    }
 
     public bool IsStart { get; private set; }
 

@@ -1,0 +1,91 @@
+namespace Updraft.Tests.Bosses;
+
+public class BossFightTests
+{
+    public static TheoryData<int> EveryBoss => [.. Enumerable.Range(0, 6)];
+
+    [Theory]
+    [MemberData(nameof(EveryBoss))]
+    public void The_bot_beats_a_boss_for_its_whole_score_and_the_field_clears(int index)
+    {
+        for (var seed = 1; seed <= 3; seed++)
+        {
+            using var scenario = new Scenario { Seed = 10 * index + seed };
+            scenario.Launch(game =>
+            {
+                var fight = new BossFight(game, BossTemplates.All[index]);
+                var (score, start) = (GameManager.GetCurrentScore, Clock.Time);
+
+                fight.Bot.PlayUntil(() => fight.IsOver);
+
+                Assert.Equal(["OnBossSpawn", "OnBossStartDead", "OnBossDead"], fight.Story);
+                // The perks that the bot was offered make for a wide spread.
+                Assert.InRange(Clock.Time - start, 5, 60);
+                Assert.Equal(LevelCoreScoreFormula.GetScorePerBoss(1), GameManager.GetCurrentScore - score, 3);
+                Assert.NotEmpty(fight.Patterns);
+
+                var end = Clock.Time;
+                fight.Bot.PlayUntil(() => Clock.Time > end + 4.2f);
+                Assert.False(fight.Boss.Exists() || fight.Patterns.Exists(pattern => pattern.Exists()));
+            });
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryBoss))]
+    public void A_boss_keeps_ahead_of_the_ship_and_stands_still_in_a_pause_and_after_a_loss(int index) => Scenario.Run(game =>
+    {
+        var fight = new BossFight(game, BossTemplates.All[index]).AsOnlooker();
+        game.Wait(2);
+        for (var i = 0; i < 50; i++)
+        {
+            game.Wait(0.2f);
+            Assert.All(fight.Body, block => Assert.True(
+                CameraBounds.InScreen(block.Position, 0) && block.Position.Y > CameraBounds.ScreenToWorldY(0.35f)));
+        }
+
+        StandsStill(Events.ApplicationPaused.Call);
+        Events.ApplicationResumed.Call();
+        StandsStill(GameManager.FinishGame);
+
+        void StandsStill(Action stop)
+        {
+            // A shot that was already on its way still lands.
+            stop();
+            Clock.Scale = 1;
+            game.Wait(1.2f);
+            var (place, sent) = (fight.Body[0].Position, fight.Patterns.Count);
+            game.Wait(6);
+            Assert.Equal((place, sent), (fight.Body[0].Position, fight.Patterns.Count));
+        }
+    });
+
+    [Fact]
+    public void Every_hit_reports_the_health_after_it_once_and_so_does_the_killing_one() => Scenario.Run(game =>
+    {
+        var fight = new BossFight(game, BossTemplates.Pinch).AsOnlooker();
+        var (full, block, reports) = (fight.Body.Sum(each => each.MaxHP), fight.Body[0], new List<double>());
+        Events.OnChangeHP += boss => reports.Add(Math.Round(boss.Progress * full));
+
+        block.ApplyDamage(1, AbilityType.Front);
+        block.ApplyDamage(1e6, AbilityType.Front);
+
+        Assert.Equal([1, block.MaxHP], reports);
+        Assert.Equal(block.Position, fight.Boss.LastBlockPosition);
+    });
+
+    [Fact]
+    public void A_ship_lost_during_the_death_wave_wins_only_once_it_is_revived() => Scenario.Run(game =>
+    {
+        var fight = new BossFight(game, BossTemplates.Bolt).AsOnlooker();
+        fight.BreakBody();
+        game.Wait(0.5f);
+
+        GameManager.FinishGame();
+        game.Wait(3);
+        Assert.Equal("OnBossStartDead", fight.Story[^1]);
+
+        GameManager.ContinueGame();
+        game.Until(() => fight.IsOver, timeout: 1);
+    });
+}
