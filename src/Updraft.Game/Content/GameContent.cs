@@ -11,5 +11,6 @@ public static class GameContent
         ServiceContent.Register();
         Catalog.Register(CurrencySetting.Path, () => Currencies.Setting);
         Tracks.Register();
+        EquipmentContent.Register();
     }
 }

@@ -3,6 +3,10 @@ namespace Updraft.Game.Equipment;
 /// <summary>One kind of chest: its counters, and a rarity that follows a fixed cycle of openings.</summary>
 public abstract class Chest(string countKey, string countOpenKey, int cycle)
 {
+    /// <summary>The slots that open with the player's level.</summary>
+    protected static readonly (ItemType Type, GameElementID Feature)[] LateSlots =
+        [(ItemType.Engine, GameElementID.Slot_Engine), (ItemType.Chip, GameElementID.Slot_Chip)];
+
     /// <summary>Unopened.</summary>
     public int Count { get => Preferences.GetInt(countKey); private set => Preferences.SetInt(countKey, Math.Max(0, value)); }
 
@@ -47,7 +51,7 @@ public abstract class Chest(string countKey, string countOpenKey, int cycle)
     protected static Item? DrawAnyType(RarenessItem rareness)
     {
         List<ItemType> types = [ItemType.Trail, ItemType.Bullet];
-
+        types.AddRange(LateSlots.Where(slot => OpenGameElementsManager.IsOpen(slot.Feature)).Select(slot => slot.Type));
         if (types.TrueForAll(type => Inventory.GetItems(item => item.ItemType == type && item.Rareness >= rareness).Length > 0))
             types.Add(ItemType.Ship);
         return Draw(types.GetRandom(), rareness);

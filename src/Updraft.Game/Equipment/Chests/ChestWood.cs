@@ -21,5 +21,12 @@ public sealed class ChestWood() : Chest(idCount, idCountOpen, Cycle)
         _ => Roll(RarenessAfter(opened)),
     };
 
-    private static Item? Roll(RarenessItem rareness) => DrawAnyType(rareness);
+    private static Item? Roll(RarenessItem rareness) => CheckItemNewSlot(rareness) ?? DrawAnyType(rareness);
+
+    /// <summary>Fills a slot that has opened at this very level.</summary>
+    private static Item? CheckItemNewSlot(RarenessItem rareness) => LateSlots
+        .Where(slot => OpenGameElementsManager.OpenLevel(slot.Feature) == Data.MaxLevel)
+        .Where(slot => Inventory.GetItems(item => item.ItemType == slot.Type).Length == 0)
+        .Select(slot => Draw(slot.Type, rareness))
+        .FirstOrDefault(item => item is not null);
 }

@@ -91,6 +91,10 @@ public static partial class SkinSystem
         return true;
     }
 
+    /// <summary>What a player is given in place of a skin that they have already.</summary>
+    public static Reward GetAlternative(SkinShip.ID id) => new RewardCurrency(
+        CurrencyType.Hard, scale: true, id is SkinShip.ID.Blue_prem or SkinShip.ID.Red_prem or SkinShip.ID.Red2_prem ? 1000 : 500);
+
     public static void ActivateSkill() => (_skill ??= new SkillMultiplierPower(PercentPerSkin, null)).SetLevel(CountOpenSkin - 1);
 
     public static void DeactivateSkill() => _skill?.SetLevel(0);
@@ -98,5 +102,5 @@ public static partial class SkinSystem
     public static string GetSkillDesp() =>
         $"+{NumberFormatter.ToKMB((CountOpenSkin - 1) * PercentPerSkin)}% {SkillTexts.AllDamage.Value}";
 
-    private static Template<SkinShip>? TemplateOf(SkinShip.ID id) => Array.Find(_skins, skin => skin.Prototype.id == id);
+    public static Template<SkinShip>? TemplateOf(SkinShip.ID id) => Array.Find(_skins, skin => skin.Prototype.id == id);
 }

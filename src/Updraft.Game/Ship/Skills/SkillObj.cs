@@ -19,6 +19,12 @@ public abstract class SkillObj
     public LocalText? DespLocalized { get; init; }
     public LocalText? DespShortLocalized { get; init; }
 
+    public SkillCard Card
+    {
+        init => (Icon, Fon, NameLocalized, TitleLocalized, DespLocalized) =
+            (value.Icon, value.Fon, value.Name, value.Name, value.Description);
+    }
+
     /// <summary>The reason given when points are spent on its talent.</summary>
     public Events.CurrencySpending Spending { get; init; } = Events.CurrencySpending.None;
 

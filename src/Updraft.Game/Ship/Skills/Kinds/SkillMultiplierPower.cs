@@ -14,7 +14,11 @@ public sealed class SkillMultiplierPower(double percent, SkillObj? setting) : Sk
         return true;
     }
 
-    protected override void _Active() { }
+    protected override void _Active() => PlayerSetting.SetMultiplierPower(Bonus);
 
-    protected override void _Deactive() { }
+    protected override void _Deactive() => PlayerSetting.RemoveMultiplierPower(Bonus);
+
+    protected override void _ChangeLevel() => PlayerSetting.RecalcMultiplierPower();
+
+    private double Bonus() => _power * Level;
 }

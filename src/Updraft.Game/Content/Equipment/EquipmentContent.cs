@@ -1,0 +1,26 @@
+namespace Updraft.Game.Content;
+
+/// <summary>Registers the items, chests, talents and skins.</summary>
+public static class EquipmentContent
+{
+    public static void Register()
+    {
+        foreach (var item in ItemCatalogue.All)
+            Catalog.Register($"{ItemService.Folder}/{item.ItemType}/{item.Rareness} {item.Version}", () => item);
+        foreach (var (id, skin) in SkinCatalogue.All)
+            Catalog.Register($"{SkinSystem.Folder}/{id}", () => skin);
+        Catalog.Register(ChestDataBase.Path, Chests);
+        Catalog.Register(SkillsDatabase.Path, () => TalentCatalogue.Database);
+    }
+
+    private static ChestDataBase Chests() => new()
+    {
+        Items = [.. ItemCatalogue.All.Where(item => item.Rareness < RarenessItem.Legendary && item != ItemCatalogue.PlainShell)],
+        Wood = new("gear/chests/wood"),
+        Gold = new("gear/chests/gold"),
+        WoodKey = new("gear/chests/wood-key"),
+        GgoldKey = new("gear/chests/gold-key"),
+        WoodDesp = new(ItemCatalogue.Table, "chest_wood"),
+        GoldDesp = new(ItemCatalogue.Table, "chest_gold"),
+    };
+}

@@ -1,0 +1,100 @@
+namespace Updraft.Game.Equipment;
+
+/// <summary>The card of one item, from which it is equipped or taken off.</summary>
+public sealed partial class UIInventoryItem : UIPanelAnim, IUIItemsHandler
+{
+    private readonly ItemFace _face;
+    private readonly Label _title;
+    private readonly Button _use;
+    private readonly Button _continue;
+    private readonly Button _takeOff;
+    private readonly SceneObject _panelUpgrade;
+    private readonly UIButtonView _upgradeBtn;
+    private readonly Picture _upgradeBtnArrow;
+    private readonly Picture _currencyIcon;
+    private readonly Label _priceUpgrade;
+    private Item? _itemShow;
+    private Type _typeShow;
+
+    public static event Action<UIInventoryItem>? OnShowE;
+
+    public enum Type
+    {
+        USE,
+        UPGRADE,
+        TAKEOFF,
+    }
+
+    public Widget BtnUse => _use;
+    public Widget GetPlaceUIItem => _face.Cell.Rect;
+
+    /// <summary>An equipped item is only looked at; any other can be equipped.</summary>
+    public void Show(Item item) => Show(item, item.IsSelected ? Type.UPGRADE : Type.USE, "");
+
+    /// <param name="title">Without one, the card is headed with the item's slot.</param>
+    public void Show(Item item, Type type, string title)
+    {
+        (_itemShow, _typeShow) = (item, type);
+        _title.Text = title == "" ? InventoryTexts.Of(item.ItemType).Value : title.ToUpperInvariant();
+        UpdateData(item);
+        OnShow();
+        OnShowE?.Invoke(this);
+    }
+
+    public void OnUse() => CloseAfter(Inventory.SelectedItem);
+
+    public void OnTakeOff() => CloseAfter(Inventory.UnselectedItem);
+
+    public void OnUpgrade()
+    {
+        if (_itemShow is not null && UpgradeManager.UpgradeSlot(_itemShow.ItemType))
+            UpdateData(_itemShow);
+        else
+            UIHelper.PlayBlinkText(_priceUpgrade);
+    }
+
+    public override void OnHide()
+    {
+        base.OnHide();
+        UIHelper.AnimArrow(_upgradeBtnArrow, play: false);
+    }
+
+    public void OnClick(UIItem item) { }
+
+    private void CloseAfter(Action<Item> change)
+    {
+        if (!IsShow || _itemShow is null)
+            return;
+        change(_itemShow);
+        OnHide();
+    }
+
+    private void UpdateData(Item item)
+    {
+        _face.Show(this, item);
+        var (owned, coming) = (item.Properties, item.PropertiesNext);
+        for (var i = 0; i < owned.Length; i++)
+            _face.Rows[i].SetUnlockInfo(owned[i].ToUpperInvariant(), ColorManager.GetColorText(item.Rareness), Anchor.Center);
+        for (var i = 0; i < coming.Length; i++)
+        {
+            var tint = (RarenessItem)Math.Min((int)item.Rareness + 1 + i, (int)RarenessItem.Legendary);
+            ItemFace.ShowLocked(_face.Rows[owned.Length + i], coming[i].ToUpperInvariant(), item.Rareness + 1, tint);
+        }
+        _face.Fit();
+
+        _use.Active = _typeShow == Type.USE && !item.IsSelected;
+        _takeOff.Active = _typeShow == Type.USE && item.IsSelected;
+        _continue.Active = _typeShow == Type.UPGRADE;
+        _panelUpgrade.Active = false;
+        UpdateUpgrade(item.ItemType);
+    }
+
+    private void UpdateUpgrade(ItemType slot)
+    {
+        _upgradeBtn.SetState(SlotUpgrades.StateOf(UpgradeManager.CanUpgradeSlot(slot)));
+        _upgradeBtnArrow.Active = _upgradeBtn.State == ButtonState.Active;
+        UIHelper.AnimArrow(_upgradeBtnArrow, _upgradeBtnArrow.Active);
+        _currencyIcon.Sprite = CurrencyManager.GetIcon(UpgradeManager.GetCurrencyTypeByItemType(slot));
+        _priceUpgrade.Text = string.Format("{0}/{1}", Data.GetValueCurrency(slot), UpgradeManager.GetNextPriceSlotUpgrade(slot));
+    }
+}
