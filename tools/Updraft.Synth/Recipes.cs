@@ -15,6 +15,40 @@ internal static class Recipes
             new Tone(1050, 420, 0.09) { Timbre = Round, FallDb = 22 },
             new Noise(2400, 1200, 0.03) { Gain = 0.12 }),
 
+        // The other weapons sound over the shot, so each has a register of its own.
+        new("side-guns", -26,
+            new Tone(700, 300, 0.08) { At = 0.025, Timbre = Warm, FallDb = 22 }),
+
+        new("allies", -29,
+            new Tone(1560, 1180, 0.04) { Attack = 0.002 }),
+
+        new("line-gun", -23,
+            new Tone(1500, 260, 0.07) { Timbre = Warm, Attack = 0.002 }),
+
+        // Two tones a little apart beat against each other, over a hum.
+        new("laser", -16,
+            new Tone(1400, 330, 0.34) { Timbre = Warm, FallDb = 18 },
+            new Tone(1440, 345, 0.34) { Timbre = Round, Gain = 0.7, FallDb = 18 },
+            new Tone(130, 110, 0.34) { Timbre = Round, Gain = 0.5, FallDb = 12 }),
+
+        new("rocket", -19,
+            new Noise(450, 1500, 0.32) { Attack = 0.04, FallDb = 16 },
+            new Tone(190, 90, 0.1) { Timbre = Round, Gain = 0.6 }),
+
+        new("cannon", -15,
+            new Tone(240, 58, 0.26) { Timbre = Warm, Attack = 0.003 },
+            new Noise(1100, 260, 0.16) { Gain = 0.5 }),
+
+        new("minigun", -25,
+            new Noise(1800, 900, 0.035) { Attack = 0.002 },
+            new Tone(260, 170, 0.04) { Timbre = Wood, Gain = 0.7, Attack = 0.002 }),
+
+        // Three turns of the blade, going away.
+        new("boomerang", -20,
+            new Noise(500, 900, 0.11) { Width = 0.4, Attack = 0.04, FallDb = 8 },
+            new Noise(560, 1000, 0.11) { At = 0.11, Width = 0.4, Gain = 0.7, Attack = 0.04, FallDb = 8 },
+            new Noise(620, 1100, 0.11) { At = 0.22, Width = 0.4, Gain = 0.4, Attack = 0.04, FallDb = 8 }),
+
         // A knock on wood, below the shot in pitch so that the two stay apart.
         new("block-hit", -20,
             new Tone(440, 350, 0.07) { Timbre = Wood, Attack = 0.002 },

@@ -19,6 +19,7 @@ public static class GameScenes
     public static Scene Main { get; } = new("Main", () =>
     [
         .. Field.Build(),
+        ScreenCanvas.Build(CanvasLevel.Perks, new SelectPowerUp().Object),
         .. ServiceContent.Screens(),
         ScreenCanvas.Build(CanvasLevel.Screens,
             new KeyArt(),

@@ -7,20 +7,17 @@ public static class Field
     public static SceneObject[] Build()
     {
         var camera = Sky.Camera(Stars.Far(), Stars.Middle(), Stars.Near());
-        camera.AddChild(new CameraBounds(Edge, OuterBorder).Object);
+        camera.AddChild(new CameraBounds(ShipTemplate.Edge, ShipTemplate.Zone).Object);
 
         // The ship rises into the hub from below the screen.
         var follow = new CameraFollowY(camera) { StartOffset = -0.2f };
         return
         [
             camera.With(follow, new CameraSizeChange(camera, speed: 1), new DesirableFrameRate(), new BlockGenerator()),
+            .. ShipTemplate.Build(follow, ShipAbilities.MainGun),
             GameModes.Manager(),
             FieldEffects.Manager().Object,
             FieldEffects.Wave().Object,
         ];
     }
-
-    private static SceneObject Edge(Side side) => new($"Edge {side}");
-
-    private static SceneObject OuterBorder(Side side) => new($"Border {side}");
 }

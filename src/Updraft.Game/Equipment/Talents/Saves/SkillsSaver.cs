@@ -12,7 +12,7 @@ public sealed class SkillsSaver
     private const int MaxSpread = 6;
 
     private static readonly OldSkillID[] Passives = [Shield, Ricochet, ExplosionBall, MultiplierCoin];
-    private static readonly OldSkillID[] Weapons = [ForwardShoot, SidewaysShot, Laser, Allies];
+    private static readonly OldSkillID[] Weapons = [ForwardShoot, SidewaysShot, OldSkillID.Laser, Allies];
     private static readonly OldSkillID[] Multipliers = [MultiplierFront, MultiplierSide, MultiplierLaser, MultiplierAllies];
 
     private Data _data = new() { item = [.. Passives.Concat(Weapons).Concat(Multipliers).Select(id => new Item { Type = id })] };

@@ -1,0 +1,16 @@
+namespace Updraft.Game.Ship;
+
+/// <summary>What an add-on logic can hear of its weapon.</summary>
+public interface IAbilityShot
+{
+    event Action<Ability>? ActivateE;
+    event Action<Ability>? DeactivateE;
+    event Action<AbilityShotData>? PreShotEvent;
+}
+
+/// <summary>A volley about to be fired. Listeners may raise its damage, or the number of parallel volleys.</summary>
+public sealed class AbilityShotData(double damage, int countShot)
+{
+    public ParameterImproved Damage { get; } = new(damage);
+    public ParameterImproved CountShot { get; } = new(countShot);
+}

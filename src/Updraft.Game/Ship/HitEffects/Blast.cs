@@ -1,0 +1,23 @@
+namespace Updraft.Game.Ship;
+
+/// <summary>The damage of an explosion.</summary>
+internal static class Blast
+{
+    /// <summary>The block that was hit has had the shot's own damage already.</summary>
+    private const double ShareOfTouched = 0.1;
+
+    private static readonly List<Hitbox> Caught = [];
+
+    /// <param name="power">A factor on the damage to all blocks.</param>
+    /// <param name="shareOfOthers">The part of the shot's damage that the neighbours take.</param>
+    public static void Hurt(Projectile shot, SceneObject touched, Vector2 point, float radius, double power, double shareOfOthers)
+    {
+        Contacts.OverlapCircle(point, radius, Caught, ContactLayers.Block);
+        for (var i = 0; i < Caught.Count; i++)
+        {
+            var share = Caught[i].Object == touched ? ShareOfTouched : shareOfOthers;
+            Caught[i].Object.Get<Block>()?.ApplyDamage(shot.ShootingPower * share * power, shot.AbilityParent);
+        }
+        Caught.Clear();
+    }
+}

@@ -1,0 +1,36 @@
+namespace Updraft.Game.Ship;
+
+public sealed class ProjectileCollisionEffectExplosionShell(float range = 0.4f, float power = 0.5f) : ProjectileCollisionEffect
+{
+    private readonly float _range = range;
+    private readonly float _power = power;
+
+    protected override IProjectileCollisionHandler CreateHandler() => new CollisionExplosion(_range, _power);
+}
+
+/// <summary>Hurts the blocks around the one that was hit.</summary>
+/// <param name="range">In cells.</param>
+/// <param name="dmg">The part of the shot's damage that they take.</param>
+public sealed class CollisionExplosion(float range, float dmg) : IProjectileCollisionHandler
+{
+    private float _range = range;
+    private float _dmg = dmg;
+
+    public bool MergeCollisionHandler(IProjectileCollisionHandler handler)
+    {
+        if (handler is not CollisionExplosion other)
+            return false;
+        (_range, _dmg) = (Math.Max(_range, other._range), Math.Max(_dmg, other._dmg));
+        return true;
+    }
+
+    public bool CollitionIsLife(Projectile projectile, SceneObject target, Vector2 point)
+    {
+        if (target.Tag != Tags.Block)
+            return false;
+        var radius = _range * BlockGenerator.BaseBlockSize;
+        Blast.Hurt(projectile, target, point, radius, power: 1, shareOfOthers: _dmg);
+        EffectManager.Explosion(point, radius);
+        return false;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Updraft.Game.Ship;
+
+public sealed class ProjectileImmortalEffect(int count = 1) : ProjectileCollisionEffect
+{
+    private readonly int _count = count;
+
+    protected override IProjectileCollisionHandler CreateHandler() => new ProjectileImmortal(_count);
+}
+
+/// <summary>Lets a shot pass through a number of blocks and edges.</summary>
+public sealed class ProjectileImmortal(int count) : IProjectileCollisionHandler
+{
+    public int Count { get; private set; } = count;
+
+    public bool MergeCollisionHandler(IProjectileCollisionHandler handler)
+    {
+        if (handler is not ProjectileImmortal other)
+            return false;
+        Count += other.Count;
+        return true;
+    }
+
+    public bool CollitionIsLife(Projectile projectile, SceneObject target, Vector2 point)
+    {
+        if (Count <= 0)
+            return false;
+        Count--;
+        return true;
+    }
+}
