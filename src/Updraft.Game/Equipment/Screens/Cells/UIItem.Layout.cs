@@ -54,7 +54,7 @@ public sealed partial class UIItem
     public void Sparkle()
     {
         // Made on demand, because hundreds of cells never need them.
-        _sparks ??= Rect.AddChild(Glitter.Burst(_fon.Color, count: 16, reach: 200));
+        _sparks ??= Rect.AddChild(Sparks.Burst(_fon.Color, count: 16, reach: 200));
         _sparks.Color = _fon.Color;
         _sparks.Play();
     }

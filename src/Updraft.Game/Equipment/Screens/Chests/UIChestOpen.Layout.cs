@@ -25,9 +25,9 @@ public sealed partial class UIChestOpen
                 Children =
                 [
                     _light = new Sunburst(Palette.Gold),
-                    _glitter = Glitter.Burst(Palette.Gold, count: 36, reach: 560),
+                    _glitter = Sparks.Burst(Palette.Gold, count: 36, reach: 560),
                     new Widget { Children = [_iconChest = new Picture { Place = Place.Sized(360, 360) }] }.Floating(),
-                    Glitter.Twinkle(Palette.Gold, 560, 360),
+                    Sparks.Twinkle(Palette.Gold, 560, 360),
                 ],
             },
             _panelInfo = _chestSetting = new Paragraph(46) { Place = Place.Across(Anchor.Top, -540, 380, margin: 48) },

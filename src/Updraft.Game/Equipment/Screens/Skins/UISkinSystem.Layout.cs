@@ -29,7 +29,7 @@ public sealed partial class UISkinSystem
                     Children =
                     [
                         _light = new Sunburst(Palette.Cyan, strength: 0.45f),
-                        _sparks = Glitter.Burst(Palette.Cyan, count: 28, reach: 420),
+                        _sparks = Sparks.Burst(Palette.Cyan, count: 28, reach: 420),
                         new Widget { Children = [_iconSkin = new Picture { Place = Place.Sized(380, 380) }] }.Floating(),
                     ],
                 },

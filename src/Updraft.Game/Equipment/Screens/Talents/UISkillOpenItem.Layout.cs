@@ -25,8 +25,8 @@ public sealed partial class UISkillOpenItem
                             Children =
                             [
                                 new Sunburst(Palette.Gold, strength: 0.7f),
-                                Glitter.Twinkle(Palette.Gold, 700, 480),
-                                Glitter.Burst(Palette.Gold, count: 40, reach: 620, playsOnEnable: true),
+                                Sparks.Twinkle(Palette.Gold, 700, 480),
+                                Sparks.Burst(Palette.Gold, count: 40, reach: 620, playsOnEnable: true),
                             ],
                         },
                         _item.Object,

@@ -23,7 +23,7 @@ public abstract class ShopChestCard(UIChestOpen openChest) : Component
         [
             new Sunburst(ChestLook.Light(type), strength: 0.45f),
             new Widget { Children = chests }.Floating(),
-            Glitter.Twinkle(ChestLook.Light(type), 340, 240),
+            Sparks.Twinkle(ChestLook.Light(type), 340, 240),
         ],
     };
 

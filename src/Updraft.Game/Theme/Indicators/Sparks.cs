@@ -1,7 +1,7 @@
 namespace Updraft.Game.Theme;
 
-/// <summary>Sparkles for rewards, in the pixels of a canvas.</summary>
-public static class Glitter
+/// <summary>Glitter for rewards, in the pixels of a canvas.</summary>
+public static class Sparks
 {
     /// <summary>Flies apart on every <see cref="Particles.Play"/>, about as far as the reach.</summary>
     public static Particles Burst(Rgba color, int count, float reach, bool playsOnEnable = false) => new(Shapes.Sparkle)
