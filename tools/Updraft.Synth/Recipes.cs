@@ -69,6 +69,22 @@ internal static class Recipes
             new Noise(320, 90, 1.1) { Gain = 0.55, Attack = 0.04, FallDb = 24 },
             new Tone(740, 110, 0.85) { At = 0.05, Timbre = Round, Gain = 0.2, Attack = 0.03, FallDb = 18 }),
 
+        // Two close pitches beat against each other, which makes the growl.
+        new("boss-roar", -10,
+            new Tone(150, 96, 0.8) { Timbre = Warm, Attack = 0.08, FallDb = 14 },
+            new Tone(172, 113, 0.8) { Timbre = Warm, Gain = 0.8, Attack = 0.08, FallDb = 14 },
+            new Noise(900, 380, 0.7) { Gain = 0.45, Attack = 0.1, FallDb = 16 }),
+
+        new("boss-attack", -17,
+            new Tone(150, 300, 0.2) { Timbre = Warm, Attack = 0.03, FallDb = 14 },
+            new Noise(500, 1100, 0.18) { Gain = 0.35, Attack = 0.04 }),
+
+        // A falling wail while the boss shakes, then the burst.
+        new("boss-down", -7,
+            new Tone(520, 170, 0.62) { Timbre = Round, Gain = 0.4, Attack = 0.02, FallDb = 6 },
+            new Tone(150, 42, 0.6) { At = 0.62, Timbre = Warm },
+            new Noise(2200, 240, 0.7) { At = 0.62, Gain = 0.8 }),
+
         new("click", -16,
             new Tone(560, 900, 0.06) { Timbre = Round, Attack = 0.002, FallDb = 26 }),
 

@@ -9,6 +9,9 @@ public class Boss(string name, Sprite icon, LocalText? nameLocalized = null) : C
     private BossElement[] _elemets = [];
     private BossBehaviour? _behaviour;
 
+    /// <summary>Bosses stand still while the run is paused or over.</summary>
+    public static bool IsHeld => GameManager.IsGameFinished || GameManager.IsGamePaused;
+
     public string Name => _nameLocalized?.Value ?? _name;
     public Sprite Icon => _icon;
 

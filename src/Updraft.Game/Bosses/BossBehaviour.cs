@@ -9,6 +9,9 @@ public sealed class BossBehaviour(Blackboard blackboard, BehaviourNode root) : B
     private readonly BehaviourNode _root = root;
     private NodeState _state;
 
+    /// <summary>The body; empty until the tree has built it.</summary>
+    public List<Block> Blocks => GetBlackboardValue<List<Block>>(BlackboardKeys.BLOCK_LIST, out var blocks) ? blocks : [];
+
     public bool GetBlackboardValue<T>(BlackboardKey key, [MaybeNullWhen(false)] out T value) =>
         _blackboard.TryGetVariable(key, out value);
 

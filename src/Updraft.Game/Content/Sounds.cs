@@ -7,6 +7,9 @@ public static class Sounds
     public static readonly Sound BlockHit = new("block-hit") { PitchSpread = 0.12f };
     public static readonly Sound BlockCrash = new("block-crash") { PitchSpread = 0.15f };
     public static readonly Sound ShipCrash = new("ship-crash");
+    public static readonly Sound BossRoar = new("boss-roar") { PitchSpread = 0.2f };
+    public static readonly Sound BossAttack = new("boss-attack") { PitchSpread = 0.1f };
+    public static readonly Sound BossDown = new("boss-down");
     public static readonly Sound Click = new("click");
     public static readonly Sound ChestOpen = new("chest-open") { PitchSpread = 0.06f };
     public static readonly Sound ChestItem = new("chest-item");

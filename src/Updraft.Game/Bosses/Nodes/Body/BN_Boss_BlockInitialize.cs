@@ -1,0 +1,20 @@
+namespace Updraft.Game.Bosses;
+
+/// <summary>Shares a multiple of the spawn health among the blocks. It scales their positions too, so it runs only once.</summary>
+public sealed class BN_Boss_BlockInitialize(float multiplierHP = 7) : BossNode
+{
+    private readonly float _multiplierHP = multiplierHP;
+
+    protected override NodeState Execute()
+    {
+        Blackboard.TryGetVariable(BlackboardKeys.SPAWN_HEALTH, out double spawnHealth);
+        var share = spawnHealth * (_multiplierHP / Blocks.Count);
+        foreach (var block in Blocks)
+        {
+            block.SetImmortaContrinue(true);
+            block.Initialize(share * BlockMultiplierHP.GetMultiplier(HPType.Boss, block.GetColorType), scoreOn: true, isBoss: true);
+            block.SetLayer(0, SortingLayers.BossID);
+        }
+        return NodeState.Success;
+    }
+}
