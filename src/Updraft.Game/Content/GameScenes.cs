@@ -21,7 +21,7 @@ public static class GameScenes
         .. Field.Build(),
         ScreenCanvas.Build(CanvasLevel.Perks, new SelectPowerUp().Object),
         .. ServiceContent.Screens(),
-        ScreenCanvas.Build(CanvasLevel.Screens,
+        .. HubTabs.Build(
             new KeyArt(),
             new Widget("Balances")
             {

@@ -12,6 +12,7 @@ internal static class ShotList
         ("main", game => After(game, 1, game.LaunchToMain)),
         ("tooltip", game => InMain(game, () => game.Click("Soft"))),
         .. ServiceShots.All,
+        .. RewardShots.All,
         ("error-network", game => InMain(game, () => UIErrorNotification.Show(UIErrorNotification.Type.Network))),
         ("error-purchase", game => InMain(game, () => UIErrorNotification.Show(UIErrorNotification.Type.Purchase))),
     ];
