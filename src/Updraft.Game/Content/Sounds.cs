@@ -19,4 +19,14 @@ public static class Sounds
     public static readonly Sound TalentRaised = new("talent-raised");
     public static readonly Sound Win = new("win");
     public static readonly Sound Lose = new("lose");
+
+    // Each is played once for a volley, over the common shot.
+    public static readonly Sound SideGuns = new("side-guns") { PitchSpread = 0.05f };
+    public static readonly Sound Allies = new("allies") { PitchSpread = 0.08f };
+    public static readonly Sound Laser = new("laser");
+    public static readonly Sound LineGun = new("line-gun") { PitchSpread = 0.06f };
+    public static readonly Sound Rocket = new("rocket") { PitchSpread = 0.08f };
+    public static readonly Sound Cannon = new("cannon") { PitchSpread = 0.05f };
+    public static readonly Sound Minigun = new("minigun") { PitchSpread = 0.1f };
+    public static readonly Sound Boomerang = new("boomerang") { PitchSpread = 0.06f };
 }

@@ -13,6 +13,7 @@ internal static class ShotList
         ("tooltip", game => InMain(game, () => game.Click("Soft"))),
         .. ServiceShots.All,
         .. RewardShots.All,
+        .. ShipShots.All,
         ("error-network", game => InMain(game, () => UIErrorNotification.Show(UIErrorNotification.Type.Network))),
         ("error-purchase", game => InMain(game, () => UIErrorNotification.Show(UIErrorNotification.Type.Purchase))),
     ];

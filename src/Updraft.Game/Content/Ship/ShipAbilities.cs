@@ -22,7 +22,7 @@ public static class ShipAbilities
         Fon = MainGun.Fon,
         MaxLevel = 7,
         ExcludeLevel = 1,
-        ShotSound = WeaponSounds.Line,
+        ShotSound = Sounds.LineGun,
     };
 
     /// <summary>All that a run can add to the main gun.</summary>
@@ -35,7 +35,7 @@ public static class ShipAbilities
             Icon = new("perks/side"),
             Fon = WeaponArt.Plate(Palette.Gold),
             MaxLevel = 6,
-            ShotSound = WeaponSounds.Side,
+            ShotSound = Sounds.SideGuns,
         },
         new AbilitySpeedPowerSetting(percent: 50)
         {
@@ -67,7 +67,7 @@ public static class ShipAbilities
             Icon = new("perks/allies"),
             Fon = WeaponArt.Plate(Palette.Green),
             MaxLevel = 6,
-            ShotSound = WeaponSounds.Allies,
+            ShotSound = Sounds.Allies,
         },
         new AbilityLaserSetting
         {
@@ -76,7 +76,7 @@ public static class ShipAbilities
             Icon = new("perks/laser"),
             Fon = WeaponArt.Plate(Palette.Cyan),
             MaxLevel = 6,
-            ShotSound = WeaponSounds.Laser,
+            ShotSound = Sounds.Laser,
         },
         new AbilityExplosionShellSetting
         {

@@ -1,0 +1,77 @@
+namespace Updraft.Tests.Ship;
+
+public class ProjectileTests
+{
+    [Fact]
+    public void A_reused_shot_forgets_its_mover_and_flies_along_its_angle() => Scenario.Run(game =>
+    {
+        var range = Quiet(game);
+        var shot = Fire(range, ProjectileTag.Ball);
+        shot.Equip(Movers.Looping, []);
+        game.Step(5);
+
+        var start = range.Ship.Object.Position;
+        shot.Spawn(start, 1, 1, angle: 20, AbilityType.Front);
+        game.Wait(0.2f);
+
+        Assert.Equal(20, Vector2.UnitY.AngleTo(shot.Position - start), 0.1f);
+    });
+
+    [Fact]
+    public void A_bolt_returned_while_it_shrinks_is_not_returned_again() => Scenario.Run(game =>
+    {
+        var range = Quiet(game);
+        range.Put(0, 3, hp: 1000);
+        var bolt = (ProjectileLazer)Fire(range, ProjectileTag.Laser_Projectile);
+        game.Until(() => bolt.IsStartDestory, timeout: 1);
+
+        bolt.BorderCollision();
+        while (Projectile.Take(bolt.Tag) is { } other && other != bolt)
+            other.ReturnToPool();
+        bolt.Spawn(range.Ship.Object.Position + new Vector2(2, -1), 1, 1, 0, AbilityType.Cannon);
+        game.Wait(0.3f);
+
+        Assert.True(bolt.IsPoolActive);
+    });
+
+    [Fact]
+    public void Merged_explosions_and_boss_damage_hurt_the_block_and_its_neighbour_once() => Scenario.Run(game =>
+    {
+        var range = Quiet(game);
+        var cell = BlockGenerator.BaseBlockSize;
+        Block[] blocks = [range.Put(0, 3, 1e6, isBoss: true), range.Put(cell, 3, 1e6), range.Put(0, 3 + 2 * cell, 1e6)];
+        var shot = Fire(range, ProjectileTag.Ball);
+        shot.AddCollisionHandler(new CollisionExplosion(range: 0.75f, dmg: 0.2f));
+        shot.AddCollisionHandler(new CollisionExplosion(range: 0.1f, dmg: 0.5f));
+        shot.AddCollisionHandler(new BossIncomDamage(20));
+        shot.AddCollisionHandler(new BossIncomDamage(30));
+        game.Wait(0.5f);
+
+        Assert.Equal([160, 50, 0], blocks.Select(block => Math.Round(block.MaxHP - block.CurrentHP)));
+    });
+
+    [Fact]
+    public void A_homing_shot_turns_to_the_toughest_block() => Scenario.Run(game =>
+    {
+        var range = Quiet(game);
+        range.Put(-1.5f, 3, hp: 500);
+        var toughest = range.Put(2, 6, hp: 5000);
+        Fire(range, ProjectileTag.RocketFast).Equip(Movers.Swarming, []);
+        Assert.Equal(toughest, Assert.Single(range.Watch(1.5f)).Block);
+    });
+
+    private static FiringRange Quiet(GameDriver game)
+    {
+        var range = new FiringRange(game);
+        range[AbilityType.Front].SetLevel(Ability.NotTaken);
+        PoolManager.ReturnedToPoolAll();
+        return range;
+    }
+
+    private static Projectile Fire(FiringRange range, ProjectileTag tag)
+    {
+        var shot = Projectile.Take((PoolTag)tag)!;
+        shot.Spawn(range.Ship.Object.Position, damage: 100, size: 1, angle: 0, AbilityType.Front);
+        return shot;
+    }
+}

@@ -1,0 +1,92 @@
+namespace Updraft.Harness;
+
+/// <summary>Plays a run with the pointer alone: it steers, picks perks and clicks through the screens around a boss.</summary>
+public sealed class Bot(GameDriver game)
+{
+    private const int FramesPerThought = 3;
+    private const float PointerHeight = 560;
+
+    /// <summary>How long a screen is given to open before it is clicked.</summary>
+    private const float ReadingTime = 0.35f;
+
+    /// <summary>The best first.</summary>
+    private static readonly AbilityType[] Taste =
+    [
+        AbilityType.Front, AbilityType.SpeedUp, AbilityType.Rocket, AbilityType.Cannon, AbilityType.Minigun, AbilityType.Allies,
+        AbilityType.PowerUp, AbilityType.Boomerang, AbilityType.Side, AbilityType.Explosion, AbilityType.Shield,
+        AbilityType.Laser, AbilityType.Ricochet,
+    ];
+
+    private readonly Navigator _navigator = new();
+
+    /// <summary>From the pointer to the ship on the screen, as it was at the press.</summary>
+    private float _grip;
+
+    public List<AbilityType> Picks { get; } = [];
+
+    /// <summary>Plays a run that has been started, until it is won or lost. Answers whether it was won.</summary>
+    public bool PlayRun(float timeout = 900)
+    {
+        PlayUntil(() => GameManager.IsGameFinished, timeout);
+        return PlayerManager.player.Object.Active;
+    }
+
+    /// <summary>Plays until the condition holds or the run ends, and lets go of the pointer.</summary>
+    public void PlayUntil(Func<bool> condition, float timeout = 900)
+    {
+        for (var end = Clock.RealTime + timeout; !condition() && !GameManager.IsGameFinished;)
+        {
+            if (Clock.RealTime > end)
+                throw new ScenarioException($"The bot still plays after {timeout} s. It reads: {string.Join(" | ", game.Texts)}");
+            if (GameManager.IsGamePaused || Clock.Scale == 0)
+                AnswerScreen();
+            else
+                Steer();
+        }
+        LetGo();
+    }
+
+    private void Steer()
+    {
+        var (ship, camera) = (PlayerManager.player, Camera.Main ?? throw new ScenarioException("There is no camera."));
+        if (!Input.PointerHeld)
+        {
+            game.Press(new Vector2(Display.Width / 2f, PointerHeight));
+            _grip = camera.WorldToScreen(ship.Object.Position).X - Input.PointerPosition.X;
+        }
+
+        var target = camera.WorldToScreen(new Vector2(_navigator.ChooseLane(ship), 0)).X;
+        game.MoveTo(new Vector2(target - _grip, PointerHeight), FramesPerThought / game.FrameRate);
+    }
+
+    private void AnswerScreen()
+    {
+        LetGo();
+        game.Wait(ReadingTime);
+        var cards = Scenes.FindAll<SelectPowerUp_Card>().FindAll(card => CanClick(card.Btn));
+        if (Clock.Scale > 0 || cards.MinBy(card => Array.IndexOf(Taste, TypeOf(card))) is not { } best)
+            return;
+
+        var isFinal = SelectPowerUp.IsShow;
+        Picks.Add(TypeOf(best));
+        game.Click(best.Btn);
+        if (isFinal)
+            return;
+
+        // After a boss the pick has to be confirmed, with the one other button of the screen.
+        game.Wait(ReadingTime);
+        var buttons = best.Object.FindInParents<CanvasElement>()?.Object.FindAllInChildren<Button>();
+        if (buttons?.Find(button => button.FindInParents<SelectPowerUp_Card>() is null && CanClick(button)) is { } confirm)
+            game.Click(confirm);
+    }
+
+    private static AbilityType TypeOf(SelectPowerUp_Card card) => card.Offered?.Type ?? AbilityType.None;
+
+    private bool CanClick(Button button) => game.IsSeen(button) && Canvas.WidgetAt(button.ScreenBox.Center) == button;
+
+    private void LetGo()
+    {
+        if (Input.PointerHeld)
+            game.Release();
+    }
+}

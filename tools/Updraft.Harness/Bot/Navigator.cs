@@ -1,0 +1,104 @@
+namespace Updraft.Harness;
+
+/// <summary>Chooses where the bot flies, by trying each lane a little way into the future.</summary>
+internal sealed class Navigator
+{
+    private const int Lanes = 41;
+    private const float Horizon = 3;
+    private const float TimeStep = 0.06f;
+
+    /// <summary>How fast the ship is expected to close a gap to the side, per second.</summary>
+    private const float Agility = 8;
+
+    /// <summary>In ship sizes: the fuselage, and some room for error.</summary>
+    private const float Clearance = 0.42f;
+
+    private const float CrashCost = 100;
+    private const float TravelCost = 0.25f;
+    private const float FickleCost = 0.3f;
+    private const float EdgeCost = 0.05f;
+
+    /// <summary>The main gun's damage per second at each level, over the ship's speed times its power.</summary>
+    private static readonly double[] MainGun = [1, 1.5, 2.25, 3.5, 7, 12, 24];
+
+    private readonly List<Obstacle> _obstacles = [];
+    private Dictionary<Block, Vector2> _seenAt = [];
+    private float _seenTime;
+    private float _lane;
+
+    public float ChooseLane(Player ship)
+    {
+        Look(ship);
+        var level = ship.FindAbility(ability => ability.Type == AbilityType.Front)?.Level ?? 0;
+        var firepower = PlayerSetting.CurrentDPS * MainGun[Math.Max(level, 0)];
+        var reach = CameraBounds.BoundsX.Y - Player.Size / 2;
+        return _lane = Enumerable.Range(0, Lanes)
+            .Select(lane => float.Lerp(-reach, reach, lane / (Lanes - 1f)))
+            .MinBy(x => CostOf(x, ship.Object.Position.X, firepower));
+    }
+
+    /// <summary>Notes the blocks on the screen, lowest first, with the ship as the origin of height.</summary>
+    private void Look(Player ship)
+    {
+        var (seenAt, elapsed) = (new Dictionary<Block, Vector2>(), Clock.Time - _seenTime);
+        _obstacles.Clear();
+        foreach (var block in Block.ActiveBlock.Where(block => block.IsLife && CameraBounds.InScreen(block.Position, 2)))
+        {
+            var position = seenAt[block] = block.Position - new Vector2(0, ship.Object.Position.Y);
+            var velocity = elapsed > 0 && _seenAt.TryGetValue(block, out var before)
+                ? (position - before) / elapsed
+                : new Vector2(0, -ship.GetVelocity);
+            _obstacles.Add(new Obstacle(position, velocity, block.Size / 2, block.CurrentHP, block.IsBoss));
+        }
+        _obstacles.Sort((one, other) => one.Position.Y.CompareTo(other.Position.Y));
+        (_seenAt, _seenTime) = (seenAt, Clock.Time);
+    }
+
+    private double CostOf(float lane, float from, double firepower)
+    {
+        double cost = TravelCost * Math.Abs(lane - from) + FickleCost * Math.Abs(lane - _lane) + EdgeCost * Math.Abs(lane);
+        var busyFor = 0.0;
+        foreach (var obstacle in _obstacles)
+        {
+            // The gun works through the blocks in its line one after another.
+            var miss = Math.Abs(obstacle.At(obstacle.Position.Y / Movers.Straight.SpeedStart).X - lane);
+            var goneAt = double.PositiveInfinity;
+            if (obstacle.Position.Y > 0 && miss < obstacle.Half.X)
+            {
+                if (busyFor == 0)
+                    cost -= AppealOf(obstacle, firepower) * (1 - miss / obstacle.Half.X / 2);
+                goneAt = busyFor += obstacle.HP / firepower + TimeStep;
+            }
+
+            if (CrashTime(obstacle, lane, from) is { } crash && crash < goneAt + 1 / PlayerSetting.CurrentSpeed)
+                cost += CrashCost * (1 - Math.Min(crash / goneAt, 1) * 0.8) / Math.Pow(crash + 0.2, 2);
+        }
+        return cost;
+    }
+
+    private static double AppealOf(Obstacle target, double firepower) => target.IsBoss ? 8 : 3 / (1 + target.HP / firepower);
+
+    private static float? CrashTime(Obstacle obstacle, float lane, float from)
+    {
+        var room = obstacle.Half + new Vector2(Clearance * Player.Size);
+        for (var time = TimeStep; time < Horizon; time += TimeStep)
+        {
+            var at = obstacle.At(time);
+            if (Math.Abs(at.Y) > room.Y)
+                continue;
+
+            // The whole way of this step counts, or a fast swerve would seem to jump a block.
+            var (before, after) = (XAt(time - TimeStep), XAt(time));
+            if (at.X > Math.Min(before, after) - room.X && at.X < Math.Max(before, after) + room.X)
+                return time + Math.Abs(at.X - after) * 0.02f;
+        }
+        return null;
+
+        float XAt(float time) => float.Lerp(lane, from, MathF.Exp(-Agility * time));
+    }
+
+    private readonly record struct Obstacle(Vector2 Position, Vector2 Velocity, Vector2 Half, double HP, bool IsBoss)
+    {
+        public Vector2 At(float time) => Position + Velocity * time;
+    }
+}
