@@ -21,7 +21,7 @@ public static class GameScenes
         .. Field.Build(),
         ScreenCanvas.Build(CanvasLevel.Perks, new SelectPowerUp().Object),
         .. ServiceContent.Screens(),
-        .. HubTabs.Build(
+        ScreenCanvas.Build(CanvasLevel.Screens,
             new KeyArt(),
             new Widget("Balances")
             {

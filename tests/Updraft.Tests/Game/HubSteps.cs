@@ -10,7 +10,7 @@ internal static class HubSteps
         Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Gold, goldChests);
         game.LaunchToMain();
         game.Wait(1);
-        game.ClickAndWait($"Tab{tab}");
+        game.ClickAndWait($"{tab}Tab");
     }
 
     public static void ClickAndWait(this GameDriver game, string nameOrText, float seconds = 0.5f)

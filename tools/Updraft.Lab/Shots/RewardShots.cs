@@ -5,16 +5,16 @@ internal static class RewardShots
 {
     public static readonly (string Name, Action<GameDriver> Script)[] All =
     [
-        ("loot-shop", game => Play(game, "TabShop")),
+        ("loot-shop", game => Play(game, "ShopTab")),
         ("loot-shop-cooldown", game =>
         {
             Preferences.SetString("FPCWood", GlobalCultureInfo.ToStringGlobalCulture(game.Now.AddMinutes(20)));
-            Play(game, "TabShop", ("BuyWood", 2), "TakeItems");
+            Play(game, "ShopTab", ("BuyWood", 2), "TakeItems");
         }),
-        ("loot-chest-one", game => Play(game, "TabShop", ("BuyWood", 2))),
-        ("loot-chest-rolling", game => Play(game, "TabShop", ("OpenGold", 3.5f))),
-        ("loot-chest-ten", game => Play(game, "TabShop", ("OpenGold", 6.5f))),
-        ("loot-chest-flights", game => Play(game, "TabShop", ("OpenGold", 6.5f), ("CloseChests", 0.85f))),
+        ("loot-chest-one", game => Play(game, "ShopTab", ("BuyWood", 2))),
+        ("loot-chest-rolling", game => Play(game, "ShopTab", ("OpenGold", 3.5f))),
+        ("loot-chest-ten", game => Play(game, "ShopTab", ("OpenGold", 6.5f))),
+        ("loot-chest-flights", game => Play(game, "ShopTab", ("OpenGold", 6.5f), ("CloseChests", 0.85f))),
         ("loot-talents", game => Talents(game)),
         ("loot-talent-spin", game => Talents(game, ("Roll", 0.7f))),
         ("loot-talent-raised", game => Talents(game, ("Roll", 3.2f))),
@@ -25,7 +25,7 @@ internal static class RewardShots
     {
         for (var i = 0; i < 12; i++)
             SkillsService.OpenTalent();
-    }, ["TabTalant", .. steps]);
+    }, ["TalantTab", .. steps]);
 
     private static void Skins(GameDriver game) => Play(game, () =>
     {

@@ -4,7 +4,6 @@ namespace Updraft.Game.Theme;
 public sealed class Tab : Toggle
 {
     private const float Rise = 36;
-    private const float Growth = 0.2f;
     private const float RiseTime = 0.18f;
 
     private readonly Slab _plate;
@@ -28,12 +27,8 @@ public sealed class Tab : Toggle
         StateChanged += ShowLock;
     }
 
-    public Picture Plate => _plate;
     public Picture Icon { get; }
     public Heading Caption { get; }
-
-    /// <summary>The scale at which the icon comes to rest.</summary>
-    public float IconScale => IsOn ? 1 + Growth : 1;
 
     private void Slide(bool isOn)
     {
@@ -46,7 +41,7 @@ public sealed class Tab : Toggle
         _plate.Opacity = Maths.Clamp01(chosen);
         _plate.Scale = new Vector2(1, float.Lerp(0.8f, 1, chosen));
         Icon.Offset = new Vector2(0, 20 + Rise * 0.7f * chosen);
-        Icon.Scale = new Vector2(1 + Growth * chosen);
+        Icon.Scale = new Vector2(1 + 0.2f * chosen);
         Caption.Color = Rgba.Lerp(Palette.Muted, Palette.Text, _plate.Opacity);
     }
 

@@ -29,14 +29,14 @@ public class ChestPanelTests
             var flying = Scenes.FindAll<UIItem>();
             Assert.Equal((10, 0), (flying.Count, landings));
             game.Until(() => landings > 0, timeout: 2);
-            Assert.All(flying, cell => Assert.True(game.Find("TabInventory").Contains(cell.Rect.Position)));
+            Assert.All(flying, cell => Assert.True(game.Find("InventoryTab").Contains(cell.Rect.Position)));
             game.Wait(1);
             Assert.Equal((0, 1), (Scenes.FindAll<UIItem>().Count, landings));
         });
         scenario.Launch(game =>
         {
             Assert.Equal(1, Chests.Count(ChestType.Gold));
-            Assert.Equal(10, Inventory.Items.Count(item => item.Rareness > RarenessItem.Standard));
+            Assert.Equal(10, Inventory.GetItems(item => item.Rareness > RarenessItem.Standard).Length);
         });
     }
 

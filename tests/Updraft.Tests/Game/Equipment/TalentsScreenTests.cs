@@ -51,8 +51,8 @@ public class TalentsScreenTests
         game.LaunchToTab(Navigation.Talant, stars: 8);
         game.ClickAndWait("Roll");
 
-        game.ClickAndWait("TabMain", SpinTime);
-        game.ClickAndWait("TabTalant");
+        game.ClickAndWait("MainTab", SpinTime);
+        game.ClickAndWait("TalantTab");
 
         Assert.False(game.Find("Perk_Start").Get<UISkillItem>()!.IsHide);
         game.Click("Roll");
