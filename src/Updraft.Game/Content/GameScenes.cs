@@ -13,6 +13,7 @@ public static class GameScenes
         .. PersistentServices.Build(),
         new UITooltips().Object,
         new UIErrorNotification().Object,
+        new UIRewardsResult().Object,
         Sky.Camera(Stars.Far(pace: 3), Stars.Middle(pace: 3), Stars.Near(pace: 3)),
     ]);
 
@@ -21,13 +22,6 @@ public static class GameScenes
         .. Field.Build(),
         ScreenCanvas.Build(CanvasLevel.Perks, new SelectPowerUp().Object),
         .. ServiceContent.Screens(),
-        ScreenCanvas.Build(CanvasLevel.Screens,
-            new KeyArt(),
-            new Widget("Balances")
-            {
-                Place = Place.Across(Anchor.Top, -30, 80, margin: 30),
-                Arrangement = new Row { Spacing = 24, Align = Anchor.Left },
-                Children = [BalancePill.Build(CurrencyType.Soft, 280), BalancePill.Build(CurrencyType.SkillPoint, 240)],
-            }),
+        .. HubScreens.Build(),
     ]);
 }

@@ -161,7 +161,7 @@ internal static class KitSample
             Tab(4, "TRIALS", Icons.Star),
         ];
         tabs[0].Icon.AddChild(new Badge());
-        tabs[4].Interactable = false;
+        (tabs[4].Lock.Active, tabs[4].Icon.Active, tabs[4].Caption.Active) = (true, false, false);
         return new TabBar(tabs);
 
         Tab Tab(int index, string caption, Sprite icon) =>

@@ -19,7 +19,8 @@ internal static class ServiceShots
         ("ad-debug", game => InHub(game, Outside.Ads.ShowDebugScreen)),
         ("rate", game => InHub(game, () => Rate.Show(null), () => game.Click("Star4"))),
         ("rate-thanks", game => InHub(game, () => Rate.Show(null), () => game.Click("Star5"), () => game.Click("SendRating"))),
-        ("settings", game => InHub(game, () => game.Click("Settings"), () => game.Click("Vibration"), () => game.Click("Language"))),
+        ("settings", game => InHub(game,
+            () => game.Click("Settings"), () => game.Click("Vibration"), () => game.Click("Language"))),
         ("terms", game => InHub(game, () => PrivacyPolicy.Show(null))),
     ];
 

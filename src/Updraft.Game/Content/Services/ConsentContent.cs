@@ -28,7 +28,8 @@ public static class ConsentContent
         new("es-ES",
             header: "¡TODOS A BORDO!",
             description: "Este juego de <companyname> guarda tu progreso en este ordenador y no envía nada a ningún sitio. "
-                + "Al aceptar, das tu conformidad a los términos de servicio y confirmas que has leído la política de privacidad.",
+                + "Al aceptar, das tu conformidad a los términos de servicio y confirmas que has leído "
+                + "la política de privacidad.",
             accept: "ACEPTAR",
             terms: "Términos de servicio",
             privacy: "Política de privacidad"),
@@ -55,7 +56,8 @@ public static class ConsentContent
             privacy: "מדיניות הפרטיות"),
         new(UserConsentLanguage.Thai,
             header: "ยินดีต้อนรับ",
-            description: "เกมนี้\u200Bของ <companyname> เก็บ\u200Bความคืบหน้า\u200Bของคุณ\u200Bไว้ใน\u200Bคอมพิวเตอร์\u200Bเครื่องนี้"
+            description: "เกมนี้\u200Bของ <companyname> เก็บ\u200Bความคืบหน้า\u200Bของคุณ\u200Bไว้ใน"
+                + "\u200Bคอมพิวเตอร์\u200Bเครื่องนี้"
                 + "\u200Bและ\u200Bไม่ส่ง\u200Bข้อมูลใด\u200Bออกไป เมื่อ\u200Bกดยอมรับ ถือว่า\u200Bคุณ\u200Bยอมรับ\u200Bข้อกำหนด"
                 + "\u200Bการใช้บริการ\u200Bและ\u200Bได้อ่าน\u200Bนโยบาย\u200Bความเป็นส่วนตัว\u200Bแล้ว",
             accept: "ยอมรับ",

@@ -28,7 +28,11 @@ public sealed class BalanceDataReward
             return new RewardBattlePassPoint(passPoints);
         if (AmountOf(tp) is { } trophies)
             return new RewardTrophyPoint(trophies);
-        return null;
+        if (AmountOf(wooden_chest) is { } woodChests)
+            return new RewardChest(ChestType.Wood, Reward.Whole(woodChests));
+        if (AmountOf(golden_chest) is { } goldChests)
+            return new RewardChest(ChestType.Gold, Reward.Whole(goldChests));
+        return string.IsNullOrEmpty(skin) ? null : new RewardSkin(SkinShip.GetID(skin), activeAlternative: true);
 
         double? AmountOf(string field) =>
             !string.IsNullOrEmpty(field) && GlobalCultureInfo.TryParseToDouble(field, out var value) ? value * multiplier : null;

@@ -16,6 +16,14 @@ public abstract class Reward
     /// <summary>Grants at once, and answers what actually arrived.</summary>
     public abstract Reward[] Collect(Events.CurrencySpending spending, Events.CurrencyCategory category);
 
+    /// <summary>Shows itself in an item cell.</summary>
+    public virtual void Info(UIItem uIItem)
+    {
+        uIItem.SetIcon(Icon, NumberFormatter.ToKMB(Count));
+        if (GetDesp != "")
+            uIItem.ActiveTooltip(GetDesp);
+    }
+
     /// <summary>The same kind of reward with another base amount. Only kinds that can scale heed the flag.</summary>
     public abstract Reward Clone(double newValue, bool scale);
 

@@ -11,7 +11,7 @@ public static class OpenGameElementsManager
     public static bool IsOpen(GameElementID ID) => ID switch
     {
         GameElementID.Shop => IsOpen(GameElementID.Inventary) || IsOpen(GameElementID.Talent),
-        GameElementID.Inventary => false,
+        GameElementID.Inventary => Chests.CountAll > 0 || Chests.CountOpenAllTime > 0,
         GameElementID.Talent => Data.SkillsPointMax >= SkillPointsForTalents,
         GameElementID.AfkRewards => (Calendar.Now - GlobalCultureInfo.ParseToDateTime(Data.DateTimeInstallation)).TotalDays >= 1,
         GameElementID.Challenge or GameElementID.TrophyRoad or GameElementID.BattlePass or GameElementID.WeekNewPlayer

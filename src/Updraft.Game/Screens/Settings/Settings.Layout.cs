@@ -31,7 +31,7 @@ public sealed partial class Settings
                 {
                     Opacity = 0,
                     IgnoresPointer = true,
-                    Children = [new Picture(Sprite.Solid) { Color = Palette.Dim.WithAlpha(0.8f) }],
+                    Children = [new Picture(Sprite.Solid) { Color = Palette.Dim.WithAlpha(0.88f) }],
                 },
                 new Widget
                 {

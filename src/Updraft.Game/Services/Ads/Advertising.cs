@@ -36,7 +36,7 @@ public sealed partial class Advertising : Singleton<Advertising>
         return isReady;
     }
 
-    /// <param name="callback">Called when the attempt ends, at once if no ad is ready, never for a type that ads-off removed.</param>
+    /// <param name="callback">Called when the attempt ends: at once without an ad, never if ads-off removed the type.</param>
     public static void Show(Type type, Placement placement, CallbackShowDelegate? callback = null) =>
         ModuleFor(nameof(Show))?.Show(type, placement, callback);
 

@@ -10,7 +10,7 @@ public sealed partial class Rate
         _stars = [.. Enumerable.Range(0, StarCount).Select(_ => Star(Place.Sized(124, 124)))];
 
         AttachTo(ScreenCanvas.Build(CanvasLevel.Popups,
-            _background = new Picture(Sprite.Solid) { Active = false, Color = Palette.Dim.WithAlpha(0.5f), CatchesPointer = true },
+            _background = new Picture(Sprite.Solid) { Active = false, Color = Palette.Dim.WithAlpha(0.5f) },
             _ratePanel = new Popup(ServiceTexts.RateTitle, 900, 1000)
             {
                 Active = false,

@@ -1,6 +1,6 @@
 namespace Updraft.Game.Services;
 
-/// <summary>Asks the player for a rating, now and then, until they have given one. It freezes the game, and leaves it so.</summary>
+/// <summary>Asks the player for a rating until they have given one. It freezes the game, and leaves it so.</summary>
 public sealed partial class Rate : Component
 {
     private static readonly TimeSpan GraceAfterInstallation = TimeSpan.FromMinutes(5);

@@ -1,6 +1,6 @@
 namespace Updraft.Game.Shopping;
 
-/// <summary>Offers ads-off to a player who has lost a run, and so has met the ads. Keep it off the button that it hides.</summary>
+/// <summary>Offers ads-off to a player who has lost a run. Keep it off the button that it hides.</summary>
 public sealed class PurchaseButtonAdsOff(SceneObject button) : Component
 {
     private readonly SceneObject _button = button;

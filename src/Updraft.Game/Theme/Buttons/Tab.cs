@@ -1,13 +1,15 @@
 namespace Updraft.Game.Theme;
 
-/// <summary>One tab of a <see cref="TabBar"/>. The chosen one rises out of the bar; a locked one shows a padlock.</summary>
+/// <summary>One tab of a <see cref="TabBar"/>: an icon with a caption, or a padlock.</summary>
 public sealed class Tab : Toggle
 {
-    private const float Rise = 36;
-    private const float RiseTime = 0.18f;
+    /// <summary>How far the chosen tab stands out of the bar.</summary>
+    public const float Rise = 32;
 
-    private readonly Slab _plate;
-    private readonly Picture _lock;
+    private const float RiseTime = 0.18f;
+    private const float IconHeight = 22;
+
+    private readonly Picture _picture;
 
     public Tab(string name, Sprite icon, LocalText? caption, ToggleSet group, bool isOn = false)
         : base(name, isOn)
@@ -15,35 +17,56 @@ public sealed class Tab : Toggle
         Group = group;
         Children =
         [
-            _plate = new Slab(Palette.Action) { Place = Place.Fill(new Insets(4, 4, -Rise, -80)) },
-            Icon = new Picture(icon) { Place = Place.Center(0, 20, 104, 104) },
-            _lock = new Picture(Icons.Lock) { Place = Place.Center(0, 4, 88, 88), Color = Palette.Faint },
-            Caption = new Heading(28, caption) { Place = Place.Across(Anchor.Bottom, 16, 40, margin: 8) },
+            Plate = new Slab(Palette.Action) { Place = Place.Fill(new Insets(4, 4, -Rise, -80)) },
+            Icon = new Widget { Place = Place.Sized(96, 96), Children = [_picture = new Picture(icon)] },
+            Lock = new Picture(Icons.Lock) { Place = Place.Center(0, 4, 88, 88), Color = Palette.Faint, Active = false },
+            Caption = new Heading(28, caption) { Place = Place.Across(Anchor.Bottom, 14, 40, margin: 10) },
         ];
+        Animator = Add(new Animator { Unscaled = true, Bools = { ["Selected"] = (() => PoseTo(1), () => PoseTo(0)) } });
+        IconAnimator = Icon.Add(new Animator
+        {
+            Unscaled = true,
+            Triggers = { ["Bounce"] = Bounce },
+            Bools = { ["Shake"] = (Shake, null) },
+        });
         Pose(isOn ? 1 : 0);
-        ShowLock();
-
-        Changed += Slide;
-        StateChanged += ShowLock;
+        Animator.SetBool("Selected", isOn);
     }
 
-    public Picture Icon { get; }
+    public Picture Plate { get; }
+
+    public Widget Icon { get; }
+
+    public Picture Lock { get; }
+
     public Heading Caption { get; }
 
-    private void Slide(bool isOn)
-    {
-        this.KillTweens();
-        Tween.To(() => _plate.Opacity, Pose, isOn ? 1 : 0, RiseTime).Eased(Ease.OutBack).Unscaled().For(this);
-    }
+    /// <summary>Raises the tab while its bool "Selected" is set.</summary>
+    public Animator Animator { get; }
+
+    /// <summary>Has the trigger "Bounce" and the bool "Shake".</summary>
+    public Animator IconAnimator { get; }
+
+    private Tween PoseTo(float chosen) => Tween.To(() => Plate.Opacity, Pose, chosen, RiseTime).Eased(Ease.OutBack);
 
     private void Pose(float chosen)
     {
-        _plate.Opacity = Maths.Clamp01(chosen);
-        _plate.Scale = new Vector2(1, float.Lerp(0.8f, 1, chosen));
-        Icon.Offset = new Vector2(0, 20 + Rise * 0.7f * chosen);
+        Plate.Opacity = Maths.Clamp01(chosen);
+        Plate.Scale = new Vector2(1, float.Lerp(0.8f, 1, chosen));
+        Icon.Offset = new Vector2(0, IconHeight + Rise * 0.7f * chosen);
         Icon.Scale = new Vector2(1 + 0.2f * chosen);
-        Caption.Color = Rgba.Lerp(Palette.Muted, Palette.Text, _plate.Opacity);
+        Caption.Color = Rgba.Lerp(Palette.Muted, Palette.Text, Plate.Opacity);
     }
 
-    private void ShowLock() => (Icon.Active, Caption.Active, _lock.Active) = (Interactable, Interactable, !Interactable);
+    private Tween Bounce() => new Timeline()
+        .Append(_picture.TweenScale(1.35f, 0.08f))
+        .Append(_picture.TweenScale(1, 0.25f).Eased(Ease.OutBack));
+
+    private Tween Shake() => new Timeline()
+        .Interval(0.6f)
+        .Append(_picture.TweenRotation(12, 0.06f).From(0))
+        .Append(_picture.TweenRotation(-12, 0.1f).Looped(3, LoopMode.BackAndForth))
+        .Append(_picture.TweenRotation(0, 0.06f))
+        .Interval(0.8f)
+        .Looped();
 }

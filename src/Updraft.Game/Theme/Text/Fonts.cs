@@ -8,10 +8,10 @@ public static class Fonts
     public static readonly Font Heavy = new("Rubik-ExtraBold", "NotoSansThai-ExtraBold", "NotoSansDevanagari-ExtraBold");
     public static readonly Font Body = new("Rubik-Medium", "NotoSansThai-Medium", "NotoSansDevanagari-Medium") { Bold = Heavy };
 
-    // For texts wholly in these scripts, whose spaces and Latin names then match their letters.
     public static readonly Font Thai = Script("NotoSansThai");
     public static readonly Font Hindi = Script("NotoSansDevanagari");
 
+    // Latin must come from another file: a run that began with a Latin name would be shaped as Latin to its end.
     private static Font Script(string family) =>
-        new(family + "-Medium", "Rubik-Medium") { Bold = new(family + "-ExtraBold", "Rubik-ExtraBold") };
+        new("Rubik-Medium", family + "-Medium") { Bold = new("Rubik-ExtraBold", family + "-ExtraBold") };
 }

@@ -56,7 +56,8 @@ public sealed class TipCard : Button
     {
         Children =
         [
-            Sparkle(-310, 190, 56), Sparkle(300, 220, 36), Sparkle(-270, -200, 32), Sparkle(330, -140, 64), Sparkle(-370, -10, 24),
+            Sparkle(-310, 190, 56), Sparkle(300, 220, 36), Sparkle(-270, -200, 32),
+            Sparkle(330, -140, 64), Sparkle(-370, -10, 24),
         ],
     };
 

@@ -22,5 +22,7 @@ public abstract class RewardObj(Sprite? icon = null)
         return [reward];
     }
 
+    public virtual void Info(UIItem uIItem) => uIItem.SetIcon(Icon, NumberFormatter.ToKMB(Count));
+
     public abstract Reward CreateReward();
 }

@@ -2,7 +2,7 @@ using static Updraft.Game.Services.AdvertisingModuleElement;
 
 namespace Updraft.Game.Services;
 
-/// <summary>The ad module over <see cref="Outside.Ads"/>. It starts the service once the player has been asked for consent.</summary>
+/// <summary>The ad module over <see cref="Outside.Ads"/>. It starts the service after the consent flow.</summary>
 public sealed class MediationAdvertisingModule : IAdvertisingModuleBase
 {
     /// <summary>Leaves the connection to the interstitial at first.</summary>

@@ -1,7 +1,8 @@
 namespace Updraft.Game.Services;
 
 public sealed class MediationRewardedElement(MediationSettings.Unit unit, Advertising facade, float delayLoading)
-    : MediationFullScreenElement(Outside.Ads.Rewarded, unit.Id, new(unit.BiddingSlot, Width: 320, Height: 480), facade, delayLoading)
+    : MediationFullScreenElement(
+        Outside.Ads.Rewarded, unit.Id, new(unit.BiddingSlot, Width: 320, Height: 480), facade, delayLoading)
 {
     public override Advertising.Type Type => Advertising.Type.Rewarded;
 

@@ -4,7 +4,8 @@ namespace Ovik;
 /// The five texts of the consent window in one language. They stay plain Unicode in reading order: labels shape and order every
 /// script themselves, and a text that had been reversed or re-encoded would come out garbled.
 /// </summary>
-public sealed class UserConsentLanguage(string code, string header, string description, string accept, string terms, string privacy)
+public sealed class UserConsentLanguage(
+    string code, string header, string description, string accept, string terms, string privacy)
 {
     public const string CompanyPlaceholder = "<companyname>";
     public const string Arabic = "ar";

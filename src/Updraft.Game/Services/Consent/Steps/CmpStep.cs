@@ -21,7 +21,8 @@ public sealed class CmpStep : BaseStep
         context.CmpEverShown = true;
     }
 
-    public override async Task DoStep(UserConsentSettings settings, UserConsentLocalization localization, UserConsentContext context)
+    public override async Task DoStep(
+        UserConsentSettings settings, UserConsentLocalization localization, UserConsentContext context)
     {
         ConsentLog.Info("CMP step started");
         if (!await PlatformAnswers(context))

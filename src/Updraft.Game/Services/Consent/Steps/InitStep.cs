@@ -5,7 +5,8 @@ public sealed class InitStep : BaseStep
 {
     private const int TimeoutMilliseconds = 10_000;
 
-    public override async Task DoStep(UserConsentSettings settings, UserConsentLocalization localization, UserConsentContext context)
+    public override async Task DoStep(
+        UserConsentSettings settings, UserConsentLocalization localization, UserConsentContext context)
     {
         if (string.IsNullOrEmpty(settings.ConsentPlatformId))
         {

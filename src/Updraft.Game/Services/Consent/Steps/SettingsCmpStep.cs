@@ -7,7 +7,8 @@ public sealed class SettingsCmpStep : BaseStep
 
     public override bool IsStepReadyToDo(UserConsentContext context) => context.CmpConsents.Count > 0;
 
-    public override async Task DoStep(UserConsentSettings settings, UserConsentLocalization localization, UserConsentContext context)
+    public override async Task DoStep(
+        UserConsentSettings settings, UserConsentLocalization localization, UserConsentContext context)
     {
         if (_isShowing)
         {

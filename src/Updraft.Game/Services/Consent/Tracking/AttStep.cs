@@ -5,7 +5,8 @@ public class AttStep : BaseStep
 {
     public sealed override bool IsStepReadyToDo(UserConsentContext context) => false;
 
-    public sealed override Task DoStep(UserConsentSettings settings, UserConsentLocalization localization, UserConsentContext context)
+    public sealed override Task DoStep(
+        UserConsentSettings settings, UserConsentLocalization localization, UserConsentContext context)
     {
         ConsentLog.Info($"ATT dialog is ignored on {Environment.OSVersion.Platform}");
         return Task.CompletedTask;

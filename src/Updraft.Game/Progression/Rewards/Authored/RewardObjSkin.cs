@@ -1,0 +1,8 @@
+namespace Updraft.Game.Progression;
+
+public sealed class RewardObjSkin(SkinShip.ID id) : RewardObj
+{
+    private readonly SkinShip.ID _id = id;
+
+    public override Reward CreateReward() => new RewardSkin(_id, activeAlternative: true);
+}

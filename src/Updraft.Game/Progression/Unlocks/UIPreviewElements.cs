@@ -1,0 +1,150 @@
+namespace Updraft.Game.Progression;
+
+/// <summary>Announces each newly opened feature once, one after another, as a single popup of the hub's queue.</summary>
+public sealed partial class UIPreviewElements : Singleton<UIPreviewElements>, ISingletonAvtoCreateDisable
+{
+    public const string ID_POPUP = "PreviewElements";
+
+    private const int Priority = 10;
+    private const float FadeTime = 0.1f;
+    private const float FlightTime = 0.6f;
+
+    /// <summary>The dimming while the icon flies, light enough to show where it lands.</summary>
+    private const float FlightDim = 0.4f;
+
+    private static readonly Queue<AnimData> _order = [];
+    private static AnimData? _currentData;
+
+    private readonly Widget _panel;
+    private readonly Picture _fon;
+    private readonly Animator _animator;
+    private readonly Label _title;
+    private readonly Label _name;
+    private readonly Label _desp;
+    private readonly LocalText _titleDef;
+    private readonly PreviewFrame _iconFrame;
+    private readonly PreviewDataCheck[] _checkData;
+
+    public static event Action<AnimData>? OnStartShowE;
+
+    public static event Action? OnEndAllShowE;
+
+    /// <summary>A preview is queued or on the screen.</summary>
+    public static bool IsPlay => _currentData is not null || _order.Count > 0;
+
+    /// <param name="target">What the icon flies to at the end.</param>
+    public static void RequestShow(
+        GameElementID id, Sprite icon, UseFrame useFrame, string title, string name, string desp, Widget? target, Action? callback) =>
+        AddRequestShow(new AnimData(id, icon, title, name, desp, useFrame, target, callback));
+
+    /// <summary>The texts have been read; now the icon leaves.</summary>
+    public void AnimationStepOneEnd()
+    {
+        _panel.KillTweens();
+        var exit = _currentData?.Target.OrNull() is { } target
+            ? FlyTo(target)
+            : new Timeline().Append(_iconFrame.TweenScale(0, 0.3f).Eased(Ease.InBack)).Join(_fon.TweenAlpha(FlightDim, 0.3f));
+        exit.Interval(0.1f).Callback(EndShowPreview).For(_panel);
+    }
+
+    protected override void OnStart()
+    {
+        PopupOrderService.CallShowE += OnCallShow;
+        foreach (var entry in _checkData)
+        {
+            if (OpenGameElementsManager.IsOpen(entry.ID) && OpenGameElementsManager.IsNeedShowPreview(entry.ID))
+            {
+                RequestShow(entry.ID, entry.Icon, entry.Frame, (entry.Title ?? _titleDef).Value, entry.Name.Value,
+                    entry.Desp.Value, entry.Target, () => OpenGameElementsManager.SetEndShowPreview(entry.ID));
+            }
+        }
+
+        if (_order.Count > 0)
+            RequestTurn();
+    }
+
+    protected override void DestroySingleton()
+    {
+        PopupOrderService.CallShowE -= OnCallShow;
+        _currentData = null;
+        _order.Clear();
+        // The popup queue outlives the scene, and would wait for this popup for ever.
+        if (PopupOrderService.CurrentShowID == ID_POPUP)
+            PopupOrderService.HidePopup(ID_POPUP);
+    }
+
+    private static void AddRequestShow(AnimData preview)
+    {
+        if (_currentData?.ID == preview.ID || _order.Any(queued => queued.ID == preview.ID))
+            return;
+
+        _order.Enqueue(preview);
+        if (_currentData is null)
+            RequestTurn();
+    }
+
+    private static void RequestTurn() =>
+        PopupOrderService.RequestShow(ID_POPUP, Priority, Events.PopupShowReason.Launch, isHub: true);
+
+    private void OnCallShow(string popupID, Events.PopupShowReason reason)
+    {
+        if (popupID == ID_POPUP && _currentData is null && !TryStartNext())
+            PopupOrderService.HidePopup(ID_POPUP);
+    }
+
+    private bool TryStartNext()
+    {
+        if (!_order.TryDequeue(out var next))
+            return false;
+
+        StartShowPreview(next);
+        return true;
+    }
+
+    private void StartShowPreview(AnimData preview)
+    {
+        OnStartShowE?.Invoke(preview);
+        _panel.Active = true;
+        _currentData = preview;
+        (_iconFrame.Offset, _iconFrame.Scale, _iconFrame.Opacity) = (Vector2.Zero, Vector2.One, 0);
+        _iconFrame.Show(preview.Icon, preview.UseFrame);
+        (_title.Text, _name.Text, _desp.Text) = (preview.Title.ToUpperInvariant(), preview.Name.ToUpperInvariant(), preview.Desp);
+        _fon.TweenAlpha(0.9f, FadeTime).For(_panel);
+        Tween.After(0.02f, () => _animator.SetTrigger("Start")).For(_panel);
+    }
+
+    private Timeline FlyTo(Widget target)
+    {
+        var flight = new Timeline()
+            .Append(_iconFrame.TweenPosition(target.Position, FlightTime).Eased(Ease.InBack))
+            .Join(_fon.TweenAlpha(FlightDim, 0.4f));
+        if (target.Get<Animator>() is { } animator)
+        {
+            return flight.Join(_iconFrame.TweenScale(0, FlightTime).Eased(Ease.InQuart))
+                .Callback(() => animator.SetTrigger("Bounce"));
+        }
+
+        return flight.Join(_iconFrame.TweenScale(0.2f, FlightTime).Eased(Ease.InBack))
+            .Append(_iconFrame.TweenScale(0.5f, 0.2f))
+            .Append(_iconFrame.TweenScale(0, 0.2f).Eased(Ease.InBack));
+    }
+
+    private void EndShowPreview()
+    {
+        _currentData?.Callback?.Invoke();
+        if (!TryStartNext())
+            _fon.TweenAlpha(0, FadeTime).For(_panel).OnComplete(Close);
+    }
+
+    private void Close()
+    {
+        // A preview that came during the fade has asked for no turn of its own.
+        if (TryStartNext())
+            return;
+
+        _panel.Active = false;
+        _currentData = null;
+        OnEndAllShowE?.Invoke();
+        PopupOrderService.HidePopup(ID_POPUP);
+    }
+}

@@ -1,0 +1,34 @@
+namespace Updraft.Game.Screens;
+
+/// <summary>Tells of new items, and of merges, better items and slot upgrades that wait.</summary>
+public sealed class UINotificationButtonInventory() : TabNotification(Navigation.Inventory)
+{
+    protected override void OnEnable()
+    {
+        Inventory.OnChangeSelectionItemE += OnSelectionChanged;
+        Inventory.OnMergeItemE += OnMerged;
+        CurrencyManager.OnCurrencyChangedE += OnCurrencyChanged;
+        Refresh();
+    }
+
+    protected override void OnDisable()
+    {
+        Inventory.OnChangeSelectionItemE -= OnSelectionChanged;
+        Inventory.OnMergeItemE -= OnMerged;
+        CurrencyManager.OnCurrencyChangedE -= OnCurrencyChanged;
+    }
+
+    private void OnSelectionChanged(Item item) => Refresh();
+
+    private void OnMerged(Item[] consumed, Item merged) => Refresh();
+
+    private void OnCurrencyChanged(
+        CurrencyType currency, double value, Events.CurrencySpending spending, Events.CurrencyCategory category) => Refresh();
+
+    private void Refresh()
+    {
+        var canImprove = Inventory.HasMergeItem || Inventory.HasItemMoreRare || UpgradeManager.CanUpgradeSlot();
+        var hasNew = Inventory.HasNewItem;
+        Show(dot: canImprove, exclamation: hasNew, shake: canImprove || hasNew);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Updraft.Game.Screens;
+
+/// <summary>Tells of chests to open, or else of the day's free giveaway.</summary>
+public sealed class UINotificationButtonShop() : TabNotification(Navigation.Shop)
+{
+    protected override void OnEnable()
+    {
+        Chests.AddChestE += OnAddChest;
+        Chests.OpenChestE += OnOpenChest;
+        AdvertisingModuleElement.OnCloseEvent += OnAdClosed;
+        ShopFrameDelayRewardsForAds.OnBuyE += OnGiveaway;
+        Refresh();
+    }
+
+    protected override void OnDisable()
+    {
+        Chests.AddChestE -= OnAddChest;
+        Chests.OpenChestE -= OnOpenChest;
+        AdvertisingModuleElement.OnCloseEvent -= OnAdClosed;
+        ShopFrameDelayRewardsForAds.OnBuyE -= OnGiveaway;
+    }
+
+    private void OnAddChest(Events.CurrencySpending reason, ChestType type, int count) => Refresh();
+
+    private void OnOpenChest(ChestType type, Item item) => Refresh();
+
+    private void OnAdClosed(AdvertisingModuleElement slot) => Refresh();
+
+    private void OnGiveaway(ShopFrameDelayRewardsForAds section, Reward reward) => Refresh();
+
+    private void Refresh()
+    {
+        var isOpen = OpenGameElementsManager.IsOpen(GameElementID.Shop);
+        var hasChest = isOpen && Chests.CountAll > 0;
+        Show(dot: isOpen && !hasChest && !ShopFrameDelayRewardsForAds.IsFreeTaken, exclamation: hasChest, shake: hasChest);
+    }
+}

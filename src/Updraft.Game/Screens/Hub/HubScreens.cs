@@ -1,0 +1,53 @@
+namespace Updraft.Game.Screens;
+
+/// <summary>The hub's share of the main scene.</summary>
+public static class HubScreens
+{
+    public static SceneObject[] Build()
+    {
+        var coins = new Pill(Currencies.Setting.SoftIcon) { Name = nameof(CurrencyType.Soft) };
+        var topPanel = TopPanel(coins);
+        var barHolder = new Widget("Navigation");
+        var menu = new Menu(topPanel, barHolder, coins.Amount);
+
+        // Each panel's widget fills the screen, and shows nothing until its tab is chosen.
+        var panels = new OrderedDictionary<Navigation, Component>
+        {
+            [Navigation.Main] = menu,
+            [Navigation.Challenge] = new UIGameMode(),
+        };
+
+        var bar = new NavigationButtons(panels);
+        bar[Navigation.Shop].Icon.AddChild(new UINotificationButtonShop().Object);
+        bar[Navigation.Inventory].Icon.AddChild(new UINotificationButtonInventory().Object);
+        bar[Navigation.Challenge].Icon.AddChild(new UINotificationButtonCallange().Object);
+
+        return
+        [
+            ScreenCanvas.Build(CanvasLevel.Screens,
+                [.. panels.Values.Select(panel => panel.Object), topPanel, barHolder.Holding(bar.Object)]),
+            ScreenCanvas.Build(CanvasLevel.Popups, new UIChestNotification().Object),
+            ScreenCanvas.Build(CanvasLevel.Flights,
+                new UIPreviewElements(Unlocks.Previews(tab => bar[tab].TargetItemAnim)).Object),
+        ];
+    }
+
+    /// <summary>The band that stays above every tab.</summary>
+    private static Widget TopPanel(Pill coins) => new("TopPanel")
+    {
+        Place = Place.Across(Anchor.Top, 0, 140),
+        Children =
+        [
+            new Widget("Balances")
+            {
+                Place = Place.Fill(Insets.Of(30, 0)),
+                Arrangement = new Row { Spacing = 24, Align = Anchor.Left },
+                Children =
+                [
+                    coins.With(new UITooltipDownHandler(Currencies.Setting.SoftDesp)),
+                    BalancePill.Build(CurrencyType.SkillPoint, 240),
+                ],
+            },
+        ],
+    };
+}

@@ -1,0 +1,128 @@
+namespace Updraft.Game.Screens;
+
+/// <summary>The hub's tab bar. It slides between the panels, and locks the tabs whose feature is closed.</summary>
+public sealed partial class NavigationButtons : Singleton<NavigationButtons>, ISingletonAvtoCreateDisable
+{
+    /// <summary>A tab's panel keeps this much of the screen's foot clear.</summary>
+    public const float Height = TabBar.BarHeight;
+
+    public const float HiddenY = -200;
+
+    private const float SlideTime = 0.2f;
+    private const float DuckTime = 0.1f;
+
+    private readonly Widget _root;
+    private readonly LocalText _nameTalent;
+    private readonly LocalText _nameChalleng;
+    private readonly ButtonMenu[] _toggles;
+    private int _currentUIPanelIndex = (int)Navigation.Main;
+
+    public ButtonMenu this[Navigation tab] => _toggles[(int)tab];
+
+    /// <summary>Chooses a tab as a tap would, even a locked one.</summary>
+    public static void OnSelected(Navigation tab) => Instance.Selected(tab);
+
+    public static void Show() => Instance.Duck(0);
+
+    public static void Hide() => Instance.Duck(HiddenY);
+
+    public static void BouceIcon(int index) => Instance._toggles[index].IconAnimator.SetTrigger("Bounce");
+
+    public static void SetShakeIcon(int index, bool shake) => Instance._toggles[index].IconAnimator.SetBool("Shake", shake);
+
+    public static Widget GetTargetItemAnim(int index) => Instance._toggles[index].TargetItemAnim;
+
+    public static Picture GetImageFonButton(int index) => Instance._toggles[index].Fon;
+
+    public void OnChangeToogle(bool isOn)
+    {
+        if (isOn)
+            SelectToggle();
+    }
+
+    protected override void OnStart()
+    {
+        ShowSelection();
+        LockUpdate();
+    }
+
+    protected override void OnEnable()
+    {
+        Inventory.OnAddItemE += OnAddItem;
+        CurrencyManager.OnCurrencyChangedE += OnCurrencyChanged;
+    }
+
+    protected override void OnDisable()
+    {
+        Inventory.OnAddItemE -= OnAddItem;
+        CurrencyManager.OnCurrencyChangedE -= OnCurrencyChanged;
+    }
+
+    private static void Anim(Widget? entering, Widget? leaving, float distance, Action? hidden)
+    {
+        // A slide that still runs ends first, so that its panel is told.
+        entering?.KillTweens(complete: true);
+        leaving?.KillTweens(complete: true);
+        entering?.Offset = entering.Offset.WithX(-distance);
+        entering?.TweenOffsetX(0, SlideTime).Unscaled();
+        leaving?.TweenOffsetX(distance, SlideTime).Unscaled().OnComplete(hidden);
+    }
+
+    private void OnAddItem(Item item) => LockUpdate();
+
+    private void OnCurrencyChanged(
+        CurrencyType currency, double value, Events.CurrencySpending spending, Events.CurrencyCategory category)
+    {
+        if (currency is CurrencyType.ShipScheme or CurrencyType.BulletScheme or CurrencyType.TrailScheme)
+            LockUpdate();
+    }
+
+    private void LockUpdate()
+    {
+        OpenWithPreview(this[Navigation.Talant], GameElementID.Talent, _nameTalent);
+        this[Navigation.Inventory].SetOpen(OpenGameElementsManager.IsOpen(GameElementID.Inventary));
+        this[Navigation.Shop].SetOpen(OpenGameElementsManager.IsOpen(GameElementID.Shop));
+        OpenWithPreview(this[Navigation.Challenge], GameElementID.Challenge, _nameChalleng);
+        this[Navigation.Main].SetOpen(true);
+
+        static void OpenWithPreview(ButtonMenu tab, GameElementID feature, LocalText name) => tab.SetOpen(
+            OpenGameElementsManager.IsOpenAndTryShowPreview(
+                feature, tab.SpriteIcon, name.Value.ToUpperInvariant(), tab.TargetItemAnim));
+    }
+
+    private void Selected(Navigation tab)
+    {
+        for (var i = 0; i < _toggles.Length; i++)
+            _toggles[i].SetSelected(i == (int)tab);
+        SelectToggle();
+    }
+
+    private void ShowSelection()
+    {
+        foreach (var tab in _toggles)
+            tab.SetSelected(tab.Toggle.IsOn);
+    }
+
+    private void SelectToggle()
+    {
+        ShowSelection();
+        var index = Array.FindLastIndex(_toggles, tab => tab.Toggle.IsOn);
+        if (index == _currentUIPanelIndex)
+            return;
+
+        var (entering, leaving) = (_toggles[index].UIPanel, _toggles[_currentUIPanelIndex].UIPanel);
+        var distance = index < _currentUIPanelIndex ? Display.Width : -Display.Width;
+        // A panel that is still sliding out must hear of that before it is shown again, or it would come back blank.
+        entering?.Widget.KillTweens(complete: true);
+        (entering as IPanelUINavigation)?.Show();
+        Anim(entering?.Widget, leaving?.Widget, distance, leaving is IPanelUINavigation panel ? panel.HideAllElements : null);
+        _currentUIPanelIndex = index;
+        UIHelper.OnButtonClick();
+    }
+
+    private void Duck(float y)
+    {
+        _root.KillTweens();
+        _root.TweenOffsetY(y, DuckTime);
+    }
+}
