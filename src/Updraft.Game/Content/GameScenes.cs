@@ -21,6 +21,7 @@ public static class GameScenes
     [
         .. Field.Build(),
         ScreenCanvas.Build(CanvasLevel.Perks, new SelectPowerUp().Object),
+        .. RunScreens.Build(),
         .. ServiceContent.Screens(),
         .. HubScreens.Build(),
     ]);

@@ -18,6 +18,7 @@ public static class PersistentServices
         }),
         Place(new VibrationManager()),
         Place(new ColorManager()),
+        Place(new BonudDroper(new BonudDroper.DropChance(0.012f, new BonusDestroyWave(FieldArt.WaveBonus)))),
         Place(new GlobalController()),
         Place(new InternetChecker()),
         Place(new PurchaseBuffer()).With(new PurchaseAdsOffHandler()),

@@ -6,6 +6,8 @@ public static class Stages
     private static float _timeStart;
     private static double _talentPointStart;
     private static double _coinsStart;
+    private static int _upgradesCountStart;
+    private static int _countContinueStart;
 
     public static event Action? OnStart;
 
@@ -26,9 +28,15 @@ public static class Stages
 
     public static float TimeStage => GameManager.FullTimePlay - _timeStart;
 
+    public static int CountContinue => Finish.CountContinue - _countContinueStart;
+
     public static double TalentPoint => GameManager.CountTalentPointCollected - _talentPointStart;
 
     public static double Coins => GameManager.GetCurrentScore - _coinsStart;
+
+    public static int Upgrades => PerkPanelsShown - _upgradesCountStart;
+
+    private static int PerkPanelsShown => SelectPowerUp.CountShow + WinBoss.CountShow;
 
     public static void Start(int number)
     {
@@ -37,6 +45,8 @@ public static class Stages
         GetResult = Result.Lose;
         _talentPointStart = GameManager.CountTalentPointCollected;
         _coinsStart = GameManager.GetCurrentScore;
+        _upgradesCountStart = PerkPanelsShown;
+        _countContinueStart = Finish.CountContinue;
         OnStart?.Invoke();
     }
 

@@ -6,7 +6,12 @@ public static class Field
     /// <summary>The order matters: the screen is measured, then the cell, and only then does the ship start.</summary>
     public static SceneObject[] Build()
     {
-        var camera = Sky.Camera(Stars.Far(), Stars.Middle(), Stars.Near());
+        var camera = new Camera { Background = Palette.Ink };
+        var stars = new Parallax(
+            camera,
+            menuLayers: [Stars.Far(), Stars.Middle(), Stars.Near()],
+            runLayers: [Stars.Middle(pace: 1.5f), Stars.Middle(pace: 3), Stars.Near(pace: 3)]);
+        camera.AddChild(new Sky(camera).Holding(stars.Object));
         camera.AddChild(new CameraBounds(ShipTemplate.Edge, ShipTemplate.Zone).Object);
 
         // The ship rises into the hub from below the screen.
@@ -15,7 +20,7 @@ public static class Field
         [
             camera.With(follow, new CameraSizeChange(camera, speed: 1), new DesirableFrameRate(), new BlockGenerator()),
             .. ShipTemplate.Build(follow, ShipAbilities.MainGun),
-            GameModes.Manager(),
+            GameModes.Manager().With(new DestroyPatternDistancePlayer(distanceLimit: 3)),
             FieldEffects.Manager().Object,
             FieldEffects.Wave().Object,
         ];

@@ -14,5 +14,16 @@ public static class GameModes
         };
     }
 
-    private static GameModeLevels Levels() => new(LevelWord);
+    private static GameModeLevels Levels()
+    {
+        var perks = new GameModeLevels_PowerUp();
+        return new GameModeLevels(
+            LevelWord,
+            new GameModeLevels_Generator(PatternTemplates.StartLine, LevelTable.All, LevelTable.Repeated, BossTemplates.All),
+            new GameModeLevels_ScoreManager(),
+            perks,
+            new GameModeLevels_ProgressBar(perks),
+            new GameModeLevels_SkillPoint_Old(),
+            new GameModeLevels_Chests_2_013(ChestService.GetIconKey(ChestType.Wood), ChestService.GetIconKey(ChestType.Gold)));
+    }
 }

@@ -17,7 +17,12 @@ public static class Movers
     };
 
     public static readonly ProjectileMoverSettingAIM Swarming =
-        new(rotationSpeed: 540, ProjectileMoverSettingAIM.TargetFilter.MaxHealth) { SpeedStart = 10, Acceleration = 20, SpeedMax = 16 };
+        new(rotationSpeed: 540, ProjectileMoverSettingAIM.TargetFilter.MaxHealth)
+        {
+            SpeedStart = 10,
+            Acceleration = 20,
+            SpeedMax = 16,
+        };
 
     public static readonly ProjectaleMoverSettingCurve Weaving = new(
         new CurveMoveData(

@@ -31,7 +31,10 @@ public static class ShipParts
 
     public static SceneObject Exhaust() => new("Exhaust")
     {
-        Children = [Glow(Palette.Cyan, 0.22f, size: 2), Glow(Palette.Orange, 0.6f, size: 1.1f, y: -0.72f), Flame(0.62f, y: -0.48f)],
+        Children =
+        [
+            Glow(Palette.Cyan, 0.22f, size: 2), Glow(Palette.Orange, 0.6f, size: 1.1f, y: -0.72f), Flame(0.62f, y: -0.48f),
+        ],
     };
 
     /// <summary>Under the wings, at the muzzles beside the nose.</summary>
@@ -46,7 +49,7 @@ public static class ShipParts
 
     public static SceneObject Shield()
     {
-        var bubble = new SpriteView(WeaponArt.Bubble) { Size = new Vector2(1.7f), Color = Palette.Cyan, Layer = Layer, Order = 8 };
+        var bubble = new SpriteView(WeaponArt.Bubble) { Size = new(1.7f), Color = Palette.Cyan, Layer = Layer, Order = 8 };
         bubble.Add(Swinging(() => bubble.TweenScale(1.05f, 0.7f).From(1)));
         var shield = new SceneObject("Shield") { Active = false, LocalPosition = new Vector2(0, -0.04f), Children = [bubble] };
         return shield.With(new Animator { Entry = () => shield.TweenScale(1, 0.3f).From(0).Eased(Ease.OutBack) });
@@ -63,7 +66,7 @@ public static class ShipParts
         Size = (0.14f, 0.26f),
         Lifetime = (0.35f, 0.6f),
         SizeOverLife = Curve.Linear((0, 0.6f), (1, 1.6f)),
-        ColorOverLife = new Gradient((0, Palette.Orange), (0.25f, Palette.Slate.WithAlpha(0.6f)), (1, Palette.Faint.WithAlpha(0))),
+        ColorOverLife = new Gradient((0, Palette.Orange), (0.25f, Palette.Slate.WithAlpha(0.6f)), (1, Rgba.Clear)),
         Layer = Layer,
         Order = -1,
     };

@@ -5,7 +5,8 @@ public static class WeaponArt
 {
     public static readonly Sprite Comet = new("weapons/comet");
     public static readonly Sprite Core = new("weapons/core") { Overlay = new("weapons/core-trim") };
-    public static readonly Sprite Beam = new("weapons/beam") { Overlay = new("weapons/beam-core") { IsSoft = true }, IsSoft = true };
+    public static readonly Sprite Beam =
+        new("weapons/beam") { Overlay = new("weapons/beam-core") { IsSoft = true }, IsSoft = true };
     public static readonly Sprite Bolt = new("weapons/bolt");
     public static readonly Sprite Rocket = new("weapons/rocket") { Overlay = new("weapons/rocket-trim") };
     public static readonly Sprite Boomerang = new("weapons/boomerang");

@@ -75,5 +75,5 @@ public partial class UniversalPattern
     }
 
     private float DistanceToShip() =>
-        Vector2.Distance(Object.Position, CameraFollowY.Instance.Player!.Position) - BlockGenerator.BaseBlockSize / 2;
+        Vector2.Distance(Object.Position, PlayerManager.player.Object.Position) - BlockGenerator.BaseBlockSize / 2;
 }

@@ -30,7 +30,7 @@ public abstract class ProjectileMover(ProjectileMoverSetting setting)
         _StartMove();
     }
 
-    /// <summary>The multiplier compounds from step to step, until the speed settles at the maximum times the multiplier.</summary>
+    /// <summary>The multiplier compounds with every step, until the speed settles at the maximum times the multiplier.</summary>
     public void Update(float deltaTime)
     {
         SpeedMultiplier.CalcCurrent();

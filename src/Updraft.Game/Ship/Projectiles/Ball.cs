@@ -8,7 +8,7 @@ public sealed class Ball(ProjectileTag tag, ProjectileMoverSettingDirection stra
 {
     private readonly ShotLook _look = look;
 
-    /// <summary>Weapons share the equipped bullet, so the comet tells them apart. The main gun's has the bullet's colour.</summary>
+    /// <summary>Weapons share the equipped bullet, so the comet tells them apart. Others take the bullet's colour.</summary>
     public required IReadOnlyDictionary<AbilityType, Rgba> CometColors { get; init; }
 
     protected override float ScreenMargin => 2;

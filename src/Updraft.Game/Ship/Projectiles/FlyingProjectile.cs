@@ -47,6 +47,6 @@ public abstract class FlyingProjectile : Projectile, IPoolObjFixedUpdate, IConta
     {
         _rb2D.StopAtImpact();
         _rootT.Scale *= ShrinkPerBounce;
-        return side is CollisionVector.left or CollisionVector.right ? direction.WithX(-direction.X) : direction.WithY(-direction.Y);
+        return direction * (side is CollisionVector.left or CollisionVector.right ? new Vector2(-1, 1) : new Vector2(1, -1));
     }
 }

@@ -1,6 +1,6 @@
 namespace Updraft.Game.Ship;
 
-/// <summary>The parts of a shot that the equipment dresses: its picture, and a trail for each rarity from the commonest.</summary>
+/// <summary>What the equipment dresses on a shot: its picture, and a trail for each rarity from the commonest.</summary>
 public sealed class ShotLook : SceneObject
 {
     private readonly SpriteView _render;

@@ -15,19 +15,22 @@ public static class Stars
     private static Particles Layer(Sprite star, int count, Between size, Between opacity, float speed)
     {
         const float Margin = 40;
+
+        // Wide enough to slide sideways without showing an edge.
+        const float Screens = 2;
         var crossing = (Display.Height + 2 * Margin) / speed;
         return new Particles(star)
         {
             Order = Sky.DrawOrder + 1,
             Color = Palette.Paper,
             LocalPosition = new Vector2(0, Display.Height / 2f + Margin),
-            Area = new Vector2(Display.Width * 1.3f, Margin),
+            Area = new Vector2(Display.Width * Screens, Margin),
             Direction = 180,
             Speed = (speed, speed * 1.3f),
             Size = size,
             Opacity = opacity,
             Lifetime = crossing,
-            Rate = count / crossing,
+            Rate = Screens * count / crossing,
             PlaysOnEnable = true,
             HeadStart = crossing,
         };

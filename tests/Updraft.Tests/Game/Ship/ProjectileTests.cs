@@ -60,6 +60,38 @@ public class ProjectileTests
         Assert.Equal(toughest, Assert.Single(range.Watch(1.5f)).Block);
     });
 
+    [Fact]
+    public void A_shot_bounces_off_the_screens_edge_and_ends_at_the_next() => Scenario.Run(game =>
+    {
+        var shot = (Ball)Fire(Quiet(game), ProjectileTag.Ball, angle: 70);
+        shot.AddCollisionHandler(new CollisionBallRicochet(1));
+
+        game.Until(() => shot.CurrentMover.Direction.X > 0, timeout: 1);
+        Assert.Equal(0.85f, shot.Object.Scale.X, 0.001f);
+        game.Until(() => !shot.IsPoolActive, timeout: 1);
+        Assert.Equal(CameraBounds.GetRightX(), shot.Position.X, 0.15f);
+    });
+
+    [Fact]
+    public void A_hit_throws_a_fragment_into_each_sector_and_a_sure_crit_hurts_the_neighbour() => Scenario.Run(game =>
+    {
+        var range = Quiet(game);
+        range.Put(0, 3, 1e6);
+        var neighbour = range.Put(BlockGenerator.BaseBlockSize, 3, 1e6);
+        var shot = Fire(range, ProjectileTag.Ball);
+        new ProjectileCollisionEffectFragments(ProjectileTag.BallSin, Movers.Weaving) { Count = 4, Angle = 90 }
+            .ApplayEffect(shot);
+        shot.AddCollisionHandler(new ProjectileCrit(chance: 1, power: 3, range: 1));
+        shot.AddCollisionHandler(new CollisionBigExplosion(chance: 0, power: 50, range: 2));
+        var sectors = new List<int>();
+        Projectile.OnSpawnE += fragment => sectors.Add((int)MathF.Floor(fragment.Angle / 22.5f));
+
+        game.Until(() => !shot.IsPoolActive, timeout: 1);
+
+        Assert.Equal([-2, -1, 0, 1], sectors.Order());
+        Assert.Equal(300, neighbour.MaxHP - neighbour.CurrentHP);
+    });
+
     private static FiringRange Quiet(GameDriver game)
     {
         var range = new FiringRange(game);
@@ -68,10 +100,10 @@ public class ProjectileTests
         return range;
     }
 
-    private static Projectile Fire(FiringRange range, ProjectileTag tag)
+    private static Projectile Fire(FiringRange range, ProjectileTag tag, float angle = 0)
     {
         var shot = Projectile.Take((PoolTag)tag)!;
-        shot.Spawn(range.Ship.Object.Position, damage: 100, size: 1, angle: 0, AbilityType.Front);
+        shot.Spawn(range.Ship.Object.Position, damage: 100, size: 1, angle, AbilityType.Front);
         return shot;
     }
 }

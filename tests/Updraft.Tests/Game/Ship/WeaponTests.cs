@@ -12,7 +12,8 @@ public class WeaponTests
     [InlineData(AbilityType.Side, new[] { 2.0, 4, 6, 12, 18, 36 })]
     [InlineData(AbilityType.Allies, new[] { 2.0, 6, 10, 5, 15, 25 })]
     [InlineData(AbilityType.Laser, new[] { 0.98, 2.94, 6.86, 4.9, 14.7, 34.3 })]
-    public void A_fixed_weapon_deals_what_its_table_says_at_every_level(AbilityType type, double[] expected) => Scenario.Run(game =>
+    public void A_fixed_weapon_deals_what_its_table_says_at_every_level(AbilityType type, double[] expected) =>
+        Scenario.Run(game =>
     {
         var range = Armed(game);
         Assert.Equal(expected.Length, range[type].MaxLevel);

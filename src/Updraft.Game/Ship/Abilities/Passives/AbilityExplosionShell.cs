@@ -13,5 +13,6 @@ public sealed class AbilityExplosionShell(AbilityExplosionShellSetting setting, 
     private readonly float[] _range = [0.4f, 0.75f];
     private readonly float[] _dmg = [0.5f, 1];
 
-    protected override void Equip(Projectile shot) => shot.AddCollisionHandler(new CollisionExplosion(_range[Level], _dmg[Level]));
+    protected override void Equip(Projectile shot) =>
+        shot.AddCollisionHandler(new CollisionExplosion(_range[Level], _dmg[Level]));
 }

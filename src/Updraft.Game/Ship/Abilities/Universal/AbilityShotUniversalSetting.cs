@@ -1,6 +1,6 @@
 namespace Updraft.Game.Ship;
 
-/// <summary>The tables of a data-driven weapon. Each has a row for each level, and its last row serves the levels above.</summary>
+/// <summary>The tables of a data-driven weapon. Each has a row per level, and its last serves the levels above.</summary>
 public class AbilityShotUniversalSetting(AbilityType abilityType, ProjectileTag projectile) : AbilityWeaponSetting
 {
     private readonly AbilityType _abilityType = abilityType;

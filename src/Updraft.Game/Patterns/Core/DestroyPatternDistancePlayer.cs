@@ -1,0 +1,45 @@
+namespace Updraft.Game.Patterns;
+
+/// <summary>Until a run starts, breaks every pattern that comes near the ship, so that the hub cannot end in a crash.</summary>
+public sealed class DestroyPatternDistancePlayer(float distanceLimit) : Component
+{
+    private readonly float _distanceLimit = distanceLimit;
+    private readonly List<PatternBlock> _patterns = [];
+
+    protected override void OnStart()
+    {
+        Events.GameStarted += OnGameStarted;
+        PatternBlock.OnStartPattern += Watch;
+    }
+
+    protected override void OnUpdate()
+    {
+        // Breaking one takes it off the list.
+        for (var i = _patterns.Count - 1; i >= 0; i--)
+        {
+            if (Vector2.Distance(_patterns[i].Object.Position, PlayerManager.player.Object.Position) < _distanceLimit)
+                _patterns[i].DestroyPattern();
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        _patterns.Clear();
+        Events.GameStarted -= OnGameStarted;
+        PatternBlock.OnStartPattern -= Watch;
+    }
+
+    private void OnGameStarted() => Destroy();
+
+    private void Watch(PatternBlock pattern)
+    {
+        _patterns.Add(pattern);
+        pattern.OnDestroyPatternMe += Forget;
+    }
+
+    private void Forget(PatternBlock pattern)
+    {
+        pattern.OnDestroyPatternMe -= Forget;
+        _patterns.Remove(pattern);
+    }
+}

@@ -1,0 +1,59 @@
+namespace Updraft.Game.Screens;
+
+/// <summary>The screen of a run: its score, title, stage bar and pause button.</summary>
+public sealed partial class Game : CanvasElement
+{
+    private readonly ScoreText currentScoreText;
+    private readonly Base bestScoreLabel;
+
+    public override void Subscribe()
+    {
+        Events.GameStarted += Show;
+        Events.GameContinue += Show;
+        Events.GameFinished += Hide;
+        Events.CurrentScoreChanged += OnCurrentScoreChanged;
+        Events.BestScoreBeaten += OnBestScoreBeaten;
+    }
+
+    public override void Unsubscribe()
+    {
+        Events.GameStarted -= Show;
+        Events.GameContinue -= Show;
+        Events.GameFinished -= Hide;
+        Events.CurrentScoreChanged -= OnCurrentScoreChanged;
+        Events.BestScoreBeaten -= OnBestScoreBeaten;
+    }
+
+    protected override void OnStartShowing()
+    {
+        currentScoreText.Deactivate();
+        bestScoreLabel.Deactivate();
+        Widget.FadeIn(showTime);
+        RunAds.ShowBanner();
+    }
+
+    protected override void OnFinishShowing()
+    {
+        if (!Setting.OnUIScore || GameManager.CurrentGameMode == GameModeID.BossRush)
+            return;
+        currentScoreText.Activate();
+        currentScoreText.SetScore(GameManager.GetCurrentScore);
+        currentScoreText.Pop();
+    }
+
+    protected override void OnStartHiding() => Widget.FadeOut(hideTime);
+
+    private void OnCurrentScoreChanged()
+    {
+        if (!Setting.OnUIScore)
+            return;
+        currentScoreText.SetScore(GameManager.GetCurrentScore);
+        currentScoreText.Pop();
+    }
+
+    private void OnBestScoreBeaten()
+    {
+        if (Setting.OnUIScore)
+            bestScoreLabel.Activate();
+    }
+}

@@ -1,0 +1,79 @@
+namespace Updraft.Game.Screens;
+
+/// <summary>Asks whether to quit, when the back key is pressed in the hub and nothing else wants it.</summary>
+public sealed partial class ExitUI : Component
+{
+    public const string EXIT_TEXT = "EXIT?";
+
+    /// <summary>How long the other screens have to take a press of the back key.</summary>
+    private const float Courtesy = 0.1f;
+
+    private readonly Label _title;
+    private readonly Popup _panel;
+    private readonly Animator _animator;
+
+    private bool _isEndShowAnim;
+
+    public void OnShow()
+    {
+        _panel.Active = true;
+        _title.Text = EXIT_TEXT;
+        Freeze.Hold();
+        UIHelper.OnButtonClick();
+    }
+
+    /// <summary>Ignored until the dialog has finished opening.</summary>
+    public void OnHide()
+    {
+        if (!_isEndShowAnim)
+            return;
+        _animator.SetTrigger("Hide");
+        UIHelper.OnButtonClick();
+    }
+
+    public void OnExit()
+    {
+        UIHelper.OnButtonClick();
+        App.Quit();
+    }
+
+    public void EndShowAnim() => _isEndShowAnim = true;
+
+    public void HidePanel()
+    {
+        _isEndShowAnim = _panel.Active = false;
+        Freeze.Release();
+    }
+
+    protected override void OnEnable() => GlobalController.OnBackButtonE += OnBackButton;
+
+    protected override void OnDisable() => GlobalController.OnBackButtonE -= OnBackButton;
+
+    protected override void OnUpdate()
+    {
+        if (_panel.Active)
+            Freeze.Renew();
+    }
+
+    private void OnBackButton()
+    {
+        if (GameManager.IsGameStarted)
+            return;
+        if (_isEndShowAnim)
+        {
+            OnHide();
+            return;
+        }
+
+        this.KillTweens();
+        Tween.After(Courtesy, TakeUnclaimedPress).Unscaled().For(this);
+    }
+
+    private void TakeUnclaimedPress()
+    {
+        if (!GlobalController.NeedBack || GameManager.IsGameStarted)
+            return;
+        GlobalController.NeedBack = false;
+        OnShow();
+    }
+}

@@ -1,0 +1,50 @@
+namespace Updraft.Game.Screens;
+
+public sealed partial class Finish
+{
+    private const float OnlyButtonY = -580;
+    private const float LowerButtonY = -730;
+
+    public Finish()
+        : base("LossScreen", isLose: true)
+    {
+        _buttonContinue = new ContinueButton(this) { Widget = { Place = Place.Center(0, -510, 600, 144) } };
+        _continueHideElement = _buttonContinue.Countdown;
+        bestScoreText = new BaseText();
+
+        Backdrop.AddChild(new Halo(Palette.Red, strength: 0.4f) { Place = Place.Center(0, 730, 1400, 620) });
+        Object.Holding(
+            new TitleRibbon(RunTexts.Defeat, Palette.Red, y: 730),
+            new Slab(Palette.Raised, radius: 48)
+            {
+                Place = Place.Center(0, 420, CardWidth, 320),
+                Content =
+                [
+                    Caption(RunTexts.Score),
+                    (currentScoreText = new ScoreText(124, Place.Center(0, 6, 0, 150))).Object,
+                    new Widget("BestScore")
+                    {
+                        Place = Place.Across(Anchor.Bottom, 20, 52),
+                        Arrangement = new Row { Spacing = 16 },
+                        Children =
+                        [
+                            new Picture(RunArt.Trophy) { Place = Place.Sized(48, 48) },
+                            new Heading(38, RunTexts.Best) { FitsWidth = true, Color = Palette.Muted, Place = Place.Sized(0, 52) },
+                            new Heading(38) { FitsWidth = true, Place = Place.Sized(0, 52), Components = [bestScoreText] },
+                        ],
+                    },
+                    new Sticker(RunTexts.NewBest, Palette.Gold)
+                    {
+                        Place = Place.Around(Anchor.TopRight, -160, -6, 300, 66),
+                        LocalRotation = -5,
+                        Components = [bestScoreLabel = new Base()],
+                    },
+                ],
+            }.PoppingIn(),
+            _buttonContinue.Object,
+            _buttonReplay = new TextButton("Replay", RunTexts.Collect, Palette.Gold, OnReplay, fontSize: 56)
+            {
+                Place = Place.Sized(600, 148),
+            });
+    }
+}

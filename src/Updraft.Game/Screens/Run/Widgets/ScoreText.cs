@@ -1,0 +1,39 @@
+namespace Updraft.Game.Screens;
+
+/// <summary>A coin and a score that stay centred together.</summary>
+public sealed class ScoreText : BaseText
+{
+    private const float PopScale = 1.2f;
+    private const float PopTime = 0.1f;
+
+    private readonly Heading _number;
+    private double? _shown;
+
+    public ScoreText(float fontSize, Place place)
+    {
+        var coin = new Picture(Currencies.Setting.SoftIcon) { Place = Place.Sized(fontSize * 0.9f, fontSize * 0.9f) };
+        _number = new Heading(fontSize) { Place = Place.Sized(0, place.Extent.Y), FitsWidth = true };
+        AttachTo(new Widget("Score")
+        {
+            Place = place,
+            Arrangement = new Row { Spacing = fontSize * 0.2f, FitsContent = true },
+            Children = [coin, _number],
+        });
+    }
+
+    public override Label GetTextComponent() => _number;
+
+    public void SetScore(double score)
+    {
+        // Every hit reports the score, and most leave it as it was.
+        if (_shown != score)
+            SetText(NumberFormatter.ToKMB(score));
+        _shown = score;
+    }
+
+    public void Pop()
+    {
+        if (IsRunning && !IsAnySequenceRunning())
+            Sequence(Object.TweenScale(PopScale, PopTime), Object.TweenScale(1, PopTime));
+    }
+}

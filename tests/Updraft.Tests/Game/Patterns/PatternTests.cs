@@ -1,0 +1,188 @@
+using System.Reflection;
+using System.Text.Json;
+
+namespace Updraft.Tests.Patterns;
+
+public class PatternTests
+{
+    private static ITemplate<UniversalPattern>[] SelfBuilding =>
+    [
+        .. typeof(PatternTemplates).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Select(row => row.GetValue(null)).OfType<Template<UniversalPattern>>().Except([PatternTemplates.MazePiece]),
+    ];
+
+    [Theory]
+    [InlineData(ComplexityPattern.Easy)]
+    [InlineData(ComplexityPattern.Medium)]
+    [InlineData(ComplexityPattern.Hard)]
+    public void Every_pattern_enters_the_screen_in_every_mirror_and_goes_whether_it_is_shot_or_not(ComplexityPattern complexity) =>
+        Scenario.Run(game =>
+        {
+            var range = Ghost(game);
+            game.FrameRate = 15;
+            CameraSizeChange.ShowColumns(5);
+            game.Wait(2);
+            Assert.Equal(44, SelfBuilding.Select(template => template.Prototype.GetType()).Distinct().Count());
+
+            foreach (var template in SelfBuilding)
+            {
+                var (shot, spared) = (EachMirror(template, complexity), EachMirror(template, complexity));
+                var name = template.Prototype.GetType().Name;
+                game.Until(() => shot.Concat(spared).All(pattern => pattern.Blocks.Exists(IsInSight)), 10, name + " enters");
+                Assert.Equal(shot.Count + spared.Count, PatternBlock.LifePattern.Count);
+
+                shot.ForEach(pattern => pattern.DestroyPattern());
+                Assert.All(shot, pattern => Assert.True(pattern is { IsDead: true, IsGetHardCoin: true }, name));
+                game.Until(() => PatternBlock.LifePattern.Count == 0, 25, name + " leaves");
+                Assert.All(spared, pattern => Assert.False(pattern.IsGetHardCoin, name));
+            }
+
+            List<UniversalPattern> EachMirror(ITemplate<UniversalPattern> template, ComplexityPattern level)
+            {
+                var source = template.Prototype;
+                bool[] allowed = [true, source.MatrixMirrorAxisX, source.MatrixMirrorAxisY, source.MatrixMirrorAxisXY];
+                var copies = new List<UniversalPattern>();
+                while (copies.Count < allowed.Count(isOn => isOn))
+                {
+                    var copy = template.Spawn(level, hp: 10, Above(range, 11));
+                    Assert.All(copy.Blocks, block => Assert.True(block.IsLife));
+                    if (copies.Exists(other => other.CurrentMirrorType == copy.CurrentMirrorType))
+                        copy.Object.Destroy();
+                    else
+                        copies.Add(copy);
+                }
+
+                return copies;
+            }
+        });
+
+    [Fact]
+    public void A_row_slides_when_the_ship_comes_near_and_stops_at_its_limit() => Scenario.Run(game =>
+    {
+        var range = Ghost(game);
+        var pattern = PatternTemplates.Conveyor.Spawn(ComplexityPattern.Easy, 10, Above(range, 8));
+        var (block, passed) = (pattern.Blocks[4], 0);
+        PatternBlock.OnPlayerOvercame += _ => passed++;
+        var start = pattern.CurrentMirrorType == MirrorType.None ? 2 : -2;
+
+        foreach (var (seconds, cells) in new[] { (0.8f, start), (0.8f, 0), (0.9f, -start), (1.2f, -start) })
+        {
+            game.Wait(seconds);
+            Assert.Equal(cells, block.Position.X / BlockGenerator.BaseBlockSize, 0.01f);
+        }
+
+        game.Wait(0.6f);
+        Assert.Equal(1, passed);
+    });
+
+    [Fact]
+    public void A_pattern_without_blocks_dies_unrewarded() => Scenario.Run(game =>
+    {
+        var range = Ghost(game);
+        var rewarded = new List<bool>();
+        PatternBlock.OnDestroyPattern += pattern => rewarded.Add(pattern.IsGetHardCoin);
+        PatternTemplates.MazePiece.Spawn(ComplexityPattern.Easy, 10, Above(range, 4), copy => copy.SetMatrix(new int[1, 4]));
+        game.Step(3);
+
+        Assert.Equal([false], rewarded);
+        Assert.Empty(PatternBlock.LifePattern);
+    });
+
+    [Theory]
+    [InlineData("shot", 7)]
+    [InlineData("intangible", 7)]
+    [InlineData("destroyed", 1)]
+    public void A_red_thrown_block_splits_twice_unless_its_pattern_goes(string fate, int blocks) => Scenario.Run(game =>
+    {
+        var range = Ghost(game);
+        var gone = 0;
+        Block.OnDestroyBlockE += _ => gone++;
+        var pattern = PatternTemplates.Korvex.Spawn(
+            ComplexityPattern.Easy, 10, Above(range, 4), copy => copy.Spawn(ColorBlockType.RED, Side.Left, 1, 1));
+        game.Wait(1.5f);
+
+        if (fate == "destroyed")
+            pattern.Object.Destroy();
+        game.Until(() =>
+        {
+            if (fate == "shot")
+                pattern.DestroyPattern();
+            else if (fate == "intangible")
+                pattern.Blocks.ForEach(block => block.Object.Get<Hitbox>()?.Enabled = false);
+            return PatternBlock.LifePattern.Count == 0;
+        });
+
+        Assert.Equal(blocks, gone);
+        Assert.Empty(Block.ActiveBlock);
+    });
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("{ \"Simple\": ")]
+    public void A_refused_configuration_leaves_the_old_text_and_record(string text) => Scenario.Run(_ =>
+    {
+        string[] before = [BlockMultiplierHP.JSON, LabyrinthConfig.JSON, KorvexConfig.JSON];
+
+        Assert.ThrowsAny<JsonException>(() => BlockMultiplierHP.JSON = text);
+        Assert.ThrowsAny<JsonException>(() => LabyrinthConfig.JSON = text);
+        Assert.ThrowsAny<JsonException>(() => KorvexConfig.JSON = text);
+        Assert.Equal<string[]>(before, [BlockMultiplierHP.JSON, LabyrinthConfig.JSON, KorvexConfig.JSON]);
+        Assert.NotEmpty(LabyrinthConfig.CreateNextMatrix(ComplexityPattern.Hard).BlockCells());
+
+        const string Piece = """[{ "Pattern": [{ "l": [-1, 0.5, 1, 1.5, 2, 7] }] }]""";
+        LabyrinthConfig.JSON = $$"""{ "Simple": {{Piece}}, "Medium": {{Piece}}, "Hard": {{Piece}} }""";
+        Assert.Equal(Matrices.Parse("0 1 2 2 3 3"), LabyrinthConfig.CreateNextMatrix(ComplexityPattern.Easy));
+    });
+
+    [Fact]
+    public void A_draw_without_a_template_spawns_nothing_and_is_tried_again() => Scenario.Run(game =>
+    {
+        Ghost(game);
+        var stage = new GameModeLevel_GeneratorStage(PatternTemplates.StartLine);
+        stage.StartSpawn(new(new LevelPatternsGroup(), DistanceBeforStart: 0), () => { });
+        stage.GenerateBlocks();
+
+        Assert.Equal(0, stage.GenerationCount);
+        Assert.True(stage.CanGenerateBlock());
+    });
+
+    [Theory]
+    [InlineData(0, 0, 10)]
+    [InlineData(30, 2, 37.107015)]
+    [InlineData(60, 3, 231.324336)]
+    [InlineData(150, 1, 199.305451)]
+    public void Hit_points_follow_the_level_and_the_time(float time, int level, double hp) =>
+        Assert.Equal(hp, CalcBlockHPLevels.CalcHP(time, 1, level), 4);
+
+    [Fact]
+    public void A_block_breaks_once_and_a_wave_spares_the_immune_and_the_unseen() => Scenario.Run(game =>
+    {
+        var range = Ghost(game);
+        var (shot, near, immune, unseen) = (range.Put(0, 3, 10), range.Put(2, 3, 10), range.Put(-2, 3, 10), range.Put(0, 8, 10));
+        immune.SetImmortaContrinue(true);
+        var broken = new List<Block>();
+        Block.OnBlockBrokenE += broken.Add;
+
+        shot.ApplyDamage(0.3, AbilityType.Front);
+        Assert.Equal(shot.MaxHP - 1, shot.CurrentHP);
+        shot.ApplyDamage(25, AbilityType.Front);
+        Events.BlockBroken.Call(shot.Position, 999);
+        Events.BlockBroken.Call(shot.Position, 999);
+
+        Assert.Equal([shot, near], broken);
+        Assert.True(unseen.IsLife);
+    });
+
+    /// <summary>A run whose ship can pass patterns, but neither shoots nor crashes.</summary>
+    private static FiringRange Ghost(GameDriver game)
+    {
+        var range = new FiringRange(game);
+        range[AbilityType.Front].Deactivate();
+        ContactLayers.Player.Ignore(ContactLayers.Block);
+        return range;
+    }
+
+    private static Vector2 Above(FiringRange range, float height) => new(0, range.Ship.Object.Position.Y + height);
+
+    private static bool IsInSight(Block block) => CameraBounds.InScreen(block.Position, 0);
+}
