@@ -69,6 +69,7 @@ public sealed partial class Finish : RunResult
         base.OnStartShowing();
         Events.ApplicationPaused.Call();
         OfferContinue(PlayerManager.player.CountPropertiesActive >= PerkLevelsToContinue && CountContinue == 0);
+        ShowNextUnlock();
         ShowScores(GameManager.GetCurrentScore);
         RunAds.HideBanner();
         _bufferRewards = GameManager.CalcRandomRewards(win: false);
@@ -121,6 +122,15 @@ public sealed partial class Finish : RunResult
     {
         _buttonReplay.Active = true;
         UIHelper.AnimButtonShow(_buttonReplay, 0, 1);
+    }
+
+    private void ShowNextUnlock()
+    {
+        _progressBar.Object.Active = Data.MaxLevel > 1;
+        if (!_progressBar.Object.Active)
+            return;
+        UIHelper.AnimButtonShow(_progressBar.Object, 0, 1);
+        _progressBar.Show(Data.MaxLevel);
     }
 
     private void ShowScores(double score)

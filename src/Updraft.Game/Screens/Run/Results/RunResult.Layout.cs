@@ -11,6 +11,7 @@ public abstract partial class RunResult
         : base(showTime: 0.3f, hideTime: 0.15f)
     {
         _rewards = [.. Enumerable.Range(0, RewardCount).Select(_ => new UIItem())];
+        _progressBar = new(Place.Center(0, -258, CardWidth, UIPreviewElementsProgressBar.Height)) { IsLose = isLose };
 
         AttachTo(new Widget(name)
         {
@@ -33,6 +34,7 @@ public abstract partial class RunResult
                         },
                     ],
                 }.PoppingIn(),
+                _progressBar.Object,
             ],
         });
     }

@@ -6,6 +6,7 @@ public abstract partial class RunResult : CanvasElement
     private const float RedrawStagger = 0.1f;
     private const float RedrawScale = 1.3f;
 
+    protected readonly UIPreviewElementsProgressBar _progressBar;
     protected Reward[] _bufferRewards = [];
 
     private readonly UIItem[] _rewards;
@@ -23,7 +24,7 @@ public abstract partial class RunResult : CanvasElement
             if (animate)
                 Redraw(widget, reward, index * RedrawStagger);
             else
-                widget.SetIcon(reward.Icon, NumberFormatter.ToKMB(reward.Count));
+                reward.Info(widget);
         }
     }
 
@@ -57,7 +58,7 @@ public abstract partial class RunResult : CanvasElement
     private static void Redraw(UIItem widget, Reward reward, float delay) => new Timeline()
         .Interval(delay)
         .Append(widget.Object.TweenScale(RedrawScale, 0.15f))
-        .Callback(() => widget.SetIcon(reward.Icon, NumberFormatter.ToKMB(reward.Count)))
+        .Callback(() => reward.Info(widget))
         .Append(widget.Object.TweenScale(1, 0.3f).Eased(Ease.InBack))
         .Unscaled().For(widget);
 

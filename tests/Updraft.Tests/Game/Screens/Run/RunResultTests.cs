@@ -1,0 +1,166 @@
+namespace Updraft.Tests.Screens;
+
+public class RunResultTests
+{
+    /// <summary>Long enough to earn coins, and for both kinds of ad to load and be allowed.</summary>
+    private const float LongRun = 22;
+
+    public enum Trouble
+    {
+        ShowsFail,
+        LoadsFail,
+        Stalled,
+    }
+
+    private static double Coins => CurrencyManager.GetValue(CurrencyType.Soft);
+
+    [Fact]
+    public void A_watched_ad_continues_the_run_once_and_a_skipped_one_does_not() => Scenario.Run(game =>
+    {
+        var run = new StagedRun(game).FlyTo(LongRun).WithPerkLevels(3);
+        run.Lose();
+        Assert.DoesNotContain("COLLECT", game.Texts);
+        game.Click("Continue");
+        game.SkipRewardedAd();
+        Assert.True(Finish.IsShow && GameManager.IsGameFinished);
+
+        game.Wait(5);
+        Assert.Contains("COLLECT", game.Texts);
+        game.Click("Continue");
+        game.WatchRewardedAd();
+        game.Wait(0.3f);
+        Assert.False(Finish.IsShow || GameManager.IsGameFinished || GameManager.IsGamePaused);
+        Assert.Equal((1, 0, 0d), (Finish.CountContinue, Data.CountDead, Coins));
+
+        run.Lose();
+        Assert.DoesNotContain("CONTINUE", game.Texts);
+        Assert.Contains("COLLECT", game.Texts);
+    });
+
+    [Fact]
+    public void A_continue_that_has_to_load_first_shows_its_ad_by_itself() => Scenario.Run(game =>
+    {
+        var run = new StagedRun(game).FlyTo(LongRun).WithPerkLevels(3);
+        run.Lose();
+        Outside.Local.Ads.Rewarded.Expire();
+        game.Click("Continue");
+        Assert.DoesNotContain("CONTINUE", game.Texts);
+        game.WatchRewardedAd();
+        game.Step();
+        Assert.False(GameManager.IsGameFinished);
+    });
+
+    [Fact]
+    public void A_short_run_with_few_perks_gets_no_continue_and_no_ad() => Scenario.Run(game =>
+    {
+        var run = new StagedRun(game).FlyTo(4).WithPerkLevels(2);
+        run.Lose();
+        Assert.DoesNotContain("CONTINUE", game.Texts);
+        game.Wait(3);
+        game.Click("Replay");
+        run.UntilHub();
+        Assert.Equal((1, 0), (Data.CountDead, Outside.Local.Ads.Interstitials.Shows));
+    });
+
+    [Fact]
+    public void A_loss_is_paid_and_counted_once_however_long_its_ad_lasts() => Scenario.Run(game =>
+    {
+        var run = new StagedRun(game).FlyTo(LongRun);
+        run.Lose();
+        game.Wait(5);
+        var score = GameManager.GetCurrentScore;
+        game.Click("Replay");
+        game.Wait(6);
+        game.CloseInterstitial();
+        game.Click("Replay");
+        run.UntilHub();
+
+        Assert.True(score > 0);
+        Assert.Equal((1, score), (Data.CountDead, Coins));
+    });
+
+    [Fact]
+    public void Doubled_rewards_are_granted_only_by_OK_and_only_once() => Scenario.Run(game =>
+    {
+        // Beyond the first level, a clone that scaled would be worth far more than double.
+        var run = new StagedRun(game, () => Data.MaxLevel = Data.CurrentLevel = 2).FlyTo(LongRun);
+        run.Win();
+        var score = GameManager.GetCurrentScore;
+        game.Click("Double");
+        game.SkipRewardedAd();
+        game.Wait(1);
+        game.Click("Double");
+        game.WatchRewardedAd();
+        game.Wait(1);
+        Assert.Contains(NumberFormatter.ToKMB(score * 2), game.Texts);
+        Assert.DoesNotContain("DOUBLE", game.Texts);
+        Assert.Equal(0, Coins);
+
+        game.Click("WinOk");
+        game.Click("WinOk");
+        run.UntilHub();
+        Assert.True(score > 0);
+        Assert.Equal(score * 2, Coins);
+    });
+
+    [Theory]
+    [InlineData(2, "100%")]
+    [InlineData(1, "50%")]
+    public void The_unlock_bar_moves_on_only_when_the_win_opens_a_level(int level, string shown) => Scenario.Run(game =>
+    {
+        new StagedRun(game, () => (Data.MaxLevel, Data.CurrentLevel) = (2, level)).Win();
+        Assert.Contains(shown, game.Texts);
+    });
+
+    [Theory]
+    [InlineData(Trouble.ShowsFail)]
+    [InlineData(Trouble.LoadsFail)]
+    [InlineData(Trouble.Stalled)]
+    public void Every_screen_of_a_run_can_be_left_when_ads_do_not_work(Trouble trouble)
+    {
+        Scenario.Run(game =>
+        {
+            var run = Troubled(game, trouble);
+            run.BeatBoss();
+            game.Click("BossPerk0");
+            game.Click("BossOk");
+            game.Until(() => !WinBoss.IsShow && !GameManager.IsGamePaused && Clock.Scale == 1, timeout: 2);
+
+            run.WithPerkLevels(3).Lose();
+            game.Click("Continue");
+            game.Wait(5);
+            game.Click("Replay");
+            run.UntilHub();
+        });
+        Scenario.Run(game =>
+        {
+            var run = Troubled(game, trouble);
+            run.Win();
+            game.Click("Double");
+            game.Wait(1);
+            game.Click("WinOk");
+            run.UntilHub();
+        });
+        Scenario.Run(game =>
+        {
+            var run = Troubled(game, trouble);
+            run.Pause();
+            game.Click("Leave");
+            run.UntilHub();
+        });
+    }
+
+    private static StagedRun Troubled(GameDriver game, Trouble trouble)
+    {
+        var run = new StagedRun(game).FlyTo(LongRun);
+        var ads = Outside.Local.Ads;
+        (ads.ShowsFail, ads.LoadsFail, ads.IsStalled) =
+            (trouble == Trouble.ShowsFail, trouble == Trouble.LoadsFail, trouble == Trouble.Stalled);
+        if (!ads.ShowsFail)
+        {
+            ads.Interstitials.Expire();
+            ads.Rewarded.Expire();
+        }
+        return run;
+    }
+}
