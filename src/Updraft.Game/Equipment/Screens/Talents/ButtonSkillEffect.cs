@@ -1,10 +1,8 @@
 namespace Updraft.Game.Equipment;
 
 /// <summary>Marks and shakes the talents tab while a roll can be paid for.</summary>
-public sealed class ButtonSkillEffect(SceneObject pointEvent) : Component
+public sealed class ButtonSkillEffect() : TabNotification(Navigation.Talant)
 {
-    private readonly SceneObject _pointEvent = pointEvent;
-
     protected override void OnStart() => StartRoutine(Refresh());
 
     protected override void OnEnable() => CurrencyManager.OnCurrencyChangedE += OnCurrencyChanged;
@@ -22,7 +20,6 @@ public sealed class ButtonSkillEffect(SceneObject pointEvent) : Component
     {
         yield return Wait.Frame;
         var shake = UISkills.GetCurrentPrice() <= Data.SkillsPoint && OpenGameElementsManager.IsOpen(GameElementID.Talent);
-        _pointEvent.Active = shake;
-        NavigationButtons.SetShakeIcon((int)Navigation.Talant, shake);
+        Show(dot: false, exclamation: shake, shake);
     }
 }
