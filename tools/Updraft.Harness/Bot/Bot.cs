@@ -63,6 +63,9 @@ public sealed class Bot(GameDriver game)
     {
         LetGo();
         game.Wait(ReadingTime);
+        if (game.IsAdShown)
+            game.CloseInterstitial();
+
         var cards = Scenes.FindAll<SelectPowerUp_Card>().FindAll(card => CanClick(card.Btn));
         if (Clock.Scale > 0 || cards.MinBy(card => Array.IndexOf(Taste, TypeOf(card))) is not { } best)
             return;

@@ -19,6 +19,7 @@ public class PatternTests
         Scenario.Run(game =>
         {
             var range = Ghost(game);
+            BonudDroper.Instance.Destroy();
             game.FrameRate = 15;
             CameraSizeChange.ShowColumns(5);
             game.Wait(2);
