@@ -10,9 +10,9 @@ public class SkinsScreenTests
         {
             foreach (var id in new[] { SkinShip.ID.Purple, SkinShip.ID.Red })
                 SkinSystem.OpenSkin(id, Events.CurrencySpending.DEBUG, Events.CurrencyCategory.DEBUG);
-            game.LaunchToMain();
-            Scenes.FindAll<UISkinSystem>(includeInactive: true).Single().Show();
-            game.Wait(0.5f);
+            Preferences.SetInt("chest_wood_count_open", 1);
+            game.LaunchToTab(Navigation.Inventory);
+            game.ClickAndWait("Skins");
             Assert.Equal(
                 [SkinShip.ID.None, SkinShip.ID.Red, SkinShip.ID.Purple],
                 Scenes.FindAll<UISkinShipInfo>().Select(tile => tile.Skin!.id));
