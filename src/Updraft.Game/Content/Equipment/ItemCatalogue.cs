@@ -49,7 +49,7 @@ public static class ItemCatalogue
         NameLocalized = new(Table, "bullet_start"),
         Rareness = RarenessItem.Standard,
         GetColor = ItemArt.ColorOf(0),
-        Skills = [ItemSkills.WeaponDamage(MergeType.Front, 0), ItemSkills.AllDamage(0)],
+        Skills = [ItemSkills.WeaponDamage(MergeType.Front, 5), ItemSkills.AllDamage(0)],
         NextSetting = Array.Find(Chains, item => item is ShellSetting { Version: (int)Square }),
     };
 
@@ -114,7 +114,7 @@ public static class ItemCatalogue
         };
 
     private static TrailSetting Trail(Link link) => new(
-        ItemArt.Trail(link.Hue, link.Color, link.Grade), link.Family, (TrailVersion)link.Version, ItemArt.Tail(link.Hue, link.Color))
+        ItemArt.Trail(link.Hue, link.Color, link.Grade), link.Family, link.HueVersion, ItemArt.Tail(link.Hue, link.Color))
     {
         Title = nameof(ItemType.Trail),
         NameLocalized = new(Table, $"trail_{link.Hue}"),
@@ -126,7 +126,7 @@ public static class ItemCatalogue
     };
 
     private static EngineSetting Engine(Link link) => new(
-        ItemArt.Engine(link.Hue, link.Color, link.Grade), link.Family, (TrailVersion)link.Version, ShipEffects.Engine(link.Grade))
+        ItemArt.Engine(link.Hue, link.Color, link.Grade), link.Family, link.HueVersion, ShipEffects.Engine(link.Grade))
     {
         Title = nameof(ItemType.Engine),
         NameLocalized = new(Table, $"engine_{link.Hue}"),
@@ -140,7 +140,7 @@ public static class ItemCatalogue
     };
 
     private static ChipSetting Chip(Link link) =>
-        new(ItemArt.Chip(link.Hue, link.Color, link.Grade), link.Family, (TrailVersion)link.Version)
+        new(ItemArt.Chip(link.Hue, link.Color, link.Grade), link.Family, link.HueVersion)
         {
             Title = nameof(ItemType.Chip),
             NameLocalized = new(Table, $"chip_{link.Hue}"),
@@ -157,6 +157,7 @@ public static class ItemCatalogue
     private sealed record Link(int Line, int Grade, MergeType Family, SkillObj[] Skills, ItemSetting? Next)
     {
         public int Version => Line * Grades + Grade;
+        public TrailVersion HueVersion => (TrailVersion)Version;
         public string Hue => Hues[Line].Key;
         public Rgba Color => Hues[Line].Color;
         public SkillObj[] NextSkills => Next?.Skills[Skills.Length..] ?? [];

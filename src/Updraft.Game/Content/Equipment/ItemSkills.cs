@@ -6,13 +6,11 @@ public static class ItemSkills
     private const float BlastPower = 100;
     private const float BlastRange = 1.2f;
 
-    /// <summary>The short name of a weapon or perk, in its text keys and its picture's file.</summary>
-    public static string KeyOf(AbilityType ability) => ability switch
-    {
-        AbilityType.Ricochet => "BOUNCE",
-        AbilityType.Explosion => "BLAST",
-        _ => ability.ToString().ToUpperInvariant(),
-    };
+    /// <summary>The weapon or perk whose picture and name a skill borrows.</summary>
+    public static AbilitySetting PerkOf(AbilityType type) =>
+        ShipAbilities.Perks.Prepend(ShipAbilities.MainGun).First(perk => perk.Type == type);
+
+    public static LocalText DamageOf(AbilityType weapon) => SkillTexts.Description(weapon.ToString().ToUpperInvariant());
 
     public static Sprite Icon(string key) => new($"gear/skills/{key.ToLowerInvariant()}");
 
@@ -21,15 +19,15 @@ public static class ItemSkills
 
     public static SkillObj AllDamage(double percent) => new SkillMultiplierPowerObj(percent, useSkillItemPowerProperties: true)
     {
-        Icon = Icon("DAMAGE"),
+        Icon = PerkOf(AbilityType.PowerUp).Icon,
         DespLocalized = SkillTexts.AllDamage,
     };
 
     public static SkillObj WeaponDamage(MergeType family, float percent) =>
         new SkillMultiplierPowerAbilityObj(WeaponOf(family), percent, useSkillItemPowerProperties: true)
         {
-            Icon = Icon(KeyOf(WeaponOf(family))),
-            DespLocalized = SkillTexts.Description(KeyOf(WeaponOf(family))),
+            Icon = PerkOf(WeaponOf(family)).Icon,
+            DespLocalized = DamageOf(WeaponOf(family)),
         };
 
     public static SkillObj BossDamage(float percent) =>
@@ -40,7 +38,7 @@ public static class ItemSkills
 
     public static SkillObj BigBlast(float chance) => new SkillBigExplosionObj(chance, BlastPower, BlastRange)
     {
-        Icon = Icon("BLAST"),
+        Icon = PerkOf(AbilityType.Explosion).Icon,
         MaxLevel = 1,
         DespLocalized = SkillTexts.Description("BIG_BLAST"),
         DespShortLocalized = SkillTexts.ShortDescription("BIG_BLAST"),
@@ -48,7 +46,7 @@ public static class ItemSkills
 
     public static SkillObj StartLevel(AbilityType ability) => new SkillAddLevelAbilityObj(ability)
     {
-        Icon = Icon(KeyOf(ability)),
+        Icon = PerkOf(ability).Icon,
         MaxLevel = 1,
         DespLocalized = SkillTexts.Description("LEVEL"),
     };

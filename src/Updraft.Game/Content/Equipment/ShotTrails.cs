@@ -18,7 +18,7 @@ public static class ShotTrails
         var image = new SpriteView
         {
             LocalPosition = new Vector2(0, -length / 2),
-            Size = new Vector2(0.42f, length),
+            Size = new Vector2(0.32f, length),
             Stretches = true,
             Layer = SortingLayers.ProjectileID,
             Order = -1,

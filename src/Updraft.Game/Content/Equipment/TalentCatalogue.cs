@@ -53,25 +53,25 @@ public static class TalentCatalogue
     private static SkillCard Card(string key, Sprite tile) =>
         new(ItemSkills.Icon(key), tile, SkillTexts.Name(key), SkillTexts.Sentence(key));
 
-    private static Talent Power(TalentID id, AbilityType weapon, CurrencySpending spending)
-    {
-        var key = ItemSkills.KeyOf(weapon);
-        return new(id, SkillGroup.green, new SkillMultiplierPowerAbilityObj(weapon, WeaponPercentPerLevel)
+    private static Talent Power(TalentID id, AbilityType weapon, CurrencySpending spending) =>
+        new(id, SkillGroup.green, new SkillMultiplierPowerAbilityObj(weapon, WeaponPercentPerLevel)
         {
-            Card = new(ItemSkills.Icon(key), Green, SkillTexts.Name(key), SkillTexts.Description(key)),
+            Card = new(
+                ItemSkills.PerkOf(weapon).Icon, Green, ItemSkills.PerkOf(weapon).NameLocalized, ItemSkills.DamageOf(weapon)),
             Spending = spending,
         });
-    }
 
-    private static Talent Active(TalentID id, AbilityType perk, CurrencySpending spending)
+    private static Talent Active(TalentID id, AbilityType type, CurrencySpending spending)
     {
-        var key = ItemSkills.KeyOf(perk);
-        var icon = ItemSkills.Icon(key) with { Overlay = ItemSkills.Icon("PLUS") };
-        return new(id, SkillGroup.gold, new SkillAddLevelAbilityObj(perk)
+        var perk = ItemSkills.PerkOf(type);
+        return new(id, SkillGroup.gold, new SkillAddLevelAbilityObj(type)
         {
-            Card = new(icon, Gold, SkillTexts.Name(key), SkillTexts.Description("LEVEL")),
+            Card = new(WithPlus(perk.Icon), Gold, perk.NameLocalized, SkillTexts.Description("LEVEL")),
             MaxLevel = 1,
             Spending = spending,
         });
     }
+
+    private static Sprite WithPlus(Sprite? icon) =>
+        icon is null ? ItemSkills.Icon("PLUS") : icon with { Overlay = WithPlus(icon.Overlay) };
 }

@@ -15,8 +15,9 @@ public static class ShipTemplate
         var (skin, guns) = (new SceneObject("Skin"), ShipParts.Guns());
         var look = new SceneObject("Look") { Children = [ShipParts.Exhaust(), .. guns, skin] };
         var appearance = new PlayerShipHandler(skin, guns);
+        var shots = new PlayerShellHandler(ItemCatalogue.PlainShell);
         var ship = new Player(touchpad, look, [mainGun, .. ShipAbilities.Perks]);
-        camera.Player = ship.Object.With(appearance, new PlayerSkillHandler(appearance));
+        camera.Player = ship.Object.With(appearance, new PlayerSkillHandler(appearance), shots);
         return [new SceneObject("PlayerManager").With(new PlayerManager(), new PlayerMenuCenter()), ship.Object, touchpad.Object];
     }
 

@@ -36,6 +36,9 @@ public class Item
     public string Name => Setting.Name;
     public string LastName => Setting.LastName;
 
+    /// <summary>How analytics names it.</summary>
+    public virtual string ID => $"{Rareness}_{ItemType}_{AbilityName.GetName(MergeID)}".ToLowerInvariant();
+
     public virtual string[] Properties => Setting.Properties;
     public virtual string[] PropertiesNext => Setting.PropertiesNext;
     public virtual SkillObj[] Skills => Setting.Skills;

@@ -92,8 +92,8 @@ public static partial class SkinSystem
     }
 
     /// <summary>What a player is given in place of a skin that they have already.</summary>
-    public static Reward GetAlternative(SkinShip.ID id) => new RewardCurrency(
-        CurrencyType.Hard, scale: true, id is SkinShip.ID.Blue_prem or SkinShip.ID.Red_prem or SkinShip.ID.Red2_prem ? 1000 : 500);
+    public static Reward GetAlternative(SkinShip.ID id) => new RewardCurrency(CurrencyType.Hard, scale: true,
+        id is SkinShip.ID.Blue_prem or SkinShip.ID.Red_prem or SkinShip.ID.Red2_prem ? 1000 : 500);
 
     public static void ActivateSkill() => (_skill ??= new SkillMultiplierPower(PercentPerSkin, null)).SetLevel(CountOpenSkin - 1);
 

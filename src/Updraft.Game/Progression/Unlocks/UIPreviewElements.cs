@@ -34,8 +34,8 @@ public sealed partial class UIPreviewElements : Singleton<UIPreviewElements>, IS
 
     /// <param name="target">What the icon flies to at the end.</param>
     public static void RequestShow(
-        GameElementID id, Sprite icon, UseFrame useFrame, string title, string name, string desp, Widget? target, Action? callback) =>
-        AddRequestShow(new AnimData(id, icon, title, name, desp, useFrame, target, callback));
+        GameElementID id, Sprite icon, UseFrame useFrame, string title, string name, string desp, Widget? target,
+        Action? callback) => AddRequestShow(new AnimData(id, icon, title, name, desp, useFrame, target, callback));
 
     /// <summary>The texts have been read; now the icon leaves.</summary>
     public void AnimationStepOneEnd()

@@ -19,7 +19,7 @@ public sealed partial class UIPreviewElementsProgressBar
                     Active = false,
                     Children =
                     [
-                        _glow = new Sunburst(Palette.Gold, strength: 0.7f) { Place = iconPlace with { Extent = new Vector2(340) } },
+                        _glow = new Sunburst(Palette.Gold, strength: 0.7f) { Place = iconPlace with { Extent = new(340) } },
                         _icon = new PreviewFrame { Place = iconPlace },
                         _title = new Heading(42) { Place = Band(top: 26, bottom: 110, right: 36), Align = Anchor.Left },
                         new Picture(Shapes.Capsule)

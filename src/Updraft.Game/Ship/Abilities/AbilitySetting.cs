@@ -19,7 +19,7 @@ public abstract class AbilitySetting
     public string AssetName { get => _name; init => _name = value; }
 
     /// <summary>Its key also names the descriptions.</summary>
-    public LocalText NameLocalized { init => _nameLocalized = value; }
+    public LocalText? NameLocalized { get => _nameLocalized; init => _nameLocalized = value; }
 
     public string Name => _nameLocalized?.Value.ToUpperInvariant() ?? _name;
     public Sprite? Icon { get => _icon; init => _icon = value; }

@@ -9,7 +9,7 @@ public sealed class ShipSetting(Sprite icon, MergeType mergeType, int index = -1
     public override int Version => index;
     public override MergeType MergeID => _mergeType;
 
-    public override string Name => base.Name;
+    public override string Name => NameLocalized?.Format(RarityName.GetLocalizedName(Rareness)).ToUpperInvariant() ?? base.Name;
 
     public override Item CreateItem(int index) => new ItemShip(index, this);
 }

@@ -11,7 +11,13 @@ public sealed class UIReward : Component
         Place = place,
         Children =
         [
-            _check = new Picture(Icons.Check) { Active = false, Color = Palette.Green, AnchorMin = new(0.5f, 0), AnchorMax = new(1, 0.5f) },
+            _check = new Picture(Icons.Check)
+            {
+                Active = false,
+                Color = Palette.Green,
+                AnchorMin = Anchor.Bottom,
+                AnchorMax = Anchor.Right,
+            },
         ],
     });
 

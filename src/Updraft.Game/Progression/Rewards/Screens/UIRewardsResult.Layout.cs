@@ -32,7 +32,10 @@ public sealed partial class UIRewardsResult
             Content =
             [
                 new ScrollView(_content) { Place = Place.Fill(new Insets(Bottom: 180)) },
-                new TextButton("CloseRewards", Texts.Ok, Palette.Green, Hide) { Place = Place.At(Anchor.Bottom, 0, 40, 440, 132) },
+                new TextButton("CloseRewards", Texts.Ok, Palette.Green, Hide)
+                {
+                    Place = Place.At(Anchor.Bottom, 0, 40, 440, 132),
+                },
             ],
         };
         popup.AddChild(new Sunburst(Palette.Gold) { Place = Place.Sized(1700, 1700) }).SiblingIndex = popup.Panel.SiblingIndex;
@@ -50,7 +53,8 @@ public sealed partial class UIRewardsResult
         for (var i = 0; i < _items.Count; i++)
         {
             _items[i].Rect.Scale = Vector2.Zero;
-            unfolding.Insert(0.2f + 0.06f * Math.Min(i, Columns * RowsShown), _items[i].Rect.TweenScale(1, 0.25f).Eased(Ease.OutBack));
+            var start = 0.2f + 0.06f * Math.Min(i, Columns * RowsShown);
+            unfolding.Insert(start, _items[i].Rect.TweenScale(1, 0.25f).Eased(Ease.OutBack));
         }
 
         return unfolding;

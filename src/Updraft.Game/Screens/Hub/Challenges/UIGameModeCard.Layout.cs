@@ -11,7 +11,7 @@ public sealed partial class UIGameModeCard
         (_titleLocal, _raitingLocal) = (challenge.Title, challenge.Rating);
         _rewardsInfo = [new UIItem(), new UIItem(), new UIItem()];
 
-        var buttonPlace = Place.At(Anchor.BottomRight, -24, 24, 320, 124);
+        var playPlace = Place.At(Anchor.BottomRight, -24, 24, 320, 124);
         AttachTo(new Slab(Palette.Raised, radius: 48)
         {
             Name = $"{_gameModeID}Card",
@@ -43,10 +43,10 @@ public sealed partial class UIGameModeCard
                             Place = Place.At(Anchor.TopRight, -124, -30, 214, 60),
                             Align = Anchor.Left,
                         },
-                        _countPlay = new Heading(44) { Place = Place.At(Anchor.TopRight, -30, -30, 90, 60), Align = Anchor.Right },
-                        _button = new TextButton($"Play{_gameModeID}", HubTexts.Play, Palette.Gold, OnPlay) { Place = buttonPlace },
-                        _limitOver = Cover(buttonPlace, HubArt.Clock, _timerUpdateLimit = new Heading(42)),
-                        _lockObj = Cover(buttonPlace, Icons.Lock, _lockText = new Heading(40)),
+                        _countPlay = new Heading(44) { Place = Place.At(Anchor.TopRight, -26, -30, 90, 60) },
+                        _button = new TextButton($"Play{_gameModeID}", HubTexts.Play, Palette.Gold, OnPlay) { Place = playPlace },
+                        _limitOver = Cover(playPlace, HubArt.Clock, _timerUpdateLimit = new Heading(42)),
+                        _lockObj = Cover(playPlace, Icons.Lock, _lockText = new Heading(40)),
                     ],
                 },
             ],

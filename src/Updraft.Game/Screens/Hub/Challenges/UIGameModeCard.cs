@@ -90,7 +90,8 @@ public sealed partial class UIGameModeCard : Component
             new RewardCurrency(CurrencyType.Soft, scale: true, isBossRush ? 0 : Parse(row.soft, "Soft")),
             new RewardBattlePassPoint(Parse(row.bp, "BattlePass")),
             new RewardTrophyPoint(Parse(row.tp, "Trophy")),
-            new RewardCurrency(CurrencyType.SkillPoint, scale: true, isBossRush ? Parse(row.talent, "modes.boss_rush Scheme") : 0),
+            new RewardCurrency(CurrencyType.SkillPoint, scale: true,
+                isBossRush ? Parse(row.talent, "modes.boss_rush Scheme") : 0),
         ];
         return rewards.FindAll(reward => reward.Count > 0);
     }

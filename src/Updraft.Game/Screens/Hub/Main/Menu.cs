@@ -1,6 +1,6 @@
 namespace Updraft.Game.Screens;
 
-/// <summary>The hub's main tab: the choice of level, the upgrades and the start button. It also moves the hub in and out.</summary>
+/// <summary>The hub's main tab: the level, the upgrades and the start button. It also moves the hub in and out.</summary>
 public sealed partial class Menu : CanvasElement, IPanelUINavigation
 {
     private const float SlideTime = 0.4f;

@@ -4,8 +4,12 @@ public sealed class SkillAddLevelAbility(AbilityType ability, double levels, Ski
 {
     private readonly AbilityType _ability = ability;
     private int _addLeve = (int)Math.Round(levels, MidpointRounding.ToEven);
+    private Ability? _raised;
 
     public override SkillID ID => SkillID.AddLevelAbility;
+
+    private bool IsSwitchedOff => Screens.Setting.OffActoveSkill && _ability is AbilityType.Front or AbilityType.Side
+        or AbilityType.Ricochet or AbilityType.Allies or AbilityType.Laser or AbilityType.Explosion or AbilityType.Shield;
 
     public override bool MergeSkill(Skill other)
     {
@@ -15,7 +19,21 @@ public sealed class SkillAddLevelAbility(AbilityType ability, double levels, Ski
         return true;
     }
 
-    protected override void _Active() { }
+    protected override void _Active()
+    {
+        if (IsSwitchedOff)
+            return;
+        _raised = PlayerManager.player.FindAbility(perk => perk.Type == _ability);
+        _raised?.SetLevel(_raised.Level + _addLeve);
+    }
 
-    protected override void _Deactive() { }
+    protected override void _Deactive()
+    {
+        if (IsSwitchedOff)
+            return;
+        if (_raised is null)
+            Log.Warning($"SkillAddLevelAbility {_ability}, Fail find ability in player!");
+        else if (_raised.IsActive)
+            _raised.SetLevel(_raised.Level - _addLeve);
+    }
 }

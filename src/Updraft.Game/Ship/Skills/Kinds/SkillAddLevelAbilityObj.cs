@@ -8,6 +8,10 @@ public sealed class SkillAddLevelAbilityObj(AbilityType ability, int addLevel = 
 
     public override SkillID ID => SkillID.AddLevelAbility;
     public override string PowerFormat => "+{0}";
+    public override string DespLongOnlyText => $"{AbilityName.GetName(_ability)} {base.DespLongOnlyText}";
+
+    public override string DespShortOnlyText =>
+        DespShortLocalized is { } text ? $"{AbilityName.GetName(_ability)} {text}" : DespLongOnlyText;
 
     public override Skill GetSkill(double power) => new SkillAddLevelAbility(_ability, power, this);
 

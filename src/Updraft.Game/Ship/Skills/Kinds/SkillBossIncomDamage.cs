@@ -13,4 +13,5 @@ public sealed class SkillBossIncomDamage(double percent, SkillObj setting) : Sho
         return true;
     }
 
+    protected override IProjectileCollisionHandler CreateHandler() => new BossIncomDamage(Multiplier * Level);
 }

@@ -16,7 +16,12 @@ public sealed class SkillMultiplierPowerAbility(AbilityType ability, double perc
         return true;
     }
 
-    protected override void _Active() { }
+    protected override void _Active() => Events.GameModeStarted += Boost;
 
-    protected override void _Deactive() { }
+    protected override void _Deactive() => Events.GameModeStarted -= Boost;
+
+    // The term is never taken back: the next rebuild replaces the weapon.
+    private void Boost() => PlayerManager.player.FindAbility(weapon => weapon.Type == _ability)?.AddMultiplier(Bonus);
+
+    private double Bonus() => Multiplier * Level / 100;
 }

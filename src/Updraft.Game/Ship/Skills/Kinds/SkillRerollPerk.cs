@@ -10,5 +10,5 @@ public sealed class SkillRerollPerk(int count, SkillObj setting) : Skill(setting
 
     protected override void _Deactive() => Events.PostGameStarted -= GrantRerolls;
 
-    private void GrantRerolls() => _ = _count;
+    private void GrantRerolls() => SelectPowerUp.AddFreeReroll(_count);
 }

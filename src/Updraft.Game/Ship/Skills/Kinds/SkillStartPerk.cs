@@ -21,7 +21,7 @@ public sealed class SkillStartPerk(int count, SkillObj setting) : Skill(setting)
             return;
         _currentSelect = _countStartPerk;
         Events.SelectPowerUpApply += CountPick;
-        return;
+        SelectPowerUp.ShowPanel(bonus: true);
     }
 
     private void CountPick(Ability ability, bool isBonus)
@@ -29,7 +29,7 @@ public sealed class SkillStartPerk(int count, SkillObj setting) : Skill(setting)
         if (!isBonus)
             return;
         if (--_currentSelect > 0)
-            return;
+            SelectPowerUp.ShowPanel(bonus: true);
         else
             Events.SelectPowerUpApply -= CountPick;
     }

@@ -1,0 +1,92 @@
+namespace Updraft.Tests.Screens;
+
+public class HubTests
+{
+    [Fact]
+    public void The_arrows_keep_to_the_levels_reached_and_Start_waits_for_the_menu_to_arrive() => Scenario.Run(game =>
+    {
+        Data.CurrentLevel = Data.MaxLevel = 2;
+        game.LaunchToMain();
+        Scenes.Load(GameScenes.Main);
+        game.Wait(0.3f);
+        game.Click("Start");
+        Assert.False(GameManager.IsGameStarted);
+
+        game.Click("NextLevel");
+        Assert.Contains("LEVEL 2", game.Texts);
+        game.Click("PreviousLevel");
+        game.Click("PreviousLevel");
+        Assert.Contains("LEVEL 1", game.Texts);
+
+        var next = game.Find("NextLevel").ScreenBox.Center;
+        game.Click("Start");
+        Assert.True(GameManager.IsGameStarted);
+        game.Click(next);
+        Assert.Equal(1, Data.CurrentLevel);
+    });
+
+    [Fact]
+    public void A_locked_tab_explains_itself_and_a_panel_survives_a_quick_return() => Scenario.Run(game =>
+    {
+        game.LaunchToMain();
+        ChallengeHub.Stage(game);
+        game.Click("ChallengeTab");
+        game.Wait(0.3f);
+        Assert.Contains(HubTexts.ChallengeLocked.Value, game.Texts);
+        Assert.Contains("START", game.Texts);
+
+        foreach (var tab in new[] { Navigation.Challenge, Navigation.Main, Navigation.Challenge })
+        {
+            NavigationButtons.OnSelected(tab);
+            game.Step(3);
+        }
+
+        game.Wait(0.5f);
+        Assert.Contains(HubTexts.Challenges.Value, game.Texts);
+        Assert.DoesNotContain("START", game.Texts);
+
+        game.Click("MainTab");
+        game.Wait(0.5f);
+        Assert.Contains("START", game.Texts);
+    });
+
+    [Fact]
+    public void A_spent_challenge_shows_its_percent_and_counts_down_to_midnight_but_no_further() => Scenario.Run(game =>
+    {
+        game.LaunchToMain();
+        ChallengeHub.Stage(game);
+        game.Now = game.Now.Date + new TimeSpan(23, 58, 0);
+        var save = GameManager.GetDataModeSave(GameModeID.BossRush);
+        (save.CountPlay, save.Progress, save.DayLastPlay) = (2, 99.6f, new TimeSpan(game.Now.Ticks).Days);
+        NavigationButtons.OnSelected(Navigation.Challenge);
+        game.Wait(0.5f);
+        Assert.Superset(new HashSet<string> { "Cleared: 100%", "0/2", "00:01:59" }, game.Texts.ToHashSet());
+
+        game.Now += TimeSpan.FromMinutes(10);
+        game.Step();
+        Assert.Contains("00:00:00", game.Texts);
+    });
+
+    [Fact]
+    public void Popups_take_turns_by_priority_and_wait_for_the_hub() => Scenario.Run(game =>
+    {
+        var shown = new List<string>();
+        PopupOrderService.CallShowE += (id, _) => shown.Add(id);
+        GameManager.IsGameStarted = true;
+        foreach (var (id, priority) in new[] { ("low", 10), ("a", 100), ("b", 100), ("top", 999), ("low", 5000) })
+            PopupOrderService.RequestShow(id, priority, Events.PopupShowReason.Launch, isHub: true);
+        game.Wait(1);
+        Assert.Empty(shown);
+
+        GameManager.IsGameStarted = false;
+        PopupOrderService.StartShowOrder();
+        for (var turn = 1; turn <= 4; turn++)
+        {
+            game.Wait(1);
+            Assert.Equal(turn, shown.Count);
+            PopupOrderService.HidePopup(shown[^1]);
+        }
+
+        Assert.Equal(["top", "a", "b", "low"], shown);
+    });
+}

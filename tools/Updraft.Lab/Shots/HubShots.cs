@@ -1,0 +1,54 @@
+namespace Updraft.Lab;
+
+internal static class HubShots
+{
+    private const Events.CurrencySpending Spending = Events.CurrencySpending.DEBUG;
+    private const Events.CurrencyCategory Category = Events.CurrencyCategory.DEBUG;
+
+    public static readonly (string Name, Action<GameDriver> Script)[] All =
+    [
+        ("hub", game => Veteran(game, () => { })),
+        ("hub-locked-tab", game => Veteran(game, () => game.Click("ChallengeTab"))),
+        ("hub-free-upgrade", game =>
+            Veteran(game, () => game.Until(() => game.Texts.Contains(HubTexts.Free.Value)), coins: 9000)),
+        ("hub-challenges", game => Veteran(game, () =>
+        {
+            ChallengeHub.Stage(game);
+            var save = GameManager.GetDataModeSave(GameModeID.BossRush);
+            (save.CountPlay, save.Progress) = (2, 64);
+            NavigationButtons.OnSelected(Navigation.Challenge);
+        })),
+        ("hub-rewards", game => Veteran(game, () => UIRewardsResult.Show(
+            Spending, Category, [.. Balance.Config.entrance.Select(row => row.GetReward(1))]))),
+        ("hub-first-chest", game => Veteran(game, () => Scenes.Find<UIChestNotification>()!.Show())),
+        ("hub-preview-shop", game => Preview(game, GameElementID.Shop)),
+        ("hub-preview-weapon", game => Preview(game, GameElementID.Ability_Rocket)),
+        ("hub-unlock-bars", UnlockBars),
+    ];
+
+    private static void Veteran(GameDriver game, Action action, double coins = 12_400, GameElementID? unannounced = null)
+    {
+        Data.CurrentLevel = Data.MaxLevel = 7;
+        (Data.Coins, Data.SkillsPoint, Data.SkillsPointMax) = (coins, 36, 36);
+        (Data.UpgradeSpeed, Data.UpgradePower) = (4, 5);
+        Chests.Add(Spending, ChestType.Wood, 1);
+        foreach (var feature in Enum.GetValues<GameElementID>().Where(feature => feature != unannounced))
+            OpenGameElementsManager.SetEndShowPreview(feature);
+        game.LaunchToMain();
+        game.Wait(0.5f);
+        action();
+        game.Wait(1.2f);
+    }
+
+    private static void Preview(GameDriver game, GameElementID feature) => Veteran(game, () => { }, unannounced: feature);
+
+    private static void UnlockBars(GameDriver game)
+    {
+        int[] levels = [2, 6, 7, 12, 16];
+        var bars = levels.Select((_, i) => new UIPreviewElementsProgressBar(Place.Center(0, 560 - 280 * i, 860, 200))).ToArray();
+        game.Stage(Sky.Camera(), ScreenCanvas.Build(CanvasLevel.Screens, [.. bars.Select(bar => bar.Object)]));
+        foreach (var (bar, level) in bars.Zip(levels))
+            bar.Show(level);
+        game.Wait(1);
+    }
+}
