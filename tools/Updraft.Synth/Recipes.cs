@@ -127,6 +127,19 @@ internal static class Recipes
             Echo = 0.13,
         },
 
+        // Three things drawn together, the knock as they meet, and a bright chord.
+        new("merge", -9,
+            new Tone(220, 880, 0.58) { Timbre = Round, Gain = 0.35, Attack = 0.4, FallDb = 2 },
+            new Noise(400, 2200, 0.58) { Gain = 0.25, Attack = 0.45, FallDb = 2 },
+            new Tone(240, 90, 0.2) { At = 0.55, Timbre = Warm, Gain = 0.8 },
+            Note("D5", 0.55, 0.7, Chime) with { Gain = 0.7 },
+            Note("F#5", 0.61, 0.7, Chime) with { Gain = 0.7 },
+            Note("A5", 0.67, 0.7, Chime) with { Gain = 0.75 },
+            Note("D6", 0.73, 0.8, Chime))
+        {
+            Echo = 0.15,
+        },
+
         // Up through C major, a step back, and home on the full chord.
         new("win", -8,
             Note("C5", 0, 0.35, Chime) with { Gain = 0.75 },

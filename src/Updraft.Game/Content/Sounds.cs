@@ -17,6 +17,7 @@ public static class Sounds
     public static readonly Sound ItemLand = new("item-land") { PitchSpread = 0.15f };
     public static readonly Sound TalentTick = new("talent-tick") { PitchSpread = 0.1f };
     public static readonly Sound TalentRaised = new("talent-raised");
+    public static readonly Sound Merge = new("merge");
     public static readonly Sound Win = new("win");
     public static readonly Sound Lose = new("lose");
 

@@ -8,6 +8,7 @@ internal static class ShotList
         ("engine", EngineSample.Show),
         ("kit-controls", KitSample.Controls),
         ("kit-cells", KitSample.Cells),
+        .. InventoryShots.All,
         ("loading", game => After(game, 2, (Action)game.Launch + game.AcceptConsent)),
         ("main", game => After(game, 1, game.LaunchToMain)),
         .. HubShots.All,

@@ -9,8 +9,8 @@ public static class HubScreens
         var topPanel = TopPanel(coins);
         var barHolder = new Widget("Navigation");
         var menu = new Menu(topPanel, barHolder, coins.Amount);
-        var itemCard = new UIInventoryItem();
-        var chestPanel = new UIChestOpen(itemCard);
+        var itemPopups = new InventoryPopups();
+        var chestPanel = new UIChestOpen(itemPopups.Card);
         var talentCard = new UISkillOpenItem();
 
         // Each panel's widget fills the screen, and shows nothing until its tab is chosen.
@@ -19,6 +19,7 @@ public static class HubScreens
             [Navigation.Main] = menu,
             [Navigation.Shop] = ShopContent.Build(chestPanel),
             [Navigation.Talant] = new UISkills(talentCard),
+            [Navigation.Inventory] = new Customize(itemPopups),
             [Navigation.Challenge] = new UIGameMode(),
         };
 
@@ -32,7 +33,8 @@ public static class HubScreens
         [
             ScreenCanvas.Build(CanvasLevel.Screens,
                 [.. panels.Values.Select(panel => panel.Object), topPanel, barHolder.Holding(bar.Object)]),
-            ScreenCanvas.Build(CanvasLevel.Popups, new UIChestNotification().Object, chestPanel.Object, talentCard.Object, itemCard.Object),
+            ScreenCanvas.Build(CanvasLevel.Popups, new UIChestNotification().Object, chestPanel.Object, talentCard.Object),
+            itemPopups.Canvas,
             ScreenCanvas.Build(CanvasLevel.Flights,
                 new UIItemAnimation { Speed = 2.6f }.Object,
                 new UIPreviewElements(Unlocks.Previews(tab => bar[tab].TargetItemAnim)).Object),

@@ -13,9 +13,10 @@ public sealed class ScrollList : Widget
         {
             Place = new Place(Anchor.BottomRight, Anchor.TopRight, Anchor.Right, new Vector2(-8, 0), new Vector2(BarWidth, -64)),
         };
-        Children = [new ScrollView(Rows, name) { Bar = Bar }, Bar];
+        Children = [View = new ScrollView(Rows, name) { Bar = Bar }, Bar];
     }
 
+    public ScrollView View { get; }
     public Widget Rows { get; }
     public ScrollBar Bar { get; }
 

@@ -3,7 +3,9 @@ namespace Updraft.Game.Equipment;
 /// <summary>What the cards share: an item's cell in its light, its name and rarity, and a row for each property.</summary>
 public sealed class ItemFace : Widget
 {
-    private const int RowCount = 8;
+    public const float CellScale = 1.4f;
+
+    private const int RowCount = 6;
     private const float HeadHeight = 490;
 
     /// <summary>The popup's title, its rim and the room for the buttons.</summary>
@@ -18,14 +20,14 @@ public sealed class ItemFace : Widget
     /// <summary>Takes its place in the popup.</summary>
     public ItemFace(Popup popup)
     {
-        Cell = new UIItem(Place.Around(Anchor.Top, 0, -186, UIItem.Size.X, UIItem.Size.Y)) { Rect = { Scale = new(1.4f) } };
-        Rows = [.. Enumerable.Range(0, RowCount).Select(_ => new PropertiesInfo())];
+        Cell = new UIItem(Place.Around(Anchor.Top, 0, -186, UIItem.Size.X, UIItem.Size.Y)) { Rect = { Scale = new(CellScale) } };
+        Rows = PropertiesInfo.Many(RowCount);
         Children =
         [
             new Widget
             {
                 Clips = true,
-                Children = [_rays = new Sunburst(Palette.Slate, strength: 0.45f) { Place = Place.Around(Anchor.Top, 0, -180, 680, 680) }],
+                Children = [_rays = new Sunburst(Palette.Slate) { Place = Place.Around(Anchor.Top, 0, -180, 680, 680) }],
             },
             Cell.Object,
             _name = new Heading(56) { Place = Place.Across(Anchor.Top, -344, 72, margin: 32) },
@@ -43,9 +45,9 @@ public sealed class ItemFace : Widget
     public UIItem Cell { get; }
     public PropertiesInfo[] Rows { get; }
 
-    public static string NameOf(RarenessItem rareness) => rareness.ToString().ToUpperInvariant();
+    public static string NameOf(RarenessItem rareness) => RarityName.GetLocalizedName(rareness).ToUpperInvariant();
 
-    /// <summary>Shows a property that comes with a higher rarity, whose name takes the colour of <paramref name="tint"/>.</summary>
+    /// <summary>Shows a property that comes with a higher rarity, named in the colour of the tint.</summary>
     public static void ShowLocked(PropertiesInfo row, string property, RarenessItem rareness, RarenessItem tint)
     {
         var name = NameOf(rareness).AddColor("#" + ColorManager.GetColorText(tint).ToHex());

@@ -10,6 +10,8 @@ public sealed partial class PropertiesInfo : Component
     private readonly Label _oldPower;
     private readonly Label _newPower;
 
+    public static PropertiesInfo[] Many(int count) => [.. Enumerable.Range(0, count).Select(_ => new PropertiesInfo())];
+
     public void SetUnlockInfo(string text, Rgba color, Vector2 alignment) => Set(_point, text, color, alignment);
 
     public void SetLockInfo(string text, Rgba color, Vector2 alignment) => Set(_lock, text, color, alignment);

@@ -11,8 +11,8 @@ public sealed partial class UIItem
     private Particles? _sparks;
 
     /// <param name="place">Of <see cref="Size"/> unless given.</param>
-    /// <param name="canDrag">It can be held and dragged to a slot.</param>
-    public UIItem(Place? place = null, bool canDrag = false)
+    /// <param name="scrollView">The list of a cell that can be held and dragged to a slot.</param>
+    public UIItem(Place? place = null, ScrollView? scrollView = null)
     {
         _shadowColor = Palette.Slate;
         var button = new Button("Item", OnClick)
@@ -28,7 +28,7 @@ public sealed partial class UIItem
         _icon = _fon.Icon;
         _fon.Face.Holding(
             _iconTrail = new Picture { Active = false, AnchorMin = _icon.AnchorMin, AnchorMax = _icon.AnchorMax },
-            _info = new Heading(38) { Place = Place.Across(Anchor.Bottom, 10, 46, margin: 14), Shadow = Palette.Ink },
+            _info = new Heading(38) { Place = Place.Across(Anchor.Bottom, 14, 46, margin: 28), Shadow = Palette.Ink },
             _click = new Picture(Shapes.Disc)
             {
                 Active = false,
@@ -42,7 +42,8 @@ public sealed partial class UIItem
             Active = false,
             Children = [new Picture(Icons.Lock) { Place = Place.Sized(64, 64), Color = Palette.Muted }],
         });
-        _drag = canDrag ? button.Add(new UIItemDrag(this)) : null;
+        if (scrollView is not null)
+            (_drag = button.Add(new UIItemDrag(this))).Init(scrollView);
         button.StateChanged += () => _fon.Scale = new Vector2(button.IsPressed && _handler is not null ? PressedScale : 1);
         AttachTo(_rect = button);
     }

@@ -5,6 +5,9 @@ public sealed partial class UIItem : Component
 {
     private const float ShadowOpacity = 0.35f;
 
+    /// <summary>Our drawings have no margin, so a replacement at scale 2 would spill far over the frame.</summary>
+    private const float OverrideFit = 0.6f;
+
     private readonly Widget _rect;
     private readonly Animator _animator;
     private readonly Rgba _shadowColor;
@@ -77,7 +80,7 @@ public sealed partial class UIItem : Component
         ShowPicture(_iconTrail, sprite);
     }
 
-    public void OverrideIcon(Sprite? sprite, float scale) => ShowPicture(_icon, sprite, scale);
+    public void OverrideIcon(Sprite? sprite, float scale) => ShowPicture(_icon, sprite, scale * OverrideFit);
 
     public void Hide()
     {

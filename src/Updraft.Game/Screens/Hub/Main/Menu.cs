@@ -55,7 +55,7 @@ public sealed partial class Menu : CanvasElement, IPanelUINavigation
     public void OnStartGame()
     {
         UIHelper.OnButtonClick();
-        if (Clock.Time - _timeShow > SlideTime && !UISkills.IsShow)
+        if (Clock.Time - _timeShow > SlideTime && !Customize.IsShow && !UISkills.IsShow)
             GameManager.StartGame(GameModeID.Levels);
     }
 

@@ -38,7 +38,11 @@ public sealed partial class ShopBuyChestPanel
     {
         Children =
         [
-            new Sticker(null, Palette.Gold) { Place = Place.Around(Anchor.TopLeft, 64, -6, 112, 58), Word = { Text = $"×{count}" } },
+            new Sticker(null, Palette.Gold)
+            {
+                Place = Place.Around(Anchor.TopLeft, 64, -6, 112, 58),
+                Word = { Text = $"×{count}" },
+            },
         ],
     };
 }

@@ -23,7 +23,7 @@ public sealed partial class ShopChestPanel
                     Content =
                     [
                         new Picture(Icons.Video) { Place = Place.Around(Anchor.Left, 52, 0, 58, 58), Color = Palette.Faint },
-                        _buttonFreeTimerText = new Heading(42) { Place = Place.Fill(new Insets(Left: 66)), Color = Palette.Muted },
+                        _buttonFreeTimerText = new Heading(42) { Place = Place.Fill(new Insets(Left: 66)) },
                     ],
                 },
             ],

@@ -1,0 +1,19 @@
+namespace Updraft.Game.Equipment;
+
+/// <summary>The panels that the inventory opens over the whole hub. They work while its tab is closed, too.</summary>
+public sealed class InventoryPopups
+{
+    public InventoryPopups()
+    {
+        MergeAll = new UIMergeAllItem(Card);
+        Canvas = ScreenCanvas.Build(CanvasLevel.Popups,
+            Statistic.Object, Skins.Object, MergeResult.Object, MergeAll.Object, Card.Object);
+    }
+
+    public UIInventoryItem Card { get; } = new();
+    public UIMergeItem MergeResult { get; } = new();
+    public UIMergeAllItem MergeAll { get; }
+    public UIStatistic Statistic { get; } = new();
+    public UISkinSystem Skins { get; } = new();
+    public Canvas Canvas { get; }
+}

@@ -1,0 +1,126 @@
+using static Updraft.Harness.InventoryPlay;
+
+namespace Updraft.Tests.Equipment;
+
+public class InventoryScreenTests
+{
+    [Fact]
+    public void Items_equipped_by_card_and_by_drop_are_still_worn_after_a_relaunch()
+    {
+        using var computer = new Scenario();
+        computer.Launch(game =>
+        {
+            var (hull, trail) = (Give(ItemType.Ship, RarenessItem.Rare)[0], Give(ItemType.Trail, RarenessItem.Epic)[0]);
+            game.LaunchToInventory();
+            game.ClickAndSettle(game.CellOf(hull));
+            game.ClickAndSettle("Use");
+
+            game.Carry(trail, "BulletSlot");
+            game.Release();
+            Assert.False(trail.IsSelected);
+
+            game.Carry(trail, "TrailSlot");
+            game.Release();
+            game.Wait(1);
+            Assert.Equal("TrailSlot", game.CellOf(trail).Name);
+        });
+        computer.Launch(game =>
+        {
+            game.LaunchToInventory();
+            Assert.Equal(RarenessItem.Epic, game.Find("TrailSlot").Get<UIItem>()!.Item!.Rareness);
+            Assert.Equal(RarenessItem.Rare, game.Find("ShipSlot").Get<UIItem>()!.Item!.Rareness);
+
+            game.ClickAndSettle("ShipSlot");
+            Assert.DoesNotContain(InventoryTexts.Use.Value, game.Texts);
+            game.Back();
+            game.Wait(0.5f);
+            game.Click("ShipSlot");
+        });
+    }
+
+    [Fact]
+    public void An_early_move_scrolls_and_a_hold_without_a_move_does_nothing() => Scenario.Run(game =>
+    {
+        var trails = Give(ItemType.Trail, RarenessItem.Standard, 40);
+        game.LaunchToInventory();
+        var cell = game.CellOf(trails[5]);
+        var start = cell.ScreenBox.Center;
+
+        game.Press(cell);
+        game.Wait(1.5f);
+        game.Release();
+        game.Wait(0.5f);
+        Assert.DoesNotContain(InventoryTexts.Use.Value, game.Texts);
+
+        game.Drag(start, game.Find("TrailSlot").ScreenBox.Center, seconds: 2);
+        Assert.Null(Inventory.GetSelectedItem(ItemType.Trail));
+        Assert.False(game.IsSeen(cell));
+    });
+
+    [Fact]
+    public void The_grid_sorts_badges_and_filters_and_mends_itself_when_a_cell_is_lost() => Scenario.Run(game =>
+    {
+        var plain = Give(ItemType.Ship, RarenessItem.Standard)[0];
+        var (trail, hull) = (Give(ItemType.Trail, RarenessItem.Rare)[0], Give(ItemType.Ship, RarenessItem.Rare)[0]);
+        Data.SetValueCurrency(ItemType.Ship, 77);
+        game.LaunchToInventory();
+        Assert.Equal([(hull, true), (trail, true), (plain, false)], Cells().Select(cell => (cell.Item!, cell.IsNotificationOn)));
+
+        game.ClickAndSettle("TrailFilter");
+        Assert.Equal([trail], Cells().Select(cell => cell.Item));
+        Assert.DoesNotContain("77", game.Texts);
+
+        Cells()[0].Object.Destroy();
+        game.Step();
+        game.ClickAndSettle("AllFilter");
+        Assert.All([plain, trail, hull], item => game.CellOf(item));
+        Assert.Single(game.Texts, "77");
+
+        static List<UIItem> Cells() => UIInvetory.Instance.FindItems(_ => true);
+    });
+
+    [Fact]
+    public void Merges_by_hand_and_all_at_once_keep_the_slot_filled_and_survive_a_relaunch()
+    {
+        using var computer = new Scenario();
+        computer.Launch(game =>
+        {
+            var worn = Inventory.GetSelectedItem(ItemType.Ship)!;
+            var hulls = Give(ItemType.Ship, RarenessItem.Standard, 2);
+            var trails = Give(ItemType.Trail, RarenessItem.Standard, 10);
+            game.LaunchToInventory();
+            game.ClickAndSettle("OpenMerge");
+            foreach (var item in new[] { hulls[0], trails[0], worn })
+                game.ClickAndSettle(game.CellOf(item));
+            game.ClickAndSettle("Merge");
+            Assert.Equal(0, Inventory.CountMerge);
+
+            game.ClickAndSettle(game.CellOf(hulls[1]));
+            game.ClickAndSettle("Merge");
+            Assert.Contains(Sounds.Merge, game.Sounds);
+            Assert.Contains("+25%", game.Texts);
+            game.ClickAndSettle("Continue");
+
+            Assert.Throws<ScenarioException>(() => game.Click("MainTab"));
+            game.Back();
+            game.ClickAndSettle("MergeAll");
+            game.ClickAndSettle("CloseMerged");
+            game.ClickAndSettle("MainTab");
+            Assert.False(Customize.IsShow);
+        });
+        computer.Launch(_ => Assert.Equal(
+            ["Rare Trail False", "Standard Bullet True", "Standard Trail False", "Superior Ship True"],
+            Inventory.GetItems().Select(item => $"{item.Rareness} {item.ItemType} {item.IsSelected}").Order()));
+    }
+
+    [Fact]
+    public void A_reused_cell_drops_the_tooltip_of_what_it_showed_before() => Scenario.Run(game =>
+    {
+        game.LaunchToInventory();
+        var cell = game.Find("TrailSlot").Get<UIItem>()!;
+        cell.ActiveTooltip("Coins");
+        cell.SetSetting(null, ItemCatalogue.PlainShell);
+        game.Click(cell.Rect);
+        Assert.False(UITooltips.IsShow);
+    });
+}

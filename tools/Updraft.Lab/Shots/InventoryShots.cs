@@ -1,0 +1,62 @@
+using static Updraft.Harness.InventoryPlay;
+
+namespace Updraft.Lab;
+
+internal static class InventoryShots
+{
+    public static readonly (string Name, Action<GameDriver> Script)[] All =
+    [
+        ("inventory-new", game => game.LaunchToInventory()),
+        ("inventory-stocked", game => Stock(game)),
+        ("inventory-card", game => game.ClickAndSettle(game.CellOf(Stock(game)[0]))),
+        ("inventory-drag", game => Drag(game, Stock(game)[0])),
+        ("inventory-statistics", game => Press(game, "Statistics")),
+        ("inventory-merge", game => Pick(game, 2)),
+        ("inventory-merge-fusing", game => Merge(game, 0.3f)),
+        ("inventory-merge-result", game => Merge(game, 1.2f)),
+        ("inventory-merge-all-flight", game => Press(game, "MergeAll", 0.4f)),
+        ("inventory-merge-all-result", game => Press(game, "MergeAll", 1.6f)),
+    ];
+
+    /// <summary>Answers three items that merge.</summary>
+    private static Item[] Stock(GameDriver game)
+    {
+        Data.MaxLevel = 9;
+        Inventory.SelectedItem(Give(ItemType.Ship, RarenessItem.Epic)[0]);
+        Inventory.SelectedItem(Give(ItemType.Trail, RarenessItem.Rare)[0]);
+        Inventory.SelectedItem(Give(ItemType.Engine, RarenessItem.Superior)[0]);
+        GiveAssorted(9);
+        Give(ItemType.Trail, RarenessItem.Standard, 12);
+        var three = Give(ItemType.Bullet, RarenessItem.Epic, 3);
+        game.LaunchToInventory();
+        return three;
+    }
+
+    private static void Drag(GameDriver game, Item item)
+    {
+        game.Carry(item, "BulletSlot");
+        game.MoveTo(new Vector2(330, 1300));
+    }
+
+    private static void Press(GameDriver game, string button, float seconds = 1)
+    {
+        Stock(game);
+        game.Click(button);
+        game.Wait(seconds);
+    }
+
+    private static void Pick(GameDriver game, int count)
+    {
+        var three = Stock(game);
+        game.ClickAndSettle("OpenMerge");
+        foreach (var item in three[..count])
+            game.ClickAndSettle(game.CellOf(item));
+    }
+
+    private static void Merge(GameDriver game, float seconds)
+    {
+        Pick(game, 3);
+        game.Click("Merge");
+        game.Wait(seconds);
+    }
+}
