@@ -30,6 +30,6 @@ public static class RunTexts
     public static readonly LocalText BossReward = new(Table, "boss_reward");
     public static readonly LocalText BossNoReward = new(Table, "boss_no_reward");
 
-    /// <summary>It goes with any boss's name, so its translations have no gender.</summary>
+    /// <summary>It goes before any boss's name: the Spanish ones have no gender, and all German bosses are masculine.</summary>
     public static LocalText BossAdjective(string english) => new(Table, "boss_" + english.ToLowerInvariant());
 }

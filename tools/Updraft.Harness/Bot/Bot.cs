@@ -1,6 +1,6 @@
 namespace Updraft.Harness;
 
-/// <summary>Plays a run with the pointer alone: it steers, picks perks and clicks through the screens around a boss.</summary>
+/// <summary>Plays a run with the pointer alone: it steers, picks perks and clicks through what comes after a boss.</summary>
 public sealed class Bot(GameDriver game)
 {
     private const int FramesPerThought = 3;
@@ -65,7 +65,14 @@ public sealed class Bot(GameDriver game)
         game.Wait(ReadingTime);
         if (game.IsAdShown)
             game.CloseInterstitial();
+        else if (Scenes.Find<Rate>()?.Object.FindAllInChildren<Button>().Find(IsWayOut) is { } later)
+            game.Click(later);
+        else
+            PickPerk();
+    }
 
+    private void PickPerk()
+    {
         var cards = Scenes.FindAll<SelectPowerUp_Card>().FindAll(card => CanClick(card.Btn));
         if (Clock.Scale > 0 || cards.MinBy(card => Array.IndexOf(Taste, TypeOf(card))) is not { } best)
             return;
@@ -84,6 +91,8 @@ public sealed class Bot(GameDriver game)
     }
 
     private static AbilityType TypeOf(SelectPowerUp_Card card) => card.Offered?.Type ?? AbilityType.None;
+
+    private bool IsWayOut(Button button) => button.Name == "NotNow" && CanClick(button);
 
     private bool CanClick(Button button) => game.IsSeen(button) && Canvas.WidgetAt(button.ScreenBox.Center) == button;
 

@@ -13,13 +13,19 @@ internal sealed class Navigator
     /// <summary>In ship sizes: the fuselage, and some room for error.</summary>
     private const float Clearance = 0.42f;
 
-    private const float CrashCost = 100;
+    /// <summary>In ship sizes: how far inside a block's edge the ship must be for every muzzle to hit it.</summary>
+    private const float AimMargin = 0.25f;
+
+    /// <summary>A block is expected to take this many times as long as the damage per second says.</summary>
+    private const float Caution = 1.5f;
+
+    private const float CrashCost = 400;
     private const float TravelCost = 0.25f;
     private const float FickleCost = 0.3f;
     private const float EdgeCost = 0.05f;
 
-    /// <summary>The main gun's damage per second at each level, over the ship's speed times its power.</summary>
-    private static readonly double[] MainGun = [1, 1.5, 2.25, 3.5, 7, 12, 24];
+    /// <summary>Roughly the main gun's damage per second at each level, over the ship's speed times its power.</summary>
+    private static readonly double[] MainGun = [1, 1.8, 2.6, 3.5, 7, 12, 24];
 
     private readonly List<Obstacle> _obstacles = [];
     private Dictionary<Block, Vector2> _seenAt = [];
@@ -63,15 +69,16 @@ internal sealed class Navigator
             // The gun works through the blocks in its line one after another.
             var miss = Math.Abs(obstacle.At(obstacle.Position.Y / Movers.Straight.SpeedStart).X - lane);
             var goneAt = double.PositiveInfinity;
-            if (obstacle.Position.Y > 0 && miss < obstacle.Half.X)
+            if (obstacle.Position.Y > 0 && miss < Math.Max(obstacle.Half.X - AimMargin * Player.Size, obstacle.Half.X / 2))
             {
                 if (busyFor == 0)
                     cost -= AppealOf(obstacle, firepower) * (1 - miss / obstacle.Half.X / 2);
                 goneAt = busyFor += obstacle.HP / firepower + TimeStep;
             }
 
-            if (CrashTime(obstacle, lane, from) is { } crash && crash < goneAt + 1 / PlayerSetting.CurrentSpeed)
-                cost += CrashCost * (1 - Math.Min(crash / goneAt, 1) * 0.8) / Math.Pow(crash + 0.2, 2);
+            // The cost is the share of the block that will be left, so the bot stays on one that it has nearly broken.
+            if (CrashTime(obstacle, lane, from) is { } crash && crash < goneAt * Caution)
+                cost += CrashCost * Math.Pow(1 - crash / (goneAt * Caution), 2) / (crash + 0.1);
         }
         return cost;
     }

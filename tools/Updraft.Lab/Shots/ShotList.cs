@@ -26,7 +26,7 @@ internal static class ShotList
     /// <summary>Does something in the main scene, and lets it settle.</summary>
     private static void InMain(GameDriver game, Action action)
     {
-        game.LaunchToMain();
+        After(game, 0.5f, game.LaunchToMain);
         After(game, 1, action);
     }
 

@@ -108,7 +108,7 @@ public sealed partial class SelectPowerUp : CanvasElement
     protected override void OnStartShowing()
     {
         IsShow = true;
-        _group.Opacity = 0;
+        (_group.Opacity, _group.IgnoresPointer) = (0, false);
         FadeTo(1);
         Clock.Scale = 0;
         Events.ApplicationPaused.Call();
@@ -118,6 +118,9 @@ public sealed partial class SelectPowerUp : CanvasElement
     {
         IsShow = false;
         FadeTo(0);
+
+        // A press on a fading card would be held while steering, and its release would pick from the next offer.
+        _group.IgnoresPointer = true;
         Events.ApplicationResumed.Call();
         Clock.Scale = 1;
     }

@@ -6,6 +6,7 @@ public class OverlayTests
     public void Pressing_a_balance_explains_it_until_the_next_press() => Scenario.Run(game =>
     {
         game.LaunchToMain();
+        game.Wait(0.5f);
 
         game.Click("Soft");
         game.Wait(0.5f);
@@ -62,6 +63,7 @@ public class OverlayTests
     public void The_error_popup_covers_the_screen_and_closes_only_once_it_has_opened() => Scenario.Run(game =>
     {
         game.LaunchToMain();
+        game.Wait(0.5f);
         Clock.Scale = 0;
 
         UIErrorNotification.Show(UIErrorNotification.Type.Network);

@@ -28,6 +28,23 @@ public class PerkChoiceTests
     });
 
     [Fact]
+    public void A_drag_begun_on_the_fading_panel_does_not_pick_from_the_next_offer() => Scenario.Run(game =>
+    {
+        _ = new FiringRange(game);
+        SelectPowerUp.ShowPanel(bonus: false);
+        game.Wait(0.5f);
+        game.Click("Perk1");
+        game.Press(Input.PointerPosition);
+        game.Wait(1);
+
+        SelectPowerUp.ShowPanel(bonus: false);
+        game.Wait(0.5f);
+        game.Release();
+
+        Assert.True(SelectPowerUp.IsShow);
+    });
+
+    [Fact]
     public void Six_picks_in_a_row_each_report_their_own_offer() => Scenario.Run(game =>
     {
         _ = new FiringRange(game);

@@ -30,6 +30,7 @@ public sealed partial class Upgrade : CanvasElement
         Events.UpgradeSucceedFree += OnUpgradedFree;
         Events.UpgradeSucceedAdmin += UpdateInfo;
         Events.UpgradeFailed += UpdateInfo;
+        Customize.OnChangeData += UpdateInfo;
         Events.CoinsCountChanged += UpdateInfo;
         CurrencyManager.OnCurrencyChangedE += OnCurrencyChanged;
     }
@@ -40,6 +41,7 @@ public sealed partial class Upgrade : CanvasElement
         Events.UpgradeSucceedFree -= OnUpgradedFree;
         Events.UpgradeSucceedAdmin -= UpdateInfo;
         Events.UpgradeFailed -= UpdateInfo;
+        Customize.OnChangeData -= UpdateInfo;
         Events.CoinsCountChanged -= UpdateInfo;
         CurrencyManager.OnCurrencyChangedE -= OnCurrencyChanged;
     }

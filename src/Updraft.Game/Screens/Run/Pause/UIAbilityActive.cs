@@ -4,8 +4,8 @@ namespace Updraft.Game.Screens;
 public sealed class UIAbilityActive : Component
 {
     private const int Capacity = 13;
-    private const int Columns = 5;
-    private const float Gap = 8;
+    private const int Columns = 2;
+    private const float Gap = 10;
 
     private readonly UIAbilityElement[] _UIAbilities = [.. Enumerable.Range(0, Capacity).Select(_ => new UIAbilityElement())];
     private readonly Widget[] _rows;

@@ -3,20 +3,22 @@ namespace Updraft.Game.Screens;
 /// <summary>One perk on the pause screen: its picture, its name and the levels it has reached.</summary>
 public sealed class UIAbilityElement : Component
 {
-    public const float Height = 250;
+    public const float Height = 104;
+
+    private const float TextLeft = 118;
 
     public UIAbilityElement()
     {
-        Stars = new AbilityStarsPanel_Pause(starSize: 28) { Widget = { Place = Place.Across(Anchor.Top, -146, 32) } };
-        AttachTo(Obj = new Widget
+        Stars = new AbilityStarsPanel_Pause(starSize: 32) { Widget = { Place = Place.Fill(new Insets(TextLeft, 14, 56, 12)) } };
+        AttachTo(Obj = new Sheet(Palette.Raised.WithAlpha(0.6f), radius: 24)
         {
-            Place = Place.Sized(168, Height),
+            Place = Place.Sized(430, Height),
             Children =
             [
-                Fon = new Picture { Place = Place.At(Anchor.Top, 0, 0, 136, 142), BorderScale = 0.6f },
-                Icon = new Picture { Place = Place.Around(Anchor.Top, 0, -67, 104, 104) },
+                Fon = new Picture { Place = Place.At(Anchor.Left, 0, 0, Height, Height), BorderScale = 0.6f },
+                Icon = new Picture { Place = Place.Around(Anchor.Left, Height / 2, 3, 76, 76) },
                 Stars.Object,
-                Level = new Paragraph(26) { Place = Place.Across(Anchor.Top, -180, 66), Align = Anchor.Top },
+                Level = new Heading(32) { Place = Place.Fill(new Insets(TextLeft, 14, 10, 50)) },
             ],
         });
     }

@@ -25,12 +25,12 @@ public sealed partial class Finish
                     new Widget("BestScore")
                     {
                         Place = Place.Across(Anchor.Bottom, 20, 52),
-                        Arrangement = new Row { Spacing = 16 },
+                        Arrangement = new Row { Spacing = 16, Stretches = true },
                         Children =
                         [
                             new Picture(RunArt.Trophy) { Place = Place.Sized(48, 48) },
-                            new Heading(38, RunTexts.Best) { FitsWidth = true, Color = Palette.Muted, Place = Place.Sized(0, 52) },
-                            new Heading(38) { FitsWidth = true, Place = Place.Sized(0, 52), Components = [bestScoreText] },
+                            new Heading(38, RunTexts.Best) { FitsWidth = true, Color = Palette.Muted },
+                            new Heading(38) { FitsWidth = true, Components = [bestScoreText] },
                         ],
                     },
                     new Sticker(RunTexts.NewBest, Palette.Gold)

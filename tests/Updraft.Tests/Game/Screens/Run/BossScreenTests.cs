@@ -48,10 +48,8 @@ public class BossScreenTests
     public void With_no_perk_left_to_offer_OK_is_there_at_once() => Scenario.Run(game =>
     {
         var run = new StagedRun(game).FlyTo(1);
-
-        // Some perks rise without end, so the ship must lose them for the offer to be empty.
         foreach (var perk in run.Ship.GetAllAbility())
-            perk.SetLevel(perk.MaxLevel > 0 ? perk.MaxLevel - 1 : int.MaxValue);
+            perk.SetLevel(int.MaxValue);
         run.BeatBoss();
         Assert.Null(SelectPowerUp.GetRandomProperties());
 

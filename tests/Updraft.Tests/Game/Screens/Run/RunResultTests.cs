@@ -42,9 +42,15 @@ public class RunResultTests
     {
         var run = new StagedRun(game).FlyTo(LongRun).WithPerkLevels(3);
         run.Lose();
-        Outside.Local.Ads.Rewarded.Expire();
         game.Click("Continue");
-        Assert.DoesNotContain("CONTINUE", game.Texts);
+        game.Click("CloseAd");
+        game.Until(() => !game.IsAdShown);
+        Outside.Local.Ads.IsStalled = true;
+        game.Click("Continue");
+        game.Wait(1);
+        Assert.Contains(Texts.Loading.Value, game.Texts);
+
+        Outside.Local.Ads.IsStalled = false;
         game.WatchRewardedAd();
         game.Step();
         Assert.False(GameManager.IsGameFinished);
