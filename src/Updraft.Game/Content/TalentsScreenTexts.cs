@@ -9,7 +9,6 @@ public static class TalentsScreenTexts
     public static readonly LocalText Hint = new(Table, "hint");
     public static readonly LocalText Roll = new(Table, "roll");
     public static readonly LocalText Balance = new(Table, "balance");
-    public static readonly LocalText Active = new(Table, "active");
     public static readonly LocalText StartsWith = new(Table, "starts_with");
     public static readonly LocalText Strengthens = new(Table, "strengthens");
 }

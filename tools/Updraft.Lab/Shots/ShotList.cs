@@ -14,6 +14,7 @@ internal static class ShotList
         .. HubShots.All,
         ("tooltip", game => InMain(game, () => game.Click("Soft"))),
         .. ServiceShots.All,
+        .. RewardShots.All,
         .. GearShots.All,
         .. FieldShots.All,
         .. ShipShots.All,

@@ -2,7 +2,7 @@ namespace Updraft.Game.Framework;
 
 public static class TemplateExtensions
 {
-    /// <summary>Brings a list of copies to a length: those it has are kept, new ones spawned, and the surplus destroyed.</summary>
+    /// <summary>Brings a list of copies to a length: missing ones are spawned, and the surplus is destroyed.</summary>
     public static void Resize<T>(this Template<T> template, List<T> copies, int count, SceneObject parent)
         where T : SceneElement
     {

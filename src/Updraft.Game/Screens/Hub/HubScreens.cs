@@ -10,11 +10,15 @@ public static class HubScreens
         var barHolder = new Widget("Navigation");
         var menu = new Menu(topPanel, barHolder, coins.Amount);
         var itemPopups = new InventoryPopups();
+        var chestPanel = new UIChestOpen(itemPopups.Card);
+        var talentCard = new UISkillOpenItem();
 
         // Each panel's widget fills the screen, and shows nothing until its tab is chosen.
         var panels = new OrderedDictionary<Navigation, Component>
         {
             [Navigation.Main] = menu,
+            [Navigation.Shop] = ShopContent.Build(chestPanel),
+            [Navigation.Talant] = new UISkills(talentCard),
             [Navigation.Inventory] = new Customize(itemPopups),
             [Navigation.Challenge] = new UIGameMode(),
         };
@@ -22,15 +26,17 @@ public static class HubScreens
         var bar = new NavigationButtons(panels);
         bar[Navigation.Shop].Icon.AddChild(new UINotificationButtonShop().Object);
         bar[Navigation.Inventory].Icon.AddChild(new UINotificationButtonInventory().Object);
+        bar[Navigation.Talant].Icon.AddChild(new ButtonSkillEffect().Object);
         bar[Navigation.Challenge].Icon.AddChild(new UINotificationButtonCallange().Object);
 
         return
         [
             ScreenCanvas.Build(CanvasLevel.Screens,
                 [.. panels.Values.Select(panel => panel.Object), topPanel, barHolder.Holding(bar.Object)]),
-            ScreenCanvas.Build(CanvasLevel.Popups, new UIChestNotification().Object),
+            ScreenCanvas.Build(CanvasLevel.Popups, new UIChestNotification().Object, chestPanel.Object, talentCard.Object),
             itemPopups.Canvas,
             ScreenCanvas.Build(CanvasLevel.Flights,
+                new UIItemAnimation { Speed = 2.6f }.Object,
                 new UIPreviewElements(Unlocks.Previews(tab => bar[tab].TargetItemAnim)).Object),
         ];
     }

@@ -23,7 +23,7 @@ public sealed partial class Shop
         list.Rows.Holding(sections);
         _scrollbar = list.Bar;
 
-        AttachTo(new Widget("ShopTab").Holding(_panel = new Widget
+        AttachTo(new Widget("ShopScreen").Holding(_panel = new Widget
         {
             Active = false,
             Children = [new Sheet(Palette.Panel, radius: 56) { Place = Place.Fill(new Insets(Top: TopBarHeight)) }, list],

@@ -42,11 +42,14 @@ public sealed class Popup : Widget, IPanelPupapAnimation
         }
     }
 
+    /// <summary>A close button, placed for a <see cref="Panel"/>.</summary>
+    public static IconButton Cross(string name, Action clicked) =>
+        new(name, Icons.Cross, Palette.Red, clicked) { Place = Place.Around(Anchor.TopRight, -16, -10, 96, 104) };
+
     /// <summary>Puts a close button on the panel's top right corner.</summary>
     public Popup WithCross(string name, Action clicked)
     {
-        var place = Place.Around(Anchor.TopRight, -16, -10, 96, 104);
-        Panel.AddChild(new IconButton(name, Icons.Cross, Palette.Red, clicked) { Place = place });
+        Panel.AddChild(Cross(name, clicked));
         return this;
     }
 

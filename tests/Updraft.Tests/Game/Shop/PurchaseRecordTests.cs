@@ -1,4 +1,4 @@
-namespace Updraft.Tests.Shop;
+namespace Updraft.Tests.Shopping;
 
 public class PurchaseRecordTests
 {

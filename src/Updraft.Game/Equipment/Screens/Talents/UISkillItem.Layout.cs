@@ -8,7 +8,7 @@ public sealed partial class UISkillItem
     {
         var icon = new Picture { Place = Place.Around(Anchor.Top, 0, -88, 120, 120) };
         var silhouette = new Picture { Place = Place.Sized(140, 140), Color = Palette.Ink.WithAlpha(0.8f) };
-        var power = new Sticker(null, Palette.Green) { Place = Place.Around(Anchor.TopRight, -60, -10, 132, 56) };
+        var power = new Sticker(null, Palette.Action) { Place = Place.Around(Anchor.TopRight, -60, -10, 132, 56) };
         (_icons, _power) = ([icon, silhouette], power.Word);
 
         AttachTo(_button = new Button("Talent", () => _clickAction?.Invoke())

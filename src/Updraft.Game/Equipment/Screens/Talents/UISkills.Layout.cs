@@ -25,7 +25,7 @@ public sealed partial class UISkills
         var balance = new Pill(star) { Place = Place.At(Anchor.Left, 56, -14, 240, 80) };
         _coin = balance.Amount;
 
-        AttachTo(new Widget("TalentsTab").Holding(_panel = new Widget
+        AttachTo(new Widget("TalentsScreen").Holding(_panel = new Widget
         {
             Active = false,
             Children =

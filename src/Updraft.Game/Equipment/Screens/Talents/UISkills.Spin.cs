@@ -23,6 +23,7 @@ public sealed partial class UISkills
         if (Data.SkillsPoint < price)
         {
             Shop.TargetCoins = ShopPacksScroll;
+            NavigationButtons.OnSelected(Navigation.Shop);
             return;
         }
         if (SkillsService.OpenTalent() is not { } talent)

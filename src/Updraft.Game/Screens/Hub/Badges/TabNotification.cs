@@ -19,6 +19,7 @@ public abstract class TabNotification : Component
                 _exclamation = new Badge { Name = $"{tab}Alert", Place = Place.Fill() },
             ],
         });
+        _event.Active = _exclamation.Active = false;
     }
 
     protected void Show(bool dot, bool exclamation, bool shake)

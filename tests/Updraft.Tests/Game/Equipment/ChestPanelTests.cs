@@ -1,0 +1,108 @@
+namespace Updraft.Tests.Equipment;
+
+public class ChestPanelTests
+{
+    private const float BatchTime = 6;
+
+    [Fact]
+    public void Ten_chests_roll_and_reveal_and_their_items_fly_to_the_gear_tab_and_are_kept()
+    {
+        using var scenario = new Scenario();
+        scenario.Launch(game =>
+        {
+            var landings = 0;
+            UIChestOpen.OnHideE += () => landings++;
+            game.LaunchToTab(Navigation.Shop, goldChests: 11);
+            Assert.Contains("11/10", game.Texts);
+
+            game.Click("OpenGold");
+            Assert.Throws<ScenarioException>(() => game.Click("OpenGold"));
+            game.Wait(1.9f);
+            Assert.Equal(10, Chests.Count(ChestType.Gold));
+            game.Back();
+            game.ClickAndWait("CloseChests", BatchTime);
+            Assert.Equal(10, Batch(game).Count(cell => game.IsSeen(cell.Rect) && cell.Item is not null));
+            Assert.Contains(Sounds.ChestRareItem, game.Sounds);
+            game.Find("OpenOne");
+
+            game.ClickAndWait("CloseChests");
+            var flying = Scenes.FindAll<UIItem>();
+            Assert.Equal((10, 0), (flying.Count, landings));
+            game.Until(() => landings > 0, timeout: 2);
+            Assert.All(flying, cell => Assert.True(game.Find("InventoryTab").Contains(cell.Rect.Position)));
+            game.Wait(1);
+            Assert.Equal((0, 1), (Scenes.FindAll<UIItem>().Count, landings));
+        });
+        scenario.Launch(game =>
+        {
+            Assert.Equal(1, Chests.Count(ChestType.Gold));
+            Assert.Equal(10, Inventory.GetItems(item => item.Rareness > RarenessItem.Standard).Length);
+        });
+    }
+
+    [Fact]
+    public void A_closed_chest_does_not_answer_with_the_item_of_an_earlier_batch() => Scenario.Run(game =>
+    {
+        game.LaunchToTab(Navigation.Shop, goldChests: 12);
+        game.ClickAndWait("OpenGold", BatchTime);
+        game.Click(Batch(game)[1].Rect);
+        game.Wait(0.5f);
+        game.Find("Use");
+        game.Back();
+        game.Wait(0.5f);
+
+        game.ClickAndWait("OpenAll");
+        game.Click(Batch(game)[1].Rect);
+        game.Wait(0.5f);
+
+        Assert.Equal(2, Batch(game).Count);
+        Assert.False(Scenes.Find<UIInventoryItem>()!.IsShow);
+    });
+
+    [Fact]
+    public void A_single_chest_names_its_item_and_the_back_key_closes_the_panel() => Scenario.Run(game =>
+    {
+        game.LaunchToTab(Navigation.Shop, goldChests: 1);
+
+        game.ClickAndWait("OpenGold", 1.5f);
+        Assert.Contains(Batch(game).Single().Item!.Name.ToUpperInvariant(), game.Texts);
+        Assert.Contains("SUPERIOR item", game.Texts);
+        game.Find("TakeItems");
+        Assert.Throws<ScenarioException>(() => game.Find("OpenOne"));
+
+        game.Back();
+        game.Wait(0.5f);
+        game.Click("OpenGold");
+    });
+
+    [Fact]
+    public void No_batch_starts_while_the_panel_folds_away() => Scenario.Run(game =>
+    {
+        game.LaunchToTab(Navigation.Shop, goldChests: 12);
+        game.ClickAndWait("OpenGold", BatchTime);
+
+        game.Click("CloseChests");
+        game.ClickAndWait("OpenAll", 2);
+        Assert.Equal(2, Chests.Count(ChestType.Gold));
+
+        game.ClickAndWait("OpenGold", BatchTime);
+        game.Click("TakeItems");
+    });
+
+    [Fact]
+    public void A_batch_ends_even_if_its_rolls_find_no_item() => Scenario.Run(game =>
+    {
+        var isClosed = false;
+        UIChestOpen.OnHideE += () => isClosed = true;
+        game.LaunchToTab(Navigation.Shop, goldChests: 2);
+        Catalog.Load<ChestDataBase>(ChestDataBase.Path).Items.Clear();
+
+        game.ClickAndWait("OpenGold", 3);
+        game.Click("CloseChests");
+
+        Assert.Equal((true, 2), (isClosed, Chests.Count(ChestType.Gold)));
+    });
+
+    private static List<UIItem> Batch(GameDriver game) =>
+        Scenes.FindAll<UIItem>().FindAll(cell => cell.Object.Parent == game.Find("Batch"));
+}

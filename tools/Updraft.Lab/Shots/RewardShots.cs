@@ -1,0 +1,47 @@
+namespace Updraft.Lab;
+
+/// <summary>The shop's chests, the talents and the skins.</summary>
+internal static class RewardShots
+{
+    public static readonly (string Name, Action<GameDriver> Script)[] All =
+    [
+        ("loot-shop", game => InShop(game)),
+        ("loot-shop-cooldown", game =>
+        {
+            Preferences.SetString("FPCWood", GlobalCultureInfo.ToStringGlobalCulture(game.Now.AddMinutes(20)));
+            game.LaunchToTab(Navigation.Shop);
+        }),
+        ("loot-chest-one", game => InShop(game, ("BuyWood", 2))),
+        ("loot-chest-rolling", game => InShop(game, ("OpenGold", 3.5f))),
+        ("loot-chest-ten", game => InShop(game, ("OpenGold", 6.5f))),
+        ("loot-chest-flights", game => InShop(game, ("OpenGold", 6.5f), ("CloseChests", 0.85f))),
+        ("loot-talent-spin", game => Roll(game, seconds: 0.7f)),
+        ("loot-talent-raised", game => Roll(game, seconds: 3.2f)),
+        ("loot-skins", Skins),
+    ];
+
+    private static void InShop(GameDriver game, params (string Click, float Seconds)[] steps)
+    {
+        game.LaunchToTab(Navigation.Shop, stars: 120, goldChests: 13);
+        foreach (var (click, seconds) in steps)
+            game.ClickAndWait(click, seconds);
+    }
+
+    private static void Roll(GameDriver game, float seconds)
+    {
+        for (var i = 0; i < 12; i++)
+            SkillsService.OpenTalent();
+        game.LaunchToTab(Navigation.Talant, stars: 120);
+        game.ClickAndWait("Roll", seconds);
+    }
+
+    private static void Skins(GameDriver game)
+    {
+        foreach (var id in Enum.GetValues<SkinShip.ID>())
+            SkinSystem.OpenSkin(id, Events.CurrencySpending.DEBUG, Events.CurrencyCategory.DEBUG);
+        Preferences.SetInt("chest_wood_count_open", 1);
+        game.LaunchToTab(Navigation.Inventory);
+        game.ClickAndWait("Skins");
+        game.ClickAndWait("SkinRed_prem");
+    }
+}
