@@ -24,6 +24,9 @@ public sealed class FiringRange
             ScreenCanvas.Build(CanvasLevel.Perks, new SelectPowerUp().Object),
         ]);
         GameManager.StartGame(GameModeID.Levels);
+
+        // The range measures bare weapons, without the bonuses of the starting equipment.
+        Events.PlayerClearStat.Call();
         game.Until(() => mode.IsPlay);
     }
 
