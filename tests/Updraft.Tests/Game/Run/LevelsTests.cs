@@ -24,8 +24,9 @@ public class LevelsTests
             new Bot(game).PlayUntil(() => announced is not null, timeout: 120);
             Assert.InRange(generator.GenerationCount, 4, 40);
 
-            game.Until(() => Scenes.Find<Boss>() is not null);
-            game.Until(() =>
+            // The stage's last perk may still come, and has to be picked.
+            new Bot(game).PlayUntil(() => Scenes.Find<Boss>() is not null, timeout: 30);
+            new Bot(game).PlayUntil(timeout: 30, condition: () =>
             {
                 foreach (var block in Block.ActiveBlock.ToArray())
                     block.ApplyDamage(block.CurrentHP, AbilityType.None);
