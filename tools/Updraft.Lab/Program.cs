@@ -3,6 +3,7 @@ using Updraft.Lab;
 const string Usage = """
     Usage: dotnet run -c Release --project tools/Updraft.Lab -- VERB
       shots DIR [NAME] [--culture de,es] [--height 960]   a PNG of each screen state whose name starts with NAME
+      campaign [--level 1] [--seeds 12] [--fps 30]        the bot plays a level from a new save, once per seed
       clicks                                              the real window on a page of targets; prints the input it gets
     """;
 
@@ -11,6 +12,7 @@ try
     return args switch
     {
         ["shots", .. var rest] => ShotsVerb.Run(new Arguments(rest)),
+        ["campaign", .. var rest] => CampaignVerb.Run(new Arguments(rest)),
         ["clicks"] => ClicksVerb.Run(),
         _ => throw new LabException(Usage),
     };

@@ -12,7 +12,7 @@ public sealed class Bot(GameDriver game)
     /// <summary>The best first. Walls often leave only a second to shoot, so fire rate leads.</summary>
     private static readonly AbilityType[] Taste =
     [
-        AbilityType.SpeedUp, AbilityType.Front, AbilityType.Rocket, AbilityType.Cannon, AbilityType.Minigun, AbilityType.Allies,
+        AbilityType.Front, AbilityType.SpeedUp, AbilityType.Rocket, AbilityType.Cannon, AbilityType.Minigun, AbilityType.Allies,
         AbilityType.PowerUp, AbilityType.Boomerang, AbilityType.Side, AbilityType.Explosion, AbilityType.Shield,
         AbilityType.Laser, AbilityType.Ricochet,
     ];
@@ -44,6 +44,58 @@ public sealed class Bot(GameDriver game)
                 Steer();
         }
         LetGo();
+    }
+
+    /// <summary>Waits for the hub to settle, then presses Start and waits for the run to begin.</summary>
+    public void StartFromHub()
+    {
+        UntilClickable("Start");
+        game.Click("Start");
+        game.Until(() => GameManager.IsGameStarted && GameManager.Instance.CurrentMode.IsPlay);
+    }
+
+    /// <summary>After a run: takes the rewards without an ad and goes back to the hub, closing any interstitial on the way.</summary>
+    public void Collect(bool won)
+    {
+        UntilClickable(won ? "WinOk" : "Replay");
+        game.Click(won ? "WinOk" : "Replay");
+        for (var end = Clock.RealTime + 60; GameManager.IsGameStarted || game.IsAdShown;)
+        {
+            if (Clock.RealTime > end)
+                throw new ScenarioException($"The hub does not come back. It reads: {string.Join(" | ", game.Texts)}");
+            if (game.IsAdShown)
+                game.CloseInterstitial();
+            game.Wait(0.5f);
+        }
+        UntilClickable("Start");
+    }
+
+    /// <summary>Buys upgrades, the cheaper first, while the coins last.</summary>
+    public void BuyUpgrades()
+    {
+        while (CurrencyManager.GetValue(CurrencyType.Soft) > Math.Min(UpgradePrice(Data.UpgradeSpeed), UpgradePrice(Data.UpgradePower)))
+        {
+            game.Click(Data.UpgradeSpeed <= Data.UpgradePower ? "UpgradeSpeed" : "UpgradePower");
+            game.Wait(ReadingTime);
+        }
+    }
+
+    private static double UpgradePrice(int level) => 500 * Math.Pow(2, level);
+
+    /// <summary>Waits out what covers a screen as it comes: a scene's reload, fly-ins, and the features that the hub announces.</summary>
+    private void UntilClickable(string name)
+    {
+        for (var end = Clock.RealTime + 40; ;)
+        {
+            if (Clock.RealTime > end)
+                throw new ScenarioException($"{name} cannot be clicked. It reads: {string.Join(" | ", game.Texts)}");
+            game.Wait(0.25f);
+            if (Scenes.FindAll<Button>().Find(button => button.Name == name) is { } found && CanClick(found))
+            {
+                game.Wait(ReadingTime);
+                return;
+            }
+        }
     }
 
     private void Steer()

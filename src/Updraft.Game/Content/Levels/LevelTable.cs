@@ -11,8 +11,8 @@ public static class LevelTable
     private static readonly StagePatternBase
         FirstFlight = new LevelPatternsStage(
             new LevelPatternsStage.Variant(Even(OneBlock, Wall, Wall)),
-            new LevelPatternsStage.Variant(Even(Wall, Wall, Stairs, TwoWalls)),
-            new LevelPatternsStage.Variant(Even(Wall, TwoWalls, Chess, Candy))),
+            new LevelPatternsStage.Variant(Even(Wall, Wall, Stairs, OneBlock)),
+            new LevelPatternsStage.Variant(Even(Wall, Stairs, Candy, OneBlock))),
         Walls = Growing(Even(Wall, Wall, TwoWalls), Even(Wall, TwoWalls, Chess)),
         Sweets = Growing(Even(Stairs, Candy, Ribbons), Even(Stairs, Candy, Confetti, Ribbons, Bricks)),
         Shuttles = Growing(Even(Shuttle, ToughShuttle, GuardedWall), Even(Scissors, Patrol, Comet, GuardedWall), gap: 4),

@@ -49,7 +49,7 @@ public static class PatternTemplates
         Jaws = Of(() => new Move2Pattern { MoveCurveSpeed = Soft, MatrixMirrorAxisY = true }),
         Pistons = Of(() => new Move3Pattern { MoveCurveSpeed = Soft, MultiplierHP = 0.7f }),
         Train = Of(() => new MoveLinePattern { MultiplierHP = 0.6f, MatrixMirrorAxisY = true }),
-        Grinder = Of(() => new MovePattern2 { Hovers = false, BaseTimeMove = 0.4f, MultiplierHP = 0.35f }),
+        Grinder = Of(() => new MovePattern2 { Hovers = false, BaseTimeMove = 0.4f, MultiplierHP = 0.6f }),
         Squadron = Of(() => new MovePattern1
         {
             Spacing = new Vector2(0, 0.75f),
