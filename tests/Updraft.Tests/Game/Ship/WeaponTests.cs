@@ -105,13 +105,17 @@ public class WeaponTests
             Angle = [new(20, 10, 0, -10, -20)],
             CooldownDependency = AbilityType.Rocket,
         });
+        var gun = range[AbilityType.Front];
         var shots = new List<(float Angle, double Damage)>();
         Projectile.OnSpawnE += shot => shots.Add((shot.Angle, shot.ShootingPower));
-        game.Until(() => shots.Count == 10);
-        shots.Clear();
 
-        range[AbilityType.Front].SetLevel(1);
-        game.Until(() => shots.Count >= 5);
+        // A volley at the second level closes its short cycle of speeds, and one at the first takes a step into the longer.
+        foreach (var (level, count) in new[] { (1, 2), (0, 5), (1, 5) })
+        {
+            shots.Clear();
+            gun.SetLevel(level);
+            game.Until(() => shots.Count >= count);
+        }
 
         Assert.Equal([10, -10, 10, 0, -10], shots.Select(shot => shot.Angle));
         Assert.All(shots, shot => Assert.InRange(shot.Damage, Power, Power * 1.05));
