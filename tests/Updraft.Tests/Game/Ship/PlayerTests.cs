@@ -24,10 +24,15 @@ public class PlayerTests
     });
 
     [Fact]
-    public void A_shield_takes_one_crash_the_hull_takes_the_next_and_the_third_ends_the_run() => Scenario.Run(game =>
+    public void A_shield_takes_one_crash_the_hull_takes_the_next_and_the_third_ends_the_run_but_a_wreck_costs_none() => Scenario.Run(game =>
     {
         var range = new FiringRange(game);
         range[AbilityType.Shield].SetLevel(0);
+
+        // Broken in the frame in which it reaches the ship, it is gone before it can cost anything.
+        var wreck = range.Put(0, 0, hp: 10, keepsPace: false);
+        wreck.ApplyDamage(10, AbilityType.Front);
+        game.Step(2);
 
         foreach (var brokenBy in new[] { AbilityType.Shield, AbilityType.None })
         {
