@@ -122,10 +122,11 @@ public class WeaponTests
     });
 
     [Fact]
-    public void The_allies_shots_do_not_bounce() => Scenario.Run(game =>
+    public void The_allies_shots_neither_bounce_nor_burst() => Scenario.Run(game =>
     {
         var range = Armed(game);
         range[AbilityType.Ricochet].SetLevel(2);
+        range[AbilityType.Explosion].SetLevel(1);
         Assert.Equal(1, Bounced(game, range, AbilityType.Allies) / Power);
     });
 
