@@ -49,6 +49,28 @@ public class PlayerTests
     });
 
     [Fact]
+    public void In_the_hub_the_ship_climbs_and_fires_at_a_third_of_the_speed_of_a_run() => Scenario.Run(game =>
+    {
+        const float Seconds = 15;
+        var (hubSpeed, climb, volleys) = (0.0, 0f, 0);
+        _ = new StagedRun(game, prepare: () =>
+        {
+            game.Wait(1);
+            var (ship, y) = (PlayerManager.player.Object, PlayerManager.player.Object.Position.Y);
+            hubSpeed = PlayerSetting.CurrentSpeed;
+            Action<Projectile> count = shot => volleys += shot.AbilityParent == AbilityType.Front ? 1 : 0;
+            Projectile.OnSpawnE += count;
+            game.Wait(Seconds);
+            Projectile.OnSpawnE -= count;
+            climb = ship.Position.Y - y;
+        });
+
+        Assert.Equal(PlayerSetting.CurrentSpeed / 3, hubSpeed, 6);
+        Assert.InRange(volleys / (Seconds * hubSpeed), 0.75, 1.25);
+        Assert.Equal(2.5f * Seconds, climb, 0.1f);
+    });
+
+    [Fact]
     public void A_beam_still_on_the_ship_goes_back_to_its_pool_when_the_scene_ends() => Scenario.Run(game =>
     {
         new FiringRange(game)[AbilityType.Laser].SetLevel(0);
