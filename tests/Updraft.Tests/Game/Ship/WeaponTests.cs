@@ -8,7 +8,8 @@ public class WeaponTests
 
     // Damage by level against real blocks. A weapon's, and a stat perk's on the main gun, is its damage per second to a
     // wall over the ship's speed times its power: five beams cut seven blocks of it, and bursts, fragments and blades that
-    // come back hurt it more than once. A bounce counts the hits of one shot between two blocks, a shield what a crash breaks.
+    // come back hurt it more than once. A bounce counts what one shot deals between the wall and a block behind it, over its
+    // damage, and a shield what a crash breaks.
     public static TheoryData<AbilityType, AbilityType, double[]> EveryAbility => new()
     {
         { AbilityType.Front, AbilityType.Front, [1, 1.5, 2.25, 3.5, 7, 12, 24] },
@@ -46,7 +47,7 @@ public class WeaponTests
             Assert.InRange(level.First / level.Second, 0.95, 1.05));
     });
 
-    // Fast enough that the shortest interval between volleys holds some of them back at the lower rates.
+    // At 17 volleys a second the shortest interval between volleys holds some back at the lower frame rates.
     [Theory]
     [InlineData(17)]
     [InlineData(2.5)]
