@@ -26,7 +26,7 @@ public sealed partial class SelectPowerUp
         {
             Children =
             [
-                new Picture(Sprite.Solid) { Color = Palette.Dim.WithAlpha(0.88f), CatchesPointer = true },
+                new Picture(Sprite.Solid) { Color = Palette.Dim.WithAlpha(0.72f), CatchesPointer = true },
                 new Halo(Palette.Violet, strength: 0.3f) { Place = Place.Center(0, 570, 1200, 420) },
                 new Heading(76, PerkTexts.Choose) { Place = Place.Center(0, 570, 960, 110) },
                 .. _card.Select(card => card.Object),

@@ -24,10 +24,15 @@ public class PlayerTests
     });
 
     [Fact]
-    public void A_shield_takes_one_crash_the_hull_takes_the_next_and_the_third_ends_the_run() => Scenario.Run(game =>
+    public void A_shield_takes_one_crash_the_hull_takes_the_next_and_the_third_ends_the_run_but_a_wreck_costs_none() => Scenario.Run(game =>
     {
         var range = new FiringRange(game);
         range[AbilityType.Shield].SetLevel(0);
+
+        // Broken in the frame in which it reaches the ship, it is gone before it can cost anything.
+        var wreck = range.Put(0, 0, hp: 10, keepsPace: false);
+        wreck.ApplyDamage(10, AbilityType.Front);
+        game.Step(2);
 
         foreach (var brokenBy in new[] { AbilityType.Shield, AbilityType.None })
         {
@@ -41,6 +46,28 @@ public class PlayerTests
         game.Until(() => GameManager.IsGameFinished, timeout: 1);
         Assert.True(last.IsLife);
         Assert.False(range.Ship.Object.Active);
+    });
+
+    [Fact]
+    public void In_the_hub_the_ship_climbs_and_fires_at_a_third_of_the_speed_of_a_run() => Scenario.Run(game =>
+    {
+        const float Seconds = 15;
+        var (hubSpeed, climb, volleys) = (0.0, 0f, 0);
+        _ = new StagedRun(game, prepare: () =>
+        {
+            game.Wait(1);
+            var (ship, y) = (PlayerManager.player.Object, PlayerManager.player.Object.Position.Y);
+            hubSpeed = PlayerSetting.CurrentSpeed;
+            Action<Projectile> count = shot => volleys += shot.AbilityParent == AbilityType.Front ? 1 : 0;
+            Projectile.OnSpawnE += count;
+            game.Wait(Seconds);
+            Projectile.OnSpawnE -= count;
+            climb = ship.Position.Y - y;
+        });
+
+        Assert.Equal(PlayerSetting.CurrentSpeed / 3, hubSpeed, 6);
+        Assert.InRange(volleys / (Seconds * hubSpeed), 0.75, 1.25);
+        Assert.Equal(2.5f * Seconds, climb, 0.1f);
     });
 
     [Fact]

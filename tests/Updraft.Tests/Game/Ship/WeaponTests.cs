@@ -6,35 +6,36 @@ public class WeaponTests
     private const double Power = 100;
     private const double Tough = 1e12;
 
-    // Damage per second to a wall, by level, over the ship's speed times its power. Five beams cut seven blocks of it.
-    [Theory]
-    [InlineData(AbilityType.Front, new[] { 1, 1.5, 2.25, 3.5, 7, 12, 24 })]
-    [InlineData(AbilityType.Side, new[] { 2.0, 4, 6, 12, 18, 36 })]
-    [InlineData(AbilityType.Allies, new[] { 2.0, 6, 10, 5, 15, 25 })]
-    [InlineData(AbilityType.Laser, new[] { 0.98, 2.94, 6.86, 4.9, 14.7, 34.3 })]
-    public void A_fixed_weapon_deals_what_its_table_says_at_every_level(AbilityType type, double[] expected) =>
-        Scenario.Run(game =>
+    // Damage by level against real blocks. A weapon's, and a stat perk's on the main gun, is its damage per second to a
+    // wall over the ship's speed times its power: five beams cut seven blocks of it, and bursts, fragments and blades that
+    // come back hurt it more than once. A bounce counts what one shot deals between the wall and a block behind it, over its
+    // damage, and a shield what a crash breaks.
+    public static TheoryData<AbilityType, AbilityType, double[]> EveryAbility => new()
     {
-        var range = Armed(game);
-        Assert.Equal(expected.Length, range[type].MaxLevel);
-        Assert.All(DamageByLevel(game, range, type, source: type, expected.Length).Zip(expected), level =>
-            Assert.InRange(level.First / level.Second, 0.88, 1.12));
-    });
+        { AbilityType.Front, AbilityType.Front, [1, 1.5, 2.25, 3.5, 7, 12, 24] },
+        { AbilityType.Side, AbilityType.Side, [2, 4, 6, 12, 18, 36] },
+        { AbilityType.Allies, AbilityType.Allies, [2, 6, 10, 5, 15, 25] },
+        { AbilityType.Laser, AbilityType.Laser, [0.98, 2.94, 6.86, 4.9, 14.7, 34.3] },
+        { AbilityType.SpeedUp, AbilityType.Front, [1.5, 2, 2.5] },
+        { AbilityType.PowerUp, AbilityType.Front, [1.5, 2, 2.5] },
+        { AbilityType.Explosion, AbilityType.Front, [1.1, 3.1] },
+        { AbilityType.Ricochet, AbilityType.Front, [2, 3, 4] },
+        { AbilityType.Shield, AbilityType.Shield, [1] },
+        { AbilityType.Rocket, AbilityType.Rocket, [2.2, 5.6, 8.6, 20.5, 34] },
+        { AbilityType.Cannon, AbilityType.Cannon, [2, 3.2, 5.6, 9.9, 30] },
+        { AbilityType.Minigun, AbilityType.Minigun, [2, 4.6, 7.6, 12.2, 32] },
+        { AbilityType.Boomerang, AbilityType.Boomerang, [4.1, 6.8, 10.7, 15.3, 31] },
+    };
 
     [Theory]
-    [InlineData(AbilityType.Rocket, AbilityType.Rocket)]
-    [InlineData(AbilityType.Cannon, AbilityType.Cannon)]
-    [InlineData(AbilityType.Minigun, AbilityType.Minigun)]
-    [InlineData(AbilityType.Boomerang, AbilityType.Boomerang)]
-    [InlineData(AbilityType.SpeedUp, AbilityType.Front)]
-    [InlineData(AbilityType.PowerUp, AbilityType.Front)]
-    [InlineData(AbilityType.Explosion, AbilityType.Front)]
-    public void Every_level_of_a_perk_deals_clearly_more_than_the_one_before(AbilityType type, AbilityType source) =>
+    [MemberData(nameof(EveryAbility))]
+    public void Every_ability_deals_its_damage_at_every_level(AbilityType type, AbilityType source, double[] expected) =>
         Scenario.Run(game =>
     {
         var range = Armed(game);
-        var damage = DamageByLevel(game, range, type, source, range[type].MaxLevel is > 0 and var levels ? levels : 3);
-        Assert.True(damage.Prepend(1).Zip(damage).All(step => step.Second > step.First * 1.05), string.Join(", ", damage));
+        Assert.Equal(expected.Length, range[type].MaxLevel is > 0 and var levels ? levels : 3);
+        var dealt = DamageByLevel(game, range, type, source, expected.Length);
+        Assert.True(dealt.Zip(expected).All(level => level.First / level.Second is > 0.88 and < 1.12), string.Join(", ", dealt));
     });
 
     [Fact]
@@ -46,17 +47,24 @@ public class WeaponTests
             Assert.InRange(level.First / level.Second, 0.95, 1.05));
     });
 
+    // At 17 volleys a second the shortest interval between volleys holds some back at the lower frame rates.
     [Theory]
-    [InlineData(30)]
-    [InlineData(60)]
-    [InlineData(144)]
-    public void The_main_gun_deals_the_same_at_any_frame_rate(int frameRate) => Scenario.Run(game =>
+    [InlineData(17)]
+    [InlineData(2.5)]
+    public void The_main_gun_deals_the_same_at_any_frame_rate(double speed) => Scenario.Run(game =>
     {
+        const float Seconds = 8;
         var range = Armed(game);
-        range.Ship.SetShooting(speed: 17, Power);
-        game.FrameRate = frameRate;
-        game.Wait(1);
-        Assert.InRange(range.Watch(5).Sum(hit => hit.Damage) / (5 * 17 * Power), 0.97, 1.03);
+        range.Ship.SetShooting(speed, Power);
+        var perSecond = new[] { 30, 60, 144 }.Select(frameRate =>
+        {
+            game.FrameRate = frameRate;
+            game.Wait(1);
+            return range.Watch(Seconds).Sum(hit => hit.Damage) / (Seconds * speed * Power);
+        }).ToArray();
+
+        Assert.True(perSecond.Max() / perSecond.Min() < 1.05 && perSecond.All(dealt => dealt is > 0.95 and < 1.05),
+            string.Join(", ", perSecond));
     });
 
     [Theory]
@@ -98,37 +106,29 @@ public class WeaponTests
             Angle = [new(20, 10, 0, -10, -20)],
             CooldownDependency = AbilityType.Rocket,
         });
+        var gun = range[AbilityType.Front];
         var shots = new List<(float Angle, double Damage)>();
         Projectile.OnSpawnE += shot => shots.Add((shot.Angle, shot.ShootingPower));
-        game.Until(() => shots.Count == 10);
-        shots.Clear();
 
-        range[AbilityType.Front].SetLevel(1);
-        game.Until(() => shots.Count >= 5);
+        // A volley at the second level closes its short cycle of speeds, and one at the first takes a step into the longer.
+        foreach (var (level, count) in new[] { (1, 2), (0, 5), (1, 5) })
+        {
+            shots.Clear();
+            gun.SetLevel(level);
+            game.Until(() => shots.Count >= count);
+        }
 
         Assert.Equal([10, -10, 10, 0, -10], shots.Select(shot => shot.Angle));
         Assert.All(shots, shot => Assert.InRange(shot.Damage, Power, Power * 1.05));
     });
 
     [Fact]
-    public void Each_level_of_ricochet_adds_a_bounce_and_the_allies_get_none() => Scenario.Run(game =>
+    public void The_allies_shots_neither_bounce_nor_burst() => Scenario.Run(game =>
     {
-        var range = new FiringRange(game);
-        range[AbilityType.Front].SetLevel(Ability.NotTaken);
-        game.Wait(1);
-        range.Put(0, 5, Tough);
-        range.Put(0, 2, Tough);
-        for (var level = 0; level < range[AbilityType.Ricochet].MaxLevel; level++)
-        {
-            range[AbilityType.Ricochet].SetLevel(level);
-            Assert.Equal((level + 2, 1), (HitsOf(AbilityType.Front), HitsOf(AbilityType.Allies)));
-        }
-
-        int HitsOf(AbilityType weapon)
-        {
-            Projectile.Take(PoolTag.ProjectileBall)!.Spawn(range.Ship.Object.Position + new Vector2(0, 3.5f), 1, 1, 0, weapon);
-            return range.Watch(1.5f).Count;
-        }
+        var range = Armed(game);
+        range[AbilityType.Ricochet].SetLevel(2);
+        range[AbilityType.Explosion].SetLevel(1);
+        Assert.Equal(1, Bounced(game, range, AbilityType.Allies) / Power);
     });
 
     private static FiringRange Armed(GameDriver game, AbilitySetting? mainGun = null)
@@ -148,10 +148,40 @@ public class WeaponTests
         return [.. Enumerable.Range(0, levels).Select(level =>
         {
             range[type].SetLevel(level);
-            game.Wait(1);
+            return type switch
+            {
+                AbilityType.Ricochet => Bounced(game, range, source) / Power,
+                AbilityType.Shield => Crashed(game, range),
+                _ => PerSecond(),
+            };
+        })];
 
+        double PerSecond()
+        {
+            game.Wait(1);
             var hits = range.Watch(Seconds).FindAll(hit => hit.Source == source);
             return hits.Sum(hit => hit.Damage) / (Seconds * Speed * Power);
-        })];
+        }
+    }
+
+    /// <summary>What one shot deals between the wall and a block behind it, with the guns silent.</summary>
+    private static double Bounced(GameDriver game, FiringRange range, AbilityType source)
+    {
+        range[AbilityType.Front].SetLevel(Ability.NotTaken);
+        game.Wait(1);
+        PoolManager.ReturnedToPoolAll();
+        var behind = range.Put(0, 2, Tough);
+        Projectile.Take(PoolTag.ProjectileBall)!.Spawn(range.Ship.Object.Position + new Vector2(0, 3.5f), Power, 1, 0, source);
+        var dealt = range.Watch(1.5f).FindAll(hit => hit.Source == source).Sum(hit => hit.Damage);
+        behind.Object.Destroy();
+        return dealt;
+    }
+
+    /// <summary>What a crash breaks, over the block's hit points.</summary>
+    private static double Crashed(GameDriver game, FiringRange range)
+    {
+        const double HitPoints = 1000;
+        range.Put(0, 1.5f, HitPoints, keepsPace: false);
+        return range.Watch(1).FindAll(hit => hit.Source == AbilityType.Shield).Sum(hit => hit.Damage) / HitPoints;
     }
 }
