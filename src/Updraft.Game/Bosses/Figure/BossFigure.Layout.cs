@@ -2,8 +2,6 @@ namespace Updraft.Game.Bosses;
 
 public sealed partial class BossFigure
 {
-    private const float ArtUnitsPerCell = 100;
-
     private readonly BossLook _look;
     private readonly SceneObject _pose;
     private readonly SceneObject _sway;
@@ -66,7 +64,7 @@ public sealed partial class BossFigure
     public Animator Animator { get; }
 
     private static SpriteView Drawn(Sprite sprite, Vector2 place) =>
-        new(sprite) { LocalPosition = place, Size = sprite.Size / ArtUnitsPerCell };
+        new(sprite) { LocalPosition = place, Size = sprite.Size / BossLook.ArtUnitsPerCell };
 
     private Timeline Roaring() => new Timeline()
         .Callback(Sounds.BossRoar.Play)

@@ -61,6 +61,27 @@ public class BossFightTests
     });
 
     [Fact]
+    public void Its_figure_stays_on_the_screen_when_only_a_block_at_the_edge_is_left() => Scenario.Run(game =>
+    {
+        var fight = new BossFight(game, BossTemplates.Pinch).AsOnlooker();
+        game.Wait(3);
+        var corner = fight.Body.MaxBy(block => block.Object.LocalPosition.X - block.Object.LocalPosition.Y)!;
+        fight.Body.FindAll(block => block != corner).ForEach(block => block.ApplyDamage(block.CurrentHP, AbilityType.Front));
+        var screen = new Box(CameraBounds.GetLeftX(), CameraBounds.GetDownY(), CameraBounds.GetRightX(), CameraBounds.GetTopY());
+
+        for (var frame = 0; frame < 5 * game.FrameRate; frame++)
+        {
+            game.Step();
+            foreach (var view in fight.Boss.GetElemet<BossFigure>()!.Object.FindAllInChildren<SpriteView>().Where(view => view.Sprite != Shapes.Glow))
+            {
+                var drawn = Box.Around(Vector2.Zero, view.Size).Transform(view.ToWorld);
+                Assert.InRange(drawn.Center.X, screen.Min.X, screen.Max.X);
+                Assert.InRange(drawn.Max.X, screen.Min.X, screen.Max.X + BlockGenerator.BaseBlockSize / 2);
+            }
+        }
+    });
+
+    [Fact]
     public void Every_hit_reports_the_health_after_it_once_and_so_does_the_killing_one() => Scenario.Run(game =>
     {
         var fight = new BossFight(game, BossTemplates.Pinch).AsOnlooker();
