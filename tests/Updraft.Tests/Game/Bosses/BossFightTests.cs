@@ -31,6 +31,30 @@ public class BossFightTests
         }
     }
 
+    // Only real shots, and no clearing by hand, show that a fight leaves nothing behind that keeps the next boss away.
+    [Fact]
+    public void The_bot_meets_and_beats_the_three_bosses_of_the_first_level_in_turn()
+    {
+        using var scenario = new Scenario { Seed = 7 };
+        scenario.Launch(game =>
+        {
+            var story = new List<string>();
+            Events.OnBossSpawn += boss => story.Add($"{boss.Name} comes");
+            Events.OnBossStartDead += boss => story.Add($"{boss.Name} breaks");
+            Events.OnBossDead += boss => story.Add($"{boss.Name} goes");
+            game.LaunchToMain();
+            GameManager.StartGame(GameModeID.Levels);
+            PlayerManager.player.SetColliderActive(false);
+
+            Assert.True(new Bot(game).PlayRun(timeout: 300));
+
+            Assert.Equal(2, Data.CurrentLevel);
+            var bosses = story.Chunk(3).Select(turn => turn[0].Split(' ')[0]).ToArray();
+            Assert.Equal(3, bosses.Length);
+            Assert.Equal(bosses.SelectMany(name => new[] { $"{name} comes", $"{name} breaks", $"{name} goes" }), story);
+        });
+    }
+
     [Theory]
     [MemberData(nameof(EveryBoss))]
     public void A_boss_keeps_ahead_of_the_ship_and_stands_still_in_a_pause_and_after_a_loss(int index) => Scenario.Run(game =>
