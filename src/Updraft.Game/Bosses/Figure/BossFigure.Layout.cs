@@ -2,7 +2,7 @@ namespace Updraft.Game.Bosses;
 
 public sealed partial class BossFigure
 {
-    private const float ArtUnitsPerCell = 100;
+    private const int BehindPatterns = -100;
 
     private readonly BossLook _look;
     private readonly SceneObject _pose;
@@ -56,8 +56,9 @@ public sealed partial class BossFigure
         _sway = new SceneObject("Sway") { Children = [.. _limbs, Drawn(look.Body, Vector2.Zero), .. _cracks, .. _pupils] };
         _pose = new SceneObject("Pose") { Children = [aura, _smoke, _sway] };
         AttachTo(new SceneObject("Figure") { Children = [_pose, _shards] });
+        // Under what it sends down the field, so that nothing coming at the ship hides behind it.
         foreach (var visual in Object.FindAllInChildren<Visual>())
-            visual.Layer = SortingLayers.BossID;
+            (visual.Layer, visual.Order) = (SortingLayers.EnemyID, visual.Order + BehindPatterns);
 
         Animator = new Animator { Triggers = { [Roar] = Roaring, [Die] = Bursting } };
     }
@@ -66,7 +67,7 @@ public sealed partial class BossFigure
     public Animator Animator { get; }
 
     private static SpriteView Drawn(Sprite sprite, Vector2 place) =>
-        new(sprite) { LocalPosition = place, Size = sprite.Size / ArtUnitsPerCell };
+        new(sprite) { LocalPosition = place, Size = sprite.Size / BossLook.ArtUnitsPerCell };
 
     private Timeline Roaring() => new Timeline()
         .Callback(Sounds.BossRoar.Play)

@@ -47,8 +47,9 @@ public sealed partial class BossFigure : BossElement
         if (_isPlaced && Boss.IsHeld)
             return;
 
-        // It takes cover behind whatever is left of its blocks, which also keeps it on the screen.
+        // It takes cover behind whatever is left of its blocks, but a last block at the edge must not draw it off the screen.
         var cover = new Vector2((size.X + size.Y) / 2, size.W) / Boss.Object.Scale.X + Vector2.UnitY * (Lift * Arena.Cell);
+        cover.X = OnScreenX(cover.X);
         Object.LocalPosition = Vector2.Lerp(Object.LocalPosition, cover, _isPlaced ? 1 - MathF.Exp(-FollowRate * deltaTime) : 1);
         _isPlaced = true;
 
@@ -56,6 +57,15 @@ public sealed partial class BossFigure : BossElement
         var gaze = (PlayerManager.player.Object.Position - Object.Position).Normalized() * Gaze;
         for (var i = 0; i < _pupils.Length; i++)
             _pupils[i].LocalPosition = _look.Eyes[i] + gaze.WithY(gaze.Y / 2);
+    }
+
+    private float OnScreenX(float localX)
+    {
+        var (root, scale) = (Boss.Object.Position.X, Boss.Object.Scale.X);
+        var half = _look.HalfWidth * Object.Scale.X * scale;
+        var (left, right) = (CameraBounds.GetLeftX() + half, CameraBounds.GetRightX() - half);
+        var x = left < right ? Math.Clamp(root + localX * scale, left, right) : root + localX * scale;
+        return (x - root) / scale;
     }
 
     private void Sway(float deltaTime)

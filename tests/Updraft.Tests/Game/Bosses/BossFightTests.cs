@@ -31,6 +31,30 @@ public class BossFightTests
         }
     }
 
+    // Only real shots, and no clearing by hand, show that a fight leaves nothing behind that keeps the next boss away.
+    [Fact]
+    public void The_bot_meets_and_beats_the_three_bosses_of_the_first_level_in_turn()
+    {
+        using var scenario = new Scenario { Seed = 7 };
+        scenario.Launch(game =>
+        {
+            var story = new List<string>();
+            Events.OnBossSpawn += boss => story.Add($"{boss.Name} comes");
+            Events.OnBossStartDead += boss => story.Add($"{boss.Name} breaks");
+            Events.OnBossDead += boss => story.Add($"{boss.Name} goes");
+            game.LaunchToMain();
+            GameManager.StartGame(GameModeID.Levels);
+            PlayerManager.player.SetColliderActive(false);
+
+            Assert.True(new Bot(game).PlayRun(timeout: 300));
+
+            Assert.Equal(2, Data.CurrentLevel);
+            var bosses = story.Chunk(3).Select(turn => turn[0].Split(' ')[0]).ToArray();
+            Assert.Equal(3, bosses.Length);
+            Assert.Equal(bosses.SelectMany(name => new[] { $"{name} comes", $"{name} breaks", $"{name} goes" }), story);
+        });
+    }
+
     [Theory]
     [MemberData(nameof(EveryBoss))]
     public void A_boss_keeps_ahead_of_the_ship_and_stands_still_in_a_pause_and_after_a_loss(int index) => Scenario.Run(game =>
@@ -57,6 +81,27 @@ public class BossFightTests
             var (place, sent) = (fight.Body[0].Position, fight.Patterns.Count);
             game.Wait(6);
             Assert.Equal((place, sent), (fight.Body[0].Position, fight.Patterns.Count));
+        }
+    });
+
+    [Fact]
+    public void Its_figure_stays_on_the_screen_when_only_a_block_at_the_edge_is_left() => Scenario.Run(game =>
+    {
+        var fight = new BossFight(game, BossTemplates.Pinch).AsOnlooker();
+        game.Wait(3);
+        var corner = fight.Body.MaxBy(block => block.Object.LocalPosition.X - block.Object.LocalPosition.Y)!;
+        fight.Body.FindAll(block => block != corner).ForEach(block => block.ApplyDamage(block.CurrentHP, AbilityType.Front));
+        var screen = new Box(CameraBounds.GetLeftX(), CameraBounds.GetDownY(), CameraBounds.GetRightX(), CameraBounds.GetTopY());
+
+        for (var frame = 0; frame < 5 * game.FrameRate; frame++)
+        {
+            game.Step();
+            foreach (var view in fight.Boss.GetElemet<BossFigure>()!.Object.FindAllInChildren<SpriteView>().Where(view => view.Sprite != Shapes.Glow))
+            {
+                var drawn = Box.Around(Vector2.Zero, view.Size).Transform(view.ToWorld);
+                Assert.InRange(drawn.Center.X, screen.Min.X, screen.Max.X);
+                Assert.InRange(drawn.Max.X, screen.Min.X, screen.Max.X + BlockGenerator.BaseBlockSize / 2);
+            }
         }
     });
 

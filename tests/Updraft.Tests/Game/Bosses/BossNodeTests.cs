@@ -60,6 +60,29 @@ public class BossNodeTests
     });
 
     [Fact]
+    public void A_timed_sweep_ends_on_time_and_turns_at_both_sides_with_the_body_on_the_screen() => Scenario.Run(game =>
+    {
+        var (start, end) = (0f, 0f);
+        var boss = Spawn(game, "1,1,1", new SequenceNode(
+            new BN_Boss_Call_Event(() => start = Clock.Time),
+            new BN_Boss_Move_Horizontal_Lenght(new Vector2(2), speedMultiplier: 3),
+            new BN_Boss_Call_Event(() => end = Clock.Time),
+            new DelayNode(99)));
+        var (left, right) = (float.MaxValue, float.MinValue);
+
+        for (var frame = 0; end == 0 && frame < 3 * game.FrameRate; frame++)
+        {
+            game.Step();
+            (left, right) = (Math.Min(left, boss.Object.Position.X), Math.Max(right, boss.Object.Position.X));
+        }
+
+        Assert.InRange(end - start, 2, 2.1f);
+        Near.Equal(
+            new Vector2(CameraBounds.GetLeftX(), CameraBounds.GetRightX()) + new Vector2(1.5f, -1.5f) * Cell,
+            new Vector2(left, right), tolerance: 0.01f * Cell);
+    });
+
+    [Fact]
     public void Speed_and_size_follow_the_lost_health() => Scenario.Run(game =>
     {
         var boss = Spawn(game, "1", new LoopNode(
