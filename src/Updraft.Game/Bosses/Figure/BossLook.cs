@@ -17,7 +17,7 @@ public sealed record BossLook(Sprite Portrait, Sprite Body, Sprite Limb, Rgba Co
     public float SwingsPerSecond { get; init; } = 0.8f;
 
     /// <summary>Half the width of the drawing, limbs and all, in cells. A little more, for the roar's swell.</summary>
-    public float HalfWidth => 1.1f * Math.Max(Body.Size.X, 2 * Math.Abs(Shoulder.X) * ArtUnitsPerCell + Limb.Size.X) / (2 * ArtUnitsPerCell);
+    public float HalfWidth => 1.15f * Math.Max(Body.Size.X, 2 * Math.Abs(Shoulder.X) * ArtUnitsPerCell + Limb.Size.X) / (2 * ArtUnitsPerCell);
 
     /// <summary>The drawings are made at this many units to a cell.</summary>
     internal const float ArtUnitsPerCell = 100;

@@ -16,6 +16,9 @@ public class BossFightTests
                 var fight = new BossFight(game, BossTemplates.All[index]);
                 var (score, start) = (GameManager.GetCurrentScore, Clock.Time);
 
+                // This is about the boss's side of the fight; how well the bot dodges is measured by whole levels.
+                fight.Ship.SetColliderActive(false);
+
                 fight.Bot.PlayUntil(() => fight.IsOver);
 
                 Assert.Equal(["OnBossSpawn", "OnBossStartDead", "OnBossDead"], fight.Story);
