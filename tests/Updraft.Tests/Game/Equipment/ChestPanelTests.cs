@@ -113,6 +113,19 @@ public class ChestPanelTests
         NavigationButtons.OnSelected(Navigation.Inventory);
         game.Wait(1);
         Assert.False(panel.IsShow);
+
+        // Left while it rolls, it keeps the chests that had not begun to roll, and opens them later.
+        Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Gold, 3);
+        game.ClickAndWait("ShopTab", 1);
+        game.ClickAndWait("OpenGold", 1);
+        NavigationButtons.OnSelected(Navigation.Inventory);
+        game.Wait(BatchTime);
+        Assert.Equal(2, Chests.Count(ChestType.Gold));
+        game.ClickAndWait("ShopTab", 1);
+        game.ClickAndWait("OpenGold", BatchTime);
+        Assert.Equal(0, Chests.Count(ChestType.Gold));
+        NavigationButtons.OnSelected(Navigation.Inventory);
+        game.Wait(1);
         Assert.Throws<ScenarioException>(() => game.Find("CloseChests"));
 
         // Rewards may open it over any tab.
