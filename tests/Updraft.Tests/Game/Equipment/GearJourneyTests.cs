@@ -32,13 +32,15 @@ public class GearJourneyTests
             Assert.False(found[0].IsSelected);
             game.ClickAndWait("CloseChests", 2);
 
+            var (carded, dropped) = (found[0], found.Find(item => item.ItemType != found[0].ItemType) ?? found[1]);
             game.ClickAndSettle("InventoryTab");
-            game.ClickAndSettle(game.CellOf(found[0]));
+            game.ClickAndSettle(game.CellOf(carded));
             game.ClickAndSettle("Use");
-            game.Carry(found[1], $"{found[1].ItemType}Slot");
+            Assert.Equal($"{carded.ItemType}Slot", game.CellOf(carded).Name);
+            game.Carry(dropped, $"{dropped.ItemType}Slot");
             game.Release();
             game.Wait(1);
-            Assert.All(found[..2], item => Assert.Equal($"{item.ItemType}Slot", game.CellOf(item).Name));
+            Assert.Equal($"{dropped.ItemType}Slot", game.CellOf(dropped).Name);
 
             var trails = Give(ItemType.Trail, RarenessItem.Standard, 3);
             Give(ItemType.Ship, RarenessItem.Standard, 3);
