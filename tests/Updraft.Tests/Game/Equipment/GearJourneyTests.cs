@@ -51,6 +51,10 @@ public class GearJourneyTests
             game.ClickAndSettle("Continue");
             game.Back();
             game.Wait(0.5f);
+            var merged = Inventory.GetItems()[^1];
+            game.Carry(merged, "TrailSlot");
+            game.Release();
+            game.Wait(1);
             game.ClickAndSettle("MergeAll");
             game.ClickAndSettle("CloseMerged");
             Assert.Equal(2, Inventory.CountMerge);
@@ -73,6 +77,7 @@ public class GearJourneyTests
             game.ClickAndWait("MainTab", 1);
             var shot = NextShot(game);
             Assert.Contains(SkinSystem.GetActiveIcon(SkinShip.ID.Red), SpritesOf(PlayerManager.player.Object));
+            Assert.Contains(((TrailSetting)merged.Setting).ImageTrail, SpritesOf(shot.Object));
             Assert.True(shot.ShootingPower > plainPower);
             (kept, power) = (Gear.DescribeItems(), shot.ShootingPower);
         });
