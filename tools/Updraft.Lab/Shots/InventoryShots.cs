@@ -9,6 +9,8 @@ internal static class InventoryShots
         ("inventory-new", game => game.LaunchToInventory()),
         ("inventory-stocked", game => Stock(game)),
         ("inventory-card", game => game.ClickAndSettle(game.CellOf(Stock(game)[0]))),
+        ("inventory-card-flight", game => Equip(game, 0.45f)),
+        ("inventory-crowded", Crowd),
         ("inventory-drag", game => Drag(game, Stock(game)[0])),
         ("inventory-statistics", game => Press(game, "Statistics")),
         ("inventory-merge", game => Pick(game, 2)),
@@ -30,6 +32,25 @@ internal static class InventoryShots
         var three = Give(ItemType.Bullet, RarenessItem.Epic, 3);
         game.LaunchToInventory();
         return three;
+    }
+
+    private static void Equip(GameDriver game, float seconds)
+    {
+        game.ClickAndSettle(game.CellOf(Stock(game)[0]));
+        game.Click("Use");
+        game.Wait(seconds);
+    }
+
+    private static void Crowd(GameDriver game)
+    {
+        GiveAssorted(300);
+        game.LaunchToInventory();
+        for (var i = 0; i < 30; i++)
+        {
+            game.Wheel(game.Find("ItemList"), -1);
+            game.Step();
+        }
+        game.Wait(0.5f);
     }
 
     private static void Drag(GameDriver game, Item item)

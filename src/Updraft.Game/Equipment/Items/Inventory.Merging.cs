@@ -12,13 +12,19 @@ public static partial class Inventory
 
     public static bool HasMergeItem => GetMergeItem(out _);
 
-    /// <summary>Finds the first group of three or more that can be merged.</summary>
+    /// <summary>Finds the first group of three or more that can be merged, in the order of their first items.</summary>
     public static bool GetMergeItem([NotNullWhen(true)] out Item[]? items)
     {
-        items = _items.Where(item => item.Rareness <= RarenessItem.Epic)
-            .GroupBy(item => (item.ItemType, item.Rareness, item.MergeID))
-            .Select(group => group.ToArray())
-            .FirstOrDefault(group => group.Length >= MergeCount && group[0].NextSetting is not null);
+        // Counted first, because merging all asks this once for every merge.
+        var counts = new Dictionary<(ItemType, RarenessItem, MergeType), int>();
+        foreach (var item in _items)
+        {
+            if (item.Rareness <= RarenessItem.Epic)
+                counts[GroupOf(item)] = counts.GetValueOrDefault(GroupOf(item)) + 1;
+        }
+        var first = _items.Find(item =>
+            item.Rareness <= RarenessItem.Epic && counts[GroupOf(item)] >= MergeCount && item.NextSetting is not null);
+        items = first is null ? null : [.. _items.Where(item => item.Rareness <= RarenessItem.Epic && GroupOf(item) == GroupOf(first))];
         return items is not null;
     }
 
@@ -54,6 +60,9 @@ public static partial class Inventory
     {
         List<Item> results = [];
         List<Item> used = [];
+
+        // Saved and told once at the end: with hundreds of items, every step's save and rebuilt ship stalled the screen.
+        using var hold = HoldChanges();
         while (GetMergeItem(out var group) && group[..MergeCount] is var sources && MergeItems(sources) is { } result)
         {
             results.RemoveAll(sources.Contains);
@@ -65,4 +74,6 @@ public static partial class Inventory
         consumed = [.. used];
         return [.. results];
     }
+
+    private static (ItemType, RarenessItem, MergeType) GroupOf(Item item) => (item.ItemType, item.Rareness, item.MergeID);
 }

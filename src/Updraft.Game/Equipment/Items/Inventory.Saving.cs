@@ -59,8 +59,35 @@ public static partial class Inventory
             Data.Convert_empty_to("Inventory", UpdraftGame.Version, _saveData);
     });
 
+    private static readonly List<Item> _heldSelections = [];
+    private static int _saveHolds;
+    private static bool _isSaveOwed;
+
+    /// <summary>Until it is disposed, changes are saved once, at the end, and only the last change of each slot is told.</summary>
+    private static ChangeHold HoldChanges()
+    {
+        _saveHolds++;
+        return new ChangeHold();
+    }
+
+    private static void TellSelection(Item item)
+    {
+        if (_saveHolds == 0)
+        {
+            OnChangeSelectionItemE?.Invoke(item);
+            return;
+        }
+        _heldSelections.RemoveAll(held => held.ItemType == item.ItemType);
+        _heldSelections.Add(item);
+    }
+
     private static void SaveCurrentVersion()
     {
+        if (_saveHolds > 0)
+        {
+            _isSaveOwed = true;
+            return;
+        }
         _saveData.Version = UpdraftGame.Version;
         _saveData.Items = _items.ConvertAll(item => new InventorySaveData.Item
         {
@@ -72,5 +99,20 @@ public static partial class Inventory
         });
         Data.SetData(ID_SAVE_DATA, _saveData);
         Inventory_Converter_old_to_2_012.RewriteOldStore(_saveData, _items);
+    }
+
+    private readonly struct ChangeHold : IDisposable
+    {
+        public void Dispose()
+        {
+            if (--_saveHolds > 0)
+                return;
+            if (_isSaveOwed)
+                SaveCurrentVersion();
+            _isSaveOwed = false;
+            Item[] held = [.. _heldSelections];
+            _heldSelections.Clear();
+            Array.ForEach(held, TellSelection);
+        }
     }
 }

@@ -58,7 +58,7 @@ public static partial class Inventory
             owned.IsSelected = owned == item;
         CountUseItem++;
         SaveCurrentVersion();
-        OnChangeSelectionItemE?.Invoke(item);
+        TellSelection(item);
     }
 
     public static void UnselectedItem(Item item)
@@ -66,7 +66,7 @@ public static partial class Inventory
         if (_items.Contains(item))
             item.IsSelected = false;
         SaveCurrentVersion();
-        OnChangeSelectionItemE?.Invoke(item);
+        TellSelection(item);
     }
 
     /// <summary>The first item of the same type and rarity that is stronger.</summary>

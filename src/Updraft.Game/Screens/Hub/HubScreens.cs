@@ -10,7 +10,7 @@ public static class HubScreens
         var barHolder = new Widget("Navigation");
         var menu = new Menu(topPanel, barHolder, coins.Amount);
         var itemPopups = new InventoryPopups();
-        var chestPanel = new UIChestOpen(itemPopups.Card);
+        var chestPanel = itemPopups.ChestPanel;
         var talentCard = new UISkillOpenItem();
 
         // Each panel's widget fills the screen, and shows nothing until its tab is chosen.
@@ -33,7 +33,7 @@ public static class HubScreens
         [
             ScreenCanvas.Build(CanvasLevel.Screens,
                 [.. panels.Values.Select(panel => panel.Object), topPanel, barHolder.Holding(bar.Object)]),
-            ScreenCanvas.Build(CanvasLevel.Popups, new UIChestNotification().Object, chestPanel.Object, talentCard.Object),
+            ScreenCanvas.Build(CanvasLevel.Popups, new UIChestNotification().Object, talentCard.Object),
             itemPopups.Canvas,
             ScreenCanvas.Build(CanvasLevel.Flights,
                 new UIItemAnimation { Speed = 2.6f }.Object,

@@ -103,6 +103,42 @@ public class ChestPanelTests
         Assert.Equal((true, 2), (isClosed, Chests.Count(ChestType.Gold)));
     });
 
+    [Fact]
+    public void The_panel_closes_with_the_tab_that_is_left() => Scenario.Run(game =>
+    {
+        game.LaunchToTab(Navigation.Shop, goldChests: 3);
+        var panel = Scenes.Find<UIChestOpen>()!;
+        game.ClickAndWait("OpenGold", BatchTime);
+
+        NavigationButtons.OnSelected(Navigation.Inventory);
+        game.Wait(1);
+        Assert.False(panel.IsShow);
+
+        // Left while it rolls, it keeps the chests that had not begun to roll, and opens them later.
+        Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Gold, 3);
+        game.ClickAndWait("ShopTab", 1);
+        game.ClickAndWait("OpenGold", 1);
+        NavigationButtons.OnSelected(Navigation.Inventory);
+        game.Wait(BatchTime);
+        Assert.Equal(2, Chests.Count(ChestType.Gold));
+        game.ClickAndWait("ShopTab", 1);
+        game.ClickAndWait("OpenGold", BatchTime);
+        Assert.Equal(0, Chests.Count(ChestType.Gold));
+        NavigationButtons.OnSelected(Navigation.Inventory);
+        game.Wait(1);
+        Assert.Throws<ScenarioException>(() => game.Find("CloseChests"));
+
+        // Rewards may open it over any tab.
+        panel.Show(ChestType.Gold);
+        game.Wait(1);
+        NavigationButtons.OnSelected(Navigation.Shop);
+        game.Wait(1);
+        Assert.False(panel.IsShow);
+        Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Gold, 1);
+        game.ClickAndWait("OpenGold", 2);
+        Assert.Equal(0, Chests.Count(ChestType.Gold));
+    });
+
     private static List<UIItem> Batch(GameDriver game) =>
         Scenes.FindAll<UIItem>().FindAll(cell => cell.Object.Parent == game.Find("Batch"));
 }

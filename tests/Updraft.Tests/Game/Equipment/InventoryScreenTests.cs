@@ -13,7 +13,13 @@ public class InventoryScreenTests
             var (hull, trail) = (Give(ItemType.Ship, RarenessItem.Rare)[0], Give(ItemType.Trail, RarenessItem.Epic)[0]);
             game.LaunchToInventory();
             game.ClickAndSettle(game.CellOf(hull));
-            game.ClickAndSettle("Use");
+            game.Click("Use");
+            game.Wait(0.3f);
+            var slot = game.Find("ShipSlot").Get<UIItem>()!;
+            Assert.Null(slot.Item);
+            Assert.Single(Scenes.FindAll<UIItem>(), cell => cell.Item == hull && game.IsSeen(cell.Rect));
+            game.Wait(1);
+            Assert.Same(hull, slot.Item);
 
             game.Carry(trail, "BulletSlot");
             game.Release();

@@ -54,8 +54,15 @@ public class InventoryTests
         for (var i = 0; i < 3; i++)
             Gear.Give(ItemType.Chip, MergeType.Laser, RarenessItem.Legendary);
 
+        List<Item> told = [];
+        Inventory.OnChangeSelectionItemE += told.Add;
+
         var result = Assert.Single(Inventory.MergeAllItems(out var consumed));
 
+        // The ship is rebuilt on every change it is told of, so it hears only the last.
+        Assert.Equal([result], told);
+        Assert.True(Data.GetSaveData<InventorySaveData>(Inventory.ID_SAVE_DATA, out var saved));
+        Assert.Contains(saved.Items, entry => entry.Index == result.Index && entry.Selected);
         Assert.Equal((RarenessItem.Rare, 12, 4), (result.Rareness, consumed.Length, Inventory.CountMerge));
         Assert.Same(result, Inventory.GetSelectedItem(ItemType.Trail));
         Assert.Equal([trails[9], result], Inventory.GetItems(item => item.ItemType == ItemType.Trail));

@@ -42,7 +42,12 @@ public abstract class UIPanelAnim : Component
 
     public void OnFastHide()
     {
-        if (_isShow)
-            _isShow = _mainObj.Active = false;
+        if (!_isShow)
+            return;
+        _isShow = _mainObj.Active = false;
+        OnFastHidden();
     }
+
+    /// <summary>What the panel was doing must stop, for it will not be seen to end.</summary>
+    protected virtual void OnFastHidden() { }
 }

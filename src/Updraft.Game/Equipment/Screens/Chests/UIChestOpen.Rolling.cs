@@ -28,6 +28,17 @@ public sealed partial class UIChestOpen
         UIHelper.OnButtonClick();
     }
 
+    /// <summary>The chests whose rolls had not begun stay closed.</summary>
+    protected override void OnFastHidden()
+    {
+        if (!_isOpening)
+            return;
+        StopRoutines();
+        this.KillTweens();
+        _isOpening = false;
+        SetInteractable(true);
+    }
+
     private void LayOutBatch(int count)
     {
         _ok.Active = _openOne.Active = _openAll.Active = _panelInfo.Active = false;

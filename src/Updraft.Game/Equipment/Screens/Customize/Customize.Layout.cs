@@ -7,7 +7,7 @@ public sealed partial class Customize
 
     public Customize(InventoryPopups popups)
     {
-        _cards = [popups.MergeResult, popups.Card];
+        _cards = [popups.Card, popups.MergeResult, popups.ChestPanel];
         _inventory = new UIInvetory(popups, OpenMerge);
         _mergePanelItem = new UIMergePanelItem(popups, CloseMerge);
 

@@ -11,7 +11,7 @@ public sealed partial class Customize : Base, IPanelUINavigation
     private readonly UIMergePanelItem _mergePanelItem;
     private readonly UIInvetory _inventory;
 
-    /// <summary>In the order in which the back key closes them.</summary>
+    /// <summary>Topmost first, the order in which the back key closes them.</summary>
     private readonly UIPanelAnim[] _cards;
 
     /// <summary>The equipment must be read again.</summary>

@@ -72,11 +72,12 @@ public sealed partial class UIInvetory : Singleton<UIInvetory>, IUIItemsHandler
         UpdateDataAndItem();
     }
 
+    // Flights are not stopped here: the chest panel's may still be landing on the tab bar.
     protected override void OnDisable() => Unsubscribe();
 
     private void Subscribe()
     {
-        Inventory.OnChangeSelectionItemE += OnItemChanged;
+        Inventory.OnChangeSelectionItemE += OnSelectionChanged;
         Inventory.OnAddItemE += OnItemChanged;
         UpgradeManager.OnSlotUpgradeE += OnSlotUpgrade;
         SkinSystem.OnChangeDataE += UpdateAllItemsPlace;
@@ -85,7 +86,7 @@ public sealed partial class UIInvetory : Singleton<UIInvetory>, IUIItemsHandler
 
     private void Unsubscribe()
     {
-        Inventory.OnChangeSelectionItemE -= OnItemChanged;
+        Inventory.OnChangeSelectionItemE -= OnSelectionChanged;
         Inventory.OnAddItemE -= OnItemChanged;
         UpgradeManager.OnSlotUpgradeE -= OnSlotUpgrade;
         SkinSystem.OnChangeDataE -= UpdateAllItemsPlace;
@@ -93,6 +94,25 @@ public sealed partial class UIInvetory : Singleton<UIInvetory>, IUIItemsHandler
     }
 
     private void OnItemChanged(Item item) => UpdateDataAndItem();
+
+    /// <summary>An item put on from its card flies there, and its slot fills only when it lands.</summary>
+    private void OnSelectionChanged(Item item)
+    {
+        UpdateData();
+        if (item.IsSelected && _UIItem.IsShow && Array.Find(_slots, slot => slot.ID == item.ItemType) is { } slot)
+        {
+            slot.Item.Clear("");
+            UIItemAnimation.ShowAnim(item, _UIItem.GetPlaceUIItem, slot.Item.Rect, () =>
+            {
+                slot.UpdateItemPlace(this);
+                _ship.Refresh();
+                UpdatePropreties();
+            });
+            return;
+        }
+        UpdateAllItemsPlace();
+        UpdatePropreties();
+    }
 
     private void OnSlotUpgrade(ItemType slot) => UpdateData();
 

@@ -40,6 +40,9 @@ public sealed partial class UISkinSystem : Component
     {
         if (SelectedSkin is null || !SkinSystem.SelectedSkin(SelectedSkin.id))
             return;
+
+        // The skin's skill and bonus are in the guns, which are built only when told.
+        Customize.ResetData();
         UpdateSkinInfo();
         _sparks.Play();
         UIHelper.OnButtonClick();

@@ -37,8 +37,10 @@ public abstract class ShopChestCard(UIChestOpen openChest) : Component
         Locales.Changed += UpdateData;
     }
 
+    // The panel lies over the whole hub, and must not stay open over the tab that comes next.
     protected override void OnDisable()
     {
+        _openChest.OnFastHide();
         Chests.OpenChestE -= OnChestOpened;
         Chests.AddChestE -= OnChestsAdded;
         Locales.Changed -= UpdateData;
