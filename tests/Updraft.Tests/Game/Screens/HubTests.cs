@@ -68,6 +68,23 @@ public class HubTests
     });
 
     [Fact]
+    public void The_shop_tab_points_only_at_what_the_shop_holds() => Scenario.Run(game =>
+    {
+        Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Wood, 1);
+        OpenGameElementsManager.SetEndShowPreview(GameElementID.Shop);
+        game.LaunchToMain();
+        game.Wait(0.5f);
+        Assert.True(Shows("ShopAlert"));
+
+        // Without a giveaway section there is no free reward to point at.
+        Chests.Open(ChestType.Wood);
+        game.Step();
+        Assert.False(Shows("ShopAlert") || Shows("ShopDot"));
+
+        bool Shows(string name) => Scenes.FindAll<Widget>().Exists(widget => widget.Name == name && game.IsSeen(widget));
+    });
+
+    [Fact]
     public void Popups_take_turns_by_priority_and_wait_for_the_hub() => Scenario.Run(game =>
     {
         var shown = new List<string>();

@@ -39,6 +39,36 @@ public class UpgradeTests
         Assert.DoesNotContain("FREE", game.Texts);
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Coins_still_buy_and_Start_still_starts_when_the_ad_fails_or_never_comes(bool isStalled) => Scenario.Run(game =>
+    {
+        (Data.UpgradeSpeed, Data.UpgradePower, Data.Coins) = (1, 2, 1500);
+        game.LaunchToMain();
+        game.Wait(0.5f);
+        game.Until(() => game.Texts.Contains("FREE"));
+        var ads = Outside.Local.Ads;
+        if (isStalled)
+        {
+            ads.IsStalled = true;
+            ads.Rewarded.Expire();
+        }
+        else
+        {
+            ads.ShowsFail = true;
+        }
+
+        game.Click("UpgradePower");
+        game.Wait(1);
+        Assert.False(game.IsAdShown);
+        game.Click("UpgradeSpeed");
+        game.Wait(1);
+        Assert.Equal((2, 2, 500), (Data.UpgradeSpeed, Data.UpgradePower, Data.Coins));
+        game.Click("Start");
+        Assert.True(GameManager.IsGameStarted);
+    });
+
     [Fact]
     public void Free_upgrades_need_a_pause_or_three_runs_and_come_three_to_the_half_hour() => Scenario.Run(game =>
     {

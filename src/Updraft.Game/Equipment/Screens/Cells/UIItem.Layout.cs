@@ -28,7 +28,12 @@ public sealed partial class UIItem
         _icon = _fon.Icon;
         _fon.Face.Holding(
             _iconTrail = new Picture { Active = false, AnchorMin = _icon.AnchorMin, AnchorMax = _icon.AnchorMax },
-            _info = new Heading(38) { Place = Place.Across(Anchor.Bottom, 14, 46, margin: 28), Shadow = Palette.Ink },
+            _infoPlate = new Sheet(Palette.Ink.WithAlpha(0.82f), radius: 24)
+            {
+                Active = false,
+                Place = Place.Across(Anchor.Bottom, 12, 52, margin: 18),
+                Children = [_info = new Heading(38) { Place = Place.Fill(new Insets(Left: 8, Right: 8)) }],
+            },
             _click = new Picture(Shapes.Disc)
             {
                 Active = false,

@@ -18,6 +18,7 @@ public sealed partial class UIItem : Component
     private readonly Picture _click;
     private readonly Picture _notification;
     private readonly Label _info;
+    private readonly Widget _infoPlate;
     private readonly SceneObject _lock;
     private readonly UIItemDrag? _drag;
     private IUIItemsHandler? _handler;
@@ -30,6 +31,12 @@ public sealed partial class UIItem : Component
     public Item? Item { get; private set; }
     public bool IsNotificationOn => _notification.Active;
     public bool IsLock => _lock.Active;
+
+    /// <summary>An amount or a level, on a dark plate so that it reads over any icon.</summary>
+    private string Info
+    {
+        set => (_info.Text, _infoPlate.Active) = (value, value.Length > 0);
+    }
 
     public void SetItem(IUIItemsHandler? handler, Item item) => SetItem(handler, item, item.IsSelected, item.IsSelected);
 
@@ -54,7 +61,7 @@ public sealed partial class UIItem : Component
 
     public void SetSetting(IUIItemsHandler? handler, ItemSetting setting)
     {
-        (_handler, _info.Text) = (handler, "");
+        (_handler, Info) = (handler, "");
 
         // A reused cell must not go on explaining the currency that it showed before.
         _notification.Active = _lock.Active = _tooltipActive = false;
@@ -75,7 +82,7 @@ public sealed partial class UIItem : Component
     public void SetIcon(Sprite? sprite, Rgba color, string info)
     {
         Hide();
-        _info.Text = info;
+        Info = info;
         _selected.Color = _fon.Color = color;
         ShowPicture(_iconTrail, sprite);
     }
@@ -93,7 +100,7 @@ public sealed partial class UIItem : Component
     {
         (Item, _handler) = (null, null);
         Hide();
-        _info.Text = info;
+        Info = info;
     }
 
     public void SetActiveFon(bool active) => _fon.Visible = active;

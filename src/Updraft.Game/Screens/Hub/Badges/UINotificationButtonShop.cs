@@ -32,6 +32,6 @@ public sealed class UINotificationButtonShop() : TabNotification(Navigation.Shop
     {
         var isOpen = OpenGameElementsManager.IsOpen(GameElementID.Shop);
         var hasChest = isOpen && Chests.CountAll > 0;
-        Show(dot: isOpen && !hasChest && !ShopFrameDelayRewardsForAds.IsFreeTaken, exclamation: hasChest, shake: hasChest);
+        Show(dot: isOpen && !hasChest && ShopFrameDelayRewardsForAds.IsFreeWaiting, exclamation: hasChest, shake: hasChest);
     }
 }

@@ -23,7 +23,8 @@ public sealed partial class UpgradeCard
                 Components = [_statusText = new BaseText()],
             },
             Button = new SlabButton(name, _buttonOn, clicked, radius: 28) { Place = Place.At(Anchor.Bottom, 0, 18, 428, 96) },
-            _eventPoint = new Badge { Place = Place.Around(Anchor.TopRight, -14, -12, 44, 44) });
+            // A dot, like a tab's, for something to do: the exclamation mark is kept for what is new.
+            _eventPoint = new Picture(Shapes.Disc) { Place = Place.Around(Anchor.TopRight, -32, -32, 28, 28), Color = Palette.Red });
 
         Button.Slab.Face.Holding(
             _paidCaption = Caption(Currencies.Setting.SoftIcon, _priceText = new Heading(44)),

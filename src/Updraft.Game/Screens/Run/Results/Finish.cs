@@ -138,6 +138,7 @@ public sealed partial class Finish : RunResult
         currentScoreText.SetScore(score);
         currentScoreText.Pop();
         bestScoreText.SetText(NumberFormatter.ToKMB(Data.BestScore));
-        bestScoreLabel.Object.Active = Data.BestScore <= score;
+        // A run that earned nothing has beaten nobody, even a first one.
+        bestScoreLabel.Object.Active = score > 0 && Data.BestScore <= score;
     }
 }

@@ -68,6 +68,19 @@ public class RunResultTests
         Assert.Equal((1, 0), (Data.CountDead, Outside.Local.Ads.Interstitials.Shows));
     });
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(LongRun, true)]
+    public void Only_a_score_above_nothing_is_a_new_best(float seconds, bool isBest) => Scenario.Run(game =>
+    {
+        var run = new StagedRun(game);
+        if (seconds > 0)
+            run.FlyTo(seconds);
+        run.Lose();
+        game.Wait(1);
+        Assert.Equal(isBest, game.Texts.Contains(RunTexts.NewBest.Value));
+    });
+
     [Fact]
     public void A_loss_is_paid_and_counted_once_however_long_its_ad_lasts() => Scenario.Run(game =>
     {
