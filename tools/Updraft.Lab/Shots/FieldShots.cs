@@ -9,7 +9,17 @@ internal static class FieldShots
         ("field-maze", game => Play(game, level: 11, seconds: 14)),
         ("field-korvex", game => Play(game, level: 12, seconds: 14)),
         ("field-burst", Burst),
+        ("field-squadron", Squadron),
     ];
+
+    /// <summary>A squadron halfway through locking into its places.</summary>
+    private static void Squadron(GameDriver game)
+    {
+        var range = new FiringRange(game);
+        range[AbilityType.Front].Deactivate();
+        PatternTemplates.Squadron.Spawn(ComplexityPattern.Medium, 40, range.Ship.Object.Position + new Vector2(0, 2));
+        game.Wait(1.3f);
+    }
 
     /// <summary>A few frames after a block on screen breaks, while its shards fly.</summary>
     private static void Burst(GameDriver game)

@@ -76,6 +76,35 @@ public class PatternTests
         Assert.Equal(1, passed);
     });
 
+    [Theory]
+    [InlineData(0, 2.4f)]
+    [InlineData(6, 1.8f)]
+    public void A_squadron_locks_in_block_by_block_and_only_then_moves(int killed, float seconds) => Scenario.Run(game =>
+    {
+        var range = Ghost(game);
+        game.FrameRate = 50;
+        var pattern = PatternTemplates.Squadron.Spawn(ComplexityPattern.Easy, 10, Above(range, 30));
+        var (blocks, size) = (pattern.Blocks.ToArray(), pattern.Blocks[0].Object.Scale);
+        Vector2[] places = [.. pattern.BlocksData.Select(data => data.LPositionInit * size.X)];
+        Vector2 Offset(int index) => blocks[index].Object.LocalPosition - places[index];
+
+        game.Step();
+        foreach (var block in blocks[^killed..])
+            block.ApplyDamage(block.CurrentHP, AbilityType.None);
+        game.Wait(0.5f);
+        Assert.All(blocks[..^killed], block => Assert.True(block.Object.Scale.X < size.X * 0.75f));
+        Assert.True(Offset(0).Y > 0.1f * size.Y);
+
+        game.Wait(seconds - 0.6f);
+        Assert.Equal(Vector2.Zero, Offset(0));
+        Assert.NotEqual(size, blocks[^(killed + 1)].Object.Scale);
+
+        game.Wait(0.2f);
+        Assert.All(blocks[..^killed], block => Assert.Equal(size, block.Object.Scale));
+        game.Wait(0.3f);
+        Assert.Contains(Enumerable.Range(0, blocks.Length - killed), index => Offset(index).Length() > 0.05f);
+    });
+
     [Fact]
     public void A_pattern_without_blocks_dies_unrewarded() => Scenario.Run(game =>
     {
