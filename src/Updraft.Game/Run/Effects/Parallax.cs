@@ -14,7 +14,7 @@ public sealed class Parallax : Component
     private readonly Particles _small;
     private readonly Particles _middle;
     private readonly Particles _large;
-    private readonly float _pixelsPerUnit;
+    private readonly Camera _camera;
     private int _countBossKill;
 
     /// <summary>
@@ -27,7 +27,7 @@ public sealed class Parallax : Component
     {
         (_smallMenu, _middleMenu, _largeMenu) = menu;
         (_small, _middle, _large) = run;
-        _pixelsPerUnit = Display.Height / (2 * camera.Size);
+        _camera = camera;
         AttachTo(new SceneObject("Parallax") { Children = [.. MenuLayers, .. RunLayers] });
     }
 
@@ -49,7 +49,8 @@ public sealed class Parallax : Component
 
     protected override void OnUpdate()
     {
-        var shipX = PlayerManager.player.Object.LocalPosition.X * _pixelsPerUnit;
+        // The sky is laid out in pixels, which grow and shrink with the zoom.
+        var shipX = PlayerManager.player.Object.LocalPosition.X * Display.Height / (2 * _camera.Size);
         Shift(_small, _smallMenu, shipX / SmallShift);
         Shift(_middle, _middleMenu, shipX / MiddleShift);
         Shift(_large, _largeMenu, shipX / LargeShift);
