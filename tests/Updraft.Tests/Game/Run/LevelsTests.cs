@@ -16,8 +16,9 @@ public class LevelsTests
         Events.OnStartGenerationBoss += boss => announced = boss;
         PlayerManager.player.SetColliderActive(false);
         game.FrameRate = 10;
+        var stars = Scenes.Find<Parallax>()!.Object.Children.ToArray()[3..].OfType<Particles>().ToArray();
 
-        foreach (var stage in stages)
+        foreach (var (index, stage) in stages.Index())
         {
             Assert.Same(stage, generator.GetCurrentLevelPattern());
             announced = null;
@@ -32,6 +33,9 @@ public class LevelsTests
                     block.ApplyDamage(block.CurrentHP, AbilityType.None);
                 return !GameManager.IsBossLife;
             });
+
+            // Each of the first two bosses brings a nearer layer of stars.
+            Assert.Equal(Math.Min(index + 2, 3), stars.Count(layer => layer.IsPlaying));
         }
 
         Assert.Equal((level + 1, level + 1), (Data.CurrentLevel, Data.MaxLevel));
