@@ -78,6 +78,26 @@ public class PickerTests
             }));
     });
 
+    [Fact]
+    public void Every_template_is_drawn_in_some_stage_of_some_level() => Scenario.Run(game =>
+    {
+        game.LaunchToMain();
+        var drawn = new HashSet<ITemplate<PatternBlock>>();
+        foreach (var (number, stage) in LevelTable.All.SelectMany(level => level.Stages.Index()))
+        {
+            Stages.Start(number + 1);
+            foreach (var complexity in Enum.GetValues<ComplexityPattern>())
+            {
+                for (var draw = 0; draw < 200; draw++)
+                    drawn.Add(stage.Pattern.GetRandomPattern(complexity) ?? throw new InvalidOperationException("No template."));
+            }
+        }
+
+        // The generator opens stages with the start line itself.
+        var templates = typeof(PatternTemplates).GetFields().Select(field => field.GetValue(null)).OfType<ITemplate<PatternBlock>>();
+        Assert.Empty(templates.Except([.. drawn, PatternTemplates.StartLine]).Select(template => template.Prototype.GetType().Name));
+    });
+
     private static Template<UniversalPattern> Named(string name, bool medium = true) =>
         new(() => new SceneObject(name).Add(new UniversalPattern { SelfAwake = false, MediumOn = medium }));
 
