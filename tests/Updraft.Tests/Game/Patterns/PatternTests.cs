@@ -176,6 +176,29 @@ public class PatternTests
         Assert.True(stage.CanGenerateBlock());
     });
 
+    [Fact]
+    public void The_camera_zooms_out_smoothly_for_a_wide_pattern_and_back_in_for_a_usual_one() => Scenario.Run(game =>
+    {
+        Ghost(game);
+        var stage = new GameModeLevel_GeneratorStage(PatternTemplates.StartLine);
+        float Columns() => CameraBounds.WorldScreenWidth / BlockGenerator.BaseBlockSize;
+        game.Wait(2);
+        Assert.Equal(BlockGenerator.BaseCountBlock, Columns(), 0.01f);
+
+        foreach (var (template, columns) in new[] { (PatternTemplates.WideWalls, 7f), (PatternTemplates.Wall, 5f) })
+        {
+            var from = Columns();
+            var picker = new LevelOnePatterns(new LevelOnePatterns.Variant(1, template)) { BaseCountBlockX = from };
+            stage.StartSpawn(new(picker, DistanceBeforStart: 0), () => { });
+            game.Wait(1.2f);
+            stage.GenerateBlocks();
+            game.Wait(0.5f);
+            Assert.InRange(Columns(), Math.Min(from, columns) + 0.3f, Math.Max(from, columns) - 0.3f);
+            game.Wait(1);
+            Assert.Equal(columns, Columns(), 0.01f);
+        }
+    });
+
     [Theory]
     [InlineData(0, 0, 10)]
     [InlineData(30, 2, 37.107015)]
