@@ -10,7 +10,20 @@ internal static class FieldShots
         ("field-korvex", game => Play(game, level: 12, seconds: 14)),
         ("field-burst", Burst),
         ("field-squadron", Squadron),
+        ("field-grinder", Grinder),
     ];
+
+    /// <summary>A wide machine, whose blocks lock in from the top while it comes down the screen.</summary>
+    private static void Grinder(GameDriver game)
+    {
+        var range = new FiringRange(game);
+        range[AbilityType.Front].Deactivate();
+        ContactLayers.Player.Ignore(ContactLayers.Block);
+        CameraSizeChange.ShowColumns(7);
+        game.Wait(1);
+        PatternTemplates.Grinder.Spawn(ComplexityPattern.Easy, 40, new Vector2(0, CameraBounds.GetTopY() + 1));
+        game.Wait(3);
+    }
 
     /// <summary>A squadron halfway through locking into its places.</summary>
     private static void Squadron(GameDriver game)
