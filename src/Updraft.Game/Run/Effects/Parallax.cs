@@ -21,15 +21,18 @@ public sealed class Parallax : Component
     /// It belongs under a <see cref="Sky"/>, whose children are placed in pixels. The hub's layers should fill themselves when
     /// they are enabled, so that its sky is full from the first frame.
     /// </summary>
-    /// <param name="menu">The hub's layers, far to near.</param>
-    /// <param name="run">The run's layers, far to near.</param>
-    public Parallax(Camera camera, (Particles Small, Particles Middle, Particles Large) menu, (Particles Small, Particles Middle, Particles Large) run)
+    /// <param name="menu">The hub's layers.</param>
+    /// <param name="run">The run's layers.</param>
+    public Parallax(Camera camera, Layers menu, Layers run)
     {
         (_smallMenu, _middleMenu, _largeMenu) = menu;
         (_small, _middle, _large) = run;
         _camera = camera;
         AttachTo(new SceneObject("Parallax") { Children = [.. MenuLayers, .. RunLayers] });
     }
+
+    /// <summary>Three layers of stars, far to near.</summary>
+    public readonly record struct Layers(Particles Small, Particles Middle, Particles Large);
 
     private Particles[] MenuLayers => [_smallMenu, _middleMenu, _largeMenu];
 
