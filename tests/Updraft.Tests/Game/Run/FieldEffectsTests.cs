@@ -26,7 +26,7 @@ public class FieldEffectsTests
     });
 
     [Fact]
-    public void A_broken_block_bursts_into_twenty_shards_of_its_colour() => Scenario.Run(game =>
+    public void A_broken_block_bursts_into_twenty_shards_of_its_colour_and_a_blast_is_as_wide_as_asked() => Scenario.Run(game =>
     {
         var range = new FiringRange(game);
         range[AbilityType.Front].Deactivate();
@@ -42,6 +42,10 @@ public class FieldEffectsTests
         Assert.Equal(before + 20, shards.Count);
         Near.Equal(ColorManager.GetColor(ColorBlockType.RED)[^1], shards.Color);
         Near.Equal(block.Position, shards.Position);
+
+        var blast = (Particles)Scenes.Find<EffectManager>()!.Object.Children[0];
+        EffectManager.Explosion(new Vector2(1, 2), radius: 1.5f);
+        Assert.Equal((new Vector2(1, 2), new Between(3, 3), 1), (blast.Position, blast.Size, blast.Count));
     });
 
     [Fact]
