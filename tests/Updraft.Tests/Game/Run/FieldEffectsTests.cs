@@ -64,15 +64,18 @@ public class FieldEffectsTests
     });
 
     [Fact]
-    public void A_pulse_starts_at_once_without_a_delay_and_starts_over_when_enabled_again() => Scenario.Run(game =>
+    public void A_pulse_and_spin_start_at_once_without_a_delay_and_start_over_when_enabled_again() => Scenario.Run(game =>
     {
         var (start, end) = (new Rgba(1, 0, 0), new Rgba(0, 0, 1));
         var icon = new Picture();
-        var pulse = new ImageEffectAnimation(icon, start, end, scale: new Vector2(1, 2), duration: 2);
+        var pulse = new ImageEffectAnimation(icon, start, end, scale: new Vector2(1, 2), duration: 2) { SecondsPerTurn = 2 };
         game.Stage(icon.With(pulse));
 
         game.Wait(1);
         AssertPulse(2, end, icon);
+        Assert.Equal(180, icon.Rotation, 5f);
+        game.Wait(1.5f);
+        Assert.InRange(icon.Rotation, 15, 165);
         game.Wait(0.5f);
         pulse.Enabled = false;
         pulse.Enabled = true;
