@@ -106,6 +106,28 @@ public class PatternTests
     });
 
     [Fact]
+    public void A_squadron_throws_its_first_block_a_delay_and_an_interval_after_its_show_and_it_flies_at_the_ship() =>
+        Scenario.Run(game =>
+        {
+            var range = Ghost(game);
+            game.FrameRate = 50;
+            var pattern = PatternTemplates.Squadron.Spawn(ComplexityPattern.Easy, 10, Above(range, 30));
+
+            // A show of 2.4 s, a delay of 1 s and an interval of 0.7 s.
+            game.Wait(4.0f);
+            Assert.Equal(10, pattern.BlocksData.Count);
+            game.Wait(0.2f);
+            var thrown = Assert.Single(pattern.Blocks.Except(pattern.BlocksData.Select(data => data.Block)));
+
+            // The pattern hovers, so the flight is seen against it.
+            var (from, aim) = (thrown.Object.LocalPosition, range.Ship.Object.Position - thrown.Position);
+            game.Wait(0.8f);
+            var flight = thrown.Object.LocalPosition - from;
+            Assert.True(flight.Length() > 1 && Vector2.Dot(flight.Normalized(), aim.Normalized()) > 0.9f, $"{flight} {aim}");
+            Assert.Equal(8, pattern.BlocksData.Count);
+        });
+
+    [Fact]
     public void A_pattern_without_blocks_dies_unrewarded() => Scenario.Run(game =>
     {
         var range = Ghost(game);
