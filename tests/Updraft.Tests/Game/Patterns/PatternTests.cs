@@ -127,6 +127,24 @@ public class PatternTests
             Assert.Equal(8, pattern.BlocksData.Count);
         });
 
+    [Theory]
+    [InlineData(1, 50, 50, 0, 4)]
+    [InlineData(1, 50, 100, 0, 0)]
+    [InlineData(0.25f, 10, 4, 0, 1.6f)]
+    [InlineData(1, 50, 100, 1, 4)]
+    public void A_block_goes_back_and_forth_a_leg_a_move_time_carrying_over_and_stopping_at_its_limit(
+        float secondsPerLeg, float frameRate, int frames, int limit, float cells) => Scenario.Run(game =>
+    {
+        var range = Ghost(game);
+        var pattern = PatternTemplates.MazePiece.Spawn(ComplexityPattern.Easy, 10, Above(range, 20), copy => copy.SetMatrix(new[,] { { 1 } }));
+        pattern.SetMoveTime(secondsPerLeg);
+        pattern.SetMoveMatrix(new[,] { { new[] { Vector2.Zero, new Vector2(4, 0) } } }, new[,] { { limit } });
+        game.FrameRate = frameRate;
+
+        game.Step(frames);
+        Assert.Equal(cells, (pattern.Blocks[0].Position.X - pattern.Object.Position.X) / BlockGenerator.BaseBlockSize, 0.01f);
+    });
+
     [Fact]
     public void A_pattern_without_blocks_dies_unrewarded() => Scenario.Run(game =>
     {
