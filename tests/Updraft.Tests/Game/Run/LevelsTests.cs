@@ -57,9 +57,14 @@ public class LevelsTests
             Assert.NotEmpty(bot.Picks);
             Assert.InRange(GameManager.GetCurrentScore, 200, 470);
 
+            // Patterns that go with the scene were not cleared, and pay nothing.
+            var paid = 0;
+            PatternBlock.OnDestroyPattern += pattern => paid += pattern.IsGetHardCoin ? 1 : 0;
+            bot.PlayUntil(() => PatternBlock.LifePattern.Count > 0);
             GameManager.LoadMainScene();
             game.Until(() => !mode.Exists());
             Assert.Empty(PatternBlock.LifePattern);
+            Assert.Equal(0, paid);
             Assert.Equal((run, run), (Data.CountTryPlayOvertime, GameManager.GetDataModeSave(GameModeID.Levels).CountPlay));
         }
     });
