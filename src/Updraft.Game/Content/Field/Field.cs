@@ -10,7 +10,7 @@ public static class Field
         var stars = new Parallax(
             camera,
             menu: new(Stars.Far(), Stars.Middle(), Stars.Near()),
-            run: new(Stars.Middle(pace: 1.5f), Stars.Middle(pace: 3), Stars.Near(pace: 3)));
+            run: new(Stars.Far(pace: 2), Stars.Middle(pace: 3), Stars.Near(pace: 3)));
         camera.AddChild(new Sky(camera).Holding(stars.Object));
         camera.AddChild(new CameraBounds(ShipTemplate.Edge, ShipTemplate.Zone).Object);
 
