@@ -11,8 +11,11 @@ public abstract class MoveUnivversalPattern(string[] easy, string[] medium, stri
     private const float HoverHeight = 5;
     private const float HoverRate = 0.5f;
 
-    // Cells above its place, over a block's show. It lands a little low and settles.
-    private static readonly Curve DropIn = Curve.Smooth((0, 0.2f), (0.6f, -0.04f), (1, 0));
+    // A block waits this many cells above its place.
+    private const float ShowRise = 0.2f;
+
+    // The share of the rise left, over a block's show. It lands a little low and settles.
+    private static readonly Curve DropIn = Curve.Smooth((0, 1), (0.6f, -0.2f), (1, 0));
 
     // A factor on a block's size, over its show. Small blocks leave no room to pass while they wait, and cannot overlap.
     private static readonly Curve GrowIn = Curve.Smooth((0, 0.7f), (0.6f, 1.06f), (1, 1));
@@ -137,14 +140,14 @@ public abstract class MoveUnivversalPattern(string[] easy, string[] medium, stri
         public void Start(Curve offsetY)
         {
             (EndLPosition, _fullScale) = (Data.Block.Object.LocalPosition, Data.Block.Object.Scale);
-            StartLPosition = EndLPosition + new Vector2(0, offsetY.Evaluate(0) * _fullScale.Y);
+            StartLPosition = EndLPosition + new Vector2(0, ShowRise * _fullScale.Y);
             Show(offsetY);
         }
 
         public void Show(Curve offsetY)
         {
             var (block, isDone) = (Data.Block.Object, Progress >= 1);
-            block.LocalPosition = EndLPosition + new Vector2(0, isDone ? 0 : offsetY.Evaluate(Progress) * _fullScale.Y);
+            block.LocalPosition = isDone ? EndLPosition : EndLPosition + (StartLPosition - EndLPosition) * offsetY.Evaluate(Progress);
             block.Scale = _fullScale * (isDone ? 1 : GrowIn.Evaluate(Progress));
         }
     }
