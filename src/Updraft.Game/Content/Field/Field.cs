@@ -9,8 +9,8 @@ public static class Field
         var camera = new Camera { Background = Palette.Ink };
         var stars = new Parallax(
             camera,
-            menuLayers: [Stars.Far(), Stars.Middle(), Stars.Near()],
-            runLayers: [Stars.Middle(pace: 1.5f), Stars.Middle(pace: 3), Stars.Near(pace: 3)]);
+            menu: new(Stars.Far(), Stars.Middle(), Stars.Near()),
+            run: new(Stars.Far(pace: 2), Stars.Middle(pace: 3), Stars.Near(pace: 3)));
         camera.AddChild(new Sky(camera).Holding(stars.Object));
         camera.AddChild(new CameraBounds(ShipTemplate.Edge, ShipTemplate.Zone).Object);
 

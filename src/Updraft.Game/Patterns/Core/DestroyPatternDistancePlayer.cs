@@ -14,11 +14,11 @@ public sealed class DestroyPatternDistancePlayer(float distanceLimit) : Componen
 
     protected override void OnUpdate()
     {
-        // Breaking one takes it off the list.
-        for (var i = _patterns.Count - 1; i >= 0; i--)
+        // Breaking one takes it off the list, and what its breaking sets off may change the list again.
+        foreach (var pattern in _patterns.ToArray())
         {
-            if (Vector2.Distance(_patterns[i].Object.Position, PlayerManager.player.Object.Position) < _distanceLimit)
-                _patterns[i].DestroyPattern();
+            if (Vector2.Distance(pattern.Object.Position, PlayerManager.player.Object.Position) < _distanceLimit)
+                pattern.DestroyPattern();
         }
     }
 

@@ -29,8 +29,14 @@ public sealed class ImageEffectAnimation(Picture icon, Rgba start, Rgba end, Vec
             .Append(_icon.TweenScale(_scale.Y, half)).Join(_icon.TweenColor(_end, half))
             .Append(_icon.TweenScale(_scale.X, half)).Join(_icon.TweenColor(_start, half))
             .Delayed(delay).Looped().For(_icon);
+        // Half turns, so that the spin eases twice a turn like the pulse.
         if (_isRotation)
-            _icon.TweenRotation(360, _rotationTime).Delayed(delay).Looped();
+        {
+            new Timeline()
+                .Append(_icon.TweenRotation(180, _rotationTime / 2).From(0))
+                .Append(_icon.TweenRotation(360, _rotationTime / 2))
+                .Delayed(delay).Looped().For(_icon);
+        }
     }
 
     protected override void OnDisable() => _icon.KillTweens(complete: true);

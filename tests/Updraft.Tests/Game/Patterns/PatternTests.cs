@@ -76,6 +76,75 @@ public class PatternTests
         Assert.Equal(1, passed);
     });
 
+    [Theory]
+    [InlineData(0, 2.4f)]
+    [InlineData(6, 1.8f)]
+    public void A_squadron_locks_in_block_by_block_and_only_then_moves(int killed, float seconds) => Scenario.Run(game =>
+    {
+        var range = Ghost(game);
+        game.FrameRate = 50;
+        var pattern = PatternTemplates.Squadron.Spawn(ComplexityPattern.Easy, 10, Above(range, 30));
+        var (blocks, size) = (pattern.Blocks.ToArray(), pattern.Blocks[0].Object.Scale);
+        Vector2[] places = [.. pattern.BlocksData.Select(data => data.LPositionInit * size.X)];
+        Vector2 Offset(int index) => blocks[index].Object.LocalPosition - places[index];
+
+        game.Step();
+        foreach (var block in blocks[^killed..])
+            block.ApplyDamage(block.CurrentHP, AbilityType.None);
+        game.Wait(0.5f);
+        Assert.All(blocks[..^killed], block => Assert.True(block.Object.Scale.X < size.X * 0.75f));
+        Assert.True(Offset(0).Y > 0.1f * size.Y);
+
+        game.Wait(seconds - 0.6f);
+        Assert.Equal(Vector2.Zero, Offset(0));
+        Assert.NotEqual(size, blocks[^(killed + 1)].Object.Scale);
+
+        game.Wait(0.2f);
+        Assert.All(blocks[..^killed], block => Assert.Equal(size, block.Object.Scale));
+        game.Wait(0.3f);
+        Assert.Contains(Enumerable.Range(0, blocks.Length - killed), index => Offset(index).Length() > 0.05f);
+    });
+
+    [Fact]
+    public void A_squadron_throws_its_first_block_a_delay_and_an_interval_after_its_show_and_it_flies_at_the_ship() =>
+        Scenario.Run(game =>
+        {
+            var range = Ghost(game);
+            game.FrameRate = 50;
+            var pattern = PatternTemplates.Squadron.Spawn(ComplexityPattern.Easy, 10, Above(range, 30));
+
+            // A show of 2.4 s, a delay of 1 s and an interval of 0.7 s.
+            game.Wait(4.0f);
+            Assert.Equal(10, pattern.BlocksData.Count);
+            game.Wait(0.2f);
+            var thrown = Assert.Single(pattern.Blocks.Except(pattern.BlocksData.Select(data => data.Block)));
+
+            // The pattern hovers, so the flight is seen against it.
+            var (from, aim) = (thrown.Object.LocalPosition, range.Ship.Object.Position - thrown.Position);
+            game.Wait(0.8f);
+            var flight = thrown.Object.LocalPosition - from;
+            Assert.True(flight.Length() > 1 && Vector2.Dot(flight.Normalized(), aim.Normalized()) > 0.9f, $"{flight} {aim}");
+            Assert.Equal(8, pattern.BlocksData.Count);
+        });
+
+    [Theory]
+    [InlineData(1, 50, 50, 0, 4)]
+    [InlineData(1, 50, 100, 0, 0)]
+    [InlineData(0.25f, 10, 4, 0, 1.6f)]
+    [InlineData(1, 50, 100, 1, 4)]
+    public void A_block_goes_back_and_forth_a_leg_a_move_time_carrying_over_and_stopping_at_its_limit(
+        float secondsPerLeg, float frameRate, int frames, int limit, float cells) => Scenario.Run(game =>
+    {
+        var range = Ghost(game);
+        var pattern = PatternTemplates.MazePiece.Spawn(ComplexityPattern.Easy, 10, Above(range, 20), copy => copy.SetMatrix(new[,] { { 1 } }));
+        pattern.SetMoveTime(secondsPerLeg);
+        pattern.SetMoveMatrix(new[,] { { new[] { Vector2.Zero, new Vector2(4, 0) } } }, new[,] { { limit } });
+        game.FrameRate = frameRate;
+
+        game.Step(frames);
+        Assert.Equal(cells, (pattern.Blocks[0].Position.X - pattern.Object.Position.X) / BlockGenerator.BaseBlockSize, 0.01f);
+    });
+
     [Fact]
     public void A_pattern_without_blocks_dies_unrewarded() => Scenario.Run(game =>
     {
@@ -145,6 +214,29 @@ public class PatternTests
 
         Assert.Equal(0, stage.GenerationCount);
         Assert.True(stage.CanGenerateBlock());
+    });
+
+    [Fact]
+    public void The_camera_zooms_out_smoothly_for_a_wide_pattern_and_back_in_for_a_usual_one() => Scenario.Run(game =>
+    {
+        Ghost(game);
+        var stage = new GameModeLevel_GeneratorStage(PatternTemplates.StartLine);
+        float Columns() => CameraBounds.WorldScreenWidth / BlockGenerator.BaseBlockSize;
+        game.Wait(2);
+        Assert.Equal(BlockGenerator.BaseCountBlock, Columns(), 0.01f);
+
+        foreach (var (template, columns) in new[] { (PatternTemplates.WideWalls, 7f), (PatternTemplates.Wall, 5f) })
+        {
+            var from = Columns();
+            var picker = new LevelOnePatterns(new LevelOnePatterns.Variant(1, template)) { BaseCountBlockX = from };
+            stage.StartSpawn(new(picker, DistanceBeforStart: 0), () => { });
+            game.Wait(1.2f);
+            stage.GenerateBlocks();
+            game.Wait(0.5f);
+            Assert.InRange(Columns(), Math.Min(from, columns) + 0.3f, Math.Max(from, columns) - 0.3f);
+            game.Wait(1);
+            Assert.Equal(columns, Columns(), 0.01f);
+        }
     });
 
     [Theory]

@@ -16,8 +16,9 @@ public class LevelsTests
         Events.OnStartGenerationBoss += boss => announced = boss;
         PlayerManager.player.SetColliderActive(false);
         game.FrameRate = 10;
+        var stars = Scenes.Find<Parallax>()!.Object.Children.ToArray()[3..].OfType<Particles>().ToArray();
 
-        foreach (var stage in stages)
+        foreach (var (index, stage) in stages.Index())
         {
             Assert.Same(stage, generator.GetCurrentLevelPattern());
             announced = null;
@@ -32,6 +33,9 @@ public class LevelsTests
                     block.ApplyDamage(block.CurrentHP, AbilityType.None);
                 return !GameManager.IsBossLife;
             });
+
+            // Each of the first two bosses brings a nearer layer of stars.
+            Assert.Equal(Math.Min(index + 2, 3), stars.Count(layer => layer.IsPlaying));
         }
 
         Assert.Equal((level + 1, level + 1), (Data.CurrentLevel, Data.MaxLevel));
@@ -53,9 +57,14 @@ public class LevelsTests
             Assert.NotEmpty(bot.Picks);
             Assert.InRange(GameManager.GetCurrentScore, 200, 470);
 
+            // Patterns that go with the scene were not cleared, and pay nothing.
+            var paid = 0;
+            PatternBlock.OnDestroyPattern += pattern => paid += pattern.IsGetHardCoin ? 1 : 0;
+            bot.PlayUntil(() => PatternBlock.LifePattern.Count > 0);
             GameManager.LoadMainScene();
             game.Until(() => !mode.Exists());
             Assert.Empty(PatternBlock.LifePattern);
+            Assert.Equal(0, paid);
             Assert.Equal((run, run), (Data.CountTryPlayOvertime, GameManager.GetDataModeSave(GameModeID.Levels).CountPlay));
         }
     });
