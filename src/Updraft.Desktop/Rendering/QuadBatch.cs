@@ -40,7 +40,15 @@ internal sealed class QuadBatch(GraphicsDevice device) : IAtlasPages, IDisposabl
 
     public void Write(int page, Rectangle area, uint[] pixels)
     {
-        var texture = _textures[page] ??= new Texture2D(device, Atlas.PageSize, Atlas.PageSize);
+        var texture = _textures[page];
+        if (texture is null)
+        {
+            texture = _textures[page] = new Texture2D(device, Atlas.PageSize, Atlas.PageSize);
+
+            // Making a texture binds it without the device's knowing, so a batch of the page that was bound before would
+            // sample the new, empty one: the next flush must bind its page again.
+            device.Textures[0] = null;
+        }
         texture.SetData(0, area, pixels, 0, area.Width * area.Height);
     }
 
