@@ -12,6 +12,10 @@ public abstract partial class UIPack : Component
 
     private readonly OfferPack _pack;
     private readonly Popup _panel;
+
+    // The label is authored: it shows the pack's own discount and never changes.
+    private readonly LocalText _discountFormat;
+    private readonly Label _discount;
     private readonly Label? _oldPrice;
     private readonly Label _currentPrice;
     private readonly IAPPurchaseButton _button;

@@ -108,6 +108,44 @@ public class OfferTests
     }
 
     [Fact]
+    public void The_ads_off_offer_follows_a_later_run_with_an_interstitial_and_buying_it_hides_every_ads_off_button()
+    {
+        using var player = new Scenario();
+        player.Launch(game =>
+        {
+            Data.CountDead = 1;
+            LaunchToHub(game);
+            Assert.True(Scenes.Find<UIAdsOffPackButton>()!.PlainButton.Active);
+
+            // The first attempt does not count, and the flag is spent on it.
+            (Data.CountTryPlayOvertime, UIAdsOffPack.InterstitialShow) = (1, true);
+            Events.GameLevelFinished.Call();
+            Assert.True(OfferContent.AdsOff.CanActive);
+            Assert.False(UIAdsOffPack.InterstitialShow);
+
+            Data.CountTryPlayOvertime = 2;
+            Events.GameLevelFinished.Call();
+            Assert.True(OfferContent.AdsOff.CanActive);
+
+            UIAdsOffPack.InterstitialShow = true;
+            Events.GameLevelFinished.Call();
+            game.Until(() => UIAdsOffPack.IsShow);
+            Assert.False(Scenes.Find<UIAdsOffPackButton>()!.PlainButton.Active);
+            BuyInPopup(game, "BuyUIAdsOffPack");
+
+            Assert.True(PurchaseAdsOffHandler.ADS_OFF);
+            Assert.False(OfferContent.AdsOff.IsActive);
+        });
+        player.Launch(game =>
+        {
+            LaunchToHub(game);
+            var buttons = Scenes.Find<UIAdsOffPackButton>()!;
+            Assert.False(buttons.Button.Active || buttons.PlainButton.Active);
+            Assert.True(PurchaseAdsOffHandler.ADS_OFF);
+        });
+    }
+
+    [Fact]
     public void An_offer_that_ended_while_its_turn_came_is_not_shown() => Scenario.Run(game =>
     {
         LaunchToHub(game);
