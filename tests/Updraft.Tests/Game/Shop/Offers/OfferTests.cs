@@ -63,6 +63,28 @@ public class OfferTests
     });
 
     [Fact]
+    public void The_rookie_pack_grants_its_points_and_a_ship_that_is_still_there_after_a_relaunch()
+    {
+        using var player = new Scenario();
+        player.Launch(game =>
+        {
+            LaunchToHub(game);
+            var points = Data.SkillsPoint;
+            UINewbiePack.Activate();
+            game.Until(() => UINewbiePack.IsShow);
+            Assert.Contains(OfferContent.NewbieShip.Name, game.Texts);
+            BuyInPopup(game, "BuyUINewbiePack");
+
+            Assert.Equal(points + 500, Data.SkillsPoint);
+        });
+        player.Launch(game =>
+        {
+            LaunchToHub(game);
+            Assert.Single(Inventory.GetItems(item => item.Setting == OfferContent.NewbieShip));
+        });
+    }
+
+    [Fact]
     public void A_failed_purchase_keeps_the_popup_open_and_the_back_key_then_closes_it() => Scenario.Run(game =>
     {
         LaunchToHub(game);
