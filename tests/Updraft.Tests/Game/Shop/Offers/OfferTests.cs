@@ -36,6 +36,14 @@ public class OfferTests
         Assert.Contains("$10", game.Texts);
         Assert.Contains("$4.99", game.Texts);
         Assert.Contains("-50%", game.Texts);
+
+        // It runs out while the popup is closed, and never comes back.
+        game.Click("CloseUIChestsPack");
+        game.Now += TimeSpan.FromDays(2);
+        game.Wait(0.2f);
+        Assert.False(OfferContent.ChestsPack.IsActive);
+        Assert.False(Scenes.Find<UIChestsPackButton>()!.Button.Active);
+        Assert.False(OfferContent.ChestsPack.CanActive);
     });
 
     [Fact]
