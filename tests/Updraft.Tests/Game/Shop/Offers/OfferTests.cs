@@ -190,6 +190,8 @@ public class OfferTests
     [Fact]
     public void Killing_the_game_at_any_frame_between_the_order_and_its_confirmation_grants_the_offer_once()
     {
+        var killedWhilePending = 0;
+        var killedAfterConfirming = 0;
         for (var frames = 0; frames <= 4; frames++)
         {
             using var player = new Scenario();
@@ -204,6 +206,10 @@ public class OfferTests
                 game.Wait(0.5f);
                 game.Click("StoreBuy");
                 game.Step(killAfter);
+                if (Outside.Local.Store.ConfirmedCount == 0)
+                    killedWhilePending++;
+                else
+                    killedAfterConfirming++;
             });
             player.Launch(game =>
             {
@@ -220,6 +226,8 @@ public class OfferTests
                 Assert.Equal(10, Chests.Count(ChestType.Gold));
             });
         }
+
+        Assert.True(killedWhilePending > 0 && killedAfterConfirming > 0);
     }
 
     internal static void LaunchToHub(GameDriver game)
