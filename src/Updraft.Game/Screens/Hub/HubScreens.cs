@@ -12,6 +12,8 @@ public static class HubScreens
         var itemPopups = new InventoryPopups();
         var chestPanel = itemPopups.ChestPanel;
         var talentCard = new UISkillOpenItem();
+        var offlineIncome = new UIOfflineReward();
+        menu.LeftButtons.AddChild(new OfflineCoinUIButtonShow(offlineIncome).Object);
 
         // Each panel's widget fills the screen, and shows nothing until its tab is chosen.
         var panels = new OrderedDictionary<Navigation, Component>
@@ -33,7 +35,7 @@ public static class HubScreens
         [
             ScreenCanvas.Build(CanvasLevel.Screens,
                 [.. panels.Values.Select(panel => panel.Object), topPanel, barHolder.Holding(bar.Object)]),
-            ScreenCanvas.Build(CanvasLevel.Popups, new UIChestNotification().Object, talentCard.Object),
+            ScreenCanvas.Build(CanvasLevel.Popups, new UIChestNotification().Object, talentCard.Object, offlineIncome.Object),
             itemPopups.Canvas,
             ScreenCanvas.Build(CanvasLevel.Flights,
                 new UIItemAnimation { Speed = 2.6f }.Object,

@@ -44,6 +44,9 @@ public sealed partial class Menu : CanvasElement, IPanelUINavigation
         Events.GameStarted -= Hide;
     }
 
+    /// <summary>The column left of the ship, for the hub's side buttons.</summary>
+    public Widget LeftButtons => _buttonsFrameLeft;
+
     void IPanelUINavigation.HideAllElements() { }
 
     void IPanelUINavigation.Show() => ShowTab();
