@@ -3,6 +3,9 @@ namespace Updraft.Game.Screens;
 /// <summary>The hub's share of the main scene.</summary>
 public static class HubScreens
 {
+    /// <summary>The seconds between the formations of the idle play: longer than the 2.25 s that one takes to shoot.</summary>
+    private const double IdleInterval = 4;
+
     public static SceneObject[] Build()
     {
         var coins = new Pill(Currencies.Setting.SoftIcon) { Name = nameof(CurrencyType.Soft) };
@@ -33,6 +36,8 @@ public static class HubScreens
 
         return
         [
+            // After the field, so that it starts after the ship.
+            new SceneObject("IdlePlay").With(new OfflineGenerator(IdlePatterns.All, IdleInterval)),
             ScreenCanvas.Build(CanvasLevel.Screens,
                 [.. panels.Values.Select(panel => panel.Object), topPanel, barHolder.Holding(bar.Object)]),
             ScreenCanvas.Build(CanvasLevel.Popups, new UIChestNotification().Object, talentCard.Object, offlineIncome.Object),
