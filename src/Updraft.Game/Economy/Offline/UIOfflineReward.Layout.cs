@@ -12,7 +12,7 @@ public sealed partial class UIOfflineReward
     private readonly Widget _content;
 
     public UIOfflineReward()
-        : base(new Popup(OfflineTexts.Title, 940, 1040))
+        : base(new Popup(OfflineTexts.Title, 940, 1120))
     {
         _panel = MainObj;
         MainObj.Add(new BackKeyListener(Hide));
@@ -27,7 +27,7 @@ public sealed partial class UIOfflineReward
 
         _content = new Widget("Income")
         {
-            Place = Place.Across(Anchor.Top, -330, UIItem.Size.Y),
+            Place = Place.Across(Anchor.Top, -370, UIItem.Size.Y),
             Arrangement = new Row { Spacing = 32, Align = Anchor.Center },
         };
         MainObj.Body.Holding(
@@ -38,7 +38,7 @@ public sealed partial class UIOfflineReward
             _infoNotItem = new Paragraph(42, OfflineTexts.NothingYet)
             {
                 Name = "NothingYet",
-                Place = Place.Across(Anchor.Top, -340, 200, margin: 70),
+                Place = Place.Across(Anchor.Top, -380, 200, margin: 70),
             },
             _buttonsClaim = new Widget("Claim")
             {
