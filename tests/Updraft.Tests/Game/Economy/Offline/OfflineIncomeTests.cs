@@ -12,6 +12,8 @@ public class OfflineIncomeTests
         scenario.Now += TimeSpan.FromHours(30);
         scenario.Launch(game =>
         {
+            var reasons = new HashSet<string>();
+            CurrencyManager.OnCurrencyChangedE += (_, _, spending, category) => reasons.Add($"{spending} {category}");
             game.LaunchToMain();
             game.Until(() => IsButtonShown(game));
             Assert.True(OfflineRewards.IsApplayCoin);
@@ -37,6 +39,7 @@ public class OfflineIncomeTests
             Assert.False(UIOfflineReward.IsShow);
             Assert.Equal(coins + 3000, Data.Coins, tolerance: 5);
             Assert.Equal((2, 2, 4), (Chests.CountAll, OfflineRewards.CountClaim, SchemeCount()));
+            Assert.Equal(["Bonus Offline_bonus", "Ad_Bonus Offline_bonus"], reasons);
         });
         scenario.Launch(game =>
         {
