@@ -91,6 +91,25 @@ public class OfflineIncomeTests
     });
 
     [Fact]
+    public void An_ad_asked_for_before_it_has_loaded_shows_by_itself_and_triples() => Scenario.Run(game =>
+    {
+        Outside.Local.Ads.LoadsFail = true;
+        game.LaunchToMain();
+        ClaimedAgo(game, TimeSpan.FromHours(6));
+        var coins = Data.Coins;
+        StagePopup(game);
+        game.Click("TakeTriple");
+        game.Wait(1);
+        Assert.Contains(ServiceTexts.NotAvailable.Value, game.Texts);
+
+        Outside.Local.Ads.LoadsFail = false;
+        game.Until(() => game.IsAdShown, timeout: 60);
+        game.WatchRewardedAd();
+        Assert.Equal(coins + 9000, Data.Coins, tolerance: 5);
+        Assert.Equal(3, OfflineRewards.MultiplierCoin);
+    });
+
+    [Fact]
     public void An_expired_ad_leaves_the_triple_button_ready_and_the_popup_open() => Scenario.Run(game =>
     {
         game.LaunchToMain();
