@@ -22,9 +22,20 @@ public sealed partial class OfflineCoinUIButtonShow
                 badge,
             ],
         };
-        UseBadge(_button.Add(new Animator { Unscaled = true, Bools = { ["Active"] = (Wobble, null) } }), [badge], []);
+        // The feature's announcement lands its icon here, with a bounce.
+        var animator = new Animator
+        {
+            Unscaled = true,
+            Bools = { ["Active"] = (Wobble, null) },
+            Triggers = { ["Bounce"] = Bounce },
+        };
+        UseBadge(_button.Add(animator), [badge], []);
         AttachTo(_button);
     }
+
+    private Tween Bounce() => new Timeline()
+        .Append(_icon.TweenScale(1.35f, 0.08f))
+        .Append(_icon.TweenScale(1, 0.25f).Eased(Ease.OutBack));
 
     private Tween Wobble() => new Timeline()
         .Append(_icon.TweenRotation(10, 0.08f).From(0))

@@ -16,7 +16,8 @@ public static class HubScreens
         var chestPanel = itemPopups.ChestPanel;
         var talentCard = new UISkillOpenItem();
         var offlineIncome = new UIOfflineReward();
-        menu.LeftButtons.AddChild(new OfflineCoinUIButtonShow(offlineIncome).Object);
+        var offlineButton = new OfflineCoinUIButtonShow(offlineIncome).Widget;
+        menu.LeftButtons.AddChild(offlineButton);
 
         // Each panel's widget fills the screen, and shows nothing until its tab is chosen.
         var panels = new OrderedDictionary<Navigation, Component>
@@ -44,7 +45,7 @@ public static class HubScreens
             itemPopups.Canvas,
             ScreenCanvas.Build(CanvasLevel.Flights,
                 new UIItemAnimation { Speed = 2.6f }.Object,
-                new UIPreviewElements(Unlocks.Previews(tab => bar[tab].TargetItemAnim)).Object),
+                new UIPreviewElements(Unlocks.Previews(tab => bar[tab].TargetItemAnim, offlineButton)).Object),
         ];
     }
 
