@@ -110,6 +110,25 @@ public class OfflineIncomeTests
     });
 
     [Fact]
+    public void A_skipped_ad_grants_nothing_and_the_triple_can_be_tried_again() => Scenario.Run(game =>
+    {
+        game.LaunchToMain();
+        ClaimedAgo(game, TimeSpan.FromHours(6));
+        game.Until(() => Advertising.IsReady(Advertising.Type.Rewarded, AdPlacement));
+        var coins = Data.Coins;
+        StagePopup(game);
+        game.Click("TakeTriple");
+        game.SkipRewardedAd();
+        game.Wait(1);
+        Assert.Equal((coins, 0, true), (Data.Coins, OfflineRewards.CountClaim, UIOfflineReward.IsShow));
+
+        game.Until(() => Advertising.IsReady(Advertising.Type.Rewarded, AdPlacement));
+        game.Click("TakeTriple");
+        game.WatchRewardedAd();
+        Assert.Equal(coins + 9000, Data.Coins, tolerance: 5);
+    });
+
+    [Fact]
     public void An_expired_ad_leaves_the_triple_button_ready_and_the_popup_open() => Scenario.Run(game =>
     {
         game.LaunchToMain();
