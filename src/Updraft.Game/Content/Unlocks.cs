@@ -26,10 +26,12 @@ public static class Unlocks
     ];
 
     /// <param name="targetOf">Where an icon lands on a tab.</param>
-    public static PreviewDataCheck[] Previews(Func<Navigation, Widget> targetOf) =>
+    /// <param name="offlineButton">Where the icon of offline income lands.</param>
+    public static PreviewDataCheck[] Previews(Func<Navigation, Widget> targetOf, Widget? offlineButton = null) =>
     [
         .. All.Select(feature => new PreviewDataCheck(feature.ID, feature.Icon, feature.Kind.Frame, feature.Kind.Title,
-            feature.Name, feature.Desp, feature.Tab is { } tab ? targetOf(tab) : null)),
+            feature.Name, feature.Desp, feature.Tab is { } tab ? targetOf(tab)
+            : feature.ID == GameElementID.AfkRewards ? offlineButton : null)),
     ];
 
     /// <summary>The weapons and the slots, which open by level.</summary>

@@ -13,6 +13,7 @@ internal static class ShotList
         ("main", game => After(game, 1, game.LaunchToMain)),
         .. HubShots.All,
         .. OfferShots.All,
+        .. OfflineShots.All,
         ("tooltip", game => InMain(game, () => game.Click("Soft"))),
         .. ServiceShots.All,
         .. RewardShots.All,

@@ -3,6 +3,9 @@ namespace Updraft.Game.Screens;
 /// <summary>The hub's share of the main scene.</summary>
 public static class HubScreens
 {
+    /// <summary>The seconds between the formations of the idle play: longer than the 2.25 s that one takes to shoot.</summary>
+    private const double IdleInterval = 4;
+
     public static SceneObject[] Build()
     {
         var coins = new Pill(Currencies.Setting.SoftIcon) { Name = nameof(CurrencyType.Soft) };
@@ -12,6 +15,9 @@ public static class HubScreens
         var itemPopups = new InventoryPopups();
         var chestPanel = itemPopups.ChestPanel;
         var talentCard = new UISkillOpenItem();
+        var offlineIncome = new UIOfflineReward();
+        var offlineButton = new OfflineCoinUIButtonShow(offlineIncome).Widget;
+        menu.LeftButtons.AddChild(offlineButton);
 
         // Each panel's widget fills the screen, and shows nothing until its tab is chosen.
         var panels = new OrderedDictionary<Navigation, Component>
@@ -31,14 +37,16 @@ public static class HubScreens
 
         return
         [
+            // After the field, so that it starts after the ship.
+            new SceneObject("IdlePlay").With(new OfflineGenerator(IdlePatterns.All, IdleInterval)),
             ScreenCanvas.Build(CanvasLevel.Screens,
                 [.. panels.Values.Select(panel => panel.Object), topPanel, barHolder.Holding(bar.Object)]),
             ScreenCanvas.Build(CanvasLevel.Popups,
-                [new UIChestNotification().Object, talentCard.Object, .. OfferContent.Build(menu.RightButtons)]),
+                [new UIChestNotification().Object, talentCard.Object, offlineIncome.Object, .. OfferContent.Build(menu.RightButtons)]),
             itemPopups.Canvas,
             ScreenCanvas.Build(CanvasLevel.Flights,
                 new UIItemAnimation { Speed = 2.6f }.Object,
-                new UIPreviewElements(Unlocks.Previews(tab => bar[tab].TargetItemAnim)).Object),
+                new UIPreviewElements(Unlocks.Previews(tab => bar[tab].TargetItemAnim, offlineButton)).Object),
         ];
     }
 

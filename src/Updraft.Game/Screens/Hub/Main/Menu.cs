@@ -47,6 +47,9 @@ public sealed partial class Menu : CanvasElement, IPanelUINavigation
     /// <summary>The column of offer buttons, beside the ship.</summary>
     public Widget RightButtons => _buttonsFrameRight;
 
+    /// <summary>The column left of the ship, for the hub's side buttons.</summary>
+    public Widget LeftButtons => _buttonsFrameLeft;
+
     void IPanelUINavigation.HideAllElements() { }
 
     void IPanelUINavigation.Show() => ShowTab();

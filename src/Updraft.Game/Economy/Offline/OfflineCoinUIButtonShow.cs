@@ -1,0 +1,26 @@
+namespace Updraft.Game.Economy;
+
+/// <summary>The hub's button of offline income: there a day after installation, with a badge while a claim is worth it.</summary>
+public sealed partial class OfflineCoinUIButtonShow : UIButtonAndNotification
+{
+    public void ChackeShow()
+    {
+        _button.Active = OpenGameElementsManager.IsOpenAndTryShowPreview(
+            GameElementID.AfkRewards, HubArt.OfflineIncome, _name.Text, _button);
+        SetNotification(OfflineRewards.IsApplayCoin);
+    }
+
+    public void OnShow()
+    {
+        _offlineCoin.Show();
+        UIHelper.OnButtonClick();
+    }
+
+    protected override void OnCreate()
+    {
+        ChackeShow();
+        OfflineRewards.ChangeDataE += ChackeShow;
+    }
+
+    protected override void OnDestroy() => OfflineRewards.ChangeDataE -= ChackeShow;
+}

@@ -1,0 +1,50 @@
+namespace Updraft.Lab;
+
+internal static class OfflineShots
+{
+    public static readonly (string Name, Action<GameDriver> Script)[] All =
+    [
+        ("hub-offline-button", game => Away(game, TimeSpan.FromHours(7), () => game.Wait(6))),
+        ("hub-preview-offline", game => Away(game, TimeSpan.FromHours(7), () => { }, isAnnounced: false)),
+        ("offline-popup", game => Away(game, TimeSpan.FromHours(7), () => game.Click("OfflineIncome"))),
+        ("offline-popup-share", game => Away(game, TimeSpan.FromMinutes(40), () => game.Click("OfflineIncome"))),
+        ("offline-popup-empty", game => Away(game, TimeSpan.FromHours(-1), () => game.Click("OfflineIncome"))),
+        ("offline-popup-no-ad", game =>
+        {
+            Outside.Local.Ads.LoadsFail = true;
+            Away(game, TimeSpan.FromHours(3), () =>
+            {
+                game.Click("OfflineIncome");
+                game.Wait(1);
+                game.Click("TakeTriple");
+            });
+        }),
+        ("offline-taken", game => Away(game, TimeSpan.FromHours(7), () =>
+        {
+            game.Click("OfflineIncome");
+            game.Wait(1);
+            game.Click("Take");
+        })),
+    ];
+
+    /// <summary>A player of some days, back after an absence, in a hub with the idle play running.</summary>
+    private static void Away(GameDriver game, TimeSpan absence, Action action, bool isAnnounced = true)
+    {
+        Data.CurrentLevel = Data.MaxLevel = 7;
+        (Data.Coins, Data.SkillsPoint, Data.SkillsPointMax) = (12_400, 36, 36);
+        (Data.UpgradeSpeed, Data.UpgradePower, Data.CountPlayAllOverTime) = (4, 5, 12);
+        Data.DateTimeInstallation = GlobalCultureInfo.ToStringGlobalCulture(game.Now - TimeSpan.FromDays(3));
+        Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Wood, 1);
+        foreach (var feature in Enum.GetValues<GameElementID>())
+        {
+            if (isAnnounced || feature != GameElementID.AfkRewards)
+                OpenGameElementsManager.SetEndShowPreview(feature);
+        }
+        game.LaunchToMain();
+        OfflineTimer.LastDateTime = GlobalCultureInfo.ToStringGlobalCulture(game.Now - absence);
+        OfflineRewards.UpdateData();
+        game.Wait(0.5f);
+        action();
+        game.Wait(1.2f);
+    }
+}
