@@ -1,0 +1,112 @@
+namespace Updraft.Game.Run;
+
+/// <summary>Counts the golden combos as coins, and wins the run when the score is full, the sooner the better.</summary>
+public sealed class GameModeGoldBlock_ScoreManager : GameModeElement, ICurrencyCollectionInLevel, IChestsCollection
+{
+    /// <summary>Combo units that fill the score.</summary>
+    private const double ComboToWin = 1200;
+
+    private const float ParSeconds = 60;
+    private const double BonusPerSecond = 0.002;
+    private const float PointsFrom = 0.2f;
+
+    private double _currentScore;
+    private double _max_score;
+    private double _min_score_per_sec;
+    private bool isBestScoreBeaten;
+    private double _softCount;
+    private double _battlePassCount;
+    private double _trophyCount;
+
+    public double GetBestScore => Data.BestScore;
+
+    public double GetCurrentScore => _currentScore;
+
+    public double MaxScore => _max_score;
+
+    public int CountCristal => 0;
+
+    public string GetDebugInfo => "";
+
+    public int CountAllChests => 0;
+
+    public bool CanCollectTalentPoint => false;
+
+    public double CountTalentPointCollected => 0;
+
+    public float GetProgress => _max_score <= 0 ? 100 : (float)Math.Min(100, _currentScore * 100 / _max_score);
+
+    public Reward[] GetRewards(float progress)
+    {
+        List<Reward> rewards = [new RewardCurrency(CurrencyType.Soft, scale: false, _currentScore)];
+        if (progress / 100 >= PointsFrom)
+            rewards.AddRange([new RewardBattlePassPoint(_battlePassCount), new RewardTrophyPoint(_trophyCount)]);
+        return [.. rewards];
+    }
+
+    public Reward[] GetRewardsChests() => [];
+
+    public void GameStarted()
+    {
+        (_currentScore, isBestScoreBeaten) = (0, false);
+        _max_score = RewardCurrency.CalcScaleValue(CurrencyType.Soft, _softCount, Data.MaxLevel);
+        _min_score_per_sec = _max_score / ComboToWin;
+    }
+
+    public void IncreaseCurrentScore(double delta)
+    {
+        _currentScore += GameManager.GetMultiplierScore * delta;
+        if (!isBestScoreBeaten && _currentScore > Data.BestScore)
+        {
+            isBestScoreBeaten = true;
+            Events.BestScoreBeaten.Call();
+        }
+
+        Events.CurrentScoreChanged.Call();
+    }
+
+    protected override void _Start()
+    {
+        Events.BlockGoldChangeCombo += OnComboChanged;
+        Events.GameFinished += StoreBestScore;
+        Events.GameLevelFinished += StoreBestScore;
+        Events.GameContinue += OnGameContinue;
+        var row = Balance.Config.modes.golden_cubes;
+        _softCount = ModeBalance.Read(row.soft, "Soft");
+        _battlePassCount = ModeBalance.Read(row.bp, "BattlePass");
+        _trophyCount = ModeBalance.Read(row.tp, "Trophy");
+        GameStarted();
+    }
+
+    // Without this the handlers would outlive the scene, and an old full score would win the next run.
+    protected override void _Stop()
+    {
+        Events.BlockGoldChangeCombo -= OnComboChanged;
+        Events.GameFinished -= StoreBestScore;
+        Events.GameLevelFinished -= StoreBestScore;
+        Events.GameContinue -= OnGameContinue;
+    }
+
+    private void OnComboChanged(Block block, double damage, float combo)
+    {
+        // Hits behind the result screens would repeat the win, or fill the score of a lost run.
+        if (GameManager.IsGameFinished)
+            return;
+        IncreaseCurrentScore(_min_score_per_sec * combo);
+        if (_currentScore < _max_score)
+            return;
+
+        // A slow win may not take away more than it earned.
+        _currentScore = Math.Max(0, _currentScore + _max_score * BonusPerSecond * (ParSeconds - GameManager.FullTimePlay));
+        Stages.Win();
+        GameManager.LevelFinished();
+    }
+
+    private void StoreBestScore()
+    {
+        if (_currentScore > Data.BestScore)
+            Data.BestScore = _currentScore;
+    }
+
+    private void OnGameContinue() => isBestScoreBeaten = false;
+}
