@@ -33,16 +33,8 @@ public sealed class GameModeBossRush_PowerUp(GameModeBossRush_Generator generato
     private void OnPicked(Ability[] variants, Ability selection)
     {
         if (--_countNeedShow > 0)
-            _delayPowerUpShow = StartRoutine(ShowSoon());
+            _delayPowerUpShow = StartRoutine(PerkOffer.ShowAfter(_delayPerk));
     }
 
     private void OnBossStartDead(Boss boss) => _countNeedShow = _count;
-
-    private IEnumerable<Wait> ShowSoon()
-    {
-        yield return Wait.Seconds(_delayPerk);
-        while (GameManager.IsGameFinished)
-            yield return Wait.Frame;
-        SelectPowerUp.ShowPanel(false);
-    }
 }

@@ -1,13 +1,11 @@
 namespace Updraft.Game.Run;
 
 /// <summary>Pays skill points for a dead boss, and battle-pass and trophy points for a fight that lasted.</summary>
-public sealed class GameModeBossRush_ScoreManager : GameModeElement, ICurrencyCollectionInLevel, IChestsCollection
+public sealed class GameModeBossRush_ScoreManager : ChallengeScoreManager
 {
     private const float LongFightSeconds = 20;
 
-    private double _currentScore;
     private double score_boss;
-    private bool isBestScoreBeaten;
     private double _talentCount;
     private double _battlePassCount;
     private double _trophyCount;
@@ -15,23 +13,7 @@ public sealed class GameModeBossRush_ScoreManager : GameModeElement, ICurrencyCo
     // The share of the boss's worth already counted. It never reaches the score: a Boss Rush is paid in points.
     private double AMOUNT_ADDED_BOSS;
 
-    public double GetBestScore => Data.BestScore;
-
-    public double GetCurrentScore => _currentScore;
-
-    public int CountCristal => 0;
-
-    public string GetDebugInfo => "";
-
-    public int CountAllChests => 0;
-
-    public bool CanCollectTalentPoint => false;
-
-    public double CountTalentPointCollected => 0;
-
-    public bool IsBestScoreBeaten => isBestScoreBeaten;
-
-    public Reward[] GetRewards(float progress)
+    public override Reward[] GetRewards(float progress)
     {
         var rewards = new List<Reward>();
         var scaled = RewardCurrency.CalcScaleValue(CurrencyType.SkillPoint, _talentCount, Data.MaxLevel);
@@ -43,47 +25,37 @@ public sealed class GameModeBossRush_ScoreManager : GameModeElement, ICurrencyCo
         return [.. rewards];
     }
 
-    public Reward[] GetRewardsChests() => [];
-
-    public void GameStarted()
+    public override void GameStarted()
     {
-        (_currentScore, isBestScoreBeaten, AMOUNT_ADDED_BOSS) = (0, false, 0);
+        base.GameStarted();
+        AMOUNT_ADDED_BOSS = 0;
         score_boss = LevelCoreScoreFormula.GetScorePerBoss(Data.CurrentLevel);
+    }
+
+    protected override void ReadBalance()
+    {
+        var row = Balance.Config.modes.boss_rush;
+        _talentCount = ModeBalance.Read(row.talent, "modes.boss_rush Scheme");
+        _battlePassCount = ModeBalance.Read(row.bp, "modes.boss_rush BattlePass");
+        _trophyCount = ModeBalance.Read(row.tp, "modes.boss_rush Trophy");
     }
 
     protected override void _Start()
     {
         Events.OnBossSpawn += OnBossSpawn;
         Events.OnChangeHP += OnBossHit;
-        Events.GameFinished += StoreBestScore;
-        Events.GameLevelFinished += StoreBestScore;
-        Events.GameContinue += OnGameContinue;
-        var row = Balance.Config.modes.boss_rush;
-        _talentCount = ModeBalance.Read(row.talent, "modes.boss_rush Scheme");
-        _battlePassCount = ModeBalance.Read(row.bp, "modes.boss_rush BattlePass");
-        _trophyCount = ModeBalance.Read(row.tp, "modes.boss_rush Trophy");
-        GameStarted();
+        base._Start();
     }
 
     protected override void _Stop()
     {
         Events.OnBossSpawn -= OnBossSpawn;
         Events.OnChangeHP -= OnBossHit;
-        Events.GameFinished -= StoreBestScore;
-        Events.GameLevelFinished -= StoreBestScore;
-        Events.GameContinue -= OnGameContinue;
+        base._Stop();
     }
 
     private void OnBossSpawn(Boss boss) => AMOUNT_ADDED_BOSS = 0;
 
     private void OnBossHit(Boss boss) =>
         AMOUNT_ADDED_BOSS += Math.Round(boss.Progress * score_boss - AMOUNT_ADDED_BOSS, MidpointRounding.ToEven);
-
-    private void StoreBestScore()
-    {
-        if (_currentScore > Data.BestScore)
-            Data.BestScore = _currentScore;
-    }
-
-    private void OnGameContinue() => isBestScoreBeaten = false;
 }

@@ -18,7 +18,7 @@ public sealed class GameModeGoldBlock_PowerUp : GameModeElement
     {
         CountNeedShow = 1;
         _nextShow = GameManager.FullTimePlay + _interval;
-        StartRoutine(ShowSoon());
+        StartRoutine(PerkOffer.ShowAfter(_delayPerk));
         PatternBlock.OnPlayerOvercame += OnPatternOver;
         PatternBlock.OnDestroyPattern += OnPatternOver;
         SelectPowerUp.OnApplyPowerUp += OnPicked;
@@ -50,15 +50,7 @@ public sealed class GameModeGoldBlock_PowerUp : GameModeElement
     {
         if (CountNeedShow <= 0)
             return;
-        StartRoutine(ShowSoon());
+        StartRoutine(PerkOffer.ShowAfter(_delayPerk));
         CountNeedShow--;
-    }
-
-    private IEnumerable<Wait> ShowSoon()
-    {
-        yield return Wait.Seconds(_delayPerk);
-        while (GameManager.IsGameFinished)
-            yield return Wait.Frame;
-        SelectPowerUp.ShowPanel(false);
     }
 }

@@ -1,7 +1,7 @@
 namespace Updraft.Game.Run;
 
 /// <summary>Counts the golden combos as coins, and wins the run when the score is full, the sooner the better.</summary>
-public sealed class GameModeGoldBlock_ScoreManager : GameModeElement, ICurrencyCollectionInLevel, IChestsCollection
+public sealed class GameModeGoldBlock_ScoreManager : ChallengeScoreManager
 {
     /// <summary>Combo units that fill the score.</summary>
     private const double ComboToWin = 1200;
@@ -10,33 +10,17 @@ public sealed class GameModeGoldBlock_ScoreManager : GameModeElement, ICurrencyC
     private const double BonusPerSecond = 0.002;
     private const float PointsFrom = 0.2f;
 
-    private double _currentScore;
     private double _max_score;
     private double _min_score_per_sec;
-    private bool isBestScoreBeaten;
     private double _softCount;
     private double _battlePassCount;
     private double _trophyCount;
 
-    public double GetBestScore => Data.BestScore;
-
-    public double GetCurrentScore => _currentScore;
-
     public double MaxScore => _max_score;
-
-    public int CountCristal => 0;
-
-    public string GetDebugInfo => "";
-
-    public int CountAllChests => 0;
-
-    public bool CanCollectTalentPoint => false;
-
-    public double CountTalentPointCollected => 0;
 
     public float GetProgress => _max_score <= 0 ? 100 : (float)Math.Min(100, _currentScore * 100 / _max_score);
 
-    public Reward[] GetRewards(float progress)
+    public override Reward[] GetRewards(float progress)
     {
         List<Reward> rewards = [new RewardCurrency(CurrencyType.Soft, scale: false, _currentScore)];
         if (progress / 100 >= PointsFrom)
@@ -44,47 +28,31 @@ public sealed class GameModeGoldBlock_ScoreManager : GameModeElement, ICurrencyC
         return [.. rewards];
     }
 
-    public Reward[] GetRewardsChests() => [];
-
-    public void GameStarted()
+    public override void GameStarted()
     {
-        (_currentScore, isBestScoreBeaten) = (0, false);
+        base.GameStarted();
         _max_score = RewardCurrency.CalcScaleValue(CurrencyType.Soft, _softCount, Data.MaxLevel);
         _min_score_per_sec = _max_score / ComboToWin;
     }
 
-    public void IncreaseCurrentScore(double delta)
+    protected override void ReadBalance()
     {
-        _currentScore += GameManager.GetMultiplierScore * delta;
-        if (!isBestScoreBeaten && _currentScore > Data.BestScore)
-        {
-            isBestScoreBeaten = true;
-            Events.BestScoreBeaten.Call();
-        }
-
-        Events.CurrentScoreChanged.Call();
+        var row = Balance.Config.modes.golden_cubes;
+        _softCount = ModeBalance.Read(row.soft, "Soft");
+        _battlePassCount = ModeBalance.Read(row.bp, "BattlePass");
+        _trophyCount = ModeBalance.Read(row.tp, "Trophy");
     }
 
     protected override void _Start()
     {
         Events.BlockGoldChangeCombo += OnComboChanged;
-        Events.GameFinished += StoreBestScore;
-        Events.GameLevelFinished += StoreBestScore;
-        Events.GameContinue += OnGameContinue;
-        var row = Balance.Config.modes.golden_cubes;
-        _softCount = ModeBalance.Read(row.soft, "Soft");
-        _battlePassCount = ModeBalance.Read(row.bp, "BattlePass");
-        _trophyCount = ModeBalance.Read(row.tp, "Trophy");
-        GameStarted();
+        base._Start();
     }
 
-    // Without this the handlers would outlive the scene, and an old full score would win the next run.
     protected override void _Stop()
     {
         Events.BlockGoldChangeCombo -= OnComboChanged;
-        Events.GameFinished -= StoreBestScore;
-        Events.GameLevelFinished -= StoreBestScore;
-        Events.GameContinue -= OnGameContinue;
+        base._Stop();
     }
 
     private void OnComboChanged(Block block, double damage, float combo)
@@ -101,12 +69,4 @@ public sealed class GameModeGoldBlock_ScoreManager : GameModeElement, ICurrencyC
         Stages.Win();
         GameManager.LevelFinished();
     }
-
-    private void StoreBestScore()
-    {
-        if (_currentScore > Data.BestScore)
-            Data.BestScore = _currentScore;
-    }
-
-    private void OnGameContinue() => isBestScoreBeaten = false;
 }
