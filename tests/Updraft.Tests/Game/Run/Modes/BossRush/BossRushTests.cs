@@ -14,6 +14,7 @@ public class BossRushTests
         var points = Data.SkillsPoint;
         var generator = Start(bot, expectedList: 0);
         KillTheBoss(bot);
+        Assert.Equal(2, bot.Picks.Count);
         Assert.True(GameManager.IsGameFinished);
         var won = GameManager.CalcRandomRewards(win: true);
         Assert.Equal(50, won.OfType<RewardCurrency>().Single(reward => reward.CurrencyType == CurrencyType.SkillPoint).Count);
