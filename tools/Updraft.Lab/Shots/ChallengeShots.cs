@@ -14,6 +14,13 @@ internal static class ChallengeShots
         }),
         ("challenge-boss-rush", BossRush),
         ("challenge-gold-cube", GoldCube),
+        ("challenge-gold-cube-won", game =>
+        {
+            var bot = Open(game, level: 2);
+            bot.StartChallenge(GameModeID.GoldCube);
+            bot.PlayRun();
+            game.Wait(2.5f);
+        }),
     ];
 
     /// <summary>A few seconds into the fight, after the opening perks.</summary>
