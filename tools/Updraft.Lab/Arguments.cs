@@ -15,6 +15,9 @@ internal sealed class Arguments(IEnumerable<string> words)
         return value;
     }
 
+    /// <summary>Whether an option that takes no value is given.</summary>
+    public bool Flag(string name) => _words.Remove(name);
+
     public int Option(string name, int fallback) => Option(name) switch
     {
         null => fallback,

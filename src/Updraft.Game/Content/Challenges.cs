@@ -12,4 +12,6 @@ public static class Challenges
         new(GameModeID.BossRush, LevelOpen: 4, HubArt.BossRush, Palette.Red,
             new(Table, "boss_rush_title"), new(Table, "boss_rush_rating"), new(Table, "boss_rush_about")),
     ];
+
+    public static ChallengeSetting Of(GameModeID mode) => Array.Find(All, card => card.Mode == mode)!;
 }

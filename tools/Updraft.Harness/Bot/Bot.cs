@@ -54,6 +54,16 @@ public sealed class Bot(GameDriver game)
         game.Until(() => GameManager.IsGameStarted && GameManager.Instance.CurrentMode.IsPlay);
     }
 
+    /// <summary>Opens the challenge tab and presses a mode's play button, then waits for its run to begin.</summary>
+    public void StartChallenge(GameModeID mode)
+    {
+        UntilClickable("Start");
+        game.Click("ChallengeTab");
+        UntilClickable($"Play{mode}");
+        game.Click($"Play{mode}");
+        game.Until(() => GameManager.IsGameStarted && GameManager.Instance.CurrentMode.IsPlay);
+    }
+
     /// <summary>After a run: takes the rewards without an ad and goes back to the hub, closing any interstitial on the way.</summary>
     public void Collect(bool won)
     {

@@ -54,7 +54,9 @@ internal sealed class Navigator
             var velocity = elapsed > 0 && _seenAt.TryGetValue(block, out var before)
                 ? (position - before) / elapsed
                 : new Vector2(0, -ship.GetVelocity);
-            _obstacles.Add(new Obstacle(position, velocity, block.Size / 2, block.CurrentHP, block.IsBoss));
+            // A golden block never breaks: it is worth shooting at, and must be flown round.
+            var hp = block.IsGold ? double.PositiveInfinity : block.CurrentHP;
+            _obstacles.Add(new Obstacle(position, velocity, block.Size / 2, hp, block.IsBoss, block.IsGold));
         }
         _obstacles.Sort((one, other) => one.Position.Y.CompareTo(other.Position.Y));
         (_seenAt, _seenTime) = (seenAt, Clock.Time);
@@ -83,7 +85,8 @@ internal sealed class Navigator
         return cost;
     }
 
-    private static double AppealOf(Obstacle target, double firepower) => target.IsBoss ? 8 : 3 / (1 + target.HP / firepower);
+    private static double AppealOf(Obstacle target, double firepower) =>
+        target.IsBoss ? 8 : target.IsGold ? 3 : 3 / (1 + target.HP / firepower);
 
     private static float? CrashTime(Obstacle obstacle, float lane, float from)
     {
@@ -104,7 +107,7 @@ internal sealed class Navigator
         float XAt(float time) => float.Lerp(lane, from, MathF.Exp(-Agility * time));
     }
 
-    private readonly record struct Obstacle(Vector2 Position, Vector2 Velocity, Vector2 Half, double HP, bool IsBoss)
+    private readonly record struct Obstacle(Vector2 Position, Vector2 Velocity, Vector2 Half, double HP, bool IsBoss, bool IsGold)
     {
         public Vector2 At(float time) => Position + Velocity * time;
     }

@@ -22,6 +22,7 @@ internal static class ShotList
         .. ShipShots.All,
         .. BossShots.All,
         .. RunScreenShots.All,
+        .. ChallengeShots.All,
         ("error-network", game => InMain(game, () => UIErrorNotification.Show(UIErrorNotification.Type.Network))),
         ("error-purchase", game => InMain(game, () => UIErrorNotification.Show(UIErrorNotification.Type.Purchase))),
     ];

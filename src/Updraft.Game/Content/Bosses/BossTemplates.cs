@@ -136,4 +136,8 @@ public static class BossTemplates
     });
 
     public static readonly IReadOnlyList<Template<Boss>> All = [Pinch, Vesper, Bolt, Prism, Stinger, Kraken];
+
+    /// <summary>A Boss Rush draws from one of these in turn, the mildest first.</summary>
+    public static readonly IReadOnlyList<Template<Boss>> RushFirst = [Pinch, Vesper], RushSecond = [Bolt, Prism],
+        RushThird = [Stinger, Kraken];
 }

@@ -6,7 +6,7 @@ public static class GameModes
 
     public static SceneObject Manager()
     {
-        GameModeBase[] modes = [Levels()];
+        GameModeBase[] modes = [Levels(), BossRush(), GoldCube()];
         return new SceneObject("GameManager")
         {
             Components = [new GameManager(modes)],
@@ -25,5 +25,27 @@ public static class GameModes
             new GameModeLevels_ProgressBar(perks),
             new GameModeLevels_SkillPoint_Old(),
             new GameModeLevels_Chests_2_013(ChestService.GetIconKey(ChestType.Wood), ChestService.GetIconKey(ChestType.Gold)));
+    }
+
+    private static GameModeBossRush BossRush()
+    {
+        var generator = new GameModeBossRush_Generator(BossTemplates.RushFirst, BossTemplates.RushSecond, BossTemplates.RushThird);
+        return new GameModeBossRush(
+            Challenges.Of(GameModeID.BossRush).Title,
+            generator,
+            new GameModeBossRush_PowerUp(generator),
+            new GameModeBossRush_ProgressBar(),
+            new GameModeBossRush_ScoreManager());
+    }
+
+    private static GameModeGoldBlock GoldCube()
+    {
+        var score = new GameModeGoldBlock_ScoreManager();
+        return new GameModeGoldBlock(
+            Challenges.Of(GameModeID.GoldCube).Title,
+            new GameModeGoldBlock_Generator(GoldCubeTable.StartLine, GoldCubeTable.All, GoldCubeTable.Repeated, score),
+            new GameModeGoldBlock_PowerUp(),
+            new GameModeGoldBlock_ProgressBar(score),
+            score);
     }
 }

@@ -58,9 +58,9 @@ public static class LevelTable
         new(new(first, CountStartPattern: 1, DistanceBeforStart: 3), new(second), new(third));
 
     /// <summary>One choice while a run is easy, and another from then on.</summary>
-    private static LevelPatterns Growing(PatternVariation early, PatternVariation later, float gap = 6) =>
+    internal static LevelPatterns Growing(PatternVariation early, PatternVariation later, float gap = 6) =>
         new(new LevelPatterns.Variant(1, early, later, later)) { BetweenDistance = gap };
 
-    private static PatternVariation Even(params ITemplate<PatternBlock>[] templates) =>
+    internal static PatternVariation Even(params ITemplate<PatternBlock>[] templates) =>
         new(Array.ConvertAll(templates, template => new PatternVariation.Variant(1f / templates.Length, template)));
 }

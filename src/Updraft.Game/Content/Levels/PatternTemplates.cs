@@ -76,7 +76,7 @@ public static class PatternTemplates
     public static readonly Template<KorvexPattern> Korvex =
         new(() => new SceneObject(nameof(KorvexPattern)).Add(new KorvexPattern(BlockTemplates.Korvex, multiplierHP: 0.5f)));
 
-    private static Template<UniversalPattern> Of(Func<UniversalPattern> create) => new(() =>
+    internal static Template<UniversalPattern> Of(Func<UniversalPattern> create) => new(() =>
     {
         var pattern = create();
         return new SceneObject(pattern.GetType().Name) { Children = [new PatternTriggerOvercame(pattern).Object] }.Add(pattern);

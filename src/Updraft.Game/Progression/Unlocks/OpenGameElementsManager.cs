@@ -8,6 +8,9 @@ public static class OpenGameElementsManager
 
     private static DataSave _dataSave = Load();
 
+    /// <summary>Opens the features that players never reach, so that they can be played and checked.</summary>
+    internal static bool OpenClosedFeatures { get; set; }
+
     public static bool IsOpen(GameElementID ID) => ID switch
     {
         GameElementID.Shop => IsOpen(GameElementID.Inventary) || IsOpen(GameElementID.Talent),
@@ -16,7 +19,7 @@ public static class OpenGameElementsManager
         GameElementID.AfkRewards => (Calendar.Now - GlobalCultureInfo.ParseToDateTime(Data.DateTimeInstallation)).TotalDays >= 1,
         GameElementID.Challenge or GameElementID.TrophyRoad or GameElementID.BattlePass or GameElementID.WeekNewPlayer
             or GameElementID.Quest or GameElementID.EveryDayReward or GameElementID.ChallengeBossRush
-            or GameElementID.InventorySlotUpgrade => false,
+            or GameElementID.InventorySlotUpgrade => OpenClosedFeatures,
         _ => GateOf(ID) is not { } level || Data.MaxLevel >= level,
     };
 

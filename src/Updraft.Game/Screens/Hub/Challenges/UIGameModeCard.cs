@@ -45,15 +45,6 @@ public sealed partial class UIGameModeCard : Component
             ShowTimeLeft();
     }
 
-    private static double Parse(string amount, string what)
-    {
-        if (GlobalCultureInfo.TryParseToDouble(amount, out var value))
-            return value;
-
-        Log.Error("Error parse balance config! " + what);
-        return 0;
-    }
-
     private void Refresh()
     {
         var save = GameManager.GetDataModeSave(_gameModeID);
@@ -87,11 +78,11 @@ public sealed partial class UIGameModeCard : Component
         var row = isBossRush ? Balance.Config.modes.boss_rush : Balance.Config.modes.golden_cubes;
         List<Reward> rewards =
         [
-            new RewardCurrency(CurrencyType.Soft, scale: true, isBossRush ? 0 : Parse(row.soft, "Soft")),
-            new RewardBattlePassPoint(Parse(row.bp, "BattlePass")),
-            new RewardTrophyPoint(Parse(row.tp, "Trophy")),
+            new RewardCurrency(CurrencyType.Soft, scale: true, isBossRush ? 0 : ModeBalance.Read(row.soft, "Soft")),
+            new RewardBattlePassPoint(ModeBalance.Read(row.bp, "BattlePass")),
+            new RewardTrophyPoint(ModeBalance.Read(row.tp, "Trophy")),
             new RewardCurrency(CurrencyType.SkillPoint, scale: true,
-                isBossRush ? Parse(row.talent, "modes.boss_rush Scheme") : 0),
+                isBossRush ? ModeBalance.Read(row.talent, "modes.boss_rush Scheme") : 0),
         ];
         return rewards.FindAll(reward => reward.Count > 0);
     }

@@ -1,0 +1,58 @@
+namespace Updraft.Lab;
+
+/// <summary>The challenge modes, opened as only the lab may, and started from their cards.</summary>
+internal static class ChallengeShots
+{
+    public static readonly (string Name, Action<GameDriver> Script)[] All =
+    [
+        ("challenge-cards", game =>
+        {
+            Open(game, level: 5);
+            game.Wait(1);
+            game.Click("ChallengeTab");
+            game.Wait(1.2f);
+        }),
+        ("challenge-boss-rush", BossRush),
+        ("challenge-gold-cube", GoldCube),
+        ("challenge-gold-cube-won", game =>
+        {
+            var bot = Open(game, level: 2);
+            bot.StartChallenge(GameModeID.GoldCube);
+            bot.PlayRun();
+            game.Wait(2.5f);
+        }),
+    ];
+
+    /// <summary>A few seconds into the fight, after the opening perks.</summary>
+    private static void BossRush(GameDriver game)
+    {
+        var bot = Open(game, level: 5);
+        bot.StartChallenge(GameModeID.BossRush);
+        PlayerManager.player.SetColliderActive(false);
+        var spawned = -1f;
+        Events.OnBossSpawn += _ => spawned = GameManager.FullTimePlay;
+        bot.PlayUntil(() => spawned > 0 && GameManager.FullTimePlay > spawned + 4 && !GameManager.IsGamePaused);
+    }
+
+    /// <summary>Just after a golden block's combo has risen high enough to show its label.</summary>
+    private static void GoldCube(GameDriver game)
+    {
+        var bot = Open(game, level: 3);
+        bot.StartChallenge(GameModeID.GoldCube);
+        PlayerManager.player.SetColliderActive(false);
+        var risen = -1f;
+        Events.BlockGoldChangeCombo += (_, _, combo) => risen = combo >= 3 && GameManager.FullTimePlay > 24 ? Clock.Time : risen;
+        bot.PlayUntil(() => risen > 0 && Clock.Time - risen > 0.12f && !GameManager.IsGamePaused);
+    }
+
+    private static Bot Open(GameDriver game, int level)
+    {
+        OpenGameElementsManager.OpenClosedFeatures = true;
+        game.LaunchToMain();
+        Data.CurrentLevel = Data.MaxLevel = level;
+        (Data.UpgradeSpeed, Data.UpgradePower) = (4, 5);
+        foreach (var feature in Enum.GetValues<GameElementID>())
+            OpenGameElementsManager.SetEndShowPreview(feature);
+        return new Bot(game);
+    }
+}
