@@ -100,6 +100,14 @@ public sealed class Bot(GameDriver game)
             if (Clock.RealTime > end)
                 throw new ScenarioException($"{name} cannot be clicked. It reads: {string.Join(" | ", game.Texts)}");
             game.Wait(0.25f);
+
+            // Offers come up by themselves in the hub; a careful player closes them.
+            if (Scenes.FindAll<Button>().Find(button => button.Name.StartsWith("CloseUI", StringComparison.Ordinal) && CanClick(button))
+                is { } cross)
+            {
+                game.Click(cross);
+                continue;
+            }
             if (Scenes.FindAll<Button>().Find(button => button.Name == name) is { } found && CanClick(found))
             {
                 game.Wait(ReadingTime);
