@@ -6,7 +6,7 @@ public static class GameModes
 
     public static SceneObject Manager()
     {
-        GameModeBase[] modes = [Levels()];
+        GameModeBase[] modes = [Levels(), Debug()];
         return new SceneObject("GameManager")
         {
             Components = [new GameManager(modes)],
@@ -24,6 +24,12 @@ public static class GameModes
             perks,
             new GameModeLevels_ProgressBar(perks),
             new GameModeLevels_SkillPoint_Old(),
-            new GameModeLevels_Chests_2_013(ChestService.GetIconKey(ChestType.Wood), ChestService.GetIconKey(ChestType.Gold)));
+            new GameModeLevels_Chests_2_013(ChestService.GetIconKey(ChestType.Wood), ChestService.GetIconKey(ChestType.Gold)),
+            new ComplicationsManager(FieldComplications.Levels));
     }
+
+    private static GameModeDebug Debug() => new(
+        new GameModeDebug_Generator(PatternTemplates.StartLine, DebugLevels.All),
+        new ComplicationsManager(FieldComplications.Debug),
+        new GameModeDebug_Towers(FieldTowers.Pair, interval: 4));
 }
