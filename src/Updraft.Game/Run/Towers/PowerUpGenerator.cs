@@ -19,8 +19,6 @@ public sealed class PowerUpGenerator(ITemplate<SceneObject>[] powerUpTemplates, 
     /// <summary>The range of the gap, in lines of blocks.</summary>
     public Vector2 LinesOfBlock { init => _linesOfBlock = value; }
 
-    public float GenerationPositionY => _generationPositionY;
-
     protected override void OnStart() => Events.BlockGenerated += OnBlockGenerated;
 
     protected override void OnDestroy() => Events.BlockGenerated -= OnBlockGenerated;
