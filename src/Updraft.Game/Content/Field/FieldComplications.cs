@@ -37,7 +37,8 @@ public static class FieldComplications
         var pattern = new AddedBlocksPattern(
             ["1 0 2 0 1", "0 1 0 1 0", "2 0 0 0 2"],
             ["2 0 1 0 2", "0 2 0 2 0", "1 0 3 0 1"],
-            ["3 0 2 0 3", "0 3 0 3 0", "2 0 3 0 2"]) { MatrixMirrorAxisY = true };
+            ["3 0 2 0 3", "0 3 0 3 0", "2 0 3 0 2"])
+        { MatrixMirrorAxisY = true };
         return new SceneObject(nameof(AddedBlocksPattern)) { Children = [new PatternTriggerOvercame(pattern).Object] }.Add(pattern);
     });
 

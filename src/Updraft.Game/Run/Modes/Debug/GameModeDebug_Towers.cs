@@ -4,7 +4,7 @@ namespace Updraft.Game.Run;
 public sealed class GameModeDebug_Towers(ITemplate<TowersSettings> towers, float interval) : GameModeElement
 {
     // Below the top edge, in world units, so that the whole tower shows.
-    private const float BelowTop = 1.4f;
+    private const float BelowTop = 2.6f;
 
     private readonly ITemplate<TowersSettings> _template = towers;
     private readonly float _interval = interval;
