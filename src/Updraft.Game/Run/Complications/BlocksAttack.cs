@@ -9,14 +9,17 @@ public sealed class BlocksAttack : Component
     private readonly float _chance = 1;
     private readonly TargetType _targer;
     private readonly AttackPatternBlockSetting _attackSetting = new();
-    private readonly List<BlockData> _blocksData = [];
     private readonly List<BlockAttack> _blockAttack = [];
     private readonly BlockShakes _blockShockAnim;
+    private readonly ChosenRedBlocks _blocksData;
     private UniversalPattern? _pattern;
 
     /// <param name="curveShock">The look's offset up, in cells, over the seconds after a hit.</param>
-    public BlocksAttack(Curve curveShock, Curve curveShockX) =>
+    public BlocksAttack(Curve curveShock, Curve curveShockX)
+    {
         _blockShockAnim = new BlockShakes(this, curveShock, curveShockX, squash: false);
+        _blocksData = new ChosenRedBlocks(_blockShockAnim);
+    }
 
     public enum TargetType
     {
@@ -32,7 +35,7 @@ public sealed class BlocksAttack : Component
     public AttackPatternBlockSetting AttackSetting { init => _attackSetting = value; }
 
     /// <summary>The red blocks still waiting to dive.</summary>
-    public IReadOnlyList<BlockData> Candidates => _blocksData;
+    public IReadOnlyList<BlockData> Candidates => _blocksData.Blocks;
 
     public IReadOnlyList<BlockAttack> Attacks => _blockAttack;
 
@@ -43,13 +46,7 @@ public sealed class BlocksAttack : Component
     public void Initialization(UniversalPattern pattern)
     {
         _pattern = pattern;
-        foreach (var data in pattern.BlocksData)
-        {
-            if (!data.Block.Exists() || data.Block.GetColorType != ColorBlockType.RED || Dice.Play.Range(0f, 1f) > _chance)
-                continue;
-            _blocksData.Add(data);
-            data.Block.OnApplyDamage += OnBlockHit;
-        }
+        _blocksData.Choose(pattern, _chance);
     }
 
     protected override void OnUpdate()
@@ -58,19 +55,7 @@ public sealed class BlocksAttack : Component
         ChackAttackTrigger();
     }
 
-    protected override void OnDestroy()
-    {
-        foreach (var data in _blocksData)
-            data.Block.OnApplyDamage -= OnBlockHit;
-    }
-
-    private void OnBlockHit(Block block)
-    {
-        if (block.IsLife)
-            _blockShockAnim.Start(block);
-        else if (_blocksData.FindIndex(data => data.Block == block) is var index and >= 0)
-            Forget(index);
-    }
+    protected override void OnDestroy() => _blocksData.ReleaseAll();
 
     private void ChackAttackTrigger()
     {
@@ -91,14 +76,8 @@ public sealed class BlocksAttack : Component
                 _blockShockAnim.Stop(block);
             }
 
-            Forget(index);
+            _blocksData.Release(index);
         }
-    }
-
-    private void Forget(int index)
-    {
-        _blocksData[index].Block.OnApplyDamage -= OnBlockHit;
-        _blocksData.RemoveAt(index);
     }
 
     // A block that the ship is not below stays where it is.

@@ -12,9 +12,9 @@ public sealed class RedExplosion : Component
     private readonly float _chance = 1;
     private readonly float _scaleBlock = 1;
     private readonly AttackPatternBlockSetting _attackSetting = new();
-    private readonly List<BlockData> _blocksData = [];
     private readonly List<BlockAttack> _blockAttack = [];
     private readonly BlockShakes _blockShockAnim;
+    private readonly ChosenRedBlocks _blocksData;
     private UniversalPattern? _pattern;
 
     /// <param name="curveShockY">A factor on the look's height, over the seconds after a hit.</param>
@@ -22,6 +22,7 @@ public sealed class RedExplosion : Component
     {
         _shardTemplate = shard;
         _blockShockAnim = new BlockShakes(this, curveShockY, curveShockX, squash: true);
+        _blocksData = new ChosenRedBlocks(_blockShockAnim);
     }
 
     public float Chance { init => _chance = value; }
@@ -31,7 +32,7 @@ public sealed class RedExplosion : Component
     public AttackPatternBlockSetting AttackSetting { init => _attackSetting = value; }
 
     /// <summary>The bombs still armed.</summary>
-    public IReadOnlyList<BlockData> Bombs => _blocksData;
+    public IReadOnlyList<BlockData> Bombs => _blocksData.Blocks;
 
     public IReadOnlyList<BlockAttack> Shards => _blockAttack;
 
@@ -40,13 +41,7 @@ public sealed class RedExplosion : Component
     public void Initialization(UniversalPattern pattern)
     {
         _pattern = pattern;
-        foreach (var data in pattern.BlocksData)
-        {
-            if (!data.Block.Exists() || data.Block.GetColorType != ColorBlockType.RED || Dice.Play.Range(0f, 1f) > _chance)
-                continue;
-            _blocksData.Add(data);
-            data.Block.OnApplyDamage += OnBlockHit;
-        }
+        _blocksData.Choose(pattern, _chance);
     }
 
     protected override void OnCreate() => Object.LocalPosition = Vector2.Zero;
@@ -78,15 +73,11 @@ public sealed class RedExplosion : Component
                 Burst(block);
             }
 
-            Forget(index);
+            _blocksData.Release(index);
         }
     }
 
-    protected override void OnDestroy()
-    {
-        foreach (var data in _blocksData)
-            data.Block.OnApplyDamage -= OnBlockHit;
-    }
+    protected override void OnDestroy() => _blocksData.ReleaseAll();
 
     // Answers whether the explosion has gone.
     private bool CleanUp()
@@ -104,20 +95,6 @@ public sealed class RedExplosion : Component
             return false;
         Object.Destroy();
         return true;
-    }
-
-    private void OnBlockHit(Block block)
-    {
-        if (block.IsLife)
-            _blockShockAnim.Start(block);
-        else if (_blocksData.FindIndex(data => data.Block == block) is var index and >= 0)
-            Forget(index);
-    }
-
-    private void Forget(int index)
-    {
-        _blocksData[index].Block.OnApplyDamage -= OnBlockHit;
-        _blocksData.RemoveAt(index);
     }
 
     private void Burst(Block bomb)
