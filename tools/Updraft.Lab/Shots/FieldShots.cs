@@ -39,8 +39,8 @@ internal static class FieldShots
         GameManager.StartGame(GameModeID.DEBUG);
         PlayerManager.player.SetColliderActive(false);
         var fired = -1f;
-        Projectile.OnSpawnE += shot => fired = shot.AbilityParent == AbilityType.None && fired < 0 ? Clock.Time : fired;
-        new Bot(game).PlayUntil(() => GameManager.FullTimePlay > 9 && fired > 0 && Clock.Time - fired > 0.5f);
+        Projectile.OnSpawnE += shot => fired = shot.AbilityParent == AbilityType.None ? Clock.Time : fired;
+        new Bot(game).PlayUntil(() => GameManager.FullTimePlay > 9 && fired > 0 && Clock.Time - fired is > 0.15f and < 0.2f);
     }
 
     /// <summary>A wide machine, whose blocks lock in from the top while it comes down the screen.</summary>
