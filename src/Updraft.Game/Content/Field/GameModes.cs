@@ -6,7 +6,7 @@ public static class GameModes
 
     public static SceneObject Manager()
     {
-        GameModeBase[] modes = [Levels(), BossRush(), GoldCube()];
+        GameModeBase[] modes = [Levels(), BossRush(), GoldCube(), Debug()];
         return new SceneObject("GameManager")
         {
             Components = [new GameManager(modes)],
@@ -24,7 +24,8 @@ public static class GameModes
             perks,
             new GameModeLevels_ProgressBar(perks),
             new GameModeLevels_SkillPoint_Old(),
-            new GameModeLevels_Chests_2_013(ChestService.GetIconKey(ChestType.Wood), ChestService.GetIconKey(ChestType.Gold)));
+            new GameModeLevels_Chests_2_013(ChestService.GetIconKey(ChestType.Wood), ChestService.GetIconKey(ChestType.Gold)),
+            new ComplicationsManager(FieldComplications.Levels));
     }
 
     private static GameModeBossRush BossRush()
@@ -48,4 +49,9 @@ public static class GameModes
             new GameModeGoldBlock_ProgressBar(score),
             score);
     }
+
+    private static GameModeDebug Debug() => new(
+        new GameModeDebug_Generator(PatternTemplates.StartLine, DebugLevels.All),
+        new ComplicationsManager(FieldComplications.Debug),
+        new GameModeDebug_Towers(FieldTowers.Pair, interval: 4));
 }

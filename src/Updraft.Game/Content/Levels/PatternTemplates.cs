@@ -22,14 +22,14 @@ public static class PatternTemplates
         WideWalls = Of(() => new TwoLinePatternSeven()),
         WideChess = Of(() => new ChessPatternSeven()),
         WideGate = Of(() => new PatternSeven1 { MatrixMirrorAxisX = true }),
-        Bricks = Of(() => new BlockPattern()),
-        Candy = Of(() => new ChessV1Pattern { MultiplierHP = 1.5f }),
-        Confetti = Of(() => new ChessV2Pattern { MultiplierHP = 1.5f }),
-        Ribbons = Of(() => new LinePattern { MultiplierHP = 1.3f }),
-        Quarry = Of(() => new ArrayPattern { MultiplierHP = 0.5f }),
-        LongChess = Of(() => new BigChessPattern()),
-        Spider = Of(() => new SpiderPattern { MultiplierHP = 0.8f }),
-        Stairs = Of(() => new StairsPattern()),
+        Bricks = Of(() => new BlockPattern { UseComplication = true }),
+        Candy = Of(() => new ChessV1Pattern { MultiplierHP = 1.5f, UseComplication = true }),
+        Confetti = Of(() => new ChessV2Pattern { MultiplierHP = 1.5f, UseComplication = true }),
+        Ribbons = Of(() => new LinePattern { MultiplierHP = 1.3f, UseComplication = true }),
+        Quarry = Of(() => new ArrayPattern { MultiplierHP = 0.5f, UseComplication = true }),
+        LongChess = Of(() => new BigChessPattern { UseComplication = true }),
+        Spider = Of(() => new SpiderPattern { MultiplierHP = 0.8f, UseComplication = true }),
+        Stairs = Of(() => new StairsPattern { UseComplication = true }),
         Winding = Of(() => new Lab1Pattern { MultiplierHP = 0.8f }),
         Chambers = Of(() => new Lab2Pattern { MultiplierHP = 0.8f }),
         Arch = Of(() => new Lab3Pattern());
@@ -39,16 +39,16 @@ public static class PatternTemplates
         Scissors = Of(() => new AddBlockV2Pattern { MoveCurveSpeed = Slow, MatrixMirrorAxisY = true }),
         ToughShuttle = Of(() => new AddBlockV3Pattern { MoveCurveSpeed = Slow, MatrixMirrorAxisY = true }),
         Patrol = Of(() => new AddBlockV4Pattern { MoveCurveSpeed = Slow, MatrixMirrorAxisY = true }),
-        Comet = Of(() => new AddBlockV5_1Pattern { MoveCurveSpeed = Slow, MatrixMirrorAxisY = true }),
-        GuardedWall = Of(() => new LinePatternAddBlock(FiveWide) { MoveCurveSpeed = Slow, MatrixMirrorAxisY = true }),
-        GuardedWalls = Of(() => new TwoLinePatternAddBlock { MoveCurveSpeed = Slow, MatrixMirrorAxisY = true }),
-        GuardedChess = Of(() => new ChessPatternBlockMove { MoveCurveSpeed = Slow, MatrixMirrorAxisY = true });
+        Comet = Of(() => new AddBlockV5_1Pattern { MoveCurveSpeed = Slow, MatrixMirrorAxisY = true, UseComplication = true }),
+        GuardedWall = Of(() => new LinePatternAddBlock(FiveWide) { MoveCurveSpeed = Slow, MatrixMirrorAxisY = true, UseComplication = true }),
+        GuardedWalls = Of(() => new TwoLinePatternAddBlock { MoveCurveSpeed = Slow, MatrixMirrorAxisY = true, UseComplication = true }),
+        GuardedChess = Of(() => new ChessPatternBlockMove { MoveCurveSpeed = Slow, MatrixMirrorAxisY = true, UseComplication = true });
 
     public static readonly Template<UniversalPattern>
         Crossing = Of(() => new Move1Pattern { MoveCurveSpeed = Soft, BaseTimeMove = 1.4f, MatrixMirrorAxisY = true }),
         Jaws = Of(() => new Move2Pattern { MoveCurveSpeed = Soft, MatrixMirrorAxisY = true }),
         Pistons = Of(() => new Move3Pattern { MoveCurveSpeed = Soft, MultiplierHP = 0.7f }),
-        Train = Of(() => new MoveLinePattern { MultiplierHP = 0.6f, MatrixMirrorAxisY = true }),
+        Train = Of(() => new MoveLinePattern { MultiplierHP = 0.6f, MatrixMirrorAxisY = true, UseComplication = true }),
         Grinder = Of(() => new MovePattern2 { Hovers = false, BaseTimeMove = 0.4f, MultiplierHP = 0.6f }),
         Squadron = Of(() => new MovePattern1
         {

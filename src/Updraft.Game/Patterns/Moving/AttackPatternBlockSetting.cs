@@ -13,5 +13,10 @@ public sealed class AttackPatternBlockSetting
 
     public float Interval { get; init; } = 1;
 
+    /// <summary>The sideways sway of a loose block, in cells, over the seconds after it starts.</summary>
+    public Curve OffsetX { get; init; } = Curve.Linear((0, 0), (1, 0));
+
+    public float OffsetFactor { get; init; } = 1;
+
     public float SpeedEvaluate(float t) => Speed * SpeedCurve.Evaluate(t);
 }

@@ -1,0 +1,17 @@
+namespace Updraft.Game.Run;
+
+/// <summary>A test bed for patterns and hit points: patterns without end, no bosses, no goal and no progress.</summary>
+public sealed class GameModeDebug(params GameModeElement[] elements) : GameModeBase(elements)
+{
+    public const string Title = "DEBUG LEVEL 4 {0}";
+
+    public override GameModeID ID => GameModeID.DEBUG;
+
+    public override bool IsBossLife => false;
+
+    public override float HealthIncreaseTime => GameManager.FullTimePlay;
+
+    public override string GetTitle => string.Format(System.Globalization.CultureInfo.InvariantCulture, Title, Data.MaxLevel);
+
+    public override string GetDebugInfo => CalcBlockHPLevels.GetDebugSetting(GameManager.FullTimePlay);
+}
