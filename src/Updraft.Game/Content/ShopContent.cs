@@ -16,5 +16,10 @@ public static class ShopContent
                 new ShopChestPanel(chestPanel, ChestType.Gold, priceBuy: null).Object),
             ShopSection.Cards(ShopBuyChestPanel.Height,
                 new ShopBuyChestPanel(chestPanel, GoldChestPrice, TenGoldChestsPrice).Object)),
+        Section(new ShopFrameDelayRewards()),
+        Section(new ShopFrameDelayRewardsForAds()),
     ]);
+
+    /// <summary>A section that a component builds as its own tree.</summary>
+    private static Widget Section(Component section) => (Widget)section.Object;
 }

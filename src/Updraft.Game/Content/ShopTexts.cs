@@ -17,4 +17,9 @@ public static class ShopTexts
     public static readonly LocalText MoreChests = new(Table, "more_chests");
     public static readonly LocalText WellDone = new(Table, "well_done");
     public static readonly LocalText Item = new(Table, "item");
+    public static readonly LocalText Deals = new(Table, "deals");
+    public static readonly LocalText NewDealsIn = new(Table, "new_deals_in");
+    public static readonly LocalText Bought = new(Table, "bought");
+    public static readonly LocalText Giveaways = new(Table, "giveaways");
+    public static readonly LocalText Collected = new(Table, "collected");
 }

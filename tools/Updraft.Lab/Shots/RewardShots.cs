@@ -15,6 +15,20 @@ internal static class RewardShots
         ("loot-chest-rolling", game => InShop(game, ("OpenGold", 3.5f))),
         ("loot-chest-ten", game => InShop(game, ("OpenGold", 6.5f))),
         ("loot-chest-flights", game => InShop(game, ("OpenGold", 6.5f), ("CloseChests", 0.85f))),
+        ("shop-deals", game => InShop(game, "DealsSection")),
+        ("shop-deal-bought", game =>
+        {
+            InShop(game, "DealsSection");
+            CurrencyManager.AddValue(CurrencyType.Soft, 5000, Events.CurrencySpending.DEBUG, Events.CurrencyCategory.DEBUG);
+            CurrencyManager.AddValue(CurrencyType.Hard, 500, Events.CurrencySpending.DEBUG, Events.CurrencyCategory.DEBUG);
+            game.ClickAndWait("Deal1", 1.5f);
+        }),
+        ("shop-giveaways", game => InShop(game, "GiveawaysSection")),
+        ("shop-giveaway-taken", game =>
+        {
+            InShop(game, "GiveawaysSection");
+            game.ClickAndWait("GiftFree0", 1.5f);
+        }),
         ("loot-talent-spin", game => Roll(game, seconds: 0.7f)),
         ("loot-talent-raised", game => Roll(game, seconds: 3.2f)),
         ("loot-skins", Skins),
@@ -25,6 +39,12 @@ internal static class RewardShots
         game.LaunchToTab(Navigation.Shop, stars: 120, goldChests: 13);
         foreach (var (click, seconds) in steps)
             game.ClickAndWait(click, seconds);
+    }
+
+    private static void InShop(GameDriver game, string section)
+    {
+        game.LaunchToTab(Navigation.Shop, stars: 120);
+        game.ScrollToSee("ShopList", section);
     }
 
     private static void Roll(GameDriver game, float seconds)
