@@ -22,6 +22,7 @@ public static class PersistentServices
         Place(new GlobalController()),
         Place(new InternetChecker()),
         Place(new PurchaseBuffer()).With(new PurchaseAdsOffHandler()),
+        Place(new IAPStoreManager()),
         Place(new Advertising()).With(new AdvertisingDownloadQueue()),
     ];
 

@@ -9,6 +9,7 @@ public static class Outside
     public static IAdMediation Ads => Local.Ads;
     public static IAdBidding Bidding => Local.Bidding;
     public static IConsentPlatform Consent => Local.Consent;
+    public static IStore Store => Local.Store;
     public static ILinkOpener Links => Local.Links;
     public static INetwork Network => Local.Network;
     public static IVibrator Vibrator => Local.Vibrator;

@@ -8,6 +8,9 @@ public sealed class PurchaseBuffer : Singleton<PurchaseBuffer>
 {
     private readonly List<StoreProduct> _buffer = [];
 
+    /// <summary>Beside each buffered product: how to confirm its order, once a screen has taken it.</summary>
+    private readonly List<Action?> _confirms = [];
+
     /// <summary>The product is in the record and in the buffer by now.</summary>
     public static event Action<StoreProduct>? OnCompletePurchase;
 
@@ -23,10 +26,12 @@ public sealed class PurchaseBuffer : Singleton<PurchaseBuffer>
     public static List<StoreProduct> FindAllContainsCompleteProduct(string id) =>
         Take(product => product.Id.Contains(id, StringComparison.Ordinal));
 
-    public void OnPurchaseComplete(StoreProduct product, string? receipt = null)
+    /// <param name="confirm">Runs when a screen takes the product, in the same frame as its grant.</param>
+    public void OnPurchaseComplete(StoreProduct product, string? receipt = null, Action? confirm = null)
     {
         Log.Info("Purchase complete " + product.Id);
         _buffer.Add(product);
+        _confirms.Add(confirm);
         PurchaseSystem.AddCompletePurchase(product);
         OnCompletePurchase?.Invoke(product);
     }
@@ -49,9 +54,24 @@ public sealed class PurchaseBuffer : Singleton<PurchaseBuffer>
 
     private static List<StoreProduct> Take(Predicate<StoreProduct> match)
     {
-        var buffer = Existing?._buffer ?? [];
-        var taken = buffer.FindAll(match);
-        buffer.RemoveAll(match);
+        if (Existing is not { } instance)
+            return [];
+
+        List<StoreProduct> taken = [];
+        List<Action> confirms = [];
+        for (var i = 0; i < instance._buffer.Count; i++)
+        {
+            if (!match(instance._buffer[i]))
+                continue;
+            taken.Add(instance._buffer[i]);
+            if (instance._confirms[i] is { } confirm)
+                confirms.Add(confirm);
+            instance._buffer.RemoveAt(i);
+            instance._confirms.RemoveAt(i--);
+        }
+
+        // The taker grants as soon as this returns, before the frame ends.
+        confirms.ForEach(confirm => confirm());
         return taken;
     }
 }

@@ -1,0 +1,122 @@
+namespace Updraft.Tests.Shopping;
+
+public class StoreTests
+{
+    [Fact]
+    public void Ads_off_bought_on_the_sheet_is_owned_and_stays_owned_after_a_relaunch()
+    {
+        using var player = new Scenario();
+        player.Launch(game =>
+        {
+            game.LaunchToMain();
+            game.Until(() => IAPStoreManager.IsInitialized);
+
+            IAPStoreManager.Instance.Purchase("adsoff");
+            game.Wait(0.5f);
+            Assert.Contains(game.Texts, text => text.Contains("No money is taken", StringComparison.Ordinal));
+            game.Click("StoreBuy");
+            game.Until(() => PurchaseAdsOffHandler.ADS_OFF);
+            Assert.Empty(Outside.Local.Store.PendingProductIds);
+        });
+        player.Launch(game =>
+        {
+            game.LaunchToMain();
+            game.Until(() => IAPStoreManager.IsInitialized);
+            game.Wait(0.2f);
+            Assert.True(PurchaseAdsOffHandler.ADS_OFF);
+            Assert.Equal(0, PurchaseBuffer.CountBufferProduct);
+        });
+    }
+
+    [Fact]
+    public void A_consumable_stays_open_in_the_store_until_a_screen_takes_it()
+    {
+        using var player = new Scenario();
+        player.Launch(game =>
+        {
+            game.LaunchToMain();
+            game.Until(() => IAPStoreManager.IsInitialized);
+            BuyOnSheet(game, "coin_pack_1");
+            BuyOnSheet(game, "coin_pack_1");
+            Assert.Equal(2, PurchaseBuffer.CountBufferProduct);
+            Assert.Equal(["coin_pack_1", "coin_pack_1"], Outside.Local.Store.PendingProductIds);
+        });
+        player.Launch(game =>
+        {
+            game.LaunchToMain();
+            game.Until(() => PurchaseBuffer.CountBufferProduct == 2);
+
+            Assert.Equal(2, PurchaseBuffer.FindAllCompleteProduct("coin_pack_1").Count);
+            Assert.Empty(Outside.Local.Store.PendingProductIds);
+        });
+        player.Launch(game =>
+        {
+            game.LaunchToMain();
+            game.Until(() => IAPStoreManager.IsInitialized);
+            game.Wait(0.2f);
+            Assert.Equal(0, PurchaseBuffer.CountBufferProduct);
+        });
+    }
+
+    [Fact]
+    public void Cancel_failure_and_no_network_each_reach_the_screens_as_a_failure() => Scenario.Run(game =>
+    {
+        game.LaunchToMain();
+        game.Until(() => IAPStoreManager.IsInitialized);
+        var failures = 0;
+        PurchaseBuffer.OnFailPurchase += _ => failures++;
+
+        IAPStoreManager.Instance.Purchase("coin_pack_2");
+        game.Wait(0.5f);
+        game.Click("StoreCancel");
+        game.Step(2);
+        Assert.Equal(1, failures);
+
+        Outside.Local.Store.FailsWith = PurchaseFailure.Declined;
+        BuyOnSheet(game, "coin_pack_2");
+        Outside.Local.Store.FailsWith = null;
+        Assert.Equal(2, failures);
+
+        Outside.Local.Network.Reachability = Reachability.None;
+        BuyOnSheet(game, "coin_pack_2");
+        game.Step(2);
+
+        Assert.Equal(3, failures);
+        Assert.Equal(0, PurchaseBuffer.CountBufferProduct);
+        Assert.Empty(Outside.Local.Store.PendingProductIds);
+    });
+
+    [Fact]
+    public void A_store_that_is_down_or_disconnected_refuses_purchases_with_the_error_popup()
+    {
+        Scenario.Run(game =>
+        {
+            Outside.Local.Store.IsDown = true;
+            game.LaunchToMain();
+            game.Wait(0.5f);
+            Assert.False(IAPStoreManager.IsInitialized);
+            game.Log.ExpectError("initialization failed");
+
+            IAPStoreManager.Instance.Purchase("adsoff");
+            game.Wait(0.3f);
+            Assert.True(UIErrorNotification.IsShow);
+            Assert.Null(Outside.Local.Store.Sheet);
+        });
+        Scenario.Run(game =>
+        {
+            game.LaunchToMain();
+            game.Until(() => IAPStoreManager.IsInitialized);
+            Outside.Local.Store.Disconnect();
+            game.Step(2);
+            Assert.False(IAPStoreManager.IsInitialized);
+        });
+    }
+
+    internal static void BuyOnSheet(GameDriver game, string productId)
+    {
+        IAPStoreManager.Instance.Purchase(productId);
+        game.Wait(0.5f);
+        game.Click("StoreBuy");
+        game.Step(2);
+    }
+}
