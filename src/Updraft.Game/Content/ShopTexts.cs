@@ -22,4 +22,11 @@ public static class ShopTexts
     public static readonly LocalText Bought = new(Table, "bought");
     public static readonly LocalText Giveaways = new(Table, "giveaways");
     public static readonly LocalText Collected = new(Table, "collected");
+    public static readonly LocalText StarPacks = new(Table, "star_packs");
+    public static readonly LocalText ResourcePacks = new(Table, "resource_packs");
+    public static readonly LocalText Success = new(Table, "success");
+    public static readonly LocalText Failure = new(Table, "failure");
+    public static readonly LocalText SupplySmall = new(Table, "supply_small");
+    public static readonly LocalText SupplyMedium = new(Table, "supply_medium");
+    public static readonly LocalText SupplyLarge = new(Table, "supply_large");
 }

@@ -29,6 +29,12 @@ internal static class RewardShots
             InShop(game, "GiveawaysSection");
             game.ClickAndWait("GiftFree0", 1.5f);
         }),
+        ("shop-star-packs", game => InShop(game, "StarPacksSection")),
+        ("shop-star-sheet", game => BuyPack(game, "Pack_coin_pack_2", null)),
+        ("shop-star-bought", game => BuyPack(game, "Pack_coin_pack_2", "StoreBuy")),
+        ("shop-star-failed", game => BuyPack(game, "Pack_coin_pack_2", "StoreCancel")),
+        ("shop-supplies", game => InShop(game, "PackCard_resources_pack_3")),
+        ("shop-supply-bought", game => BuyPack(game, "Pack_resources_pack_2", "StoreBuy")),
         ("loot-talent-spin", game => Roll(game, seconds: 0.7f)),
         ("loot-talent-raised", game => Roll(game, seconds: 3.2f)),
         ("loot-skins", Skins),
@@ -45,6 +51,15 @@ internal static class RewardShots
     {
         game.LaunchToTab(Navigation.Shop, stars: 120);
         game.ScrollToSee("ShopList", section);
+    }
+
+    private static void BuyPack(GameDriver game, string pack, string? answer)
+    {
+        InShop(game, pack);
+        game.Until(() => IAPStoreManager.IsInitialized);
+        game.ClickAndWait(pack);
+        if (answer is not null)
+            game.ClickAndWait(answer, 1);
     }
 
     private static void Roll(GameDriver game, float seconds)

@@ -12,12 +12,13 @@ public static class HubScreens
         var itemPopups = new InventoryPopups();
         var chestPanel = itemPopups.ChestPanel;
         var talentCard = new UISkillOpenItem();
+        var (shop, shopOverlays) = ShopContent.Build(chestPanel);
 
         // Each panel's widget fills the screen, and shows nothing until its tab is chosen.
         var panels = new OrderedDictionary<Navigation, Component>
         {
             [Navigation.Main] = menu,
-            [Navigation.Shop] = ShopContent.Build(chestPanel),
+            [Navigation.Shop] = shop,
             [Navigation.Talant] = new UISkills(talentCard),
             [Navigation.Inventory] = new Customize(itemPopups),
             [Navigation.Challenge] = new UIGameMode(),
@@ -33,7 +34,7 @@ public static class HubScreens
         [
             ScreenCanvas.Build(CanvasLevel.Screens,
                 [.. panels.Values.Select(panel => panel.Object), topPanel, barHolder.Holding(bar.Object)]),
-            ScreenCanvas.Build(CanvasLevel.Popups, new UIChestNotification().Object, talentCard.Object),
+            ScreenCanvas.Build(CanvasLevel.Popups, [new UIChestNotification().Object, talentCard.Object, .. shopOverlays]),
             itemPopups.Canvas,
             ScreenCanvas.Build(CanvasLevel.Flights,
                 new UIItemAnimation { Speed = 2.6f }.Object,
