@@ -34,7 +34,8 @@ public static class HubScreens
         [
             ScreenCanvas.Build(CanvasLevel.Screens,
                 [.. panels.Values.Select(panel => panel.Object), topPanel, barHolder.Holding(bar.Object)]),
-            ScreenCanvas.Build(CanvasLevel.Popups, [new UIChestNotification().Object, talentCard.Object, .. shopOverlays]),
+            ScreenCanvas.Build(CanvasLevel.Popups,
+                [new UIChestNotification().Object, talentCard.Object, .. shopOverlays, .. OfferContent.Build(menu.RightButtons)]),
             itemPopups.Canvas,
             ScreenCanvas.Build(CanvasLevel.Flights,
                 new UIItemAnimation { Speed = 2.6f }.Object,

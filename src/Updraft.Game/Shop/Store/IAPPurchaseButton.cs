@@ -14,6 +14,13 @@ public sealed class IAPPurchaseButton : Component
         set => productId = value;
     }
 
+    /// <summary>For the popup that owns the button: it may hold it while a purchase is under way.</summary>
+    public void SetInteractable(bool interactable)
+    {
+        if (_button.Exists())
+            _button.Interactable = interactable;
+    }
+
     public void UpdateInteractable()
     {
         if (_button.Exists())

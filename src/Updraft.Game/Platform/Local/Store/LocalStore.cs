@@ -30,6 +30,9 @@ public sealed class LocalStore(INetwork network) : IStore
     /// <summary>Every purchase fails with this reason once the sheet is accepted; none when it is null.</summary>
     public PurchaseFailure? FailsWith { get; set; }
 
+    /// <summary>Products that the store leaves out when it is asked for them, as if they were not on sale.</summary>
+    public HashSet<string> Withheld { get; } = [];
+
     /// <summary>Holds every answer back for as long as it is set.</summary>
     public bool IsStalled { get; set; }
 
@@ -63,7 +66,7 @@ public sealed class LocalStore(INetwork network) : IStore
             return;
         }
 
-        foreach (var definition in definitions)
+        foreach (var definition in definitions.Where(definition => !Withheld.Contains(definition.Id)))
             _products[definition.Id] = Priced(definition);
         ProductsFetched?.Invoke([.. _products.Values]);
     });

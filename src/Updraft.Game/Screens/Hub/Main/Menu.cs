@@ -44,6 +44,9 @@ public sealed partial class Menu : CanvasElement, IPanelUINavigation
         Events.GameStarted -= Hide;
     }
 
+    /// <summary>The column of offer buttons, beside the ship.</summary>
+    public Widget RightButtons => _buttonsFrameRight;
+
     void IPanelUINavigation.HideAllElements() { }
 
     void IPanelUINavigation.Show() => ShowTab();

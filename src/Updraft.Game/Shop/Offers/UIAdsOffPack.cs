@@ -1,0 +1,90 @@
+namespace Updraft.Game.Shopping;
+
+/// <summary>Sells ads-off at a discount, after a run that ended with an interstitial.</summary>
+public sealed class UIAdsOffPack(OfferPack pack) : UIPack(pack, OfferTexts.AdsOffTitle, Palette.Red,
+    new Picture(OfferArt.NoAds) { Place = Place.Around(Anchor.Top, 0, -270, 380, 380) },
+    new Paragraph(38, OfferTexts.AdsOffDesp) { Place = Place.Across(Anchor.Top, -560, 170, margin: 50) })
+{
+    public const string ID = "adsoff";
+
+    private static UIAdsOffPack? _instance;
+
+    public static event Action? OnActivePackE;
+    public static event Action? OnDeactivePackE;
+
+    /// <summary>An interstitial was shown during the run now under way.</summary>
+    public static bool InterstitialShow { get; set; }
+
+    public static bool IsShow => _instance.Exists() && _instance.IsOpen;
+
+    public static OfferPack? ActivePack => _instance.Exists() ? _instance.Pack : null;
+
+    public static void CallShow(Events.PopupShowReason reason) => _instance.OrNull()?.OnShow(reason);
+
+    public static void Activate() => _instance.OrNull()?.OnActivatePack(Events.PopupShowReason.auto_after_level);
+
+    protected override void _Start()
+    {
+        _instance = this;
+        if (PurchaseAdsOffHandler.ADS_OFF && Pack.IsActive)
+            OnDeactivePack();
+        Events.GameReplay += LevelEnd;
+        Events.GameLevelFinished += LevelEnd;
+        Events.GameLevelLeave += LevelEnd;
+        AdvertisingModuleElement.OnShowEvent += OnAdShown;
+    }
+
+    protected override void _Destroy()
+    {
+        Events.GameReplay -= LevelEnd;
+        Events.GameLevelFinished -= LevelEnd;
+        Events.GameLevelLeave -= LevelEnd;
+        AdvertisingModuleElement.OnShowEvent -= OnAdShown;
+    }
+
+    protected override void HandlePurchaseSuccess()
+    {
+        _result_popup = Events.PopupResult.Buy;
+        ApplyPack();
+        if (Data.CountDead > 0)
+            ResultPanel.ShowSuccess();
+        OnDeactivePack();
+    }
+
+    protected override void ApplyPack()
+    {
+        // Buying the pack buys ads-off itself: the purchase record owns it already.
+    }
+
+    protected override void Show() { }
+
+    protected override void Hide() { }
+
+    protected override void ActivatePack() => OnActivePackE?.Invoke();
+
+    protected override void DeactivePack() => OnDeactivePackE?.Invoke();
+
+    private static void OnAdShown(AdvertisingModuleElement slot)
+    {
+        if (GameManager.IsGameStarted && slot.Type == Advertising.Type.Interstitial)
+            InterstitialShow = true;
+    }
+
+    private void LevelEnd()
+    {
+        if (!PurchaseAdsOffHandler.ADS_OFF && InterstitialShow)
+        {
+            if (Pack.CanActive)
+            {
+                if (Data.CountTryPlayOvertime > 1 && ChackedTime())
+                    Activate();
+            }
+            else if (Pack.IsActive && ChackedTime())
+            {
+                PopupOrderService.RequestShow(Pack_ID, QueuePriority, Events.PopupShowReason.auto_after_level, isHub: true);
+            }
+        }
+
+        InterstitialShow = false;
+    }
+}

@@ -1,0 +1,202 @@
+namespace Updraft.Game.Shopping;
+
+/// <summary>
+/// The hub's button of one offer: its discount and its countdown while the offer runs. It lives on an object that stays
+/// active, and shows or hides only <see cref="Button"/>.
+/// </summary>
+public abstract class UIPackButton : Component
+{
+    public const float Side = 150;
+
+    private readonly OfferPack _pack;
+    private readonly Events.PopupShowReason _showReason;
+    private readonly SlabButton _buttonShow;
+    private readonly LocalText _discountButtonFormat;
+    private readonly Label _discountButton;
+    private readonly Label _timerButton;
+
+    private DateTime _timeDeactive;
+
+    protected UIPackButton(OfferPack pack, Sprite icon, Rgba color, Events.PopupShowReason showReason)
+    {
+        (_pack, _showReason, _discountButtonFormat) = (pack, showReason, OfferTexts.Discount);
+        var sticker = new Sticker(null, Palette.Red) { Place = Place.Around(Anchor.Top, 0, -30, 124, 48) };
+        _discountButton = sticker.Word;
+        _buttonShow = new SlabButton(GetType().Name, color, OnClick, radius: 36)
+        {
+            Place = Place.Sized(Side, Side + 40),
+            Active = false,
+            Children =
+            [
+                new Picture(icon) { Place = Place.Around(Anchor.Top, 0, -100, 100, 100) },
+                sticker,
+                _timerButton = new Heading(28) { Name = "OfferTimer", Place = Place.Across(Anchor.Bottom, 6, 44, margin: 4) },
+            ],
+        };
+    }
+
+    /// <summary>The offer button itself, for the hub's column.</summary>
+    public Widget Button => _buttonShow;
+
+    public bool IsActivePack => _pack.IsActive;
+
+    protected Events.PopupShowReason ShowReason => _showReason;
+
+    protected abstract void Subscribe();
+
+    protected abstract void Unsubscribe();
+
+    protected virtual void ShowButton()
+    {
+        _timeDeactive = _pack.GetDateDeactive;
+        _discountButton.Text = _discountButtonFormat.Format(_pack.Discount);
+        _buttonShow.Active = true;
+    }
+
+    protected virtual void HideButton() => _buttonShow.Active = false;
+
+    protected abstract void OnClick();
+
+    protected override void OnEnable()
+    {
+        Subscribe();
+        if (_pack.IsActive)
+            ShowButton();
+        else
+            HideButton();
+    }
+
+    protected override void OnDisable() => Unsubscribe();
+
+    protected override void OnUpdate()
+    {
+        if (!_buttonShow.Active)
+            return;
+        if (!_pack.IsActive)
+        {
+            HideButton();
+            return;
+        }
+
+        var left = _timeDeactive - Calendar.Now;
+        _timerButton.Text = left > TimeSpan.Zero ? UIPack.Countdown(left) : "0:00:00:00";
+    }
+
+    protected void OnShowButton() => ShowButton();
+
+    protected void OnHideButton() => HideButton();
+}
+
+/// <summary>The ads-off offer's button; without the offer, the plain ads-off purchase stands in its place.</summary>
+public sealed class UIAdsOffPackButton : UIPackButton
+{
+    private readonly SlabButton _buttonBuyAdsOff;
+    private readonly IAPPurchaseButton _adsOff;
+
+    public UIAdsOffPackButton(OfferPack pack)
+        : base(pack, OfferArt.NoAds, Palette.Action, Events.PopupShowReason.click_from_main)
+    {
+        _buttonBuyAdsOff = new SlabButton("BuyAdsOff", Palette.Raised, null, radius: 36)
+        {
+            Place = Place.Sized(Side, Side + 40),
+            Active = false,
+            Components = [_adsOff = new IAPPurchaseButton { ProductId = PurchaseAdsOffHandler.ID }],
+            Children =
+            [
+                new Picture(OfferArt.NoAds) { Place = Place.Around(Anchor.Top, 0, -26, 116, 116) },
+                new Heading(28, OfferTexts.NoAds) { Place = Place.Across(Anchor.Bottom, 6, 44, margin: 4) },
+            ],
+        };
+    }
+
+    /// <summary>The plain purchase of ads-off, for the hub's column.</summary>
+    public Widget PlainButton => _buttonBuyAdsOff;
+
+    protected override void Subscribe()
+    {
+        UIAdsOffPack.OnActivePackE += OnShowButton;
+        UIAdsOffPack.OnDeactivePackE += OnHideButton;
+        PurchaseAdsOffHandler.OnChangeData += RefreshPlain;
+    }
+
+    protected override void Unsubscribe()
+    {
+        UIAdsOffPack.OnActivePackE -= OnShowButton;
+        UIAdsOffPack.OnDeactivePackE -= OnHideButton;
+        PurchaseAdsOffHandler.OnChangeData -= RefreshPlain;
+    }
+
+    protected override void ShowButton()
+    {
+        base.ShowButton();
+        _buttonBuyAdsOff.Active = false;
+    }
+
+    protected override void HideButton()
+    {
+        base.HideButton();
+        RefreshPlain();
+    }
+
+    protected override void OnClick()
+    {
+        if (!IAPStoreManager.IsInitialized)
+        {
+            UIErrorNotification.Show(UIErrorNotification.Type.Purchase);
+            return;
+        }
+
+        if (_buttonBuyAdsOff.Active)
+            _adsOff.OnClick();
+        else
+            UIAdsOffPack.CallShow(ShowReason);
+        UIHelper.OnButtonClick();
+    }
+
+    private void RefreshPlain() =>
+        _buttonBuyAdsOff.Active = !IsActivePack && !PurchaseAdsOffHandler.ADS_OFF && Data.CountDead > 0;
+}
+
+public sealed class UIChestsPackButton(OfferPack pack)
+    : UIPackButton(pack, ChestService.GetIcon(ChestType.Gold), Palette.Action, Events.PopupShowReason.click_from_main)
+{
+    protected override void Subscribe()
+    {
+        UIChestsPack.OnActivePackE += OnShowButton;
+        UIChestsPack.OnDeactivePackE += OnHideButton;
+    }
+
+    protected override void Unsubscribe()
+    {
+        UIChestsPack.OnActivePackE -= OnShowButton;
+        UIChestsPack.OnDeactivePackE -= OnHideButton;
+    }
+
+    protected override void OnClick()
+    {
+        UIChestsPack.CallShow(ShowReason);
+        UIHelper.OnButtonClick();
+    }
+}
+
+public sealed class UINewbiePackButton(OfferPack pack, ShipSetting ship)
+    : UIPackButton(pack, ship.Icon, Palette.Action, Events.PopupShowReason.click_from_main)
+{
+    protected override void Subscribe()
+    {
+        UINewbiePack.OnActivePackE += OnShowButton;
+        UINewbiePack.OnDeactivePackE += OnHideButton;
+    }
+
+    protected override void Unsubscribe()
+    {
+        UINewbiePack.OnActivePackE -= OnShowButton;
+        UINewbiePack.OnDeactivePackE -= OnHideButton;
+    }
+
+    protected override void OnClick()
+    {
+        UINewbiePack.CallShow(ShowReason);
+        UIHelper.OnButtonClick();
+    }
+}

@@ -1,0 +1,183 @@
+using System.Globalization;
+
+namespace Updraft.Tests.Shopping;
+
+public class OfferTests
+{
+    [Theory]
+    [InlineData("$4.99", "4.99", 50, "$10", "$4.99")]
+    [InlineData("4,99 €", "4.99", 30, "8 €", "4.99 €")]
+    [InlineData("$4.99", "4.99", 0, "$5", "$4.99")]
+    [InlineData("US$ 2.99", "2.99", 50, "US$ 6", "US$ 2.99")]
+    public void The_old_price_is_derived_from_the_discount_beside_the_symbol(
+        string text, string price, int discount, string old, string current)
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
+        try
+        {
+            Assert.Equal((old, current), UIPack.Prices(text, decimal.Parse(price, CultureInfo.InvariantCulture), discount));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+    }
+
+    [Fact]
+    public void A_two_day_offer_counts_down_from_its_activation() => Scenario.Run(game =>
+    {
+        LaunchToHub(game);
+        UIChestsPack.Activate(Events.PopupShowReason.auto_after_open);
+        game.Until(() => UIChestsPack.IsShow);
+        game.Wait(1);
+
+        Assert.Contains(game.Texts, text => text.StartsWith("1:23:59:5", StringComparison.Ordinal));
+        Assert.Contains("$10", game.Texts);
+        Assert.Contains("$4.99", game.Texts);
+        Assert.Contains("-50%", game.Texts);
+    });
+
+    [Fact]
+    public void Buying_the_chest_offer_grants_ten_gold_chests_once_ends_the_offer_and_frees_the_queue() => Scenario.Run(game =>
+    {
+        LaunchToHub(game);
+        var results = new List<string>();
+        Events.PopUp += (id, _, result) => results.Add($"{id} {result}");
+        UIChestsPack.Activate(Events.PopupShowReason.auto_after_open);
+        game.Until(() => UIChestsPack.IsShow);
+        Assert.True(game.IsSeen(game.Find("UIChestsPackButton")));
+
+        BuyInPopup(game, "BuyUIChestsPack");
+
+        Assert.Equal(10, Chests.Count(ChestType.Gold));
+        Assert.False(UIChestsPack.IsShow);
+        Assert.False(OfferContent.ChestsPack.IsActive);
+        Assert.False(OfferContent.ChestsPack.CanActive);
+        Assert.Equal("", PopupOrderService.CurrentShowID);
+        Assert.Equal(["chest_offer_1 Show", "chest_offer_1 Buy"], results);
+        Assert.True(Scenes.Find<UIChestsPack>()!.Object.FindInChildren<OfferResult>()!.IsSuccess);
+        Assert.Empty(Outside.Local.Store.PendingProductIds);
+        game.Wait(0.5f);
+        Assert.False(Scenes.Find<UIChestsPackButton>()!.Button.Active);
+    });
+
+    [Fact]
+    public void A_failed_purchase_keeps_the_popup_open_and_the_back_key_then_closes_it() => Scenario.Run(game =>
+    {
+        LaunchToHub(game);
+        UINewbiePack.Activate();
+        game.Until(() => UINewbiePack.IsShow);
+        var points = Data.SkillsPoint;
+
+        game.Wait(0.5f);
+        game.Click("BuyUINewbiePack");
+        game.Wait(0.5f);
+        game.Click("StoreCancel");
+        game.Wait(0.5f);
+        Assert.True(UINewbiePack.IsShow);
+        Assert.Contains("PURCHASE FAILED", game.Texts);
+        game.Click("ResultOk");
+
+        game.Back();
+        game.Wait(0.3f);
+        Assert.False(UINewbiePack.IsShow);
+        Assert.True(OfferContent.NewbiePack.IsActive);
+        Assert.Equal(points, Data.SkillsPoint);
+        Assert.Equal("", PopupOrderService.CurrentShowID);
+    });
+
+    [Fact]
+    public void A_queued_offer_that_cannot_open_shows_the_error_and_frees_the_queue()
+    {
+        // The store never started, or it does not sell the pack's product.
+        Scenario.Run(game =>
+        {
+            Outside.Local.Store.IsDown = true;
+            game.LaunchToMain();
+            game.Wait(0.5f);
+            game.Log.ExpectError("initialization failed");
+            AssertRefused(game);
+        });
+        Scenario.Run(game =>
+        {
+            Outside.Local.Store.Withheld.Add("chest_offer_1");
+            LaunchToHub(game);
+            AssertRefused(game);
+        });
+    }
+
+    [Fact]
+    public void An_offer_that_ended_while_its_turn_came_is_not_shown() => Scenario.Run(game =>
+    {
+        LaunchToHub(game);
+        UIChestsPack.Activate(Events.PopupShowReason.auto_after_open);
+        Scenes.Find<UIChestsPack>()!.OnDeactivePack();
+        game.Wait(0.5f);
+
+        Assert.False(UIChestsPack.IsShow);
+        Assert.Equal("", PopupOrderService.CurrentShowID);
+    });
+
+    [Fact]
+    public void Killing_the_game_at_any_frame_between_the_order_and_its_confirmation_grants_the_offer_once()
+    {
+        for (var frames = 0; frames <= 4; frames++)
+        {
+            using var player = new Scenario();
+            var killAfter = frames;
+            player.Launch(game =>
+            {
+                LaunchToHub(game);
+                UIChestsPack.Activate(Events.PopupShowReason.auto_after_open);
+                game.Until(() => UIChestsPack.IsShow);
+                game.Wait(0.5f);
+                game.Click("BuyUIChestsPack");
+                game.Wait(0.5f);
+                game.Click("StoreBuy");
+                game.Step(killAfter);
+            });
+            player.Launch(game =>
+            {
+                LaunchToHub(game);
+                game.Wait(1);
+                Assert.Equal(10, Chests.Count(ChestType.Gold));
+                Assert.False(OfferContent.ChestsPack.IsActive);
+                Assert.Empty(Outside.Local.Store.PendingProductIds);
+            });
+            player.Launch(game =>
+            {
+                LaunchToHub(game);
+                game.Wait(1);
+                Assert.Equal(10, Chests.Count(ChestType.Gold));
+            });
+        }
+    }
+
+    internal static void LaunchToHub(GameDriver game)
+    {
+        foreach (var feature in Enum.GetValues<GameElementID>())
+            OpenGameElementsManager.SetEndShowPreview(feature);
+        game.LaunchToMain();
+        game.Until(() => IAPStoreManager.IsInitialized);
+        game.Wait(0.5f);
+    }
+
+    private static void BuyInPopup(GameDriver game, string button)
+    {
+        game.Wait(0.5f);
+        game.Click(button);
+        game.Wait(0.5f);
+        game.Click("StoreBuy");
+        game.Wait(0.5f);
+    }
+
+    private static void AssertRefused(GameDriver game)
+    {
+        UIChestsPack.Activate(Events.PopupShowReason.auto_after_open);
+        game.Wait(0.5f);
+        Assert.True(UIErrorNotification.IsShow);
+        Assert.False(UIChestsPack.IsShow);
+        Assert.Equal("", PopupOrderService.CurrentShowID);
+    }
+}
