@@ -45,6 +45,13 @@ public static class ShopContent
                     new ShopChestPanel(chestPanel, ChestType.Gold, priceBuy: null).Object),
                 ShopSection.Cards(ShopBuyChestPanel.Height,
                     new ShopBuyChestPanel(chestPanel, GoldChestPrice, TenGoldChestsPrice).Object)),
+            ShopOffersBlock.Build(
+                new UIShopOfferAdsOff(OfferContent.AdsOff),
+                new UIShopOfferChests(OfferContent.ChestsPack),
+                new UIShopOfferNewbiePack(OfferContent.NewbiePack, OfferContent.NewbieShip),
+                new UIShopBattlePass(OfferContent.BattlePass),
+                new UIShopBattlePassLevelUp(OfferContent.BattlePassLevelUp),
+                new UIShopBattlePassPlus(OfferContent.BattlePassPlus)),
             Section(new ShopFrameDelayRewards()),
             Section(new ShopFrameDelayRewardsForAds()),
             ShopStarPacks.Build(stars, StarPackIcons, StarPackProducts),

@@ -29,4 +29,12 @@ public static class ShopTexts
     public static readonly LocalText SupplySmall = new(Table, "supply_small");
     public static readonly LocalText SupplyMedium = new(Table, "supply_medium");
     public static readonly LocalText SupplyLarge = new(Table, "supply_large");
+    public static readonly LocalText Offers = new(Table, "offers");
+    public static readonly LocalText NewbieCard = new(Table, "newbie_card");
+    public static readonly LocalText PassTitle = new(Table, "pass_title");
+    public static readonly LocalText PassDesp = new(Table, "pass_desp");
+    public static readonly LocalText PassLevelTitle = new(Table, "pass_level_title");
+    public static readonly LocalText PassLevelDesp = new(Table, "pass_level_desp");
+    public static readonly LocalText PassPlusTitle = new(Table, "pass_plus_title");
+    public static readonly LocalText PassPlusDesp = new(Table, "pass_plus_desp");
 }

@@ -15,6 +15,19 @@ internal static class RewardShots
         ("loot-chest-rolling", game => InShop(game, ("OpenGold", 3.5f))),
         ("loot-chest-ten", game => InShop(game, ("OpenGold", 6.5f))),
         ("loot-chest-flights", game => InShop(game, ("OpenGold", 6.5f), ("CloseChests", 0.85f))),
+        ("shop-offers", game =>
+        {
+            foreach (var pack in new[] { OfferContent.AdsOff, OfferContent.ChestsPack, OfferContent.NewbiePack })
+                pack.IsActive = true;
+            InShop(game, "Offer_newbie_pack_1");
+            game.ScrollToSee("ShopList", "OffersSection");
+        }),
+        ("shop-offer-plain-adsoff", game =>
+        {
+            InShop(game, "Offer_adsoff");
+            game.Until(() => IAPStoreManager.IsInitialized);
+            game.Wait(0.5f);
+        }),
         ("shop-deals", game => InShop(game, "DealsSection")),
         ("shop-deal-bought", game =>
         {
