@@ -28,6 +28,12 @@ internal static class RewardShots
             game.Until(() => IAPStoreManager.IsInitialized);
             game.Wait(0.5f);
         }),
+        ("shop-from-talents", game =>
+        {
+            game.LaunchToTab(Navigation.Talant);
+            Data.SkillsPoint = 0;
+            game.ClickAndWait("Roll", 1);
+        }),
         ("shop-deals", game => InShop(game, "DealsSection")),
         ("shop-deal-bought", game =>
         {

@@ -3,7 +3,7 @@ namespace Updraft.Game.Shopping;
 /// <summary>One daily deal: what it grants, its price, and a mark once bought.</summary>
 public sealed class ShopFrameDelayRewardsItems : Component
 {
-    public const float Height = 420;
+    public const float Height = 360;
 
     private readonly UIItem _rewardSlot;
     private readonly Picture _iconPrice;
@@ -14,10 +14,10 @@ public sealed class ShopFrameDelayRewardsItems : Component
 
     public ShopFrameDelayRewardsItems(int slot)
     {
-        _rewardSlot = new UIItem(Place.Around(Anchor.Top, 0, -150, UIItem.Size.X, UIItem.Size.Y));
+        _rewardSlot = new UIItem(Place.Around(Anchor.Top, 0, -130, UIItem.Size.X, UIItem.Size.Y));
         _button = new PriceButton($"Deal{slot}", Currencies.Setting.SoftIcon, () => _main?.OnBuy(this))
         {
-            Place = Place.Across(Anchor.Bottom, 28, 104, margin: 24),
+            Place = Place.Across(Anchor.Bottom, 24, 100, margin: 24),
         };
         (_iconPrice, _price) = (_button.Icon, _button.Price);
         AttachTo(new Slab(Palette.Raised, radius: 40)

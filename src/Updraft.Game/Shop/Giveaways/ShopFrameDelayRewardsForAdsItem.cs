@@ -3,7 +3,7 @@ namespace Updraft.Game.Shopping;
 /// <summary>One giveaway: free, for an ad, or already taken.</summary>
 public sealed class ShopFrameDelayRewardsForAdsItem : Component
 {
-    public const float Height = 420;
+    public const float Height = 360;
 
     private readonly SceneObject _objFree;
     private readonly SceneObject _objAds;
@@ -18,8 +18,8 @@ public sealed class ShopFrameDelayRewardsForAdsItem : Component
     public ShopFrameDelayRewardsForAdsItem(int slot)
     {
         ID = slot;
-        _rewardUIItem = new UIItem(Place.Around(Anchor.Top, 0, -150, UIItem.Size.X, UIItem.Size.Y));
-        var button = Place.Across(Anchor.Bottom, 28, 104, margin: 24);
+        _rewardUIItem = new UIItem(Place.Around(Anchor.Top, 0, -130, UIItem.Size.X, UIItem.Size.Y));
+        var button = Place.Across(Anchor.Bottom, 24, 100, margin: 24);
         var ads = new RewardedButton($"GiftAd{slot}", ShopTexts.Free, Palette.Action, OnBoy, autoShow: false, 38)
         {
             Place = button,

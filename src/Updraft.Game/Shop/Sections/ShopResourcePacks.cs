@@ -3,7 +3,7 @@ namespace Updraft.Game.Shopping;
 /// <summary>The section of resource packs sold in the store, each a row of rewards.</summary>
 public static class ShopResourcePacks
 {
-    public const float PackHeight = 470;
+    public const float PackHeight = 540;
 
     /// <summary>What one card sells.</summary>
     public sealed record Offer(string Product, LocalText Title, RewardObj[] Rewards, Sprite?[] Icons);
@@ -21,7 +21,7 @@ public static class ShopResourcePacks
         Label price;
         var buy = new SlabButton($"Pack_{offer.Product}", Palette.Green, null, radius: 28)
         {
-            Place = Place.At(Anchor.Bottom, 0, 28, 440, 110),
+            Place = Place.At(Anchor.Bottom, 0, 44, 440, 110),
         };
         buy.Slab.Face.AddChild(price = new Heading(46) { Place = Place.Fill(Insets.Of(16, 4)) }.On(Palette.Green));
         var purchase = buy.Add(new IAPPurchaseButton { productId = offer.Product });
@@ -32,10 +32,10 @@ public static class ShopResourcePacks
             Place = Place.Sized(0, PackHeight),
             Content =
             [
-                new Heading(48, offer.Title) { Place = Place.Across(Anchor.Top, -24, 70, margin: 28) },
+                new Heading(48, offer.Title) { Place = Place.Across(Anchor.Top, -34, 70, margin: 28) },
                 new Widget
                 {
-                    Place = Place.Across(Anchor.Top, -120, UIItem.Size.Y, margin: 28),
+                    Place = Place.Across(Anchor.Top, -140, UIItem.Size.Y, margin: 28),
                     Arrangement = new Row { Spacing = 24 },
                     Children = [.. cells.Select(cell => cell.Object)],
                 },

@@ -8,9 +8,9 @@ public static class ShopStarPacks
 
     public static Widget Build(ShopCurrency shop, Sprite[] icons, string[] products) =>
         new ShopSection("StarPacksSection", ShopTexts.StarPacks,
-            FreePack(shop, icons[0]),
             ShopSection.Cards(PackHeight, Pack(shop, products[0], icons[1]), Pack(shop, products[1], icons[2])),
-            ShopSection.Cards(PackHeight, Pack(shop, products[2], icons[3]), Pack(shop, products[3], icons[4])));
+            ShopSection.Cards(PackHeight, Pack(shop, products[2], icons[3]), Pack(shop, products[3], icons[4])),
+            FreePack(shop, icons[0]));
 
     private static Widget FreePack(ShopCurrency shop, Sprite icon)
     {

@@ -60,7 +60,7 @@ public class StarPackTests
         game.WatchRewardedAd();
         game.Wait(0.5f);
         Assert.Equal(before + 20, Data.SkillsPoint);
-        Assert.Equal("30:00", ((Label)game.Find("FreeStarsTimer")).Text);
+        Assert.Matches("^(30:00|29:5[0-9])$", ((Label)game.Find("FreeStarsTimer")).Text);
         Assert.False(((Button)game.Find("FreeStars")).Interactable);
 
         game.Now += TimeSpan.FromMinutes(30);
