@@ -27,20 +27,7 @@ public sealed class ShopFrameDelayRewardsItems : Component
             [
                 _rewardSlot.Object,
                 _button,
-                _isBuy = new Sheet(Palette.Ink.WithAlpha(0.7f), radius: 40)
-                {
-                    Active = false,
-                    Children =
-                    [
-                        new Picture(Shapes.Disc)
-                        {
-                            Place = Place.Sized(120, 120),
-                            Color = Palette.Green,
-                            Children = [new Picture(Icons.Check) { Place = Place.Fill(24), Color = Palette.Paper }],
-                        },
-                        new Heading(40, ShopTexts.Bought) { Place = Place.Across(Anchor.Bottom, 48, 60, margin: 16) },
-                    ],
-                },
+                _isBuy = ShopSection.DoneMark(ShopTexts.Bought),
             ],
         });
     }

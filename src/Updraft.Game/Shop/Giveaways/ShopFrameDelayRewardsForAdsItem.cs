@@ -35,20 +35,7 @@ public sealed class ShopFrameDelayRewardsForAdsItem : Component
                 _rewardUIItem.Object,
                 _objAds = ads,
                 _objFree = free,
-                _objCollect = new Sheet(Palette.Ink.WithAlpha(0.7f), radius: 40)
-                {
-                    Active = false,
-                    Children =
-                    [
-                        new Picture(Shapes.Disc)
-                        {
-                            Place = Place.Sized(120, 120),
-                            Color = Palette.Green,
-                            Children = [new Picture(Icons.Check) { Place = Place.Fill(24), Color = Palette.Paper }],
-                        },
-                        new Heading(40, ShopTexts.Collected) { Place = Place.Across(Anchor.Bottom, 48, 60, margin: 16) },
-                    ],
-                },
+                _objCollect = ShopSection.DoneMark(ShopTexts.Collected),
                 _objNotification = new Badge(),
             ],
         });

@@ -55,7 +55,8 @@ public sealed partial class ShopInfoPanel
         Children = [.. rows.Select(row => row.Panel)],
     };
 
-    private static PropertiesPanel[] Rows(int count) =>
+    /// <summary>Property lines for a list of this look.</summary>
+    public static PropertiesPanel[] Rows(int count) =>
     [
         .. Enumerable.Range(0, count).Select(_ =>
         {

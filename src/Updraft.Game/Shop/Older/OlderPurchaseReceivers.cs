@@ -1,15 +1,23 @@
 namespace Updraft.Game.Shopping;
 
 /// <summary>
-/// The first receivers of store purchases, from before the delivery buffer. Nothing subscribes them: they keep their own queue
-/// of products whose id holds their mark.
+/// The first receivers of store purchases, from before the delivery buffer. Nothing subscribes them: each keeps its own
+/// queue of products whose id holds its mark.
 /// </summary>
-public abstract class OlderPurchaseReceiver(string mark) : Component
+public abstract class OlderPurchaseReceiver<TSelf>(string mark) : Component
+    where TSelf : OlderPurchaseReceiver<TSelf>
 {
+    private static TSelf? instance;
+
     private readonly string _mark = mark;
     private readonly Queue<StoreProduct> _completed = [];
 
-    protected Queue<StoreProduct> Completed => _completed;
+    public static event Action<StoreProduct>? OnCompletePurchase;
+    public static event Action<StoreProduct>? OnFailPurchase;
+
+    public static bool HavCompleteProduct => instance.Exists() && instance._completed.Count > 0;
+
+    public static StoreProduct? DequeueCompleteProduct() => HavCompleteProduct ? instance!._completed.Dequeue() : null;
 
     public bool OnPurchaseComplete(StoreProduct product)
     {
@@ -17,7 +25,7 @@ public abstract class OlderPurchaseReceiver(string mark) : Component
             return false;
         Log.Info("Purchase complete " + product.Id);
         _completed.Enqueue(product);
-        Raise(product, complete: true);
+        OnCompletePurchase?.Invoke(product);
         return true;
     }
 
@@ -26,44 +34,14 @@ public abstract class OlderPurchaseReceiver(string mark) : Component
         if (!product.Id.Contains(_mark, StringComparison.Ordinal))
             return;
         Log.Warning($"Purchase fail {product.Id}, {reason}");
-        Raise(product, complete: false);
+        OnFailPurchase?.Invoke(product);
     }
 
-    protected abstract void Raise(StoreProduct product, bool complete);
+    protected override void OnCreate() => instance = (TSelf)this;
 }
 
 /// <summary>The old receiver of the star packs.</summary>
-public sealed class PurchaseHardCurrency() : OlderPurchaseReceiver(ShopCurrency.ID)
-{
-    private static PurchaseHardCurrency? instance;
-
-    public static event Action<StoreProduct>? OnCompletePurchase;
-    public static event Action<StoreProduct>? OnFailPurchase;
-
-    public static bool HavCompleteProduct => instance.Exists() && instance.Completed.Count > 0;
-
-    public static StoreProduct? DequeueCompleteProduct() => HavCompleteProduct ? instance!.Completed.Dequeue() : null;
-
-    protected override void OnCreate() => instance = this;
-
-    protected override void Raise(StoreProduct product, bool complete) =>
-        (complete ? OnCompletePurchase : OnFailPurchase)?.Invoke(product);
-}
+public sealed class PurchaseHardCurrency() : OlderPurchaseReceiver<PurchaseHardCurrency>(ShopCurrency.ID);
 
 /// <summary>The old receiver of the newbie pack.</summary>
-public sealed class PurchaseNewbiePack() : OlderPurchaseReceiver(UINewbiePack.ID)
-{
-    private static PurchaseNewbiePack? instance;
-
-    public static event Action<StoreProduct>? OnCompletePurchase;
-    public static event Action<StoreProduct>? OnFailPurchase;
-
-    public static bool HavCompleteProduct => instance.Exists() && instance.Completed.Count > 0;
-
-    public static StoreProduct? DequeueCompleteProduct() => HavCompleteProduct ? instance!.Completed.Dequeue() : null;
-
-    protected override void OnCreate() => instance = this;
-
-    protected override void Raise(StoreProduct product, bool complete) =>
-        (complete ? OnCompletePurchase : OnFailPurchase)?.Invoke(product);
-}
+public sealed class PurchaseNewbiePack() : OlderPurchaseReceiver<PurchaseNewbiePack>(UINewbiePack.ID);

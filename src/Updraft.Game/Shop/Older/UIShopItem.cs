@@ -83,8 +83,7 @@ public sealed class UIShopOpenItem : Component
 
     public UIShopOpenItem(int propertyRows = 4)
     {
-        var rows = new ShopInfoPanel(propertyRows);
-        _panelsProperites = [.. Enumerable.Range(0, propertyRows).Select(_ => NewRow())];
+        _panelsProperites = ShopInfoPanel.Rows(propertyRows);
         AttachTo(new Slab(Palette.Raised, radius: 48)
         {
             Name = "ShopOpenItem",
@@ -102,7 +101,6 @@ public sealed class UIShopOpenItem : Component
                 },
             ],
         });
-        rows.Object.Destroy();
     }
 
     public void SetItem(Item item)
@@ -119,12 +117,5 @@ public sealed class UIShopOpenItem : Component
         }
         _icon.Sprite = item.Icon;
         _fon.Color = ColorManager.GetColorFon(rareness);
-    }
-
-    private static ShopInfoPanel.PropertiesPanel NewRow()
-    {
-        var point = new Picture(Shapes.Disc) { Place = Place.Around(Anchor.Left, 14, 0, 16, 16), Color = Palette.Action };
-        var text = new Paragraph(32) { Place = Place.Fill(new Insets(Left: 40)), Align = Anchor.Left };
-        return new ShopInfoPanel.PropertiesPanel(new Widget { Place = Place.Sized(0, 54), Children = [point, text] }, point, text);
     }
 }
