@@ -18,14 +18,13 @@ public sealed class OfferResult : Component
             Unfolds = true,
             Content =
             [
-                _light = new Sunburst(Palette.Green) { Place = Place.Around(Anchor.Top, 0, -40, 520, 520) },
-                _icon = new Picture(Icons.Check) { Place = Place.Around(Anchor.Top, 0, -40, 220, 220) },
-                _title = new Heading(60) { Place = Place.Across(Anchor.Top, -300, 90, margin: 40) },
-                _text = new Paragraph(36) { Place = Place.Across(Anchor.Top, -400, 130, margin: 60) },
+                _light = new Sunburst(Palette.Green) { Place = Place.Around(Anchor.Top, 0, -150, 420, 420) },
+                _icon = new Picture(Icons.Check) { Place = Place.Around(Anchor.Top, 0, -150, 180, 180) },
+                _text = new Paragraph(38) { Place = Place.Across(Anchor.Top, -320, 150, margin: 50) },
                 new TextButton("ResultOk", OfferTexts.Ok, Palette.Green, Close) { Place = Place.At(Anchor.Bottom, 0, 40, 420, 124) },
             ],
         });
-        _panel.Title.Active = false;
+        _title = _panel.Title;
     }
 
     public bool IsShow => _panel.Active;

@@ -8,7 +8,7 @@ public abstract partial class UIPack
     /// <param name="art">What the pack holds, drawn in the upper half of the popup.</param>
     protected UIPack(OfferPack pack, LocalText title, Rgba accent, params ReadOnlySpan<SceneObject> art)
     {
-        _pack = pack;
+        (_pack, _discountFormat) = (pack, OfferTexts.Discount);
         var buy = new TextButton($"Buy{GetType().Name}", OfferTexts.Buy, Palette.Green, null, fontSize: 60)
         {
             Place = Place.At(Anchor.Bottom, 0, 150, 560, 140),
@@ -23,7 +23,8 @@ public abstract partial class UIPack
             LocalRotation = 10,
         };
         discount.Word.FontSize = 48;
-        discount.Word.Text = OfferTexts.Discount.Format(pack.Discount);
+        _discount = discount.Word;
+        _discount.Text = _discountFormat.Format(pack.Discount);
 
         _panel = new Popup(title, Width, Height)
         {

@@ -12,6 +12,10 @@ public abstract partial class UIPack : Component
 
     private readonly OfferPack _pack;
     private readonly Popup _panel;
+
+    // The label is authored: it shows the pack's own discount and never changes.
+    private readonly LocalText _discountFormat;
+    private readonly Label _discount;
     private readonly Label? _oldPrice;
     private readonly Label _currentPrice;
     private readonly IAPPurchaseButton _button;
@@ -56,7 +60,7 @@ public abstract partial class UIPack : Component
         if (!IAPStoreManager.IsInitialized)
         {
             UIErrorNotification.Show(UIErrorNotification.Type.Purchase);
-            ReleaseQueue();
+            ReleaseTurn();
             return;
         }
 
@@ -70,7 +74,7 @@ public abstract partial class UIPack : Component
         if (IAPStoreManager.Instance.GetProduct(Pack_ID) is not { } product)
         {
             UIErrorNotification.Show(UIErrorNotification.Type.Purchase);
-            ReleaseQueue();
+            ReleaseTurn();
             return;
         }
 
@@ -248,7 +252,7 @@ public abstract partial class UIPack : Component
 
         // An offer that ended while its turn was coming is not shown.
         if (!_pack.IsActive)
-            ReleaseQueue();
+            ReleaseTurn();
         else
             OnShow(reason);
     }
@@ -262,4 +266,11 @@ public abstract partial class UIPack : Component
     }
 
     private void ReleaseQueue() => PopupOrderService.HidePopup(Pack_ID);
+
+    /// <summary>Gives the queue back when it was this popup's turn; a popup opened by a click holds none.</summary>
+    private void ReleaseTurn()
+    {
+        if (PopupOrderService.CurrentShowID == Pack_ID)
+            ReleaseQueue();
+    }
 }

@@ -30,7 +30,7 @@ public abstract class UIPackButton : Component
             [
                 new Picture(icon) { Place = Place.Around(Anchor.Top, 0, -100, 100, 100) },
                 sticker,
-                _timerButton = new Heading(28) { Name = "OfferTimer", Place = Place.Across(Anchor.Bottom, 6, 44, margin: 4) },
+                _timerButton = new Heading(26) { Name = "OfferTimer", Place = Place.Across(Anchor.Bottom, 6, 44, margin: 4) },
             ],
         };
     }

@@ -60,7 +60,7 @@ public sealed class IAPStoreManager : Singleton<IAPStoreManager>
         }
         catch (StartupException)
         {
-            Log.Error($"IAPStoreManager: {CatalogName}.json not found among the assets.");
+            Log.Error("IAPStoreManager: IAPProductCatalog.json not found among the assets.");
             return [];
         }
 
@@ -177,10 +177,13 @@ public sealed class IAPStoreManager : Singleton<IAPStoreManager>
         OnPurchasesRestored?.Invoke();
     }
 
+    /// <summary>What the order's cart holds.</summary>
+    public static StoreProduct? GetProductFromOrder(StoreOrder? order) => order?.Product;
+
     private static void HandleConfirmedOrder(StoreOrder order)
     {
         // A confirmed consumable was taken by a screen already.
-        if (order.Product is not { Kind: ProductKind.NonConsumable } product)
+        if (GetProductFromOrder(order) is not { Kind: ProductKind.NonConsumable } product)
             return;
 
         if (PurchaseSystem.ProductIsBuy(product.Id))
@@ -199,7 +202,7 @@ public sealed class IAPStoreManager : Singleton<IAPStoreManager>
         if (!_processedPendingOrderKeys.Add(GetPendingOrderKey(order)))
             return;
 
-        var product = order.Product;
+        var product = GetProductFromOrder(order);
         if (product is null)
         {
             _processedPendingOrderKeys.Remove(GetPendingOrderKey(order));

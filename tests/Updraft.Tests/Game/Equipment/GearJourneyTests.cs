@@ -51,6 +51,7 @@ public class GearJourneyTests
             game.ClickAndSettle("Continue");
             game.Back();
             game.Wait(0.5f);
+            game.ClickAndWait("CloseUIChestsPack"); // a first merge with no chest left brings the chest offer
             var merged = Inventory.GetItems()[^1];
             game.Carry(merged, "TrailSlot");
             game.Release();

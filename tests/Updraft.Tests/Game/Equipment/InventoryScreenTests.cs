@@ -109,6 +109,8 @@ public class InventoryScreenTests
 
             Assert.Throws<ScenarioException>(() => game.Click("MainTab"));
             game.Back();
+            game.Wait(0.5f);
+            game.ClickAndWait("CloseUIChestsPack"); // a first merge with no chest left brings the chest offer
             game.ClickAndSettle("MergeAll");
             game.ClickAndSettle("CloseMerged");
             game.ClickAndSettle("MainTab");

@@ -11,7 +11,7 @@ public sealed class StoreSheet : Component
     {
         (_closed, Product) = (closed, product);
         AttachTo(TopCanvas.Modal("StoreSheet",
-            new Popup(StoreTexts.SheetTitle, 900, 860)
+            new Popup(StoreTexts.SheetTitle, 900, 1060)
             {
                 Unfolds = true,
                 Content =

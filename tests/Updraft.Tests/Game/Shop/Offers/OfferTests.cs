@@ -36,6 +36,14 @@ public class OfferTests
         Assert.Contains("$10", game.Texts);
         Assert.Contains("$4.99", game.Texts);
         Assert.Contains("-50%", game.Texts);
+
+        // It runs out while the popup is closed, and never comes back.
+        game.Click("CloseUIChestsPack");
+        game.Now += TimeSpan.FromDays(2);
+        game.Wait(0.2f);
+        Assert.False(OfferContent.ChestsPack.IsActive);
+        Assert.False(Scenes.Find<UIChestsPackButton>()!.Button.Active);
+        Assert.False(OfferContent.ChestsPack.CanActive);
     });
 
     [Fact]
@@ -61,6 +69,28 @@ public class OfferTests
         game.Wait(0.5f);
         Assert.False(Scenes.Find<UIChestsPackButton>()!.Button.Active);
     });
+
+    [Fact]
+    public void The_rookie_pack_grants_its_points_and_a_ship_that_is_still_there_after_a_relaunch()
+    {
+        using var player = new Scenario();
+        player.Launch(game =>
+        {
+            LaunchToHub(game);
+            var points = Data.SkillsPoint;
+            UINewbiePack.Activate();
+            game.Until(() => UINewbiePack.IsShow);
+            Assert.Contains(OfferContent.NewbieShip.Name, game.Texts);
+            BuyInPopup(game, "BuyUINewbiePack");
+
+            Assert.Equal(points + 500, Data.SkillsPoint);
+        });
+        player.Launch(game =>
+        {
+            LaunchToHub(game);
+            Assert.Single(Inventory.GetItems(item => item.Setting == OfferContent.NewbieShip));
+        });
+    }
 
     [Fact]
     public void A_failed_purchase_keeps_the_popup_open_and_the_back_key_then_closes_it() => Scenario.Run(game =>
@@ -108,6 +138,44 @@ public class OfferTests
     }
 
     [Fact]
+    public void The_ads_off_offer_follows_a_later_run_with_an_interstitial_and_buying_it_hides_every_ads_off_button()
+    {
+        using var player = new Scenario();
+        player.Launch(game =>
+        {
+            Data.CountDead = 1;
+            LaunchToHub(game);
+            Assert.True(Scenes.Find<UIAdsOffPackButton>()!.PlainButton.Active);
+
+            // The first attempt does not count, and the flag is spent on it.
+            (Data.CountTryPlayOvertime, UIAdsOffPack.InterstitialShow) = (1, true);
+            Events.GameLevelFinished.Call();
+            Assert.True(OfferContent.AdsOff.CanActive);
+            Assert.False(UIAdsOffPack.InterstitialShow);
+
+            Data.CountTryPlayOvertime = 2;
+            Events.GameLevelFinished.Call();
+            Assert.True(OfferContent.AdsOff.CanActive);
+
+            UIAdsOffPack.InterstitialShow = true;
+            Events.GameLevelFinished.Call();
+            game.Until(() => UIAdsOffPack.IsShow);
+            Assert.False(Scenes.Find<UIAdsOffPackButton>()!.PlainButton.Active);
+            BuyInPopup(game, "BuyUIAdsOffPack");
+
+            Assert.True(PurchaseAdsOffHandler.ADS_OFF);
+            Assert.False(OfferContent.AdsOff.IsActive);
+        });
+        player.Launch(game =>
+        {
+            LaunchToHub(game);
+            var buttons = Scenes.Find<UIAdsOffPackButton>()!;
+            Assert.False(buttons.Button.Active || buttons.PlainButton.Active);
+            Assert.True(PurchaseAdsOffHandler.ADS_OFF);
+        });
+    }
+
+    [Fact]
     public void An_offer_that_ended_while_its_turn_came_is_not_shown() => Scenario.Run(game =>
     {
         LaunchToHub(game);
@@ -122,6 +190,8 @@ public class OfferTests
     [Fact]
     public void Killing_the_game_at_any_frame_between_the_order_and_its_confirmation_grants_the_offer_once()
     {
+        var killedWhilePending = 0;
+        var killedAfterConfirming = 0;
         for (var frames = 0; frames <= 4; frames++)
         {
             using var player = new Scenario();
@@ -136,6 +206,10 @@ public class OfferTests
                 game.Wait(0.5f);
                 game.Click("StoreBuy");
                 game.Step(killAfter);
+                if (Outside.Local.Store.ConfirmedCount == 0)
+                    killedWhilePending++;
+                else
+                    killedAfterConfirming++;
             });
             player.Launch(game =>
             {
@@ -152,6 +226,8 @@ public class OfferTests
                 Assert.Equal(10, Chests.Count(ChestType.Gold));
             });
         }
+
+        Assert.True(killedWhilePending > 0 && killedAfterConfirming > 0);
     }
 
     internal static void LaunchToHub(GameDriver game)

@@ -29,6 +29,26 @@ public class StoreTests
     }
 
     [Fact]
+    public void Ads_off_comes_back_from_the_store_when_the_save_is_lost()
+    {
+        using var player = new Scenario();
+        player.Launch(game =>
+        {
+            game.LaunchToMain();
+            game.Until(() => IAPStoreManager.IsInitialized);
+            BuyOnSheet(game, "adsoff");
+        });
+        File.Delete(Path.Combine(player.DataFolder, "PlayerData.dat"));
+        File.Delete(Path.Combine(player.DataFolder, "PlayerData.dat.bak"));
+        player.Launch(game =>
+        {
+            game.LaunchToMain();
+            game.Until(() => PurchaseAdsOffHandler.ADS_OFF);
+            Assert.True(PurchaseSystem.PlayerIsPurchasing);
+        });
+    }
+
+    [Fact]
     public void A_consumable_stays_open_in_the_store_until_a_screen_takes_it()
     {
         using var player = new Scenario();
@@ -40,6 +60,11 @@ public class StoreTests
             BuyOnSheet(game, "resources_pack_1");
             Assert.Equal(2, PurchaseBuffer.CountBufferProduct);
             Assert.Equal(["resources_pack_1", "resources_pack_1"], Outside.Local.Store.PendingProductIds);
+
+            // A restore pass reports both again: they were handled already in this process.
+            IAPStoreManager.Instance.RestorePurchases();
+            game.Step(3);
+            Assert.Equal(2, PurchaseBuffer.CountBufferProduct);
         });
         player.Launch(game =>
         {
