@@ -15,6 +15,45 @@ internal static class RewardShots
         ("loot-chest-rolling", game => InShop(game, ("OpenGold", 3.5f))),
         ("loot-chest-ten", game => InShop(game, ("OpenGold", 6.5f))),
         ("loot-chest-flights", game => InShop(game, ("OpenGold", 6.5f), ("CloseChests", 0.85f))),
+        ("shop-offers", game =>
+        {
+            foreach (var pack in new[] { OfferContent.AdsOff, OfferContent.ChestsPack, OfferContent.NewbiePack })
+                pack.IsActive = true;
+            InShop(game, "Offer_newbie_pack_1");
+            game.ScrollToSee("ShopList", "OffersSection");
+        }),
+        ("shop-offer-plain-adsoff", game =>
+        {
+            InShop(game, "Offer_adsoff");
+            game.Until(() => IAPStoreManager.IsInitialized);
+            game.Wait(0.5f);
+        }),
+        ("shop-from-talents", game =>
+        {
+            game.LaunchToTab(Navigation.Talant);
+            Data.SkillsPoint = 0;
+            game.ClickAndWait("Roll", 1);
+        }),
+        ("shop-deals", game => InShop(game, "DealsSection")),
+        ("shop-deal-bought", game =>
+        {
+            InShop(game, "DealsSection");
+            CurrencyManager.AddValue(CurrencyType.Soft, 5000, Events.CurrencySpending.DEBUG, Events.CurrencyCategory.DEBUG);
+            CurrencyManager.AddValue(CurrencyType.Hard, 500, Events.CurrencySpending.DEBUG, Events.CurrencyCategory.DEBUG);
+            game.ClickAndWait("Deal1", 1.5f);
+        }),
+        ("shop-giveaways", game => InShop(game, "GiveawaysSection")),
+        ("shop-giveaway-taken", game =>
+        {
+            InShop(game, "GiveawaysSection");
+            game.ClickAndWait("GiftFree0", 1.5f);
+        }),
+        ("shop-star-packs", game => InShop(game, "StarPacksSection")),
+        ("shop-star-sheet", game => BuyPack(game, "Pack_coin_pack_2", null)),
+        ("shop-star-bought", game => BuyPack(game, "Pack_coin_pack_2", "StoreBuy")),
+        ("shop-star-failed", game => BuyPack(game, "Pack_coin_pack_2", "StoreCancel")),
+        ("shop-supplies", game => InShop(game, "PackCard_resources_pack_3")),
+        ("shop-supply-bought", game => BuyPack(game, "Pack_resources_pack_2", "StoreBuy")),
         ("loot-talent-spin", game => Roll(game, seconds: 0.7f)),
         ("loot-talent-raised", game => Roll(game, seconds: 3.2f)),
         ("loot-skins", Skins),
@@ -25,6 +64,21 @@ internal static class RewardShots
         game.LaunchToTab(Navigation.Shop, stars: 120, goldChests: 13);
         foreach (var (click, seconds) in steps)
             game.ClickAndWait(click, seconds);
+    }
+
+    private static void InShop(GameDriver game, string section)
+    {
+        game.LaunchToTab(Navigation.Shop, stars: 120);
+        game.ScrollToSee("ShopList", section);
+    }
+
+    private static void BuyPack(GameDriver game, string pack, string? answer)
+    {
+        InShop(game, pack);
+        game.Until(() => IAPStoreManager.IsInitialized);
+        game.ClickAndWait(pack);
+        if (answer is not null)
+            game.ClickAndWait(answer, 1);
     }
 
     private static void Roll(GameDriver game, float seconds)

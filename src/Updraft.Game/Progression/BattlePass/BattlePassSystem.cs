@@ -25,6 +25,12 @@ public static partial class BattlePassSystem
 
     public static float Score => _data.Score;
 
+    /// <summary>A season runs. None does while the feature stays closed.</summary>
+    public static bool IsActive => OpenGameElementsManager.IsOpen(GameElementID.BattlePass) && _data.CurrentID != BattlePassID.None;
+
+    /// <summary>The running season's paid track is owned.</summary>
+    public static bool IsPrem => IsActive && _data.BuyPremID.Contains(_data.CurrentID);
+
     /// <summary>The score at which a step is reached.</summary>
     public static float CalcScoreReward(int indexReward)
     {

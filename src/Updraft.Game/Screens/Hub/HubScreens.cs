@@ -18,12 +18,13 @@ public static class HubScreens
         var offlineIncome = new UIOfflineReward();
         var offlineButton = new OfflineCoinUIButtonShow(offlineIncome).Widget;
         menu.LeftButtons.AddChild(offlineButton);
+        var (shop, shopOverlays) = ShopContent.Build(chestPanel);
 
         // Each panel's widget fills the screen, and shows nothing until its tab is chosen.
         var panels = new OrderedDictionary<Navigation, Component>
         {
             [Navigation.Main] = menu,
-            [Navigation.Shop] = ShopContent.Build(chestPanel),
+            [Navigation.Shop] = shop,
             [Navigation.Talant] = new UISkills(talentCard),
             [Navigation.Inventory] = new Customize(itemPopups),
             [Navigation.Challenge] = new UIGameMode(),
@@ -42,7 +43,10 @@ public static class HubScreens
             ScreenCanvas.Build(CanvasLevel.Screens,
                 [.. panels.Values.Select(panel => panel.Object), topPanel, barHolder.Holding(bar.Object)]),
             ScreenCanvas.Build(CanvasLevel.Popups,
-                [new UIChestNotification().Object, talentCard.Object, offlineIncome.Object, .. OfferContent.Build(menu.RightButtons)]),
+                [
+                    new UIChestNotification().Object, talentCard.Object, offlineIncome.Object, .. shopOverlays,
+                    .. OfferContent.Build(menu.RightButtons),
+                ]),
             itemPopups.Canvas,
             ScreenCanvas.Build(CanvasLevel.Flights,
                 new UIItemAnimation { Speed = 2.6f }.Object,

@@ -31,5 +31,21 @@ public sealed class ShopSection : Widget
         Children = cards,
     };
 
+    /// <summary>Laid over a card whose offer has been taken: a tick and a word.</summary>
+    public static Sheet DoneMark(LocalText word) => new(Palette.Ink.WithAlpha(0.7f), radius: 40)
+    {
+        Active = false,
+        Children =
+        [
+            new Picture(Shapes.Disc)
+            {
+                Place = Place.Sized(120, 120),
+                Color = Palette.Green,
+                Children = [new Picture(Icons.Check) { Place = Place.Fill(24), Color = Palette.Paper }],
+            },
+            new Heading(40, word) { Place = Place.Across(Anchor.Bottom, 48, 60, margin: 16) },
+        ],
+    };
+
     private static Picture Rule() => new(Shapes.Capsule) { Place = Place.Sized(200, 8), Color = Palette.Action };
 }

@@ -14,6 +14,7 @@ public class ChestPanelTests
             UIChestOpen.OnHideE += () => landings++;
             game.LaunchToTab(Navigation.Shop, goldChests: 11);
             Assert.Contains("11/10", game.Texts);
+            var shopCells = Scenes.FindAll<UIItem>();
 
             game.Click("OpenGold");
             Assert.Throws<ScenarioException>(() => game.Click("OpenGold"));
@@ -26,12 +27,12 @@ public class ChestPanelTests
             game.Find("OpenOne");
 
             game.ClickAndWait("CloseChests");
-            var flying = Scenes.FindAll<UIItem>();
+            var flying = Scenes.FindAll<UIItem>().Except(shopCells).ToList();
             Assert.Equal((10, 0), (flying.Count, landings));
             game.Until(() => landings > 0, timeout: 2);
             Assert.All(flying, cell => Assert.True(game.Find("InventoryTab").Contains(cell.Rect.Position)));
             game.Wait(1);
-            Assert.Equal((0, 1), (Scenes.FindAll<UIItem>().Count, landings));
+            Assert.Equal((0, 1), (Scenes.FindAll<UIItem>().Except(shopCells).Count(), landings));
         });
         scenario.Launch(game =>
         {

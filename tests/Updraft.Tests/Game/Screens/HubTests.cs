@@ -76,10 +76,10 @@ public class HubTests
         game.Wait(0.5f);
         Assert.True(Shows("ShopAlert"));
 
-        // Without a giveaway section there is no free reward to point at.
+        // With no chest left, the day's free giveaway is what the tab points at.
         Chests.Open(ChestType.Wood);
         game.Step();
-        Assert.False(Shows("ShopAlert") || Shows("ShopDot"));
+        Assert.Equal((false, true), (Shows("ShopAlert"), Shows("ShopDot")));
 
         bool Shows(string name) => Scenes.FindAll<Widget>().Exists(widget => widget.Name == name && game.IsSeen(widget));
     });

@@ -28,7 +28,7 @@ public sealed partial class ShopChestPanel
                 },
             ],
         };
-        (_buy, _priceText, _rewardButton) = (buy, buy.Price, free.Ads);
+        (_buy, _priceText, _rewardButton, _rewardButtonImage) = (buy, buy.Price, free.Ads, free);
 
         AttachTo(new Slab(Palette.Raised, radius: 48)
         {

@@ -9,6 +9,9 @@ public sealed partial class ShopChestPanel : ShopChestCard
     private readonly Label _info;
     private readonly LocalText _woodInfoLocalized;
     private readonly UIButtonAdsRewarded _rewardButton;
+    private readonly SlabButton _rewardButtonImage;
+    private readonly Rgba _rewardButtonColorOn = Palette.Action;
+    private readonly Rgba _rewardButtonColorOff = Palette.Slate;
     private readonly SceneObject _eventPoint;
     private readonly SceneObject _timerObj;
     private readonly Label _buttonFreeTimerText;
@@ -98,6 +101,7 @@ public sealed partial class ShopChestPanel : ShopChestCard
         var left = _freePackDate - Calendar.Now;
         var isReady = left <= TimeSpan.Zero;
         _rewardButton.GetButton.Interactable = _eventPoint.Active = isReady;
+        _rewardButtonImage.Color = isReady ? _rewardButtonColorOn : _rewardButtonColorOff;
         _timerObj.Active = !isReady;
         ShowTime(left);
     }

@@ -56,10 +56,10 @@ public class StoreTests
         {
             game.LaunchToMain();
             game.Until(() => IAPStoreManager.IsInitialized);
-            BuyOnSheet(game, "coin_pack_1");
-            BuyOnSheet(game, "coin_pack_1");
+            BuyOnSheet(game, "resources_pack_1");
+            BuyOnSheet(game, "resources_pack_1");
             Assert.Equal(2, PurchaseBuffer.CountBufferProduct);
-            Assert.Equal(["coin_pack_1", "coin_pack_1"], Outside.Local.Store.PendingProductIds);
+            Assert.Equal(["resources_pack_1", "resources_pack_1"], Outside.Local.Store.PendingProductIds);
 
             // A restore pass reports both again: they were handled already in this process.
             IAPStoreManager.Instance.RestorePurchases();
@@ -71,7 +71,7 @@ public class StoreTests
             game.LaunchToMain();
             game.Until(() => PurchaseBuffer.CountBufferProduct == 2);
 
-            Assert.Equal(2, PurchaseBuffer.FindAllCompleteProduct("coin_pack_1").Count);
+            Assert.Equal(2, PurchaseBuffer.FindAllCompleteProduct("resources_pack_1").Count);
             Assert.Empty(Outside.Local.Store.PendingProductIds);
         });
         player.Launch(game =>

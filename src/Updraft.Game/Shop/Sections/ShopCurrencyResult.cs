@@ -1,0 +1,41 @@
+namespace Updraft.Game.Shopping;
+
+/// <summary>Tells how a purchase of the shop ended: what arrived, or that it failed.</summary>
+public sealed partial class ShopCurrencyResult : Component
+{
+    private readonly Popup _panel;
+    private readonly Picture _icon;
+    private readonly SceneObject[] _on;
+    private readonly SceneObject[] _off;
+    private readonly Picture _coin;
+    private readonly Label _count;
+
+    public bool isShow => _panel.Active;
+
+    /// <param name="count">Negative leaves the amount and its currency as they were.</param>
+    public void Show(Sprite? icon, CurrencyType currency, double count, bool success)
+    {
+        if (icon is not null)
+            _icon.Sprite = icon;
+        foreach (var on in _on)
+            on.Active = success;
+        foreach (var off in _off)
+            off.Active = !success;
+        if (count >= 0)
+        {
+            _count.Text = NumberFormatter.ToMenuKMB(count);
+            _coin.Sprite = CurrencyManager.GetIcon(currency);
+        }
+        _panel.Active = true;
+    }
+
+    public void ShowFail(Sprite? icon) => Show(icon, CurrencyType.Soft, -1, false);
+
+    public void Hide()
+    {
+        _panel.Active = false;
+        UIHelper.OnButtonClick();
+    }
+
+    protected override void OnDisable() => _panel.Active = false;
+}
