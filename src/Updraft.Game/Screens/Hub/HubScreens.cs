@@ -38,6 +38,8 @@ public static class HubScreens
             ScreenCanvas.Build(CanvasLevel.Flights,
                 new UIItemAnimation { Speed = 2.6f }.Object,
                 new UIPreviewElements(Unlocks.Previews(tab => bar[tab].TargetItemAnim)).Object),
+            ScreenCanvas.Build(CanvasLevel.Focus, new UIFocus().Object),
+            new SceneObject("Tutorials").With(new TutorialsManager()),
         ];
     }
 
