@@ -118,13 +118,13 @@ public class TutorialTests
         Preferences.SetInt("chest_wood_count_open", 1);
         var hulls = InventoryPlay.Give(ItemType.Ship, RarenessItem.Standard, 3);
         Inventory.SelectedItem(InventoryPlay.Give(ItemType.Bullet, RarenessItem.Rare)[0]);
-        Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Gold, 2);
         LaunchAnnounced(game);
         Assert.False(UIFocus.IsBlocking);
 
         OpenAndCloseAChest(game);
         Assert.False(UIFocus.IsBlocking);
         Data.CountPlayAllOverTime++;
+        game.ClickAndWait("MainTab");
         OpenAndCloseAChest(game);
         Assert.True(UIFocus.IsBlocking);
 
@@ -140,7 +140,7 @@ public class TutorialTests
         game.ClickAndSettle("Merge");
         Assert.Equal(1, Inventory.CountMerge);
         Assert.False(UIFocus.IsBlocking);
-        Assert.Contains(hulls[0], Inventory.GetItems(item => true)) ;
+        Assert.DoesNotContain(hulls[0], Inventory.GetItems(item => true));
     });
 
     [Fact]
@@ -176,11 +176,10 @@ public class TutorialTests
 
     private static void OpenAndCloseAChest(GameDriver game)
     {
+        Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Gold, 1);
         game.ClickAndWait("ShopTab");
-        game.ClickAndWait("OpenGold", 2);
+        game.ClickAndWait("OpenGold", 1.5f);
         game.Back();
-        game.ClickAndWait("CloseChests", 6);
-        game.ClickAndWait("CloseChests", 3);
-        game.ClickAndWait("MainTab");
+        game.Wait(3);
     }
 }
