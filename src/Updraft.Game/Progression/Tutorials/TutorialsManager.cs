@@ -50,7 +50,7 @@ public sealed class TutorialsManager : Component
     private void ChackStartTutor()
     {
         // The tab bar is gone in a run; the next visit to the hub asks again.
-        if (GameManager.IsGameStarted)
+        if (GameManager.IsGameStarted || Setting.OffTutorials)
             return;
 
         if (UIPreviewElements.IsPlay)
@@ -100,7 +100,7 @@ public sealed class TutorialsManager : Component
     /// <summary>A merge is shown only to a player who has played another run since it first became possible.</summary>
     private void ChackMerge()
     {
-        if (GameManager.IsGameStarted || Inventory.CountMerge >= 1 || !Inventory.HasMergeItem)
+        if (GameManager.IsGameStarted || Setting.OffTutorials || Inventory.CountMerge >= 1 || !Inventory.HasMergeItem)
             return;
         if (_countPlayCashe < 0)
             _countPlayCashe = Data.CountPlayAllOverTime;
