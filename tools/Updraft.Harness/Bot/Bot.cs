@@ -90,11 +90,34 @@ public sealed class Bot(GameDriver game)
             if (Clock.RealTime > end)
                 throw new ScenarioException($"{name} cannot be clicked. It reads: {string.Join(" | ", game.Texts)}");
             game.Wait(0.25f);
+            FollowTutorial();
             if (Scenes.FindAll<Button>().Find(button => button.Name == name) is { } found && CanClick(found))
             {
                 game.Wait(ReadingTime);
                 return;
             }
+        }
+    }
+
+    /// <summary>Presses what a tutorial lets through, and afterwards goes back to the main tab.</summary>
+    private void FollowTutorial()
+    {
+        if (UIFocus.IsBlocking)
+        {
+            // The middle of the hole, as a player would press it: a tab's background may be clear.
+            if (UIFocus.Targets.FirstOrDefault(target => target.IsLive) is { } target)
+                game.Click(target.ScreenBox.Center);
+            game.Wait(ReadingTime);
+            return;
+        }
+        if (NavigationButtons.Existing is not { } bar || bar.IsSelected(Navigation.Main))
+            return;
+        string[] wayBack = ["TakeItems", "CloseChests", "MainTab"];
+        if (Scenes.FindAll<Widget>().Find(widget => wayBack.Contains(widget.Name) && game.IsSeen(widget)
+            && Canvas.WidgetAt(widget.ScreenBox.Center)?.IsWithin(widget) == true) is { } back)
+        {
+            game.Click(back);
+            game.Wait(ReadingTime);
         }
     }
 

@@ -11,7 +11,7 @@ public sealed class Tutorial_Chest : TutorialSteps<Tutorial_Chest.Step>
     }
 
     /// <summary>The open button of the first wooden chest card in the shop's chest section.</summary>
-    public static Widget? FindOpenButton() => Shop.Existing?.GetElement(0).FindAllInChildren<ShopChestPanel>(includeInactive: true)
+    public static Widget? FindOpenButton(Shop? shop) => shop?.GetElement(0).FindAllInChildren<ShopChestPanel>(includeInactive: true)
         .Find(panel => panel.ChestType == ChestType.Wood)?.ImgBtnOpenChest;
 
     protected override void OnEnter(Step state)
@@ -23,7 +23,7 @@ public sealed class Tutorial_Chest : TutorialSteps<Tutorial_Chest.Step>
                     Shop.OnlyChestPanel = true;
                 FocusTab(Navigation.Shop, TutorialTexts.Chests1, Shop.ID, Step.OpenChest);
                 break;
-            case Step.OpenChest when FindOpenButton() is { } open:
+            case Step.OpenChest when FindOpenButton(Shop.Existing) is { } open:
                 Until(() => UIChestOpen.OnShowE += Opened, () => UIChestOpen.OnShowE -= Opened);
                 Focus(open, TutorialTexts.Chests2);
                 break;

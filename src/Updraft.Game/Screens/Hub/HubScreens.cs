@@ -12,13 +12,17 @@ public static class HubScreens
         var itemPopups = new InventoryPopups();
         var chestPanel = itemPopups.ChestPanel;
         var talentCard = new UISkillOpenItem();
+        var shop = ShopContent.Build(chestPanel);
+        var talents = new UISkills(talentCard);
+        Tutorial_Chest.FindOpenButton(shop)?.AddChild(new ArrowBtnWoodChest().Object);
+        talents.BtnSpinRect.AddChild(new ArrowBtnTalant().Object);
 
         // Each panel's widget fills the screen, and shows nothing until its tab is chosen.
         var panels = new OrderedDictionary<Navigation, Component>
         {
             [Navigation.Main] = menu,
-            [Navigation.Shop] = ShopContent.Build(chestPanel),
-            [Navigation.Talant] = new UISkills(talentCard),
+            [Navigation.Shop] = shop,
+            [Navigation.Talant] = talents,
             [Navigation.Inventory] = new Customize(itemPopups),
             [Navigation.Challenge] = new UIGameMode(),
         };
@@ -27,6 +31,7 @@ public static class HubScreens
         bar[Navigation.Shop].Icon.AddChild(new UINotificationButtonShop().Object);
         bar[Navigation.Inventory].Icon.AddChild(new UINotificationButtonInventory().Object);
         bar[Navigation.Talant].Icon.AddChild(new ButtonSkillEffect().Object);
+        bar[Navigation.Talant].Icon.AddChild(new ArrowNavBtnTalant().Object);
         bar[Navigation.Challenge].Icon.AddChild(new UINotificationButtonCallange().Object);
 
         return

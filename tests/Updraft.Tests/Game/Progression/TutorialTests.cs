@@ -66,7 +66,7 @@ public class TutorialTests
         LaunchAnnounced(game, settle: 0);
         NavigationButtons.OnSelected(Navigation.Shop);
         game.Wait(Settle);
-        Assert.Equal([Tutorial_Chest.FindOpenButton()!], UIFocus.Targets);
+        Assert.Equal([Tutorial_Chest.FindOpenButton(Shop.Existing)!], UIFocus.Targets);
         game.ClickAndWait("OpenWood");
         Assert.False(UIFocus.IsBlocking);
     });
