@@ -75,6 +75,7 @@ public sealed class Bot(GameDriver game)
     {
         while (CurrencyManager.GetValue(CurrencyType.Soft) > Math.Min(UpgradePrice(Data.UpgradeSpeed), UpgradePrice(Data.UpgradePower)))
         {
+            UntilClickable("Start");
             game.Click(Data.UpgradeSpeed <= Data.UpgradePower ? "UpgradeSpeed" : "UpgradePower");
             game.Wait(ReadingTime);
         }
@@ -94,7 +95,8 @@ public sealed class Bot(GameDriver game)
             if (Scenes.FindAll<Button>().Find(button => button.Name == name) is { } found && CanClick(found))
             {
                 game.Wait(ReadingTime);
-                return;
+                if (!UIFocus.IsBlocking)
+                    return;
             }
         }
     }

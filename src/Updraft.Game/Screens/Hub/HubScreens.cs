@@ -44,7 +44,7 @@ public static class HubScreens
                 new UIItemAnimation { Speed = 2.6f }.Object,
                 new UIPreviewElements(Unlocks.Previews(tab => bar[tab].TargetItemAnim)).Object),
             ScreenCanvas.Build(CanvasLevel.Focus, new UIFocus().Object),
-            new SceneObject("Tutorials").With(new TutorialsManager()),
+            new SceneObject("Tutorials").With(new TutorialsManager()).With(new HelpNewPlayer()),
         ];
     }
 

@@ -35,6 +35,27 @@ public class TutorialTests
         });
     }
 
+    /// <summary>The bot presses only Start, the upgrades, the way out of a run's results, and what the overlay lets through.</summary>
+    [Fact]
+    public void A_new_player_is_led_from_run_to_run_to_the_first_chest_item_and_talent() => Scenario.Run(game =>
+    {
+        List<Type> led = [];
+        game.LaunchToMain();
+        game.FrameRate = 30;
+        for (var run = 0; run < 6 && (Inventory.CountUseItem == 0 || SkillsService.CountOpenTalent == 0); run++)
+        {
+            var bot = new Bot(game);
+            bot.StartFromHub();
+            led.AddRange(Scenes.FindAll<TutorialsManager>().Select(manager => manager.Current?.GetType()).OfType<Type>());
+            bot.Collect(bot.PlayRun());
+            bot.BuyUpgrades();
+            led.AddRange(Scenes.FindAll<TutorialsManager>().Select(manager => manager.Current?.GetType()).OfType<Type>());
+        }
+
+        Assert.Equal([typeof(Tutorial_Chest), typeof(Tutorial_Inventory), typeof(Tutorial_Talent)], led.Distinct());
+        Assert.Equal((true, 1, 1), (Chests.CountOpen(ChestType.Wood) > 0, Inventory.CountUseItem, SkillsService.CountOpenTalent));
+    });
+
     [Fact]
     public void Gold_chests_alone_start_no_tutorial() => Scenario.Run(game =>
     {
@@ -141,6 +162,19 @@ public class TutorialTests
         Assert.Equal(1, Inventory.CountMerge);
         Assert.False(UIFocus.IsBlocking);
         Assert.DoesNotContain(hulls[0], Inventory.GetItems(item => true));
+    });
+
+    [Fact]
+    public void A_stuck_new_player_gets_a_first_power_level_and_the_talents_once() => Scenario.Run(game =>
+    {
+        (Data.CountPlayAllOverTime, Data.Coins, Data.SkillsPoint, Data.SkillsPointMax) = (3, 120, 5, 5);
+        LaunchAnnounced(game);
+        Assert.Equal(500, UpgradeManager.GetNextPowerPrice(0));
+
+        Events.GoToHub.Call();
+        Events.GoToHub.Call();
+        Assert.Equal((500.1, 8), (Math.Round(Data.Coins, 6), Data.SkillsPointMax));
+        Assert.True(OpenGameElementsManager.IsOpen(GameElementID.Talent));
     });
 
     [Fact]
