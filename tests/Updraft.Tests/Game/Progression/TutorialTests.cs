@@ -164,6 +164,47 @@ public class TutorialTests
         Assert.DoesNotContain(hulls[0], Inventory.GetItems(item => true));
     });
 
+    [Theory]
+    [InlineData(nameof(Tutorial_Inventory), 2)]
+    [InlineData(nameof(Tutorial_Talent), 1)]
+    [InlineData(nameof(Tutorial_Merge), 2)]
+    public void A_relaunch_halfway_through_a_tutorial_leaves_the_way_to_a_run_open(string tutorial, int steps)
+    {
+        using var scenario = new Scenario();
+        scenario.Launch(game =>
+        {
+            var isTalent = tutorial == nameof(Tutorial_Talent);
+            Preferences.SetInt("chest_wood_count_open", isTalent ? 0 : 1);
+            (Data.SkillsPointMax, Data.SkillsPoint) = isTalent ? (8, 8) : (0, 0);
+            InventoryPlay.Give(ItemType.Ship, RarenessItem.Standard, 3);
+            InventoryPlay.Give(ItemType.Trail, RarenessItem.Rare);
+            if (tutorial == nameof(Tutorial_Merge))
+                Inventory.SelectedItem(InventoryPlay.Give(ItemType.Bullet, RarenessItem.Rare)[0]);
+            LaunchAnnounced(game);
+            if (tutorial == nameof(Tutorial_Merge))
+            {
+                OpenAndCloseAChest(game);
+                Data.CountPlayAllOverTime++;
+                game.ClickAndWait("MainTab");
+                OpenAndCloseAChest(game);
+            }
+
+            Assert.Equal(tutorial, Scenes.Find<TutorialsManager>()!.Current?.GetType().Name);
+            for (var step = 0; step < steps; step++)
+            {
+                game.Click(UIFocus.Targets[0].ScreenBox.Center);
+                game.Wait(1.2f);
+            }
+            Assert.True(UIFocus.IsBlocking);
+        });
+        scenario.Launch(game =>
+        {
+            game.LaunchToMain();
+            game.FrameRate = 30;
+            new Bot(game).StartFromHub();
+        });
+    }
+
     [Fact]
     public void A_stuck_new_player_gets_a_first_power_level_and_the_talents_once() => Scenario.Run(game =>
     {
