@@ -12,6 +12,7 @@ internal static class ShotList
         ("loading", game => After(game, 2, (Action)game.Launch + game.AcceptConsent)),
         ("main", game => After(game, 1, game.LaunchToMain)),
         .. HubShots.All,
+        .. TutorialShots.All,
         ("tooltip", game => InMain(game, () => game.Click("Soft"))),
         .. ServiceShots.All,
         .. RewardShots.All,
