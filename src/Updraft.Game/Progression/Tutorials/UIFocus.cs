@@ -14,6 +14,7 @@ public sealed partial class UIFocus : Singleton<UIFocus>, ISingletonAvtoCreateDi
     private readonly HoleRaycastPasser _passer;
     private readonly List<Picture> _shades = [];
     private Widget[] _targets = [];
+    private bool _isShown;
 
     /// <summary>The layer stops every press outside the holes.</summary>
     public static bool IsBlocking => Existing is { } focus && !focus._layer.IgnoresPointer;
@@ -28,12 +29,15 @@ public sealed partial class UIFocus : Singleton<UIFocus>, ISingletonAvtoCreateDi
     protected override void InitializationSingleton()
     {
         _layer.KillTweens();
-        (_targets, _layer.Opacity, _layer.IgnoresPointer) = ([], 0, true);
+        (_targets, _isShown, _layer.Opacity, _layer.IgnoresPointer) = ([], false, 0, true);
         _passer.Clear();
     }
 
     protected override void OnLateUpdate()
     {
+        // A control that went away some other way, say by the back key, must not leave the player shut out.
+        if (_targets.Length > 0 && _targets.Any(target => target.IsLive) != _isShown)
+            FadeTo(!_isShown);
         if (_layer.Opacity > 0)
             Shade(_passer.Holes.Select(hole => new Box(_dim.WorldToLocal(hole.Min), _dim.WorldToLocal(hole.Max))));
     }
@@ -43,9 +47,7 @@ public sealed partial class UIFocus : Singleton<UIFocus>, ISingletonAvtoCreateDi
         _targets = targets;
         _passer.Clear();
         _passer.CreateHole(targets);
-        _layer.IgnoresPointer = false;
-        _layer.KillTweens();
-        _layer.TweenOpacity(1, FadeTime).Unscaled();
+        FadeTo(shown: true);
         OnLateUpdate();
     }
 
@@ -53,8 +55,23 @@ public sealed partial class UIFocus : Singleton<UIFocus>, ISingletonAvtoCreateDi
     {
         _targets = [];
         _passer.Clear();
+        FadeTo(shown: false);
+    }
+
+    /// <summary>Blocks at once when shown; stops blocking only once it has faded out.</summary>
+    private void FadeTo(bool shown)
+    {
+        _isShown = shown;
         _layer.KillTweens();
-        _layer.TweenOpacity(0, FadeTime).Unscaled().OnComplete(() => _layer.IgnoresPointer = true);
+        if (shown)
+        {
+            _layer.IgnoresPointer = false;
+            _layer.TweenOpacity(1, FadeTime).Unscaled();
+        }
+        else
+        {
+            _layer.TweenOpacity(0, FadeTime).Unscaled().OnComplete(() => _layer.IgnoresPointer = true);
+        }
     }
 
     /// <summary>Covers the layer with plain rectangles everywhere but in the holes: band by band, between the holes' edges.</summary>

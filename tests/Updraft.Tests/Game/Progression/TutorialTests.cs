@@ -232,12 +232,20 @@ public class TutorialTests
         Assert.Throws<ScenarioException>(() => game.Click(beside));
         game.Click(hole);
 
+        // A control that goes some other way takes the block with it, and brings it back.
+        hole.Active = false;
+        game.Wait(0.3f);
+        game.Click(beside);
+        hole.Active = true;
+        game.Wait(0.3f);
+        Assert.Throws<ScenarioException>(() => game.Click(beside));
+
         UIFocus.Clear();
         game.Wait(0.1f);
         Assert.Throws<ScenarioException>(() => game.Click(beside));
         game.Wait(0.15f);
         game.Click(beside);
-        Assert.Equal((1, 2), (pressed, other));
+        Assert.Equal((1, 3), (pressed, other));
     });
 
     /// <summary>Launches as a player who has seen every announcement, and lets the tutorials decide.</summary>
