@@ -101,7 +101,9 @@ public sealed class Bot(GameDriver game)
         }
     }
 
-    /// <summary>Presses what a tutorial lets through, and afterwards goes back to the main tab.</summary>
+    /// <summary>
+    /// Presses what a tutorial lets through, closes the popups that the hub opens by itself, and goes back to the main tab.
+    /// </summary>
     private void FollowTutorial()
     {
         if (UIFocus.IsBlocking)
@@ -112,16 +114,21 @@ public sealed class Bot(GameDriver game)
             game.Wait(ReadingTime);
             return;
         }
-        if (NavigationButtons.Existing is not { } bar || bar.IsSelected(Navigation.Main))
+        if (NavigationButtons.Existing is not { } bar || GameManager.IsGameStarted)
             return;
         string[] wayBack = ["TakeItems", "CloseChests", "MainTab"];
-        if (Scenes.FindAll<Widget>().Find(widget => wayBack.Contains(widget.Name) && game.IsSeen(widget)
+        if (Scenes.FindAll<Widget>().Find(widget => (IsPopupCross(widget) || !bar.IsSelected(Navigation.Main)
+                && wayBack.Contains(widget.Name)) && game.IsSeen(widget)
             && Canvas.WidgetAt(widget.ScreenBox.Center)?.IsWithin(widget) == true) is { } back)
         {
             game.Click(back);
             game.Wait(ReadingTime);
         }
     }
+
+    /// <summary>What closes a popup that the hub opened by itself, such as an offer.</summary>
+    private static bool IsPopupCross(Widget widget) =>
+        widget.Name.StartsWith("Close", StringComparison.Ordinal) && widget.FindInParents<Popup>() is not null;
 
     private void Steer()
     {
