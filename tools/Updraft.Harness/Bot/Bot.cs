@@ -19,6 +19,9 @@ public sealed class Bot(GameDriver game)
 
     private readonly Navigator _navigator = new();
 
+    /// <summary>A tutorial has taken the bot away from the main tab.</summary>
+    private bool _hasFollowed;
+
     /// <summary>From the pointer to the ship on the screen, as it was at the press.</summary>
     private float _grip;
 
@@ -102,7 +105,7 @@ public sealed class Bot(GameDriver game)
     }
 
     /// <summary>
-    /// Presses what a tutorial lets through, closes the popups that the hub opens by itself, and goes back to the main tab.
+    /// Presses what a tutorial lets through and then goes back to the main tab, and closes the popups that the hub opens by itself.
     /// </summary>
     private void FollowTutorial()
     {
@@ -111,14 +114,16 @@ public sealed class Bot(GameDriver game)
             // The middle of the hole, as a player would press it: a tab's background may be clear.
             if (UIFocus.Targets.FirstOrDefault(target => target.IsLive) is { } target)
                 game.Click(target.ScreenBox.Center);
+            _hasFollowed = true;
             game.Wait(ReadingTime);
             return;
         }
         if (NavigationButtons.Existing is not { } bar || GameManager.IsGameStarted)
             return;
         string[] wayBack = ["TakeItems", "CloseChests", "MainTab"];
-        if (Scenes.FindAll<Widget>().Find(widget => (IsPopupCross(widget) || !bar.IsSelected(Navigation.Main)
-                && wayBack.Contains(widget.Name)) && game.IsSeen(widget)
+        _hasFollowed &= !bar.IsSelected(Navigation.Main);
+        if (Scenes.FindAll<Widget>().Find(widget => (IsPopupCross(widget) || _hasFollowed && wayBack.Contains(widget.Name))
+            && game.IsSeen(widget)
             && Canvas.WidgetAt(widget.ScreenBox.Center)?.IsWithin(widget) == true) is { } back)
         {
             game.Click(back);

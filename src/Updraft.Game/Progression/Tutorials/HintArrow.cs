@@ -28,6 +28,13 @@ public abstract class HintArrow : Component
 
     public bool IsShown => _arrow.Active;
 
+    /// <summary>Puts the arrows over the shop's first wooden chest and the talents' roll button.</summary>
+    public static void Attach(Shop shop, UISkills talents)
+    {
+        Tutorial_Chest.FindOpenButton(shop)?.AddChild(new ArrowBtnWoodChest().Object);
+        talents.BtnSpinRect.AddChild(new ArrowBtnTalant().Object);
+    }
+
     protected abstract bool IsDue { get; }
 
     protected void Refresh() => _arrow.Active = IsDue;

@@ -12,17 +12,13 @@ public static class HubScreens
         var itemPopups = new InventoryPopups();
         var chestPanel = itemPopups.ChestPanel;
         var talentCard = new UISkillOpenItem();
-        var shop = ShopContent.Build(chestPanel);
-        var talents = new UISkills(talentCard);
-        Tutorial_Chest.FindOpenButton(shop)?.AddChild(new ArrowBtnWoodChest().Object);
-        talents.BtnSpinRect.AddChild(new ArrowBtnTalant().Object);
 
         // Each panel's widget fills the screen, and shows nothing until its tab is chosen.
         var panels = new OrderedDictionary<Navigation, Component>
         {
             [Navigation.Main] = menu,
-            [Navigation.Shop] = shop,
-            [Navigation.Talant] = talents,
+            [Navigation.Shop] = ShopContent.Build(chestPanel),
+            [Navigation.Talant] = new UISkills(talentCard),
             [Navigation.Inventory] = new Customize(itemPopups),
             [Navigation.Challenge] = new UIGameMode(),
         };
@@ -32,6 +28,7 @@ public static class HubScreens
         bar[Navigation.Inventory].Icon.AddChild(new UINotificationButtonInventory().Object);
         bar[Navigation.Talant].Icon.AddChild(new ButtonSkillEffect().Object);
         bar[Navigation.Talant].Icon.AddChild(new ArrowNavBtnTalant().Object);
+        HintArrow.Attach((Shop)panels[Navigation.Shop], (UISkills)panels[Navigation.Talant]);
         bar[Navigation.Challenge].Icon.AddChild(new UINotificationButtonCallange().Object);
 
         return
@@ -43,8 +40,6 @@ public static class HubScreens
             ScreenCanvas.Build(CanvasLevel.Flights,
                 new UIItemAnimation { Speed = 2.6f }.Object,
                 new UIPreviewElements(Unlocks.Previews(tab => bar[tab].TargetItemAnim)).Object),
-            ScreenCanvas.Build(CanvasLevel.Focus, new UIFocus().Object),
-            new SceneObject("Tutorials").With(new TutorialsManager()).With(new HelpNewPlayer()),
         ];
     }
 
