@@ -91,10 +91,10 @@ public sealed class Bot(GameDriver game)
     {
         for (var end = Clock.RealTime + 40; ;)
         {
+            FollowTutorial();
             if (Clock.RealTime > end)
                 throw new ScenarioException($"{name} cannot be clicked. It reads: {string.Join(" | ", game.Texts)}");
             game.Wait(0.25f);
-            FollowTutorial();
             if (Scenes.FindAll<Button>().Find(button => button.Name == name) is { } found && CanClick(found))
             {
                 game.Wait(ReadingTime);
@@ -104,9 +104,7 @@ public sealed class Bot(GameDriver game)
         }
     }
 
-    /// <summary>
-    /// Presses what a tutorial lets through and then goes back to the main tab, and closes the popups that the hub opens by itself.
-    /// </summary>
+    /// <summary>Presses what a tutorial lets through, and afterwards goes back to the main tab.</summary>
     private void FollowTutorial()
     {
         if (UIFocus.IsBlocking)
@@ -122,18 +120,13 @@ public sealed class Bot(GameDriver game)
             return;
         string[] wayBack = ["TakeItems", "CloseChests", "MainTab"];
         _hasFollowed &= !bar.IsSelected(Navigation.Main);
-        if (Scenes.FindAll<Widget>().Find(widget => (IsPopupCross(widget) || _hasFollowed && wayBack.Contains(widget.Name))
-            && game.IsSeen(widget)
+        if (_hasFollowed && Scenes.FindAll<Widget>().Find(widget => wayBack.Contains(widget.Name) && game.IsSeen(widget)
             && Canvas.WidgetAt(widget.ScreenBox.Center)?.IsWithin(widget) == true) is { } back)
         {
             game.Click(back);
             game.Wait(ReadingTime);
         }
     }
-
-    /// <summary>What closes a popup that the hub opened by itself, such as an offer.</summary>
-    private static bool IsPopupCross(Widget widget) =>
-        widget.Name.StartsWith("Close", StringComparison.Ordinal) && widget.FindInParents<Popup>() is not null;
 
     private void Steer()
     {
