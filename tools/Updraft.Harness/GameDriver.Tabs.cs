@@ -2,9 +2,12 @@ namespace Updraft.Harness;
 
 public sealed partial class GameDriver
 {
-    /// <summary>Launches as a player who has seen every announcement, adds stars and gold chests, and goes to a tab.</summary>
+    /// <summary>
+    /// Launches as a player who has seen every announcement and tutorial, adds stars and gold chests, and goes to a tab.
+    /// </summary>
     public void LaunchToTab(Navigation tab, int stars = 0, int goldChests = 0)
     {
+        Setting.OffTutorials = true;
         foreach (var feature in Enum.GetValues<GameElementID>())
             OpenGameElementsManager.SetEndShowPreview(feature);
         CurrencyManager.AddValue(CurrencyType.SkillPoint, stars, Events.CurrencySpending.DEBUG, Events.CurrencyCategory.DEBUG);

@@ -5,9 +5,10 @@ public static class InventoryPlay
 {
     extension(GameDriver game)
     {
-        /// <summary>Launches as a player who has opened a chest before, and goes to the inventory tab.</summary>
+        /// <summary>Launches as a player who has opened a chest before and needs no tutorial, and goes to the inventory tab.</summary>
         public void LaunchToInventory()
         {
+            Setting.OffTutorials = true;
             Preferences.SetInt("chest_wood_count_open", 1);
             foreach (var feature in Enum.GetValues<GameElementID>())
                 OpenGameElementsManager.SetEndShowPreview(feature);

@@ -24,5 +24,6 @@ public static class GameScenes
         .. RunScreens.Build(),
         .. ServiceContent.Screens(),
         .. HubScreens.Build(),
+        .. TutorialContent.Build(),
     ]);
 }

@@ -17,6 +17,7 @@ public static class Shapes
     public static readonly Sprite SlabPressed = new("ui/slab-pressed") { Border = SlabRim };
     public static readonly Sprite Cell = new("ui/cell") { Border = SlabRim, Overlay = Sheen };
     public static readonly Sprite Rounded = new("ui/rounded") { Border = 42 };
+    public static readonly Sprite RoundedOutline = new("ui/rounded-rim") { Border = 42 };
     public static readonly Sprite Capsule = new("ui/capsule") { Border = CapsuleRim };
     public static readonly Sprite CapsuleOutline = new("ui/capsule-rim") { Border = CapsuleRim };
     public static readonly Sprite GlossyCapsule = Capsule with { Overlay = new("ui/capsule-sheen") { Border = CapsuleRim } };

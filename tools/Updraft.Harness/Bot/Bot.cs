@@ -19,6 +19,9 @@ public sealed class Bot(GameDriver game)
 
     private readonly Navigator _navigator = new();
 
+    /// <summary>A tutorial has taken the bot away from the main tab.</summary>
+    private bool _hasFollowed;
+
     /// <summary>From the pointer to the ship on the screen, as it was at the press.</summary>
     private float _grip;
 
@@ -85,6 +88,7 @@ public sealed class Bot(GameDriver game)
     {
         while (CurrencyManager.GetValue(CurrencyType.Soft) > Math.Min(UpgradePrice(Data.UpgradeSpeed), UpgradePrice(Data.UpgradePower)))
         {
+            UntilClickable("Start");
             game.Click(Data.UpgradeSpeed <= Data.UpgradePower ? "UpgradeSpeed" : "UpgradePower");
             game.Wait(ReadingTime);
         }
@@ -97,6 +101,7 @@ public sealed class Bot(GameDriver game)
     {
         for (var end = Clock.RealTime + 40; ;)
         {
+            FollowTutorial();
             if (Clock.RealTime > end)
                 throw new ScenarioException($"{name} cannot be clicked. It reads: {string.Join(" | ", game.Texts)}");
             game.Wait(0.25f);
@@ -111,8 +116,33 @@ public sealed class Bot(GameDriver game)
             if (Scenes.FindAll<Button>().Find(button => button.Name == name) is { } found && CanClick(found))
             {
                 game.Wait(ReadingTime);
-                return;
+                if (!UIFocus.IsBlocking)
+                    return;
             }
+        }
+    }
+
+    /// <summary>Presses what a tutorial lets through, and afterwards goes back to the main tab.</summary>
+    private void FollowTutorial()
+    {
+        if (UIFocus.IsBlocking)
+        {
+            // The middle of the hole, as a player would press it: a tab's background may be clear.
+            if (UIFocus.Targets.FirstOrDefault(target => target.IsLive) is { } target)
+                game.Click(target.ScreenBox.Center);
+            _hasFollowed = true;
+            game.Wait(ReadingTime);
+            return;
+        }
+        if (NavigationButtons.Existing is not { } bar || GameManager.IsGameStarted)
+            return;
+        string[] wayBack = ["TakeItems", "CloseChests", "MainTab"];
+        _hasFollowed &= !bar.IsSelected(Navigation.Main);
+        if (_hasFollowed && Scenes.FindAll<Widget>().Find(widget => wayBack.Contains(widget.Name) && game.IsSeen(widget)
+            && Canvas.WidgetAt(widget.ScreenBox.Center)?.IsWithin(widget) == true) is { } back)
+        {
+            game.Click(back);
+            game.Wait(ReadingTime);
         }
     }
 

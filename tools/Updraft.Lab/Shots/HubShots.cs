@@ -32,6 +32,7 @@ internal static class HubShots
         (Data.Coins, Data.SkillsPoint, Data.SkillsPointMax) = (coins, 36, 36);
         (Data.UpgradeSpeed, Data.UpgradePower) = (4, 5);
         Chests.Add(Spending, ChestType.Wood, 1);
+        Setting.OffTutorials = true;
         foreach (var feature in Enum.GetValues<GameElementID>().Where(feature => feature != unannounced))
             OpenGameElementsManager.SetEndShowPreview(feature);
         game.LaunchToMain();

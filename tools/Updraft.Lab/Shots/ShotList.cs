@@ -18,6 +18,7 @@ internal static class ShotList
         .. ServiceShots.All,
         .. RewardShots.All,
         .. GearShots.All,
+        .. TutorialShots.All,
         .. FieldShots.All,
         .. ShipShots.All,
         .. BossShots.All,

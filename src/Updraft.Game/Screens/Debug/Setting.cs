@@ -20,5 +20,8 @@ public sealed partial class Setting : Component
     public static bool OffActoveSkill { get; set; }
 
     public static bool OffCrit { get; set; }
+
+    /// <summary>No tutorial starts, for testers who come to a screen for something else.</summary>
+    public static bool OffTutorials { get; set; }
     public static PerkType PerkTypeSelect { get; set; }
 }

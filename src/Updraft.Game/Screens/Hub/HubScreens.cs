@@ -34,6 +34,8 @@ public static class HubScreens
         bar[Navigation.Shop].Icon.AddChild(new UINotificationButtonShop().Object);
         bar[Navigation.Inventory].Icon.AddChild(new UINotificationButtonInventory().Object);
         bar[Navigation.Talant].Icon.AddChild(new ButtonSkillEffect().Object);
+        bar[Navigation.Talant].Icon.AddChild(new ArrowNavBtnTalant().Object);
+        HintArrow.Attach((Shop)panels[Navigation.Shop], (UISkills)panels[Navigation.Talant]);
         bar[Navigation.Challenge].Icon.AddChild(new UINotificationButtonCallange().Object);
 
         return

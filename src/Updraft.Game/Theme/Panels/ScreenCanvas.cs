@@ -8,6 +8,9 @@ public enum CanvasLevel
     Perks,
     Popups,
     Flights,
+
+    /// <summary>The tutorials' dimming, above every popup and below the bubble that explains it.</summary>
+    Focus,
     Tooltips,
     Errors,
     Ads,

@@ -34,6 +34,9 @@ public sealed partial class NavigationButtons : Singleton<NavigationButtons>, IS
 
     public static Picture GetImageFonButton(int index) => Instance._toggles[index].Fon;
 
+    /// <summary>The tab's panel is the one shown. Choosing it again would raise nothing.</summary>
+    public bool IsSelected(Navigation tab) => _currentUIPanelIndex == (int)tab;
+
     public void OnChangeToogle(bool isOn)
     {
         if (isOn)

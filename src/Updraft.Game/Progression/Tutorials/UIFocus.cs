@@ -1,0 +1,111 @@
+namespace Updraft.Game.Progression;
+
+/// <summary>
+/// Dims the whole screen but for holes over the controls that a tutorial wants pressed, and lets presses through those alone.
+/// It belongs to the hub's scene and goes with it, so a reload never leaves the screen blocked.
+/// </summary>
+public sealed partial class UIFocus : Singleton<UIFocus>, ISingletonAvtoCreateDisable
+{
+    private const float FadeTime = 0.2f;
+    private const float DimAlpha = 0.78f;
+
+    private readonly Widget _layer;
+    private readonly Widget _dim;
+    private readonly HoleRaycastPasser _passer;
+    private readonly List<Picture> _shades = [];
+    private Widget[] _targets = [];
+    private bool _isShown;
+
+    /// <summary>The layer stops every press outside the holes.</summary>
+    public static bool IsBlocking => Existing is { } focus && !focus._layer.IgnoresPointer;
+
+    /// <summary>What the holes are over now.</summary>
+    public static IReadOnlyList<Widget> Targets => Existing?._targets ?? [];
+
+    public static void ShowHole(params Widget[] targets) => Existing?.Show(targets);
+
+    public static void Clear() => Existing?.Hide();
+
+    protected override void InitializationSingleton()
+    {
+        _layer.KillTweens();
+        (_targets, _isShown, _layer.Opacity, _layer.IgnoresPointer) = ([], false, 0, true);
+        _passer.Clear();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        // A control that went away some other way, say by the back key, must not leave the player shut out.
+        if (_targets.Length > 0 && _targets.Any(target => target.IsLive) != _isShown)
+            FadeTo(!_isShown);
+        if (_layer.Opacity > 0)
+            Shade(_passer.Holes.Select(hole => new Box(_dim.WorldToLocal(hole.Min), _dim.WorldToLocal(hole.Max))));
+    }
+
+    private void Show(Widget[] targets)
+    {
+        _targets = targets;
+        _passer.Clear();
+        _passer.CreateHole(targets);
+        FadeTo(shown: true);
+        OnLateUpdate();
+    }
+
+    private void Hide()
+    {
+        _targets = [];
+        _passer.Clear();
+        FadeTo(shown: false);
+    }
+
+    /// <summary>Blocks at once when shown; stops blocking only once it has faded out.</summary>
+    private void FadeTo(bool shown)
+    {
+        _isShown = shown;
+        _layer.KillTweens();
+        if (shown)
+        {
+            _layer.IgnoresPointer = false;
+            _layer.TweenOpacity(1, FadeTime).Unscaled();
+        }
+        else
+        {
+            _layer.TweenOpacity(0, FadeTime).Unscaled().OnComplete(() => _layer.IgnoresPointer = true);
+        }
+    }
+
+    /// <summary>Covers the layer with plain rectangles everywhere but in the holes: band by band, between the holes' edges.</summary>
+    private void Shade(IEnumerable<Box> holeBoxes)
+    {
+        var bounds = _dim.LocalBox;
+        var holes = holeBoxes.Select(hole => hole.Intersect(bounds)).Where(hole => hole.Width > 0 && hole.Height > 0).ToArray();
+        var edges = holes.SelectMany(hole => new[] { hole.Min.Y, hole.Max.Y })
+            .Append(bounds.Min.Y).Append(bounds.Max.Y).Distinct().Order().ToArray();
+
+        var used = 0;
+        for (var band = 0; band + 1 < edges.Length; band++)
+        {
+            var (bottom, top) = (edges[band], edges[band + 1]);
+            var left = bounds.Min.X;
+            foreach (var hole in holes.Where(hole => hole.Min.Y < top && hole.Max.Y > bottom).OrderBy(hole => hole.Min.X))
+            {
+                if (hole.Min.X > left)
+                    Cover(new Box(left, bottom, hole.Min.X, top));
+                left = Math.Max(left, hole.Max.X);
+            }
+            if (left < bounds.Max.X)
+                Cover(new Box(left, bottom, bounds.Max.X, top));
+        }
+        for (var i = used; i < _shades.Count; i++)
+            _shades[i].Active = false;
+
+        void Cover(Box box)
+        {
+            if (used == _shades.Count)
+                _shades.Add(_dim.AddChild(new Picture(Sprite.Solid) { Color = Palette.Dim.WithAlpha(DimAlpha) }));
+            var shade = _shades[used++];
+            shade.Active = true;
+            shade.Place = Place.At(Anchor.BottomLeft, box.Min.X - bounds.Min.X, box.Min.Y - bounds.Min.Y, box.Width, box.Height);
+        }
+    }
+}
