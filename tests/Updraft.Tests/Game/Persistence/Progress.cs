@@ -28,7 +28,9 @@ internal static class Progress
         }
 
         var quest = new Quest.Data { ID = QuestID.SpinTalant, Status = QuestStatus.GiftReward, Progress = 2.5, MaxProgress = 3 };
-        Data.SetDataGameManager(new() { ModesData = [new() { ModeID = GameModeID.DEBUG, DayLastPlay = 9, Progress = 0.25f }] });
+        // Today's day, so that the challenge cards rolling a stale day over leave the record as it is.
+        var today = DateOnly.FromDateTime(Calendar.Now).DayNumber;
+        Data.SetDataGameManager(new() { ModesData = [new() { ModeID = GameModeID.DEBUG, DayLastPlay = today, Progress = 0.25f }] });
         Data.SetDataEveryDayReward(new() { Day = 3, Week = 1, RewardSettingID = "Tutor_2", IsTutorial = true });
         Data.SetDataTrophyRoad(new() { Score = 80.5f, TrophyCollect = [true, false] });
         Data.SetDataQuestSystem(new() { Daily = [quest], WeeklyOpenCase = 2 });
