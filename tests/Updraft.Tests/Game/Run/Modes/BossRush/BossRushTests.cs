@@ -6,6 +6,7 @@ public class BossRushTests
     public void The_card_starts_fights_that_pay_by_the_result_until_the_day_is_over() => Scenario.Run(game =>
     {
         OpenGameElementsManager.OpenClosedFeatures = true;
+        Setting.OffTutorials = true;
         game.LaunchToMain();
         (Data.CurrentLevel, Data.MaxLevel) = (2, 5);
         var bot = new Bot(game);
