@@ -39,6 +39,8 @@ internal static class OfferShots
 
     private static void Hub(GameDriver game, Action action)
     {
+        // A player of level 7 has been through the tutorials.
+        Setting.OffTutorials = true;
         Data.CurrentLevel = Data.MaxLevel = 7;
         (Data.Coins, Data.SkillsPoint, Data.SkillsPointMax) = (12_400, 36, 36);
         Data.CountDead = 2;
