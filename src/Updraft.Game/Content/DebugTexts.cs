@@ -28,6 +28,7 @@ public static class DebugTexts
     public static readonly LocalText ResetShip = new(Table, "reset_ship");
     public static readonly LocalText ResetBullet = new(Table, "reset_bullet");
     public static readonly LocalText DropSlots = new(Table, "drop_slots");
+    public static readonly LocalText AdDebugger = new(Table, "ad_debugger");
     public static readonly LocalText Apply = new(Table, "apply");
     public static readonly LocalText Rejected = new(Table, "rejected");
     public static readonly LocalText ScoreSection = new(Table, "score_section");

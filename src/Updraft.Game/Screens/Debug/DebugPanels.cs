@@ -50,6 +50,23 @@ public sealed class DebugPanels : Singleton<DebugPanels>
             Flip(ref _admin, "Admin", root => AdminPanel.Build(root, () => root.Active = false));
         if (Input.Pressed(Key.F3))
             _console.Active = !_console.Active;
+
+        if (Input.BackReleased)
+            CloseFront();
+    }
+
+    // The back key closes the panel in front, and reaches nothing behind it.
+    private void CloseFront()
+    {
+        var panels = _root.Children;
+        for (var i = panels.Length - 1; i >= 0; i--)
+        {
+            if (panels[i] != _console && panels[i].IsLive)
+            {
+                panels[i].Active = false;
+                return;
+            }
+        }
     }
 
     // The panels are built when first asked for, so a game that is never debugged carries none of them.
@@ -57,7 +74,7 @@ public sealed class DebugPanels : Singleton<DebugPanels>
     {
         if (panel is null)
         {
-            panel = _root.AddChild(new Widget(name) { Active = false });
+            panel = _root.AddChild(new Widget(name) { Active = false, Components = [new BackKeyShield()] });
             build(panel);
         }
         panel.Active = !panel.Active;

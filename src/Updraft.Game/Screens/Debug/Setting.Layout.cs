@@ -12,7 +12,7 @@ public sealed partial class Setting
             new UISettingUIProgressBar(), new UISettingUIScore(), new UISettingPerk(), new UIDebugCurrencySetting(),
             new UIDebugSkinSetting(),
         ];
-        _objs = Array.ConvertAll(widgets, widget => widget.Object);
+        (_objs, _close) = (Array.ConvertAll(widgets, widget => widget.Object), close);
         var buttons = new Widget
         {
             Arrangement = new Grid(2, new Vector2(486, DebugKit.RowHeight)) { Spacing = new Vector2(20), FitsContent = true },
@@ -24,6 +24,7 @@ public sealed partial class Setting
                 DebugKit.Button("ResetShip", DebugTexts.ResetShip, Palette.Action, OnResetShip),
                 DebugKit.Button("ResetBullet", DebugTexts.ResetBullet, Palette.Action, OnResetBullet),
                 DebugKit.Button("DropSlots", DebugTexts.DropSlots, Palette.Action, OnDropSlots),
+                DebugKit.Button("AdDebugger", DebugTexts.AdDebugger, Palette.Violet, OnShowMediationDebugger),
             ],
         };
         DebugKit.Panel(root, "DebugList", DebugTexts.DebugTitle, close, [.. _objs, buttons]);

@@ -7,6 +7,7 @@ namespace Updraft.Game.Screens;
 public sealed partial class Setting : Component
 {
     private readonly SceneObject[] _objs;
+    private readonly Action _close;
     private ISettingUI[]? _settings;
 
     public enum PerkType
@@ -60,6 +61,13 @@ public sealed partial class Setting : Component
         Inventory.Initialize();
         SkillsService.Initialize();
         Scenes.Reload();
+    }
+
+    /// <summary>The panel steps aside, so that the ad service's own screen can be read.</summary>
+    public void OnShowMediationDebugger()
+    {
+        _close();
+        Outside.Ads.ShowDebugScreen();
     }
 
     public void OnResetADs() => PurchaseSystem.ClearPurchase();

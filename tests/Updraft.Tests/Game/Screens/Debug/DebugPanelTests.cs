@@ -26,6 +26,23 @@ public class DebugPanelTests
     });
 
     [Fact]
+    public void The_back_key_closes_the_panel_in_front_and_the_ad_service_screen_takes_its_place() => Scenario.Run(game =>
+    {
+        OpenDebug(game);
+        game.PressKey(Key.F2);
+        game.Back();
+        Assert.False(DebugPanels.IsAdminShown);
+        Assert.True(DebugPanels.IsDebugShown);
+        Assert.False(GlobalController.NeedBack);
+
+        game.ScrollToSee("DebugList", "AdDebugger");
+        game.Click("AdDebugger");
+        game.Wait(0.5f);
+        Assert.False(DebugPanels.IsDebugShown);
+        game.Click("CloseAdDebug");
+    });
+
+    [Fact]
     public void Opening_the_panel_shows_a_balance_beyond_the_slider_without_clamping_it() => Scenario.Run(game =>
     {
         Data.Coins = 50_000_000;
