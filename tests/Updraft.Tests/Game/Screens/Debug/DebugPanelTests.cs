@@ -45,7 +45,7 @@ public class DebugPanelTests
     [Fact]
     public void Opening_the_panel_shows_a_balance_beyond_the_slider_without_clamping_it() => Scenario.Run(game =>
     {
-        Data.Coins = 50_000_000;
+        (Data.Coins, Data.SkillsPoint) = (50_000_000, 36);
         OpenDebug(game);
         Assert.Contains(DebugTexts.Coins.Value + NumberFormatter.ToKMB(50_000_000d), game.Texts);
 
@@ -58,6 +58,7 @@ public class DebugPanelTests
         game.Drag(track.Center, new Vector2(track.Min.X - 50, track.Center.Y));
         Assert.Equal(0, Data.SkillsPoint);
         Assert.Contains(DebugTexts.SkillPoint.Format(0), game.Texts);
+        Assert.Equal("0", ((Pill)game.Find(nameof(CurrencyType.SkillPoint))).Amount.Text);
     });
 
     [Fact]
