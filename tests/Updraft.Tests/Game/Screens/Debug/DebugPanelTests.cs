@@ -77,9 +77,14 @@ public class DebugPanelTests
     });
 
     [Fact]
-    public void Switches_and_the_perk_mode_follow_their_controls() => Scenario.Run(game =>
+    public void Switches_the_perk_mode_and_the_steering_follow_their_controls() => Scenario.Run(game =>
     {
         OpenDebug(game);
+        var track = game.Find("SensitivitySlider").ScreenBox;
+        game.Drag(track.Center, new Vector2(track.Max.X + 50, track.Center.Y));
+        Assert.Equal(3, Scenes.Find<Touchpad>()!.Sensitivity);
+        Assert.Contains(DebugTexts.SensitivityUp.Format(200), game.Texts);
+
         game.Click("NoAdsToggle");
         game.Click("ScoreToggle");
         Choose(game, "PerkMode", DebugTexts.PerkModes[2].Value);
