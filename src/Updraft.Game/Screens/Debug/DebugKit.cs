@@ -9,7 +9,9 @@ public static class DebugKit
     /// <summary>Fills a panel's root: a sheet over the dimmed screen, with a title, a cross and a list of rows.</summary>
     public static void Panel(Widget root, string listName, LocalText title, Action close, ReadOnlySpan<SceneObject> rows)
     {
-        var list = new ScrollList(listName, new Column { Spacing = 16, Stretches = true, FitsContent = true })
+        // Clear of the scroll bar on the right.
+        var rowsArrangement = new Column { Spacing = 16, Stretches = true, FitsContent = true, Padding = new Insets(Right: 28) };
+        var list = new ScrollList(listName, rowsArrangement)
         {
             Place = Place.Fill(new Insets(24, 24, 150, 24)),
         };

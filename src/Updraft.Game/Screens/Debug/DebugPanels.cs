@@ -15,7 +15,12 @@ public sealed class DebugPanels : Singleton<DebugPanels>
     {
         var log = new Paragraph(26) { Color = Palette.Paper, Align = Anchor.TopLeft, Place = Place.Fill(new Insets(Top: 240)) };
         var frameRate = new Heading(34) { Align = Anchor.Left, Place = Place.At(Anchor.TopLeft, 0, 0, 1000, 50) };
-        var damage = new Paragraph(28) { Color = Palette.Gold, Align = Anchor.TopLeft, Place = Place.At(Anchor.TopLeft, 0, -56, 1000, 180) };
+        var damage = new Paragraph(28)
+        {
+            Color = Palette.Gold,
+            Align = Anchor.TopLeft,
+            Place = Place.At(Anchor.TopLeft, 0, -56, 1000, 180),
+        };
         _console = new Widget("Console")
         {
             Active = false,

@@ -60,7 +60,10 @@ public sealed class DpsCalculation(Label dps) : Component
             .Append(DebugTexts.DpsInterval.Format(_intervalCalc, NumberFormatter.ToKMB(_dpsInterval))).Append("\r\n")
             .Append(DebugTexts.DpsAfterPerk.Value).Append(NumberFormatter.ToKMB(_dpsLastPerk));
         foreach (var (ability, figures) in _dpsAbility)
-            text.Append("\r\n").Append(AbilityName.GetName(ability)).Append(" = ").Append(NumberFormatter.ToKMB(figures.DPS(_intervalAbility)));
+        {
+            text.Append("\r\n").Append(AbilityName.GetName(ability)).Append(" = ")
+                .Append(NumberFormatter.ToKMB(figures.DPS(_intervalAbility)));
+        }
         _dps.Text = text.ToString();
     }
 

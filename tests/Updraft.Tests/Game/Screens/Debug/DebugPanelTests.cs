@@ -116,7 +116,8 @@ public class DebugPanelTests
         Assert.Equal("7", FieldText(game, "CurrencyValue"));
 
         Retype(game, "CurrencyValue", typed);
-        double[] balances = [Data.Coins, Data.HardCoin, Data.SkillsPoint, 0, 0, 0, BattlePassSystem.Score, TrophyRoadSystem.Score];
+        double[] balances =
+            [Data.Coins, Data.HardCoin, Data.SkillsPoint, 0, 0, 0, BattlePassSystem.Score, TrophyRoadSystem.Score];
         Assert.Equal(expected, balances[currency]);
         Assert.Equal(GlobalCultureInfo.ToStringGlobalCulture(expected), FieldText(game, "CurrencyValue"));
     });
