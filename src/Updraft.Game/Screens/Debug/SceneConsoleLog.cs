@@ -16,7 +16,9 @@ public sealed class SceneConsoleLog(Label text) : Component
 
     protected override void OnStart()
     {
-        Log.Received += OnLog;
+        // A game that lets no tester in keeps no copy of its log.
+        if (DebugPanels.IsAllowed)
+            Log.Received += OnLog;
         _text.Text = "";
     }
 

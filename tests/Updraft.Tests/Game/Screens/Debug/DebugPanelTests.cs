@@ -149,11 +149,18 @@ public class DebugPanelTests
         Assert.False(SkinSystem.IsOpenSkin(SkinShip.ID.Red));
     });
 
-    [Fact]
-    public void The_full_reset_starts_a_new_game_that_can_be_played_but_keeps_two_switches() => Scenario.Run(game =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_full_reset_starts_a_new_game_that_can_be_played_but_keeps_two_switches(bool inRun) => Scenario.Run(game =>
     {
         (Data.Coins, Data.MaxLevel, Data.CurrentLevel, Data.UpgradePower) = (9_000, 12, 12, 5);
-        OpenDebug(game);
+        if (inRun)
+        {
+            Setting.OffTutorials = true;
+            new StagedRun(game).FlyTo(4);
+        }
+        OpenDebug(game, launch: !inRun);
         game.Click("OffCritToggle");
         game.Click("NoAdsToggle");
         game.ScrollToSee("DebugList", "ResetAll");
@@ -166,6 +173,7 @@ public class DebugPanelTests
         Assert.True(Setting.OffCrit);
         Assert.False(Setting.NoADS);
         Assert.True(DebugPanels.IsDebugShown);
+        Assert.False(GameManager.IsGameStarted);
 
         game.PressKey(Key.F1);
         game.Click("Start");
