@@ -206,6 +206,27 @@ public class DebugPanelTests
         Assert.Contains("->second\r\n", log);
     });
 
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("es-ES")]
+    [InlineData("de-DE")]
+    public void The_panels_fit_their_texts(string culture)
+    {
+        using var scenario = new Scenario { Culture = culture };
+        scenario.Launch(game =>
+        {
+            OpenDebug(game);
+            game.PressKey(Key.F2);
+            game.Step();
+            Assert.All(Scenes.FindAll<Label>(), label =>
+            {
+                // Typed text scrolls within its field.
+                if (label.FindInParents<DebugPanels>() is not null && label.FindInParents<TextField>() is null)
+                    Assert.False(label.Overflows || label.ShownFontSize < Fonts.Smallest - 0.01f, $"{label}: {label.Text}");
+            });
+        });
+    }
+
     internal static void InHub(GameDriver game)
     {
         Setting.OffTutorials = true;
