@@ -57,7 +57,14 @@ public static class QuestContent
         where T : QuestSetting, new()
     {
         var kind = new T().QuestID;
-        return new T { MaxProgress = target, Reward = reward, Desp = QuestTexts.Of(kind), Name = kind.ToString() };
+        return new T
+        {
+            MaxProgress = target,
+            Reward = reward,
+            Desp = QuestTexts.Of(kind),
+            Icon = QuestArt.Of(kind),
+            Name = kind.ToString(),
+        };
     }
 
     private static void Settings(string folder, QuestSetting[] settings)
