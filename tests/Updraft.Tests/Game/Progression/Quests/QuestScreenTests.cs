@@ -120,6 +120,27 @@ public class QuestScreenTests
     public void The_timer_shows_days_only_on_the_weekly_page(QuestType type, int days, int hours, int minutes, int seconds, string text) =>
         Assert.Equal(text, UIQuestsSystem.FormatTimer(type, new TimeSpan(days, hours, minutes, seconds)));
 
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("es-ES")]
+    [InlineData("de-DE")]
+    public void Both_pages_fit_their_texts(string culture)
+    {
+        using var scenario = new Scenario { Culture = culture };
+        scenario.Launch(game =>
+        {
+            OpenHub(game);
+            Fits();
+            game.ClickAndWait("QuestsButton", 1);
+            Fits();
+            game.ClickAndWait("Weekly");
+            Fits();
+        });
+
+        static void Fits() => Assert.All(Scenes.FindAll<Label>(), label =>
+            Assert.False(label.Overflows || label.ShownFontSize < Fonts.Smallest - 0.01f, $"{label}: {label.Text}"));
+    }
+
     private static void OpenHub(GameDriver game)
     {
         Setting.OffTutorials = true;
