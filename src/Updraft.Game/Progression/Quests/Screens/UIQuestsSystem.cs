@@ -17,6 +17,7 @@ public sealed partial class UIQuestsSystem : Singleton<UIQuestsSystem>
 
     private readonly List<UIQuestInfo> _questInfoList = [];
     private QuestType _questTypeSelect = QuestType.Daily;
+    private long _shownSecond = -1;
 
     public static bool IsShow => Existing is { } screen && screen._panel.Active;
 
@@ -32,8 +33,10 @@ public sealed partial class UIQuestsSystem : Singleton<UIQuestsSystem>
 
     public void Show()
     {
+        // Off first, so that an activation unfolds it even while it still folds away.
+        _panel.Active = false;
         _panel.Active = true;
-        _questTypeSelect = QuestType.Daily;
+        (_questTypeSelect, _shownSecond) = (QuestType.Daily, -1);
 
         // The page follows the toggles, so they must agree with it; the change is not a press and gives no feedback.
         _daily.IsOn = true;
@@ -57,7 +60,7 @@ public sealed partial class UIQuestsSystem : Singleton<UIQuestsSystem>
         var page = GetPageSelect();
         if (page == _questTypeSelect)
             return;
-        _questTypeSelect = page;
+        (_questTypeSelect, _shownSecond) = (page, -1);
         Redraw();
         UIHelper.OnButtonClick();
     }
@@ -72,11 +75,19 @@ public sealed partial class UIQuestsSystem : Singleton<UIQuestsSystem>
         if (!QuestSystem.IsActive)
             return;
         var left = QuestSystem.GetTimer(_questTypeSelect);
-        _timer.Text = FormatTimer(_questTypeSelect, left);
-        if (left > TimeSpan.Zero)
+        if (left <= TimeSpan.Zero)
+        {
+            QuestSystem.LoadingQuests();
+            Hide();
             return;
-        QuestSystem.LoadingQuests();
-        Hide();
+        }
+
+        // The text is made once a second, and only to be seen.
+        var second = (long)left.TotalSeconds;
+        if (!_panel.Active || second == _shownSecond)
+            return;
+        _shownSecond = second;
+        _timer.Text = FormatTimer(_questTypeSelect, left);
     }
 
     private void Redraw()

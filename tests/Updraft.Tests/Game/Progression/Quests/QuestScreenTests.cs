@@ -97,6 +97,19 @@ public class QuestScreenTests
     }
 
     [Fact]
+    public void A_list_that_runs_out_while_shown_is_renewed_and_the_screen_closes() => Scenario.Run(game =>
+    {
+        OpenHub(game);
+        Daily(QuestID.DestroyBoss).AddProgress();
+        game.ClickAndWait("QuestsButton", 1);
+        game.Now += TimeSpan.FromDays(1);
+        game.Wait(1);
+        Assert.False(UIQuestsSystem.IsShow);
+        Assert.Equal(0, Daily(QuestID.DestroyBoss).Progress);
+        Assert.True(QuestSystem.GetTimer(QuestType.Daily) > TimeSpan.FromHours(23.9));
+    });
+
+    [Fact]
     public void With_the_feature_closed_no_quest_control_shows_also_past_midnight() => Scenario.Run(game =>
     {
         Setting.OffTutorials = true;
