@@ -32,9 +32,9 @@ public sealed partial class UIQuestInfo
             Content =
             [
                 _rewardSlot.Object,
-                _desp = new Heading(36)
+                _desp = new Heading(34)
                 {
-                    Place = Place.At(Anchor.TopLeft, 186, -24, 500, 84),
+                    Place = Place.At(Anchor.TopLeft, 186, -14, 500, 84),
                     Align = Anchor.Left,
                     Wraps = true,
                     FitsHeight = true,
@@ -42,7 +42,7 @@ public sealed partial class UIQuestInfo
                 },
                 new Widget
                 {
-                    Place = Place.At(Anchor.TopLeft, 186, -112, 500, 44),
+                    Place = Place.At(Anchor.TopLeft, 186, -116, 500, 40),
                     Children =
                     [
                         _progress = new ProgressBar(Palette.Cyan) { Place = Place.Fill() },

@@ -15,7 +15,13 @@ public sealed partial class UIQuestRewardsContainer
     public UIQuestRewardsContainer(int index, Place place)
     {
         _reward = new UIItem(Place.Around(Anchor.Top, 0, -62, 124, 130));
-        var glow = new Halo(Palette.Gold, strength: 1) { Place = Place.Around(Anchor.Top, 0, -62, 260, 260) };
+        var glow = new Picture(Shapes.Glow)
+        {
+            Place = Place.Around(Anchor.Top, 0, -62, 250, 256),
+            Color = Palette.Gold,
+            Glows = true,
+            Stretches = true,
+        };
         AttachTo(new Widget($"Box{index}")
         {
             Place = place,
@@ -37,7 +43,7 @@ public sealed partial class UIQuestRewardsContainer
                         new Picture(Icons.Check) { Place = Place.Sized(38, 38), Color = Palette.Ink },
                     ],
                 },
-                _dot = new Picture(Shapes.Disc) { Place = Place.Around(Anchor.Top, 0, -170, 26, 26), Color = Palette.Ink },
+                _dot = new Picture(Shapes.Disc) { Place = Place.Around(Anchor.Top, 0, -170, 26, 26), Color = Palette.Muted },
                 _count = new Heading(32) { Place = Place.Around(Anchor.Top, 0, -212, 136, 44), Color = Palette.Muted },
                 _button = new Badge { Place = Place.Around(Anchor.Top, 52, -4, 44, 44) },
 
