@@ -126,6 +126,22 @@ public class QuestSystemTests
         Assert.Equal(5, Data.GetSaveDataQuestSystem()!.Daily.Count);
     });
 
+    [Fact]
+    public void A_reset_deals_fresh_lists_and_the_old_quests_stop_counting() => Scenario.Run(_ =>
+    {
+        OpenGameElementsManager.OpenClosedFeatures = true;
+        var old = QuestSystem.GetQuests(QuestType.Daily).Single(quest => quest.QuestID == QuestID.UpgradeFireRate);
+        old.AddProgress();
+
+        Data.SetDataQuestSystem(null);
+        QuestSystem.Reload();
+        Events.UpgradeSucceed.Call(10, Events.CurrencySpending.Speed);
+
+        var fresh = QuestSystem.GetQuests(QuestType.Daily).Single(quest => quest.QuestID == QuestID.UpgradeFireRate);
+        Assert.Equal((1, 1), (old.Progress, fresh.Progress));
+        Assert.Same(fresh.QuestData, Data.GetSaveDataQuestSystem()!.Daily.Single(data => data.ID == QuestID.UpgradeFireRate));
+    });
+
     private static void Collect(Quest quest)
     {
         quest.AddProgress(quest.MaxProgress);
