@@ -50,6 +50,7 @@ public static class HubScreens
                     .. OfferContent.Build(menu.RightButtons),
                 ]),
             itemPopups.Canvas,
+            .. QuestContent.Hub(menu.LeftButtons),
             ScreenCanvas.Build(CanvasLevel.Flights,
                 new UIItemAnimation { Speed = 2.6f }.Object,
                 new UIPreviewElements(Unlocks.Previews(tab => bar[tab].TargetItemAnim, offlineButton)).Object),
