@@ -1,7 +1,7 @@
 namespace Updraft.Game.Shopping;
 
 /// <summary>Sells ads-off at a discount, after a run that ended with an interstitial.</summary>
-public sealed class UIAdsOffPack(OfferPack pack) : UIPack(pack, OfferTexts.AdsOffTitle, Palette.Red,
+public sealed class UIAdsOffPack(OfferPack pack) : UIPack(pack, OfferTexts.AdsOffTitle, Palette.Red, OfferArt.NoAds,
     new Picture(OfferArt.NoAds) { Place = Place.Around(Anchor.Top, 0, -270, 380, 380) },
     new Paragraph(38, OfferTexts.AdsOffDesp) { Place = Place.Across(Anchor.Top, -560, 170, margin: 50) })
 {
@@ -47,7 +47,7 @@ public sealed class UIAdsOffPack(OfferPack pack) : UIPack(pack, OfferTexts.AdsOf
         _result_popup = Events.PopupResult.Buy;
         ApplyPack();
         if (Data.CountDead > 0)
-            ResultPanel.ShowSuccess();
+            ShowSuccess();
         OnDeactivePack();
     }
 

@@ -1,7 +1,7 @@
 namespace Updraft.Game.Shopping;
 
 /// <summary>Sells ten gold chests to a player who has merged and has run out of chests.</summary>
-public sealed class UIChestsPack(OfferPack pack) : UIPack(pack, OfferTexts.ChestsTitle, Palette.Gold,
+public sealed class UIChestsPack(OfferPack pack) : UIPack(pack, OfferTexts.ChestsTitle, Palette.Gold, ChestService.GetIcon(ChestType.Gold),
     new Picture(ChestService.GetIcon(ChestType.Gold)) { Place = Place.Around(Anchor.Top, 0, -230, 440, 440) },
     new Heading(88) { Text = "x" + Count, Color = Palette.Gold, Place = Place.Around(Anchor.Top, 190, -520, 220, 110) },
     new Paragraph(40, OfferTexts.ChestsDesp) { Place = Place.Across(Anchor.Top, -620, 120, margin: 50) })

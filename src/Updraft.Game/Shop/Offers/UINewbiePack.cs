@@ -5,19 +5,22 @@ public sealed class UINewbiePack : UIPack
 {
     public const string ID = "newbie_pack_";
 
+    // Enough lines for every property a ship has.
+    private const int PropertyRows = 5;
+
     private static UINewbiePack? _instance;
 
-    private readonly OfferShipInfo _infoPanel;
+    private readonly ShopInfoPanel _infoPanel;
     private readonly ShipSetting _shipSetting;
     private readonly int _countHardCurrency;
 
     public UINewbiePack(OfferPack pack, ShipSetting shipSetting, int countHardCurrency = 500)
-        : this(pack, shipSetting, countHardCurrency, new OfferShipInfo(countHardCurrency))
+        : this(pack, shipSetting, countHardCurrency, new ShopInfoPanel(PropertyRows))
     {
     }
 
-    private UINewbiePack(OfferPack pack, ShipSetting shipSetting, int countHardCurrency, OfferShipInfo info)
-        : base(pack, OfferTexts.NewbieTitle, Palette.Violet, info.Object) =>
+    private UINewbiePack(OfferPack pack, ShipSetting shipSetting, int countHardCurrency, ShopInfoPanel info)
+        : base(pack, OfferTexts.NewbieTitle, Palette.Violet, shipSetting.Icon, Contents(info, countHardCurrency)) =>
         (_infoPanel, _shipSetting, _countHardCurrency) = (info, shipSetting, countHardCurrency);
 
     public static event Action? OnActivePackE;
@@ -53,6 +56,28 @@ public sealed class UINewbiePack : UIPack
     protected override void ActivatePack() => OnActivePackE?.Invoke();
 
     protected override void DeactivePack() => OnDeactivePackE?.Invoke();
+
+    /// <summary>The skill points on top, then the ship with its properties.</summary>
+    private static SceneObject[] Contents(ShopInfoPanel info, int skillPoints)
+    {
+        var panel = (Widget)info.Object;
+        panel.Place = Place.Fill(new Insets(40, 40, 200, 0));
+        return
+        [
+            new Paragraph(38, OfferTexts.NewbieDesp) { Place = Place.Across(Anchor.Top, -10, 60, margin: 40) },
+            new Widget("Points")
+            {
+                Place = Place.Across(Anchor.Top, -80, 100, margin: 40),
+                Arrangement = new Row { Spacing = 12 },
+                Children =
+                [
+                    new Picture(Currencies.Setting.SkillPoint) { Place = Place.Sized(88, 88) },
+                    new Heading(72) { Text = "+" + skillPoints, Color = Palette.Violet, Place = Place.Sized(0, 96), FitsWidth = true },
+                ],
+            },
+            panel,
+        ];
+    }
 
     private void OnStarsSaved()
     {

@@ -64,7 +64,7 @@ public class OfferTests
         Assert.False(OfferContent.ChestsPack.CanActive);
         Assert.Equal("", PopupOrderService.CurrentShowID);
         Assert.Equal(["chest_offer_1 Show", "chest_offer_1 Buy"], results);
-        Assert.True(Scenes.Find<UIChestsPack>()!.Object.FindInChildren<OfferResult>()!.IsSuccess);
+        Assert.True(Scenes.Find<UIChestsPack>()!.Object.FindInChildren<ShopCurrencyResult>()!.IsSuccess);
         Assert.Empty(Outside.Local.Store.PendingProductIds);
         game.Wait(0.5f);
         Assert.False(Scenes.Find<UIChestsPackButton>()!.Button.Active);
@@ -107,7 +107,7 @@ public class OfferTests
         game.Wait(0.5f);
         Assert.True(UINewbiePack.IsShow);
         Assert.Contains("PURCHASE FAILED", game.Texts);
-        game.Click("ResultOk");
+        game.Click("PurchaseResultOk");
 
         game.Back();
         game.Wait(0.3f);
