@@ -9,7 +9,7 @@ public sealed partial class ShopCurrencyResult
         Halo successLight, failLight;
         Picture failMark;
         Paragraph successText, failText;
-        _panel = new Popup(null, 820, 920)
+        _panel = new Popup(null, 820, 1000)
         {
             Name = "PurchaseResult",
             Active = false,
