@@ -1,14 +1,12 @@
 namespace Updraft.Game.Shopping;
 
 /// <summary>Sells skill points and a ship to a player who has gone on past the talents.</summary>
-public sealed class UINewbiePack : UIPack
+public sealed class UINewbiePack : OfferPopup<UINewbiePack>
 {
     public const string ID = "newbie_pack_";
 
     // Enough lines for every property a ship has.
     private const int PropertyRows = 5;
-
-    private static UINewbiePack? _instance;
 
     private readonly ShopInfoPanel _infoPanel;
     private readonly ShipSetting _shipSetting;
@@ -23,20 +21,11 @@ public sealed class UINewbiePack : UIPack
         : base(pack, OfferTexts.NewbieTitle, Palette.Violet, shipSetting.Icon, Contents(info, countHardCurrency)) =>
         (_infoPanel, _shipSetting, _countHardCurrency) = (info, shipSetting, countHardCurrency);
 
-    public static event Action? OnActivePackE;
-    public static event Action? OnDeactivePackE;
 
-    public static bool IsShow => _instance.Exists() && _instance.IsOpen;
+    public static void Activate() => Instance?.OnActivatePack(Events.PopupShowReason.auto_after_level);
 
-    public static OfferPack? ActivePack => _instance.Exists() ? _instance.Pack : null;
-
-    public static void CallShow(Events.PopupShowReason reason) => _instance.OrNull()?.OnShow(reason);
-
-    public static void Activate() => _instance.OrNull()?.OnActivatePack(Events.PopupShowReason.auto_after_level);
-
-    protected override void _Start()
+    protected override void StartPack()
     {
-        _instance = this;
         UIStars.SaveStarsEvent += OnStarsSaved;
     }
 
@@ -52,10 +41,6 @@ public sealed class UINewbiePack : UIPack
     protected override void Show() => _infoPanel.ShowInfo(_shipSetting);
 
     protected override void Hide() { }
-
-    protected override void ActivatePack() => OnActivePackE?.Invoke();
-
-    protected override void DeactivePack() => OnDeactivePackE?.Invoke();
 
     /// <summary>The skill points on top, then the ship with its properties.</summary>
     private static SceneObject[] Contents(ShopInfoPanel info, int skillPoints)
