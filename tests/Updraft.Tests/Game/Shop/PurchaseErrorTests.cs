@@ -74,6 +74,45 @@ public class PurchaseErrorTests
         Assert.Equal(before, Wealth());
     });
 
+    [Theory]
+    [InlineData("Pack_coin_pack_2")]
+    [InlineData("Pack_resources_pack_1")]
+    public void Killing_the_game_at_any_frame_after_paying_in_the_shop_grants_the_pack_once(string button)
+    {
+        var killedWhilePending = 0;
+        for (var frames = 0; frames <= 3; frames++)
+        {
+            using var player = new Scenario();
+            var killAfter = frames;
+            var before = default((double, double, int, bool));
+            player.Launch(game =>
+            {
+                Reach(game, button);
+                before = Wealth();
+                game.ClickAndWait(button);
+                game.Click("StoreBuy");
+                game.Step(killAfter);
+                if (Outside.Local.Store.ConfirmedCount == 0)
+                    killedWhilePending++;
+            });
+            var after = default((double, double, int, bool));
+            player.Launch(game =>
+            {
+                Relaunch(game);
+                after = Wealth();
+                Assert.NotEqual(before, after);
+                Assert.Empty(Outside.Local.Store.PendingProductIds);
+            });
+            player.Launch(game =>
+            {
+                Relaunch(game);
+                Assert.Equal(after, Wealth());
+            });
+        }
+
+        Assert.True(killedWhilePending > 0);
+    }
+
     private static (double Stars, double Hard, int Chests, bool AdsOff) Wealth() =>
         (Data.SkillsPoint, CurrencyManager.GetValue(CurrencyType.Hard), Chests.CountAll, PurchaseAdsOffHandler.ADS_OFF);
 
@@ -92,6 +131,23 @@ public class PurchaseErrorTests
         UIChestsPack.Activate(Events.PopupShowReason.auto_after_open);
         game.Until(() => UIChestsPack.IsShow);
         game.Wait(0.5f);
+    }
+
+    /// <summary>Opens the shop, where every seller of a pack is alive, and closes what its grant puts up.</summary>
+    private static void Relaunch(GameDriver game)
+    {
+        LaunchHub(game);
+        game.Until(() => IAPStoreManager.IsInitialized);
+        game.Wait(1);
+        CloseIfShown(game, "PurchaseResultOk");
+        game.ClickAndWait("ShopTab", 1);
+        CloseIfShown(game, "CloseRewards");
+    }
+
+    private static void CloseIfShown(GameDriver game, string button)
+    {
+        if (Scenes.FindAll<Widget>().Any(widget => widget.Name == button && widget.IsLive))
+            game.ClickAndWait(button);
     }
 
     private static void OpenShopAt(GameDriver game, string button)
