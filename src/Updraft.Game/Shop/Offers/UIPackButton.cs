@@ -8,6 +8,9 @@ public abstract class UIPackButton : Component
 {
     public const float Side = 150;
 
+    // Wide enough for a countdown of days, hours, minutes and seconds.
+    public const float Width = 178;
+
     private readonly OfferPack _pack;
     private readonly Events.PopupShowReason _showReason;
     private readonly SlabButton _buttonShow;
@@ -24,7 +27,7 @@ public abstract class UIPackButton : Component
         _discountButton = sticker.Word;
         _buttonShow = new SlabButton(GetType().Name, color, OnClick, radius: 36)
         {
-            Place = Place.Sized(Side, Side + 40),
+            Place = Place.Sized(Width, Side + 40),
             Active = false,
             Children =
             [
@@ -122,7 +125,7 @@ public sealed class UIAdsOffPackButton : UIPackButton<UIAdsOffPack>
     {
         _buttonBuyAdsOff = new SlabButton("BuyAdsOff", Palette.Raised, null, radius: 36)
         {
-            Place = Place.Sized(Side, Side + 40),
+            Place = Place.Sized(Width, Side + 40),
             Active = false,
             Components = [_adsOff = new IAPPurchaseButton { ProductId = PurchaseAdsOffHandler.ID }],
             Children =
