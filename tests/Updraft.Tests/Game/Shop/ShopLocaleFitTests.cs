@@ -45,6 +45,40 @@ public class ShopLocaleFitTests
         });
     }
 
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("es-ES")]
+    [InlineData("de-DE")]
+    public void The_offline_income_and_the_chest_tutorial_fit_their_texts(string culture)
+    {
+        using var scenario = new Scenario { Culture = culture };
+        scenario.Launch(game =>
+        {
+            Data.DateTimeInstallation = GlobalCultureInfo.ToStringGlobalCulture(game.Now - TimeSpan.FromDays(3));
+            Data.MaxLevel = 7;
+            Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Wood, 1);
+            foreach (var feature in Enum.GetValues<GameElementID>())
+                OpenGameElementsManager.SetEndShowPreview(feature);
+            game.LaunchToMain();
+            game.Until(() => UIFocus.Targets.Count > 0);
+            game.Wait(0.5f);
+            Fits("chest tutorial, tab");
+            game.Click(UIFocus.Targets[0].ScreenBox.Center);
+            game.Until(() => UIFocus.Targets.Count > 0 && Shop.Existing is { isShow: true });
+            game.Wait(0.5f);
+            Fits("chest tutorial, open");
+        });
+        scenario.Launch(game =>
+        {
+            Setting.OffTutorials = true;
+            OfflineTimer.LastDateTime = GlobalCultureInfo.ToStringGlobalCulture(game.Now - TimeSpan.FromHours(7));
+            game.LaunchToMain();
+            game.Wait(1);
+            game.ClickAndWait("OfflineIncome", 1);
+            Fits("offline income");
+        });
+    }
+
     private static void Fits(string screen) => Assert.All(Scenes.FindAll<Label>(), label =>
         Assert.False(label.Overflows || label.ShownFontSize < Fonts.Smallest - 0.01f, $"{screen}, {label}: {label.Text}"));
 }
