@@ -80,7 +80,8 @@ public class OfferTests
             var points = Data.SkillsPoint;
             UINewbiePack.Activate();
             game.Until(() => UINewbiePack.IsShow);
-            Assert.Contains(OfferContent.NewbieShip.Name, game.Texts);
+            Assert.Contains(OfferContent.NewbieShip.Name.ToUpperInvariant(), game.Texts);
+            Assert.All(OfferContent.NewbieShip.Properties, property => Assert.Contains(property, game.Texts));
             BuyInPopup(game, "BuyUINewbiePack");
 
             Assert.Equal(points + 500, Data.SkillsPoint);
