@@ -55,24 +55,35 @@ public class PurchaseErrorTests
     [InlineData("Offer_adsoff")]
     [InlineData("UIChestsPackButton")]
     [InlineData("OfferBuy_chest_offer_1")]
-    public void With_the_store_down_every_seller_shows_the_purchase_error_and_changes_nothing(string button) =>
-        Scenario.Run(game =>
+    public void With_the_store_down_or_no_network_at_launch_every_seller_shows_the_purchase_error_and_changes_nothing(
+        string button)
     {
-        Outside.Local.Store.IsDown = true;
-        OfferContent.ChestsPack.IsActive = true;
-        if (button == "UIChestsPackButton")
-            LaunchHub(game);
-        else
-            OpenShopAt(game, button);
-        game.Log.ExpectError("initialization failed");
-        var before = Wealth();
+        foreach (var isDown in new[] { true, false })
+        {
+            Scenario.Run(game =>
+            {
+                if (isDown)
+                    Outside.Local.Store.IsDown = true;
+                else
+                    Outside.Local.Network.Reachability = Reachability.None;
+                OfferContent.ChestsPack.IsActive = true;
+                if (button == "UIChestsPackButton")
+                    LaunchHub(game);
+                else
+                    OpenShopAt(game, button);
+                if (isDown)
+                    game.Log.ExpectError("initialization failed");
+                Assert.False(IAPStoreManager.IsInitialized);
+                var before = Wealth();
 
-        game.ClickAndWait(button);
-        Assert.True(UIErrorNotification.IsShow);
-        Assert.False(UIChestsPack.IsShow);
-        Assert.Null(Outside.Local.Store.Sheet);
-        Assert.Equal(before, Wealth());
-    });
+                game.ClickAndWait(button);
+                Assert.True(UIErrorNotification.IsShow);
+                Assert.False(UIChestsPack.IsShow);
+                Assert.Null(Outside.Local.Store.Sheet);
+                Assert.Equal(before, Wealth());
+            });
+        }
+    }
 
     [Theory]
     [InlineData("Pack_coin_pack_2")]
