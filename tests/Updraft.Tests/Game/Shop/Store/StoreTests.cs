@@ -146,6 +146,15 @@ public class StoreTests
         });
     }
 
+    [Fact]
+    public void The_sheet_names_every_product_of_the_catalog_and_the_star_series_share_their_tiers() => Scenario.Run(_ =>
+    {
+        Assert.All(IAPStoreManager.LoadProductDefinitions(), product => Assert.NotEqual(product.Id, StoreTitles.Of(product.Id)));
+        Assert.Equal(StoreTitles.Of("coin_pack_2"), StoreTitles.Of("coin_pack_3_2"));
+        Assert.NotEqual(StoreTitles.Of("coin_pack_2_1"), StoreTitles.Of("coin_pack_2_4"));
+        Assert.Equal("unknown_product", StoreTitles.Of("unknown_product"));
+    });
+
     internal static void BuyOnSheet(GameDriver game, string productId)
     {
         IAPStoreManager.Instance.Purchase(productId);
