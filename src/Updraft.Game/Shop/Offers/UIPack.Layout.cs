@@ -5,9 +5,15 @@ public abstract partial class UIPack
     public const float Width = 900;
     public const float Height = 1420;
 
+    /// <param name="art">What the pack holds, drawn in the upper half of the popup.</param>
+    protected UIPack(OfferPack pack, LocalText title, Rgba accent, params ReadOnlySpan<SceneObject> art)
+        : this(pack, title, accent, icon: null, art)
+    {
+    }
+
     /// <param name="icon">What the pack holds, for its result panel.</param>
     /// <param name="art">What the pack holds, drawn in the upper half of the popup.</param>
-    protected UIPack(OfferPack pack, LocalText title, Rgba accent, Sprite icon, params ReadOnlySpan<SceneObject> art)
+    protected UIPack(OfferPack pack, LocalText title, Rgba accent, Sprite? icon, params ReadOnlySpan<SceneObject> art)
     {
         (_pack, _discountFormat) = (pack, OfferTexts.Discount);
         var buy = new TextButton($"Buy{GetType().Name}", OfferTexts.Buy, Palette.Green, null, fontSize: 60)
