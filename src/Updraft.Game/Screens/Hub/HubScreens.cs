@@ -31,6 +31,7 @@ public static class HubScreens
         };
 
         var bar = new NavigationButtons(panels);
+        bar[Navigation.Shop].Icon.AddChild(new ButtonShopEffect().Object);
         bar[Navigation.Shop].Icon.AddChild(new UINotificationButtonShop().Object);
         bar[Navigation.Inventory].Icon.AddChild(new UINotificationButtonInventory().Object);
         bar[Navigation.Talant].Icon.AddChild(new ButtonSkillEffect().Object);
