@@ -1,0 +1,13 @@
+namespace Updraft.Game.Content;
+
+/// <summary>The trophy road's and the beginner week's share of the hub.</summary>
+public static class RoadAndWeekHub
+{
+    /// <summary>Puts the buttons on the menu, and answers the screens, which go on the popups' canvas.</summary>
+    public static SceneObject[] Build(Menu menu)
+    {
+        menu.Object.AddChild(new UITrophyRoadProgress().Object);
+        menu.LeftButtons.AddChild(new UITrophyRoadButton().Object);
+        return [new UITrophyRoad().Object];
+    }
+}
