@@ -15,7 +15,7 @@ public sealed partial class UITrophyRoadProgress
                 _currentPoint = new Heading(40) { Place = Place.Fill(Insets.Of(16, 18)), Color = Palette.Ink },
             ],
         };
-        AttachTo(new Widget("TrophyRoadProgress")
+        AttachTo(new Widget("TrophyRoadStrip")
         {
             Place = Place.At(Anchor.Top, 0, -430, 600, 112),
             Children =
