@@ -8,6 +8,12 @@ public static class RoadAndWeekHub
     {
         menu.Object.AddChild(new UITrophyRoadProgress().Object);
         menu.LeftButtons.AddChild(new UITrophyRoadButton().Object);
-        return [new UITrophyRoad().Object];
+        menu.LeftButtons.AddChild(new UIWeekNewPlayerButton().Object);
+        return
+        [
+            new SceneObject(nameof(WeekNewPlayerSystemStarter)).With(new WeekNewPlayerSystemStarter()),
+            new UITrophyRoad().Object,
+            new UIWeekNewPlayer().Object,
+        ];
     }
 }

@@ -19,10 +19,33 @@ internal static class RoadAndWeekShots
             game.Wait(1);
             game.Click("ClaimAllTrophies");
         })),
+        ("beginner-week", game => Opened(game, 0, () =>
+        {
+            game.Click("BeginnerWeek");
+            game.Wait(0.5f);
+            Finish(WeekNewPlayerSystem.GetQuests(2)[0]);
+            Finish(WeekNewPlayerSystem.GetQuests(2)[1]);
+            WeekNewPlayerSystem.GetQuests(2)[1].ComplitedAndGetReward();
+        }, weekStarted: TimeSpan.FromHours(50))),
+        ("beginner-week-reward", game => Opened(game, 0, () =>
+        {
+            foreach (var quest in Enumerable.Range(0, 3).SelectMany(WeekNewPlayerSystem.GetQuests))
+            {
+                Finish(quest);
+                quest.ComplitedAndGetReward();
+            }
+            game.Click("BeginnerWeek");
+            game.Wait(0.5f);
+            game.Click("Day1");
+        }, weekStarted: TimeSpan.FromHours(50))),
+        ("beginner-week-ended-clock", game => Opened(game, 0, () => game.Click("BeginnerWeek"),
+            weekStarted: TimeSpan.FromDays(9))),
     ];
 
+    private static void Finish(Quest quest) => quest.AddProgress(quest.MaxProgress);
+
     /// <summary>A player of some days with the closed features opened, in the hub.</summary>
-    private static void Opened(GameDriver game, float trophies, Action action)
+    private static void Opened(GameDriver game, float trophies, Action action, TimeSpan? weekStarted = null)
     {
         Setting.OffTutorials = true;
         OpenGameElementsManager.OpenClosedFeatures = true;
@@ -33,6 +56,15 @@ internal static class RoadAndWeekShots
         foreach (var feature in Enum.GetValues<GameElementID>())
             OpenGameElementsManager.SetEndShowPreview(feature);
         TrophyRoadSystem.AddScore(trophies, Events.CurrencySpending.DEBUG, Events.CurrencyCategory.DEBUG);
+        if (weekStarted is { } ago)
+        {
+            Data.SetDataWeekNewPlayerSystem(new()
+            {
+                IsNewPlayer = true,
+                IsActive = true,
+                DateStart = GlobalCultureInfo.ToStringGlobalCulture(game.Now - ago),
+            });
+        }
         game.LaunchToMain();
         game.Wait(0.5f);
         action();
