@@ -27,7 +27,7 @@ public sealed partial class UIWeekNewPlayer : Singleton<UIWeekNewPlayer>
     public void Show()
     {
         _panel.Active = true;
-        _dayOpen = Math.Max(WeekNewPlayerSystem.Day, 1);
+        _dayOpen = Math.Clamp(WeekNewPlayerSystem.Day, 1, WeekNewPlayerSystem.Days);
         UpdateAll();
         WeekNewPlayerSystem.OnChangeDataE -= UpdateAll;
         WeekNewPlayerSystem.OnChangeDataE += UpdateAll;
