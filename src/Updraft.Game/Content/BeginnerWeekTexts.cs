@@ -14,5 +14,4 @@ public static class BeginnerWeekTexts
     public static readonly LocalText Points = new(Table, "points");
     public static readonly LocalText Claim = new(Table, "claim");
     public static readonly LocalText EndsIn = new(Table, "ends_in");
-    public static readonly LocalText Hint = new(Table, "hint");
 }
