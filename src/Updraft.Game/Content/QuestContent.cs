@@ -8,6 +8,13 @@ public static class QuestContent
     /// </summary>
     public const int Containers = 10;
 
+    /// <summary>The quests' share of the hub: the button beside the ship, the screen and the service's starter.</summary>
+    public static SceneObject[] Hub(Widget sideButtons)
+    {
+        sideButtons.AddChild(new UIQuestButton().Widget);
+        return [new SceneObject(nameof(QuestSystemStarter)).With(new QuestSystemStarter()), new UIQuestsSystem().Object];
+    }
+
     public static void Register()
     {
         Settings(QuestSystem.DailyFolder,
@@ -50,7 +57,14 @@ public static class QuestContent
         where T : QuestSetting, new()
     {
         var kind = new T().QuestID;
-        return new T { MaxProgress = target, Reward = reward, Desp = QuestTexts.Of(kind), Name = kind.ToString() };
+        return new T
+        {
+            MaxProgress = target,
+            Reward = reward,
+            Desp = QuestTexts.Of(kind),
+            Icon = QuestArt.Of(kind),
+            Name = kind.ToString(),
+        };
     }
 
     private static void Settings(string folder, QuestSetting[] settings)

@@ -14,6 +14,7 @@ internal static class ShotList
         .. HubShots.All,
         .. OfferShots.All,
         .. OfflineShots.All,
+        .. QuestShots.All,
         ("tooltip", game => InMain(game, () => game.Click("Soft"))),
         .. ServiceShots.All,
         .. RewardShots.All,

@@ -51,6 +51,7 @@ public static class HubScreens
                     .. RoadAndWeekHub.Build(menu),
                 ]),
             itemPopups.Canvas,
+            .. QuestContent.Hub(menu.LeftButtons),
             ScreenCanvas.Build(CanvasLevel.Flights,
                 new UIItemAnimation { Speed = 2.6f }.Object,
                 new UIPreviewElements(Unlocks.Previews(tab => bar[tab].TargetItemAnim, offlineButton)).Object),

@@ -1,19 +1,24 @@
 namespace Updraft.Game.Progression;
 
-/// <summary>Counts the won runs of the modes that its filter takes.</summary>
-public sealed class QuestClearGameMode(QuestSetting setting, Quest.Data data, GameModeFilter id) : Quest(setting, data)
+/// <summary>A quest about runs of the modes that its filter takes.</summary>
+public abstract class QuestOfModes(QuestSetting setting, Quest.Data data, GameModeFilter id) : Quest(setting, data)
 {
     private readonly GameModeFilter _id = id;
 
-    public override void Start() => Events.GameLevelFinished += OnLevelFinished;
-
-    public override void Stop() => Events.GameLevelFinished -= OnLevelFinished;
-
-    private void OnLevelFinished()
+    /// <summary>The mode is read when the event arrives.</summary>
+    protected void CountIfModeMatches()
     {
         if (_id.Matches(GameManager.CurrentGameMode))
             AddProgress();
     }
+}
+
+/// <summary>Counts the won runs.</summary>
+public sealed class QuestClearGameMode(QuestSetting setting, Quest.Data data, GameModeFilter id) : QuestOfModes(setting, data, id)
+{
+    public override void Start() => Events.GameLevelFinished += CountIfModeMatches;
+
+    public override void Stop() => Events.GameLevelFinished -= CountIfModeMatches;
 }
 
 public sealed class QuestClearAnyCallangeSetting : QuestSetting

@@ -1,19 +1,11 @@
 namespace Updraft.Game.Progression;
 
-/// <summary>Counts the runs started in the modes that its filter takes.</summary>
-public sealed class QuestStartGame(QuestSetting setting, Quest.Data data, GameModeFilter id) : Quest(setting, data)
+/// <summary>Counts the runs whose mode has started to play.</summary>
+public sealed class QuestStartGame(QuestSetting setting, Quest.Data data, GameModeFilter id) : QuestOfModes(setting, data, id)
 {
-    private readonly GameModeFilter _id = id;
+    public override void Start() => Events.GameModeStarted += CountIfModeMatches;
 
-    public override void Start() => Events.GameModeStarted += OnModeStarted;
-
-    public override void Stop() => Events.GameModeStarted -= OnModeStarted;
-
-    private void OnModeStarted()
-    {
-        if (_id.Matches(GameManager.CurrentGameMode))
-            AddProgress();
-    }
+    public override void Stop() => Events.GameModeStarted -= CountIfModeMatches;
 }
 
 public sealed class QuestStartAnyCallengeSetting : QuestSetting
