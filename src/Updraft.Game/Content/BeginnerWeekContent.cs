@@ -49,21 +49,6 @@ public static class BeginnerWeekContent
         where T : QuestSetting, new()
     {
         var kind = new T().QuestID;
-        return new T { MaxProgress = target, Desp = QuestTexts.Of(kind), Name = kind.ToString(), Icon = IconOf(kind) };
+        return new T { MaxProgress = target, Desp = QuestTexts.Of(kind), Name = kind.ToString(), Icon = QuestArt.Of(kind) };
     }
-
-    private static Sprite IconOf(QuestID kind) => kind switch
-    {
-        QuestID.StartGameLevels => BeginnerWeekArt.Ship,
-        QuestID.DestroyBoss => BeginnerWeekArt.Boss,
-        QuestID.ClearLevel => BeginnerWeekArt.Flag,
-        QuestID.UpgradeFireRate => Icons.FireRate with { Tint = Palette.Cyan },
-        QuestID.UpgradeFirePower => Icons.FirePower with { Tint = Palette.Gold },
-        QuestID.EarnCurrencySoft => Currencies.Setting.SoftIcon,
-        QuestID.OpenAnyChest => Icons.Chest,
-        QuestID.SpinTalant => Currencies.Setting.SkillPoint,
-        QuestID.TryAnotherShip => BeginnerWeekArt.OtherHull,
-        QuestID.TryAnotherBullet => BeginnerWeekArt.OtherBullet,
-        _ => Icons.Star,
-    };
 }
