@@ -74,5 +74,11 @@ public sealed partial class UIWeekNewPlayerReward : Component
         foreach (var shown in _collectedObjs)
             shown.Active = collected;
         _point?.Color = reached ? _pointOn : _pointOff;
+
+        // The one that can be taken now beats gently, so that the eye finds it.
+        _button.KillTweens();
+        _button.Scale = Vector2.One;
+        if (canClaim)
+            _button.TweenScale(1.1f, 0.45f).Eased(Ease.InOutSine).Looped(mode: LoopMode.BackAndForth).Unscaled();
     }
 }
