@@ -50,6 +50,29 @@ public class BeginnerWeekScreenTests
         });
     }
 
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("es-ES")]
+    [InlineData("de-DE")]
+    public void The_week_and_the_road_fit_their_texts(string culture)
+    {
+        using var scenario = new Scenario { Culture = culture };
+        scenario.Launch(game =>
+        {
+            TrophyRoadSystem.AddScore(1300, Events.CurrencySpending.DEBUG, Events.CurrencyCategory.DEBUG);
+            Hub(game);
+            Fits();
+            game.ClickAndWait("BeginnerWeek", 1);
+            Fits();
+            game.ClickAndWait("CloseWeek", 1);
+            game.ClickAndWait("TrophyRoad", 1);
+            Fits();
+        });
+
+        static void Fits() => Assert.All(Scenes.FindAll<Label>(), label =>
+            Assert.False(label.Overflows || label.ShownFontSize < Fonts.Smallest - 0.01f, $"{label}: {label.Text}"));
+    }
+
     private static void Hub(GameDriver game)
     {
         OpenGameElementsManager.OpenClosedFeatures = true;
