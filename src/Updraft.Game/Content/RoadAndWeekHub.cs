@@ -7,7 +7,8 @@ public static class RoadAndWeekHub
     public static SceneObject[] Build(Menu menu)
     {
         menu.Object.AddChild(new UITrophyRoadProgress().Object);
-        menu.LeftButtons.AddChild(new UITrophyRoadButton().Object);
+        // One in each column, which the other tracks and the offers share.
+        menu.RightButtons.AddChild(new UITrophyRoadButton().Object);
         menu.LeftButtons.AddChild(new UIWeekNewPlayerButton().Object);
         return
         [
