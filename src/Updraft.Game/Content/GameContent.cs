@@ -12,6 +12,7 @@ public static class GameContent
         Catalog.Register(CurrencySetting.Path, () => Currencies.Setting);
         Tracks.Register();
         QuestContent.Register();
+        BeginnerWeekContent.Register();
         EquipmentContent.Register();
     }
 }

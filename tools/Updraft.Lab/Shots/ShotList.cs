@@ -26,6 +26,7 @@ internal static class ShotList
         .. RunScreenShots.All,
         .. ChallengeShots.All,
         .. DebugShots.All,
+        .. RoadAndWeekShots.All,
         ("error-network", game => InMain(game, () => UIErrorNotification.Show(UIErrorNotification.Type.Network))),
         ("error-purchase", game => InMain(game, () => UIErrorNotification.Show(UIErrorNotification.Type.Purchase))),
     ];

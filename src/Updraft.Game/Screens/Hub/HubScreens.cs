@@ -49,6 +49,7 @@ public static class HubScreens
                 [
                     new UIChestNotification().Object, talentCard.Object, offlineIncome.Object, .. shopOverlays,
                     .. OfferContent.Build(menu.RightButtons),
+                    .. RoadAndWeekHub.Build(menu),
                 ]),
             itemPopups.Canvas,
             .. QuestContent.Hub(menu.LeftButtons),
