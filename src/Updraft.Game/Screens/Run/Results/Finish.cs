@@ -126,7 +126,7 @@ public sealed partial class Finish : RunResult
 
     private void ShowNextUnlock()
     {
-        _progressBar.Object.Active = Data.MaxLevel > 1;
+        _progressBar.Object.Active = HasLevelProgress && Data.MaxLevel > 1;
         if (!_progressBar.Object.Active)
             return;
         UIHelper.AnimButtonShow(_progressBar.Object, 0, 1);
