@@ -21,6 +21,9 @@ public class GoldCubeTests
         var won = score.GetCurrentScore;
         Assert.InRange(won, 0.5 * score.MaxScore, 1.2 * score.MaxScore);
         Assert.Equal([won, 40, 20], GameManager.CalcRandomRewards(win: true).Select(reward => reward.Count));
+        game.Wait(1);
+        Assert.False(Scenes.FindAll<Widget>().Any(widget => widget.Name == "UnlockBar" && game.IsSeen(widget)),
+            "A challenge brings no unlock nearer.");
 
         // Hits behind the win screen add nothing and win nothing again.
         var wins = 0;
@@ -37,11 +40,16 @@ public class GoldCubeTests
         var changes = 0;
         Events.CurrentScoreChanged += () => changes++;
         Events.BlockGoldChangeCombo.Call(Block.ActiveBlock.First(), 1, 2);
-        Assert.Equal((2 * score.MaxScore / 1200, 1), (score.GetCurrentScore, changes));
+        Assert.Equal((2 * score.MaxScore / 1200 * GameManager.GetMultiplierScore, 1), (score.GetCurrentScore, changes));
         Assert.False(GameManager.IsGameFinished);
-        GameManager.FinishGame();
+
+        // Lost for real, on a golden block, which no fire breaks: the score is paid as it stands.
+        Crash.Into(game, bot, Crash.GoldenAhead);
+        Assert.InRange(score.GetProgress, 0, 19.9f);
         Assert.Equal([score.GetCurrentScore], GameManager.CalcRandomRewards(win: false).Select(reward => reward.Count));
+        coins = Data.Coins;
         bot.Collect(won: false);
+        Assert.Equal(coins + score.GetCurrentScore, Data.Coins, precision: 3);
 
         game.Click("ChallengeTab");
         game.Wait(0.5f);
@@ -61,9 +69,12 @@ public class GoldCubeTests
         OpenGameElementsManager.OpenClosedFeatures = true;
         game.LaunchToMain();
         Data.MaxLevel = 2;
-        var score = Start(new Bot(game));
-        score.IncreaseCurrentScore(share * score.MaxScore);
-        GameManager.FinishGame();
+        var bot = new Bot(game);
+        var score = Start(bot);
+        Crash.Into(game, bot, Crash.GoldenAhead);
+
+        // The combos on the way in are set aside for the share under test.
+        score.IncreaseCurrentScore((share * score.MaxScore - score.GetCurrentScore) / GameManager.GetMultiplierScore);
         var rewards = GameManager.CalcRandomRewards(win: false);
         Assert.Equal(points ? 3 : 1, rewards.Length);
         Assert.Equal(share * score.MaxScore, rewards[0].Count, precision: 3);
