@@ -46,6 +46,9 @@ public class GoldCubeTests
         // Lost for real, on a golden block, which no fire breaks: the score is paid as it stands.
         Crash.Into(game, bot, Crash.GoldenAhead);
         Assert.InRange(score.GetProgress, 0, 19.9f);
+        var atLoss = score.GetCurrentScore;
+        Events.BlockGoldChangeCombo.Call(Block.ActiveBlock.First(), 1, 1200);
+        Assert.Equal((atLoss, 0), (score.GetCurrentScore, wins));
         Assert.Equal([score.GetCurrentScore], GameManager.CalcRandomRewards(win: false).Select(reward => reward.Count));
         coins = Data.Coins;
         bot.Collect(won: false);
