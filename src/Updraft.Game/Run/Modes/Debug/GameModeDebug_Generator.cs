@@ -36,14 +36,7 @@ public sealed class GameModeDebug_Generator(
         (ComplexityPattern)Math.Clamp((int)(GameManager.TimeModePlay / SecondsPerComplexity), 0, (int)ComplexityPattern.Hard);
 
     /// <summary>The pattern set of the current level.</summary>
-    public StagePatternBase CurrentLevel
-    {
-        get
-        {
-            var (level, count) = (Math.Max(Data.CurrentLevel, 1), _levels.Count);
-            return _levels[(level <= count ? level : count - (level - count) % _countLastLevelRepit) - 1];
-        }
-    }
+    public StagePatternBase CurrentLevel => LevelCycle.Of(_levels, Data.CurrentLevel, _countLastLevelRepit);
 
     public bool CanGenerateBlock() =>
         _player.Exists() && _blockGenerationPositionY <= CameraBounds.GetTopY() + BlockGenerator.BaseBlockSize;

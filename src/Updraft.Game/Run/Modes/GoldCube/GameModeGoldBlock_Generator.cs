@@ -42,11 +42,7 @@ public sealed class GameModeGoldBlock_Generator(
     private static float SpawnLine => CameraBounds.GetTopY() + BlockGenerator.BaseBlockSize;
 
     /// <summary>The pattern set of the level being played: levels beyond the list cycle backwards through its last entries.</summary>
-    public StagePatternBase GetCurrentLevelPattern()
-    {
-        var (level, count) = (Math.Max(Data.CurrentLevel, 1), _levels.Count);
-        return _levels[(level <= count ? level : count - (level - count) % _countLastLevelRepit) - 1];
-    }
+    public StagePatternBase GetCurrentLevelPattern() => LevelCycle.Of(_levels, Data.CurrentLevel, _countLastLevelRepit);
 
     public bool CanGenerateBlock() =>
         _player is not null && _player.Exists() && _blockGenerationPositionY <= SpawnLine && _scoreManager.GetProgress < 100;
