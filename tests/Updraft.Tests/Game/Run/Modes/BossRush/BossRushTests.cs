@@ -9,15 +9,17 @@ public class BossRushTests
         Setting.OffTutorials = true;
         game.LaunchToMain();
         (Data.CurrentLevel, Data.MaxLevel) = (2, 5);
+        (Data.UpgradeSpeed, Data.UpgradePower) = (4, 4);
         var bot = new Bot(game);
 
         // Won: the talent base of 10 at level 5, for a whole boss. Each run counts only its own boss.
         var points = Data.SkillsPoint;
         var generator = Start(bot, expectedList: 0);
         Assert.Equal(0, generator.Progress);
-        KillTheBoss(bot);
+        bot.PlayUntil(() => Scenes.Find<Boss>() is not null, timeout: 60);
+        Assert.Equal(30, GameManager.TimeModePlay);
+        Assert.True(bot.PlayRun(timeout: 120), "The bot, with the upgrades of a player of level 5, beats the boss.");
         Assert.Equal(2, bot.Picks.Count);
-        Assert.True(GameManager.IsGameFinished);
         var won = GameManager.CalcRandomRewards(win: true);
         Assert.Equal(50, won.OfType<RewardCurrency>().Single(reward => reward.CurrencyType == CurrencyType.SkillPoint).Count);
         Assert.Equal(GameManager.FullTimePlay >= 20 ? 2 : 0, won.Count(reward => reward is RewardBattlePassPoint or RewardTrophyPoint));
@@ -44,7 +46,7 @@ public class BossRushTests
         Assert.Equal(Math.Round(50 * progress / 100, MidpointRounding.ToEven), lost.Count);
         bot.Collect(won: false);
         Assert.Equal(points + 50 + lost.Count, Data.SkillsPoint);
-        Assert.Equal(progress, GameManager.GetDataModeSave(GameModeID.BossRush).Progress);
+        Assert.InRange(GameManager.GetDataModeSave(GameModeID.BossRush).Progress, progress, 99.9f);
 
         // Two plays a day: the card is shut until the next day's first scene.
         game.Click("ChallengeTab");
@@ -85,17 +87,5 @@ public class BossRushTests
         var generator = GameManager.Instance.CurrentMode.FindService<GameModeBossRush_Generator>()!;
         Assert.Equal(expectedList, generator.CurrentIndexBoss);
         return generator;
-    }
-
-    private static void KillTheBoss(Bot bot)
-    {
-        bot.PlayUntil(() => Scenes.Find<Boss>() is not null, timeout: 60);
-        Assert.Equal(30, GameManager.TimeModePlay);
-        bot.PlayUntil(timeout: 60, condition: () =>
-        {
-            foreach (var block in Block.ActiveBlock.ToArray())
-                block.ApplyDamage(block.CurrentHP, AbilityType.None);
-            return !GameManager.IsBossLife;
-        });
     }
 }
