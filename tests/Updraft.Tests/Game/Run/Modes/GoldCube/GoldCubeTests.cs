@@ -116,7 +116,7 @@ public class GoldCubeTests
         int[] used = [.. new[] { 1, 12, 13, 14, 15, 16 }.Select(level =>
         {
             Data.CurrentLevel = level;
-            return sets.IndexOf(generator.GetCurrentLevelPattern()) + 1;
+            return sets.IndexOf(generator.CurrentLevel) + 1;
         })];
         Assert.Equal([1, 12, 11, 10, 12, 11], used);
     });
