@@ -34,7 +34,9 @@ public sealed partial class Game : CanvasElement
 
     protected override void OnFinishShowing()
     {
-        if (!Setting.OnUIScore || GameManager.CurrentGameMode == GameModeID.BossRush)
+        // Boss Rush pays in points, and the test bed has no score at all.
+        if (!Setting.OnUIScore || GameManager.CurrentGameMode == GameModeID.BossRush
+            || GameManager.Instance.CurrentMode.FindService<ICurrencyCollectionInLevel>() is null)
             return;
         currentScoreText.Activate();
         currentScoreText.SetScore(GameManager.GetCurrentScore);

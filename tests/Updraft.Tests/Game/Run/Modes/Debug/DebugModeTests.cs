@@ -54,6 +54,7 @@ public class DebugModeTests
         Assert.All(started.Where(pattern => pattern is not AddedBlocksPattern).Take(4), pattern => Assert.IsType<StartLinePattern>(pattern));
         Assert.Contains(started, pattern => pattern is AddedBlocksPattern);
         Assert.True(towerShots > 0);
+        Assert.DoesNotContain("0", game.Texts);
         Assert.True(aims.Min() > 0.99f, $"A barrel strays to {aims.Min()}");
         Assert.Equal([ComplexityPattern.Easy, ComplexityPattern.Medium, ComplexityPattern.Hard], complexities.Order());
         Assert.InRange(generator.GenerationCount, 12, 200);
