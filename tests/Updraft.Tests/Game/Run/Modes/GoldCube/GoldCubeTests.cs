@@ -33,6 +33,7 @@ public class GoldCubeTests
         var coins = Data.Coins;
         bot.Collect(won: true);
         Assert.Equal(coins + won, Data.Coins, precision: 3);
+        Assert.Equal(100, GameManager.GetDataModeSave(GameModeID.GoldCube).Progress);
 
         // The second run starts from nothing, and the first run's handlers are gone with its scene.
         score = Start(bot);
