@@ -23,6 +23,19 @@ internal static class ChallengeShots
         }),
         ("challenge-test-range", TestRange),
         ("challenge-boss-rush", BossRush),
+        ("challenge-boss-rush-lost", game =>
+        {
+            BossRush(game);
+            var generator = GameManager.Instance.CurrentMode.FindService<GameModeBossRush_Generator>()!;
+            new Bot(game).PlayUntil(() =>
+            {
+                foreach (var block in Block.ActiveBlock.ToArray())
+                    block.ApplyDamage(block.CurrentHP * 0.03, AbilityType.None);
+                return generator.ProgressStage > 0.6f;
+            });
+            GameManager.FinishGame();
+            game.Wait(6.5f);
+        }),
         ("challenge-gold-cube", GoldCube),
         ("challenge-gold-cube-won", game =>
         {

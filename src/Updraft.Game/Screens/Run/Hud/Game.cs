@@ -34,9 +34,7 @@ public sealed partial class Game : CanvasElement
 
     protected override void OnFinishShowing()
     {
-        // Boss Rush pays in points, and the test bed has no score at all.
-        if (!Setting.OnUIScore || GameManager.CurrentGameMode == GameModeID.BossRush
-            || GameManager.Instance.CurrentMode.FindService<ICurrencyCollectionInLevel>() is null)
+        if (!Setting.OnUIScore || !GameManager.Instance.CurrentMode.HasScore)
             return;
         currentScoreText.Activate();
         currentScoreText.SetScore(GameManager.GetCurrentScore);

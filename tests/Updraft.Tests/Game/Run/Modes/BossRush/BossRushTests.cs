@@ -24,7 +24,7 @@ public class BossRushTests
         Assert.Equal(50, won.OfType<RewardCurrency>().Single(reward => reward.CurrencyType == CurrencyType.SkillPoint).Count);
         Assert.Equal(GameManager.FullTimePlay >= 20 ? 2 : 0, won.Count(reward => reward is RewardBattlePassPoint or RewardTrophyPoint));
         game.Wait(1);
-        Assert.False(ResultShowsUnlock(game), "A challenge brings no unlock nearer.");
+        Assert.False(ResultShows(game, "UnlockBar"), "A challenge brings no unlock nearer.");
         bot.Collect(won: true);
         Assert.Equal(points + 50, Data.SkillsPoint);
 
@@ -44,6 +44,8 @@ public class BossRushTests
         Assert.InRange(progress, 50, 99.9f);
         var lost = GameManager.CalcRandomRewards(win: false).OfType<RewardCurrency>().Single();
         Assert.Equal(Math.Round(50 * progress / 100, MidpointRounding.ToEven), lost.Count);
+        game.Wait(1);
+        Assert.False(ResultShows(game, "ScoreCard"), "A Boss Rush has no score to show.");
         bot.Collect(won: false);
         Assert.Equal(points + 50 + lost.Count, Data.SkillsPoint);
         Assert.InRange(GameManager.GetDataModeSave(GameModeID.BossRush).Progress, progress, 99.9f);
@@ -78,8 +80,8 @@ public class BossRushTests
         Assert.Equal([.. skill > 0 ? [skill] : Array.Empty<double>(), 50.0, 25.0], rewards.Select(reward => reward.Count));
     });
 
-    private static bool ResultShowsUnlock(GameDriver game) =>
-        Scenes.FindAll<Widget>().Any(widget => widget.Name == "UnlockBar" && game.IsSeen(widget));
+    private static bool ResultShows(GameDriver game, string name) =>
+        Scenes.FindAll<Widget>().Any(widget => widget.Name == name && game.IsSeen(widget));
 
     private static GameModeBossRush_Generator Start(Bot bot, int expectedList)
     {

@@ -51,6 +51,8 @@ public class GoldCubeTests
         Events.BlockGoldChangeCombo.Call(Block.ActiveBlock.First(), 1, 1200);
         Assert.Equal((atLoss, 0), (score.GetCurrentScore, wins));
         Assert.Equal([score.GetCurrentScore], GameManager.CalcRandomRewards(win: false).Select(reward => reward.Count));
+        game.Wait(1);
+        Assert.True(game.IsSeen(Scenes.FindAll<Widget>().Single(widget => widget.Name == "ScoreCard")));
         coins = Data.Coins;
         bot.Collect(won: false);
         Assert.Equal(coins + score.GetCurrentScore, Data.Coins, precision: 3);
