@@ -58,9 +58,16 @@ internal static class CampaignVerb
         game.FrameRate = fps;
         var bot = new Bot(game);
         bot.StartChallenge(mode);
+        var crashes = new List<string>();
+        Events.BlockApplyDamage += (block, _, source) =>
+        {
+            if (source == AbilityType.None)
+                crashes.Add($"{GameManager.FullTimePlay:0}s {(block.IsGold ? "gold" : $"{block.MaxHP:0}hp")} {block.Object.Parent?.Name}");
+        };
         var won = bot.PlayRun();
         return $" {mode} L{level} up {upgrades}: {(won ? "won " : "lost")} at {GameManager.FullTimePlay,3:0} s, " +
-            $"progress {GameManager.GetProgress:0}%, score {GameManager.GetCurrentScore:0}, {bot.Picks.Count} picks";
+            $"progress {GameManager.GetProgress:0}%, score {GameManager.GetCurrentScore:0}, {bot.Picks.Count} picks, " +
+            $"crashes {string.Join("; ", crashes)}";
     }
 
     private static string Play(GameDriver game, int level, int runs, int fps)
