@@ -16,6 +16,9 @@ public sealed class AnalyticsModulePurchase : AnalyticsModule
         ("chest_offer_", "chest_offer"),
         ("battle_pass", "bp"),
         ("resource_pack", "res_pack"),
+
+        // The shop's supply packs are named so.
+        ("resources_pack", "res_pack"),
         ("talent_pack", "talent_pack"),
     ];
 

@@ -76,6 +76,7 @@ public class AnalyticsHubTests
         { "chest_offer_gold", "chest_offer" },
         { "battle_pass_premium", "bp" },
         { "resource_pack_1", "res_pack" },
+        { "resources_pack_2", "res_pack" },
         { "talent_pack_3", "talent_pack" },
     };
 
