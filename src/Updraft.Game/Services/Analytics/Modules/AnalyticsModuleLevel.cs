@@ -1,3 +1,5 @@
+using DataSave = Updraft.Game.Services.AnalyticsModuleLevelSaveData.DataSave;
+
 namespace Updraft.Game.Services;
 
 /// <summary>Runs and stages started and ended, and the perks picked.</summary>
@@ -66,27 +68,11 @@ public sealed class AnalyticsModuleLevel : AnalyticsModule
             ("red_total", SkillsService.CountRedSkills), ("game_mode", GetIDGameMode(mode))), sendEventsBuffer: true);
     }
 
-    private static void OnReplay() => OnLevelEnd("lose");
+    private static void OnReplay() => SendLevelEnd(DataSave.Now(), "lose");
 
-    private static void OnLeave() => OnLevelEnd("leave");
+    private static void OnLeave() => SendLevelEnd(DataSave.Now(), "leave");
 
-    private static void OnWin() => OnLevelEnd("win");
-
-    private static void OnLevelEnd(string result)
-    {
-        var mode = GameManager.CurrentGameMode;
-        var (ship, bullet, trail) = Equipment();
-        AnalyticsCollect.AddReport(GetLevelFinish(mode), Parameters(
-            ("level_number", GameManager.CurrentGameModeLevelNamber), ("result", result),
-            ("time", (int)MathF.Floor(GameManager.FullTimePlay)), ("continue", Finish.CountContinue),
-            ("talent_points", (int)Math.Floor(GameManager.CountTalentPointCollected)),
-            ("coins", (int)Math.Floor(GameManager.GetCurrentScore)), ("ship_id", ship), ("bullet_id", bullet),
-            ("trail_id", trail), ("count_upgrades", SelectPowerUp.CountShow + WinBoss.CountShow),
-            ("progress", (int)Rounded(GameManager.GetProgress)), ("chest_count", GameManager.CountChestsGet),
-            ("total_power", UpgradeManager.GetPower + 1), ("total_speed", UpgradeManager.GetSpeed + 1),
-            ("blue_total", SkillsService.CountBlueSkills), ("green_total", SkillsService.CountGreenSkills),
-            ("red_total", SkillsService.CountRedSkills), ("game_mode", GetIDGameMode(mode))), sendEventsBuffer: true);
-    }
+    private static void OnWin() => SendLevelEnd(DataSave.Now(), "win");
 
     private static void OnStageStart()
     {
@@ -98,18 +84,26 @@ public sealed class AnalyticsModuleLevel : AnalyticsModule
             sendEventsBuffer: true);
     }
 
-    private static void OnStageEnd()
-    {
-        var mode = GameManager.CurrentGameMode;
-        var (ship, bullet, trail) = Equipment();
-        AnalyticsCollect.AddReport(GetStageFinish(mode), Parameters(
-            ("stage_number", Stages.Number), ("level_number", GameManager.CurrentGameModeLevelNamber),
-            ("result", Name(Stages.GetResult)), ("time", (int)MathF.Floor(Stages.TimeStage)),
-            ("continue", Stages.CountContinue), ("talent_points", (int)Math.Floor(Stages.TalentPoint)),
-            ("coins", (int)Math.Floor(Stages.Coins)), ("ship_id", ship), ("bullet_id", bullet), ("trail_id", trail),
-            ("count_upgrades", Stages.Upgrades), ("progress", (int)Rounded(GameManager.GetProgressStage)),
-            ("game_mode", GetIDGameMode(mode))), sendEventsBuffer: true);
-    }
+    private static void OnStageEnd() => SendStageEnd(DataSave.Now(), Name(Stages.GetResult));
+
+    /// <summary>The end of a run, from its figures, whether they are of now or of a run that was killed.</summary>
+    internal static void SendLevelEnd(DataSave figures, string result) =>
+        AnalyticsCollect.AddReport(GetLevelFinish(figures.game_modeID), Parameters(
+            ("level_number", figures.level_number), ("result", result), ("time", figures.level_time),
+            ("continue", figures.level_continue), ("talent_points", figures.level_skill_points), ("coins", figures.level_coins),
+            ("ship_id", figures.ship_id), ("bullet_id", figures.bullet_id), ("trail_id", figures.trail_id),
+            ("count_upgrades", figures.level_count_upgrades), ("progress", figures.level_progress),
+            ("chest_count", figures.level_chest_count), ("total_power", figures.total_power), ("total_speed", figures.total_speed),
+            ("blue_total", figures.blue_total), ("green_total", figures.green_total), ("red_total", figures.red_total),
+            ("game_mode", GetIDGameMode(figures.game_modeID))), sendEventsBuffer: true);
+
+    internal static void SendStageEnd(DataSave figures, string result) =>
+        AnalyticsCollect.AddReport(GetStageFinish(figures.game_modeID), Parameters(
+            ("stage_number", figures.stage_number), ("level_number", figures.level_number), ("result", result),
+            ("time", figures.stage_time), ("continue", figures.stage_continue), ("talent_points", figures.stage_skill_points),
+            ("coins", figures.stage_coins), ("ship_id", figures.ship_id), ("bullet_id", figures.bullet_id),
+            ("trail_id", figures.trail_id), ("count_upgrades", figures.stage_count_upgrades), ("progress", figures.stage_progress),
+            ("game_mode", GetIDGameMode(figures.game_modeID))), sendEventsBuffer: true);
 
     private static void OnPerk(Ability[] offered, Ability chosen) =>
         AnalyticsCollect.AddReport("power_up", Parameters(

@@ -25,8 +25,8 @@ public sealed class AnalyticsModuleLevelSaveData : AnalyticsModule
         data = Load();
         if (data.isNeedSend)
         {
-            SendStageEnd(data);
-            SendLevelEnd(data);
+            AnalyticsModuleLevel.SendStageEnd(data, data.stage_result);
+            AnalyticsModuleLevel.SendLevelEnd(data, data.result);
         }
         Clear();
     }
@@ -65,40 +65,7 @@ public sealed class AnalyticsModuleLevelSaveData : AnalyticsModule
 
     private void Buffer()
     {
-        var (ship, bullet, trail) = AnalyticsModuleLevel.Equipment();
-        data = new DataSave
-        {
-            isNeedSend = true,
-            level_number = GameManager.CurrentGameModeLevelNamber,
-            result = Closed,
-            level_time = (int)MathF.Floor(GameManager.FullTimePlay),
-            level_continue = Finish.CountContinue,
-            level_skill_points = (int)Math.Floor(GameManager.CountTalentPointCollected),
-            level_coins = (int)Math.Floor(GameManager.GetCurrentScore),
-            ship_id = ship,
-            bullet_id = bullet,
-            trail_id = trail,
-            level_count_upgrades = SelectPowerUp.CountShow + WinBoss.CountShow,
-            level_progress = (int)Rounded(GameManager.GetProgress),
-            level_chest_count = GameManager.CountChestsGet,
-            total_power = UpgradeManager.GetPower + 1,
-            total_speed = UpgradeManager.GetSpeed + 1,
-            blue_total = SkillsService.CountBlueSkills,
-            green_total = SkillsService.CountGreenSkills,
-            red_total = SkillsService.CountRedSkills,
-            shipslot_lvl = Data.GetLevelSlot(ItemType.Ship),
-            bulletslot_lvl = Data.GetLevelSlot(ItemType.Bullet),
-            trailslot_lvl = Data.GetLevelSlot(ItemType.Trail),
-            game_modeID = GameManager.CurrentGameMode,
-            stage_number = Stages.Number,
-            stage_result = Closed,
-            stage_time = (int)MathF.Floor(Stages.TimeStage),
-            stage_continue = Stages.CountContinue,
-            stage_skill_points = (int)Math.Floor(Stages.TalentPoint),
-            stage_coins = (int)Math.Floor(Stages.Coins),
-            stage_count_upgrades = Stages.Upgrades,
-            stage_progress = (int)Rounded(GameManager.GetProgressStage),
-        };
+        data = DataSave.Now();
         Store();
     }
 
@@ -109,24 +76,6 @@ public sealed class AnalyticsModuleLevelSaveData : AnalyticsModule
     }
 
     private void Store() => Preferences.SetString(Key, Json.Write(data));
-
-    private static void SendStageEnd(DataSave record) =>
-        AnalyticsCollect.AddReport(AnalyticsModuleLevel.GetStageFinish(record.game_modeID), Parameters(
-            ("stage_number", record.stage_number), ("level_number", record.level_number), ("result", record.stage_result),
-            ("time", record.stage_time), ("continue", record.stage_continue), ("talent_points", record.stage_skill_points),
-            ("coins", record.stage_coins), ("ship_id", record.ship_id), ("bullet_id", record.bullet_id),
-            ("trail_id", record.trail_id), ("count_upgrades", record.stage_count_upgrades), ("progress", record.stage_progress),
-            ("game_mode", AnalyticsModuleLevel.GetIDGameMode(record.game_modeID))), sendEventsBuffer: true);
-
-    private static void SendLevelEnd(DataSave record) =>
-        AnalyticsCollect.AddReport(AnalyticsModuleLevel.GetLevelFinish(record.game_modeID), Parameters(
-            ("level_number", record.level_number), ("result", record.result), ("time", record.level_time),
-            ("continue", record.level_continue), ("talent_points", record.level_skill_points), ("coins", record.level_coins),
-            ("ship_id", record.ship_id), ("bullet_id", record.bullet_id), ("trail_id", record.trail_id),
-            ("count_upgrades", record.level_count_upgrades), ("progress", record.level_progress),
-            ("chest_count", record.level_chest_count), ("total_power", record.total_power), ("total_speed", record.total_speed),
-            ("blue_total", record.blue_total), ("green_total", record.green_total), ("red_total", record.red_total),
-            ("game_mode", AnalyticsModuleLevel.GetIDGameMode(record.game_modeID))), sendEventsBuffer: true);
 
     /// <summary>The figures of the run under way, as they are kept.</summary>
     public sealed class DataSave
@@ -161,5 +110,44 @@ public sealed class AnalyticsModuleLevelSaveData : AnalyticsModule
         public int stage_coins;
         public int stage_count_upgrades;
         public int stage_progress;
+
+        /// <summary>The figures of the run under way, as a run that has not ended.</summary>
+        public static DataSave Now()
+        {
+            var (ship, bullet, trail) = AnalyticsModuleLevel.Equipment();
+            return new DataSave
+            {
+                isNeedSend = true,
+                level_number = GameManager.CurrentGameModeLevelNamber,
+                result = Closed,
+                level_time = (int)MathF.Floor(GameManager.FullTimePlay),
+                level_continue = Finish.CountContinue,
+                level_skill_points = (int)Math.Floor(GameManager.CountTalentPointCollected),
+                level_coins = (int)Math.Floor(GameManager.GetCurrentScore),
+                ship_id = ship,
+                bullet_id = bullet,
+                trail_id = trail,
+                level_count_upgrades = SelectPowerUp.CountShow + WinBoss.CountShow,
+                level_progress = (int)Math.Round(GameManager.GetProgress, MidpointRounding.ToEven),
+                level_chest_count = GameManager.CountChestsGet,
+                total_power = UpgradeManager.GetPower + 1,
+                total_speed = UpgradeManager.GetSpeed + 1,
+                blue_total = SkillsService.CountBlueSkills,
+                green_total = SkillsService.CountGreenSkills,
+                red_total = SkillsService.CountRedSkills,
+                shipslot_lvl = Data.GetLevelSlot(ItemType.Ship),
+                bulletslot_lvl = Data.GetLevelSlot(ItemType.Bullet),
+                trailslot_lvl = Data.GetLevelSlot(ItemType.Trail),
+                game_modeID = GameManager.CurrentGameMode,
+                stage_number = Stages.Number,
+                stage_result = Closed,
+                stage_time = (int)MathF.Floor(Stages.TimeStage),
+                stage_continue = Stages.CountContinue,
+                stage_skill_points = (int)Math.Floor(Stages.TalentPoint),
+                stage_coins = (int)Math.Floor(Stages.Coins),
+                stage_count_upgrades = Stages.Upgrades,
+                stage_progress = (int)Math.Round(GameManager.GetProgressStage, MidpointRounding.ToEven),
+            };
+        }
     }
 }
