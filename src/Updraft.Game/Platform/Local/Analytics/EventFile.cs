@@ -10,7 +10,7 @@ namespace Updraft.Game.Platform;
 /// </summary>
 public sealed class EventFile(string name, long limit = EventFile.DefaultLimit)
 {
-    public const long DefaultLimit = 256 * 1024;
+    public const long DefaultLimit = 512 * 1024;
 
     private readonly Lock _gate = new();
     private bool _hasWarned;
