@@ -66,4 +66,20 @@ public class AnalyticsModuleTests
         Assert.True(AnalyticsModuleInventorySecond.UseSecoundComplite);
         Assert.Equal("customize", Sent().Where(line => Text(line, "category") == "bullet").Select(Name).Distinct().Single());
     });
+
+    [Fact]
+    public void Track_points_are_counted_as_soft_currency_and_each_new_step_once() => Scenario.Run(game =>
+    {
+        game.LaunchToMain();
+        game.Until(() => AnalyticsCollect.IsInitialization);
+        BattlePassSystem.AddScore(250, Events.CurrencySpending.Claim_reward, Events.CurrencyCategory.DEBUG);
+        TrophyRoadSystem.AddScore(40, Events.CurrencySpending.Claim_reward, Events.CurrencyCategory.DEBUG);
+        TrophyRoadSystem.AddScore(5, Events.CurrencySpending.Claim_reward, Events.CurrencyCategory.DEBUG);
+
+        Assert.Equal([("bp_levelup", 1.0), ("tr_levelup", 0)],
+            Sent().Where(line => Name(line).EndsWith("_levelup", StringComparison.Ordinal))
+                .Select(line => (Name(line), Number(line, "level_number"))));
+        Assert.Equal([("bp_points", 250.0), ("tr_points", 40), ("tr_points", 5)],
+            Sent().Where(line => Name(line) == "soft_currency").Select(line => (Text(line, "type")!, Number(line, "value"))));
+    });
 }
