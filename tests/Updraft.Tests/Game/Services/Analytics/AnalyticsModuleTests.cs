@@ -82,4 +82,29 @@ public class AnalyticsModuleTests
         Assert.Equal([("bp_points", 250.0), ("tr_points", 40), ("tr_points", 5)],
             Sent().Where(line => Name(line) == "soft_currency").Select(line => (Text(line, "type")!, Number(line, "value"))));
     });
+
+    public static TheoryData<GameModeID, string> Modes => new()
+    {
+        { GameModeID.BossRush, "br" },
+        { GameModeID.GoldCube, "gc" },
+        { GameModeID.DEBUG, "debug" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Modes))]
+    public void The_events_of_a_challenge_run_carry_its_mode_in_their_names(GameModeID mode, string id) => Scenario.Run(game =>
+    {
+        game.LaunchToMain();
+        game.Until(() => AnalyticsCollect.IsInitialization);
+        GameManager.StartGame(mode);
+        game.Until(() => GameManager.Instance.CurrentMode.IsPlay);
+        game.Wait(1);
+        GameManager.LevelFinished();
+        game.Wait(1);
+
+        var run = Sent().Where(line => Text(line, "game_mode") is not null).ToList();
+        Assert.Equal([$"level_start_{id}", $"stage_start_{id}", $"level_finish_{id}"], run.Select(Name));
+        Assert.All(run, line => Assert.Equal(id, Text(line, "game_mode")));
+        Assert.Equal(Data.MaxLevel, Number(run[0], "level_number"));
+    });
 }
