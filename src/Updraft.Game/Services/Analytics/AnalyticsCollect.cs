@@ -94,7 +94,7 @@ public static partial class AnalyticsCollect
         parameters.TryAdd("soft_balance", Math.Round(Data.Coins, MidpointRounding.ToEven));
         parameters.TryAdd("hard_balance", Data.SkillsPoint);
         parameters.TryAdd("level_count", Data.CountPlayAllOverTime);
-        parameters.TryAdd("skin_id", SkinShip.GetID(SkinSystem.GetCurrentSkinID()));
+        parameters.TryAdd("skin_id", SkinShip.TextOf(SkinSystem.GetCurrentSkinID()));
     }
 
     private static void Send()

@@ -28,7 +28,7 @@ public sealed class AnalyticsModuleInventory : AnalyticsModule
 
     private static void OnChangeSkin(SkinShip.ID skin) =>
         AnalyticsCollect.AddReport("customize", Parameters(
-            ("item_id", SkinShip.GetID(skin)), ("rarity", "none"), ("category", "skin")));
+            ("item_id", SkinShip.TextOf(skin)), ("rarity", "none"), ("category", "skin")));
 
     private static void OnMerge(Item[] sources, Item result) =>
         AnalyticsCollect.AddReport("merge", Parameters(

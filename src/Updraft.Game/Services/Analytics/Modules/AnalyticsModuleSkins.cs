@@ -8,5 +8,5 @@ public sealed class AnalyticsModuleSkins : AnalyticsModule
     protected override void OnDestroy() => SkinSystem.OnOpenSkinE -= OnOpenSkin;
 
     private static void OnOpenSkin(SkinShip.ID skin, Events.CurrencySpending spending, Events.CurrencyCategory category) =>
-        AnalyticsCollect.AddReport("get_skin", Parameters(("skin_id", SkinShip.GetID(skin))));
+        AnalyticsCollect.AddReport("get_skin", Parameters(("skin_id", SkinShip.TextOf(skin))));
 }

@@ -33,8 +33,12 @@ public class AnalyticsHubTests
         SkinSystem.OpenSkin(SkinShip.ID.Red, Events.CurrencySpending.DEBUG, Events.CurrencyCategory.DEBUG);
 
         var skin = Assert.Single(Sent(), line => Name(line) == "get_skin");
-        Assert.Equal(SkinShip.GetID(SkinShip.ID.Red), Text(skin, "skin_id"));
-        Assert.NotEqual(SkinShip.ID.Red, SkinSystem.GetCurrentSkinID());
+        Assert.Equal(("bp1", SkinShip.ID.None), (Text(skin, "skin_id"), SkinSystem.GetCurrentSkinID()));
+
+        // A skin without a text id goes by its name, and wearing it is no error in every event.
+        SkinSystem.OpenSkin(SkinShip.ID.Purple, Events.CurrencySpending.DEBUG, Events.CurrencyCategory.DEBUG);
+        SkinSystem.SelectedSkin(SkinShip.ID.Purple);
+        Assert.Equal([("get_skin", "purple"), ("customize", "purple")], Sent()[^2..].Select(line => (Name(line), Text(line, "skin_id"))));
         Assert.Equal(["skin_id", "payer", "best_score", "soft_balance", "hard_balance", "level_count"], Keys(skin));
     });
 

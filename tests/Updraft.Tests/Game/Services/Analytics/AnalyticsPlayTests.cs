@@ -13,7 +13,7 @@ public class AnalyticsPlayTests
     ];
 
     [Fact]
-    public void A_played_session_writes_its_events_in_order_and_a_killed_run_is_reported_once_at_the_next_launch()
+    public void A_first_day_of_play_writes_its_events_in_order_and_a_killed_run_is_reported_once_at_the_next_launch()
     {
         using var player = new Scenario();
         var (written, pausedAt) = (0, 0);
