@@ -109,7 +109,7 @@ public class AnalyticsPlayTests
         });
     }
 
-    public static TheoryData<string> Endings => ["replay", "leave", "kill"];
+    public static TheoryData<string> Endings => ["win", "replay", "leave", "kill"];
 
     [Theory]
     [MemberData(nameof(Endings))]
@@ -123,6 +123,11 @@ public class AnalyticsPlayTests
             run.Pause();
             switch (ending)
             {
+                case "win":
+                    game.ClickAndWait("Resume");
+                    run.Win();
+                    new Bot(game).Collect(won: true);
+                    break;
                 case "replay":
                     game.ClickAndWait("Resume");
                     run.Lose();
