@@ -48,13 +48,17 @@ public class AnalyticsHubTests
         using var player = new Scenario();
         player.Launch(game =>
         {
-            var (ads, attribution) = (0f, 0f);
-            Advertising.ModuleInitializationEvent += () => ads = Clock.Time;
+            var (ads, attribution, adsReal, crashReal) = (0f, 0f, 0f, 0f);
+            Advertising.ModuleInitializationEvent += () => (ads, adsReal) = (Clock.Time, Clock.RealTime);
             AttributionStarter.OnInitializationComplite += () => attribution = Clock.Time;
+            CrashReportingStarter.InitE += () => crashReal = Clock.RealTime;
             game.LaunchToMain();
-            game.Until(() => Outside.Local.Attribution.IsStarted);
+            game.Until(() => Outside.Local.Attribution.IsStarted && crashReal > 0);
             Assert.InRange(attribution - ads, 3, 3.1f);
-            game.Until(() => FirstLaunchEvents().Count == 3, timeout: 5);
+
+            // The check answers on a worker thread, which the stepped clock does not wait for: only the least delay is sure.
+            Assert.True(crashReal - adsReal >= 1);
+            game.Until(() => FirstLaunchEvents().Count == 3);
             var first = EventFile.Read(LocalCrashReports.FileName).First(line => Name(line) == "low_value_3");
             Assert.Equal(0.5, Number(first, "value"));
             Assert.Contains(EventFile.Read(LocalAttribution.FileName),
@@ -64,7 +68,7 @@ public class AnalyticsHubTests
         {
             Outside.Local.CrashReports.Dependencies = DependencyStatus.Missing;
             game.LaunchToMain();
-            game.Wait(3);
+            game.Until(() => game.Log.Entries.Any(entry => entry.IsError));
             game.Log.ExpectError("Could not start the crash reports: Missing");
             Assert.False(Outside.Local.CrashReports.IsCollecting);
             Assert.Equal(3, FirstLaunchEvents().Count);

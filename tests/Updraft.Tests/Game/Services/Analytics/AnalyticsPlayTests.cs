@@ -72,6 +72,7 @@ public class AnalyticsPlayTests
             Assert.All(events[..paid], line => Assert.Equal(0, Number(line, "payer")));
             Assert.All(events[paid..], line => Assert.Equal(1, Number(line, "payer")));
 
+            game.Until(() => FirstLaunchEvents().Count == 3);
             Assert.Equal(["low_value_1", "low_value_2", "low_value_3"], FirstLaunchEvents());
             Assert.Contains(EventFile.Read(LocalCrashReports.FileName), line => Name(line) == "ad_impression");
 
