@@ -75,6 +75,10 @@ public class AnalyticsPlayTests
             game.Until(() => FirstLaunchEvents().Count == 3);
             Assert.Equal(["low_value_1", "low_value_2", "low_value_3"], FirstLaunchEvents());
             Assert.Contains(EventFile.Read(LocalCrashReports.FileName), line => Name(line) == "ad_impression");
+            Assert.Contains(EventFile.Read(LocalAttribution.FileName), line => line.GetProperty("kind").GetString() == "ad_revenue"
+                && line.GetProperty("extras").GetProperty("location").GetString() == Outside.Ads.CountryCode);
+            Assert.Contains(EventFile.Read(LocalAttribution.FileName), line => line.GetProperty("kind").GetString() == "purchase"
+                && line.GetProperty("parameters").GetProperty(IAttribution.ContentId).GetString() == "coin_pack_1");
 
             // A run under way, sent to the background, and killed there.
             game.ClickAndWait("OK", 1);
