@@ -24,6 +24,7 @@ internal static class ShotList
         .. BossShots.All,
         .. RunScreenShots.All,
         .. ChallengeShots.All,
+        .. PassShots.All,
         ("error-network", game => InMain(game, () => UIErrorNotification.Show(UIErrorNotification.Type.Network))),
         ("error-purchase", game => InMain(game, () => UIErrorNotification.Show(UIErrorNotification.Type.Purchase))),
     ];

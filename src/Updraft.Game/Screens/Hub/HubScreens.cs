@@ -48,6 +48,7 @@ public static class HubScreens
                 [
                     new UIChestNotification().Object, talentCard.Object, offlineIncome.Object, .. shopOverlays,
                     .. OfferContent.Build(menu.RightButtons),
+                    .. PassContent.Build(menu.LeftButtons),
                 ]),
             itemPopups.Canvas,
             ScreenCanvas.Build(CanvasLevel.Flights,

@@ -1,0 +1,48 @@
+namespace Updraft.Game.Progression;
+
+public sealed partial class UIEveryDayRewardSlot
+{
+    public static readonly Vector2 Size = new(250, 330);
+
+    private readonly LocalText _titleLocal;
+    private readonly Label _title;
+    private readonly UIItem _uiItem;
+    private readonly Widget _selected;
+    private readonly Widget _check;
+    private readonly Widget _black;
+
+    public UIEveryDayRewardSlot(int day)
+    {
+        _titleLocal = DailyTexts.Day;
+        _uiItem = new UIItem(Place.Around(Anchor.Top, 0, -70, UIItem.Size.X, UIItem.Size.Y));
+        var slab = new Slab(Palette.Raised, radius: 40)
+        {
+            Name = $"Day{day + 1}",
+            Place = Place.Sized(Size.X, Size.Y),
+            Content =
+            [
+                _title = new Heading(34) { Place = Place.Across(Anchor.Top, -6, 60, margin: 10), Color = Palette.Soft },
+                _uiItem.Object,
+                _black = new Sheet(Palette.Ink.WithAlpha(0.6f), radius: 40) { Active = false },
+                _check = new Picture(Shapes.Disc)
+                {
+                    Name = "Taken",
+                    Active = false,
+                    Color = Palette.Green,
+                    Place = Place.Around(Anchor.Center, 0, -20, 110, 110),
+                    Children = [new Picture(Icons.Check) { Place = Place.Fill(22) }],
+                },
+            ],
+        };
+        _selected = new Picture(Shapes.Glow)
+        {
+            Name = "Today",
+            Active = false,
+            Glows = true,
+            Stretches = true,
+            Color = Palette.Gold,
+            Place = Place.Fill(-40),
+        };
+        AttachTo(new Widget { Place = Place.Sized(Size.X, Size.Y), Children = [_selected, slab] });
+    }
+}

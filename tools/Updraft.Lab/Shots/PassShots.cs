@@ -1,0 +1,73 @@
+namespace Updraft.Lab;
+
+/// <summary>The daily reward and the battle pass, with the closed features opened.</summary>
+internal static class PassShots
+{
+    public static readonly (string Name, Action<GameDriver> Script)[] All =
+    [
+        ("daily-first-day", game => Opened(game, () => { })),
+        ("daily-fourth-day", game =>
+        {
+            Opened(game, () => { });
+            for (var day = 0; day < 3; day++)
+            {
+                game.ClickAndWait("CollectDaily", 0.5f);
+                game.ClickAndWait("CloseRewards", 0.6f);
+                game.Now += TimeSpan.FromDays(1);
+                Scenes.Load(GameScenes.Main);
+                game.Wait(2);
+            }
+        }),
+        ("daily-collected", game =>
+        {
+            Opened(game, () => { });
+            game.ClickAndWait("CollectDaily", 1.2f);
+        }),
+        ("hub-pass-button", game => Opened(game, TakeDaily, points: 450)),
+        ("pass-window", game => Opened(game, () =>
+        {
+            TakeDaily();
+            game.ClickAndWait("BattlePass", 1);
+        }, points: 450)),
+        ("pass-window-premium", game => Opened(game, () =>
+        {
+            TakeDaily();
+            BattlePassSystem.ActivatePrem(BattlePassID.battle_pass);
+            game.ClickAndWait("BattlePass", 1);
+            game.ClickAndWait("ClaimFree1", 1.2f);
+        }, points: 2300)),
+        ("pass-offer", game => Opened(game, () =>
+        {
+            TakeDaily();
+            game.Until(() => IAPStoreManager.IsInitialized);
+            game.ClickAndWait("BattlePass", 1);
+            game.ClickAndWait("GetPremium", 1);
+        }, points: 450)),
+        ("shop-pass-cards", game =>
+        {
+            OpenGameElementsManager.OpenClosedFeatures = true;
+            Data.SetDataEveryDayReward(new EveryDayReward.DataSave { DateDayLastReward = (int)(game.Now.Ticks / TimeSpan.TicksPerDay), RewardSettingID = EveryDayReward.StandardWeek });
+            game.LaunchToTab(Navigation.Shop, stars: 120);
+            game.ScrollToSee("ShopList", "OffersSection");
+        }),
+    ];
+
+    private static void TakeDaily() => EveryDayReward.CollectReward();
+
+    /// <summary>A player of some levels, with the closed features open, in the hub.</summary>
+    private static void Opened(GameDriver game, Action action, float points = 0)
+    {
+        OpenGameElementsManager.OpenClosedFeatures = true;
+        Setting.OffTutorials = true;
+        Data.CurrentLevel = Data.MaxLevel = 7;
+        (Data.Coins, Data.SkillsPoint, Data.SkillsPointMax) = (12_400, 36, 36);
+        Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Wood, 1);
+        foreach (var feature in Enum.GetValues<GameElementID>())
+            OpenGameElementsManager.SetEndShowPreview(feature);
+        BattlePassSystem.AddScore(points, Events.CurrencySpending.DEBUG, Events.CurrencyCategory.DEBUG);
+        game.LaunchToMain();
+        game.Wait(1.5f);
+        action();
+        game.Wait(1.2f);
+    }
+}
