@@ -46,7 +46,12 @@ internal static class PassShots
         ("shop-pass-cards", game =>
         {
             OpenGameElementsManager.OpenClosedFeatures = true;
-            Data.SetDataEveryDayReward(new EveryDayReward.DataSave { DateDayLastReward = (int)(game.Now.Ticks / TimeSpan.TicksPerDay), RewardSettingID = EveryDayReward.StandardWeek });
+            Data.SetDataEveryDayReward(new EveryDayReward.DataSave
+            {
+                DateDayLastReward = (int)(game.Now.Ticks / TimeSpan.TicksPerDay),
+                RewardSettingID = EveryDayReward.StandardWeek,
+            });
+            OfferContent.BattlePass.LastTimeClose = game.Now;
             game.LaunchToTab(Navigation.Shop, stars: 120);
             game.ScrollToSee("ShopList", "OffersSection");
         }),
@@ -65,6 +70,9 @@ internal static class PassShots
         foreach (var feature in Enum.GetValues<GameElementID>())
             OpenGameElementsManager.SetEndShowPreview(feature);
         BattlePassSystem.AddScore(points, Events.CurrencySpending.DEBUG, Events.CurrencyCategory.DEBUG);
+
+        // The offer was seen a moment ago, so that it does not open by itself.
+        OfferContent.BattlePass.LastTimeClose = game.Now;
         game.LaunchToMain();
         game.Wait(1.5f);
         action();
