@@ -14,8 +14,10 @@ internal static class PassShots
                 game.ClickAndWait("CollectDaily", 0.5f);
                 game.ClickAndWait("CloseRewards", 0.6f);
                 game.Now += TimeSpan.FromDays(1);
+                OfferContent.BattlePass.LastTimeClose = game.Now;
                 Scenes.Load(GameScenes.Main);
                 game.Wait(2);
+
             }
         }),
         ("daily-collected", game =>
@@ -23,41 +25,52 @@ internal static class PassShots
             Opened(game, () => { });
             game.ClickAndWait("CollectDaily", 1.2f);
         }),
-        ("hub-pass-button", game => Opened(game, TakeDaily, points: 450)),
-        ("pass-window", game => Opened(game, () =>
+        ("hub-pass-button", game => Taken(game, () => { }, points: 450)),
+        ("pass-window", game => Taken(game, () => game.ClickAndWait("BattlePass", 1), points: 450)),
+        ("pass-window-premium", game => Taken(game, () =>
         {
-            TakeDaily();
-            game.ClickAndWait("BattlePass", 1);
-        }, points: 450)),
-        ("pass-window-premium", game => Opened(game, () =>
-        {
-            TakeDaily();
             BattlePassSystem.ActivatePrem(BattlePassID.battle_pass);
             game.ClickAndWait("BattlePass", 1);
-            game.ClickAndWait("ClaimFree1", 1.2f);
+            game.ClickAndWait("ClaimAll", 1.2f);
         }, points: 2300)),
-        ("pass-offer", game => Opened(game, () =>
+        ("pass-window-top", game => Taken(game, () =>
         {
-            TakeDaily();
+            game.ClickAndWait("BattlePass", 1);
+            game.ClickAndWait("ClaimAll", 0.6f);
+            game.ClickAndWait("CloseRewards", 0.6f);
+        }, points: 20_000)),
+        ("pass-offer", game => Taken(game, () =>
+        {
             game.Until(() => IAPStoreManager.IsInitialized);
             game.ClickAndWait("BattlePass", 1);
             game.ClickAndWait("GetPremium", 1);
         }, points: 450)),
-        ("shop-pass-cards", game =>
+        ("pass-offer-bought", game => Taken(game, () =>
         {
-            OpenGameElementsManager.OpenClosedFeatures = true;
-            Data.SetDataEveryDayReward(new EveryDayReward.DataSave
-            {
-                DateDayLastReward = (int)(game.Now.Ticks / TimeSpan.TicksPerDay),
-                RewardSettingID = EveryDayReward.StandardWeek,
-            });
-            OfferContent.BattlePass.LastTimeClose = game.Now;
-            game.LaunchToTab(Navigation.Shop, stars: 120);
+            game.Until(() => IAPStoreManager.IsInitialized);
+            game.ClickAndWait("BattlePass", 1);
+            game.ClickAndWait("GetPremium", 1);
+            game.ClickAndWait("BuyUIBattlePassPack", 0.5f);
+            game.ClickAndWait("StoreBuy", 1);
+        }, points: 450)),
+        ("shop-pass-cards", game => Taken(game, () =>
+        {
+            game.Until(() => IAPStoreManager.IsInitialized);
+            game.ClickAndWait("ShopTab", 1);
             game.ScrollToSee("ShopList", "OffersSection");
-        }),
+        }, points: 450)),
     ];
 
-    private static void TakeDaily() => EveryDayReward.CollectReward();
+    /// <summary>As <see cref="Opened"/>, with today's strip taken already.</summary>
+    private static void Taken(GameDriver game, Action action, float points)
+    {
+        Data.SetDataEveryDayReward(new EveryDayReward.DataSave
+        {
+            DateDayLastReward = (int)(game.Now.Ticks / TimeSpan.TicksPerDay),
+            RewardSettingID = EveryDayReward.StandardWeek,
+        });
+        Opened(game, action, points);
+    }
 
     /// <summary>A player of some levels, with the closed features open, in the hub.</summary>
     private static void Opened(GameDriver game, Action action, float points = 0)

@@ -72,8 +72,16 @@ public sealed partial class UIBattlePassSystem
                                 _lvlNextText = new Heading(72) { Name = "NextStep", Place = Place.At(Anchor.TopLeft, 200, 8, 200, 80), Color = Palette.Gold, FitsWidth = true },
                                 _lvlProgress,
                                 _lvlProgressText = new Heading(32) { Name = "StepPoints", Place = Place.At(Anchor.TopLeft, 0, -122, 560, 44) },
-                                new Heading(32, PassTexts.EndsIn) { Place = Place.At(Anchor.TopLeft, 0, -190, 260, 50), Color = Palette.Muted, FitsWidth = true },
-                                _timer = new Heading(36) { Name = "SeasonTimer", Place = Place.At(Anchor.TopLeft, 270, -190, 290, 50), FitsWidth = true },
+                                new Widget("Season")
+                                {
+                                    Place = Place.At(Anchor.TopLeft, 0, -190, 560, 50),
+                                    Arrangement = new Row { Spacing = 16, Align = Anchor.Left },
+                                    Children =
+                                    [
+                                        new Heading(32, PassTexts.EndsIn) { Place = Place.Sized(0, 50), Color = Palette.Muted, FitsWidth = true },
+                                        _timer = new Heading(36) { Name = "SeasonTimer", Place = Place.Sized(0, 50), FitsWidth = true },
+                                    ],
+                                },
                             ],
                         },
                     ],

@@ -14,8 +14,9 @@ public sealed partial class UIEveryDayRewardSlot
     public UIEveryDayRewardSlot(int day)
     {
         _titleLocal = DailyTexts.Day;
-        _uiItem = new UIItem(Place.Around(Anchor.Top, 0, -70, UIItem.Size.X, UIItem.Size.Y));
-        var slab = new Slab(Palette.Raised, radius: 40)
+        _uiItem = new UIItem(Place.Around(Anchor.Top, 0, -190, UIItem.Size.X, UIItem.Size.Y));
+        // The week's last day is the big one.
+        var slab = new Slab(day == EveryDayReward.DaysShown - 1 ? Palette.Violet : Palette.Raised, radius: 40)
         {
             Name = $"Day{day + 1}",
             Place = Place.Sized(Size.X, Size.Y),
@@ -29,7 +30,7 @@ public sealed partial class UIEveryDayRewardSlot
                     Name = "Taken",
                     Active = false,
                     Color = Palette.Green,
-                    Place = Place.Around(Anchor.Center, 0, -20, 110, 110),
+                    Place = Place.Around(Anchor.Top, 0, -190, 110, 110),
                     Children = [new Picture(Icons.Check) { Place = Place.Fill(22) }],
                 },
             ],
