@@ -24,6 +24,7 @@ public static class PassArt
 {
     public static readonly Sprite Pass = new("pass/pass");
     public static readonly Sprite PassReady = new("pass/pass-ready");
+    public static readonly Sprite PassPlus = new("pass/pass-plus");
     public static readonly Sprite Daily = new("pass/daily");
 
     // White, to be tinted.

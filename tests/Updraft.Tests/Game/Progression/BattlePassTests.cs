@@ -116,6 +116,26 @@ public class BattlePassTests
     });
 
     [Fact]
+    public void A_declined_plus_pass_says_so_and_leaves_the_offer_to_try_again() => Scenario.Run(game =>
+    {
+        InHub(game);
+        game.Until(() => IAPStoreManager.IsInitialized);
+        game.ClickAndWait("BattlePass", 1);
+        game.ClickAndWait("GetPremium", 1);
+        Outside.Local.Store.FailsWith = PurchaseFailure.Declined;
+        game.ClickAndWait("BuyPlus");
+        game.ClickAndWait("StoreBuy", 1);
+        Assert.Contains(ShopTexts.Failure.Value, game.Texts);
+        Assert.Equal((0, false), (BattlePassSystem.Score, BattlePassSystem.IsPrem));
+
+        Outside.Local.Store.FailsWith = null;
+        game.ClickAndWait("PurchaseResultOk");
+        game.ClickAndWait("BuyPlus");
+        game.ClickAndWait("StoreBuy", 1);
+        Assert.True(BattlePassSystem.IsPrem);
+    });
+
+    [Fact]
     public void A_premium_pass_bought_before_any_season_brings_both_skins_and_a_season_starts_when_the_feature_opens() =>
         Scenario.Run(game =>
     {

@@ -18,6 +18,10 @@ public sealed class UIBattlePassPack : UIPack
     private readonly Picture _iconShip;
     private readonly UIItem[] _rewardsSlot;
     private readonly RewardObj[] _rewards;
+    private readonly ShopCurrencyResult _result = new();
+    private readonly Sprite _iconBuyPass = PassArt.PassReady;
+    private readonly Sprite _iconBuyPassPlus = PassArt.PassPlus;
+    private readonly Sprite _iconLevelUp = BattlePassSystem.IconPoint;
 
     public UIBattlePassPack(OfferPack pack, OfferPack plus, OfferPack levelUp, RewardObj[] rewards)
         : this(pack, plus, levelUp, rewards, new PackArt(rewards.Length, plus.ID_PACK))
@@ -25,8 +29,13 @@ public sealed class UIBattlePassPack : UIPack
     }
 
     private UIBattlePassPack(OfferPack pack, OfferPack plus, OfferPack levelUp, RewardObj[] rewards, PackArt art)
-        : base(pack, PassTexts.PackTitle, Palette.Gold, art.Widgets) =>
+        : base(pack, PassTexts.PackTitle, Palette.Gold, art.Widgets)
+    {
         (_pack_plus, _pack_level_up, _rewards, _iconShip, _rewardsSlot) = (plus, levelUp, rewards, art.Ship, art.Cells);
+
+        // The level-up is bought from the shop too, with this popup closed: its result must show on its own.
+        Object.AddChild(_result.Object);
+    }
 
     public static event Action<Events.PopupShowReason>? OnHideUIPackE;
 
@@ -55,10 +64,10 @@ public sealed class UIBattlePassPack : UIPack
 
     protected override void OnFailPurchase(StoreProduct? product)
     {
-        if (product is null || !IsPassProduct(product.Id))
+        if (IconOf(product?.Id) is not { } icon)
             return;
         _result_popup = Events.PopupResult.Fail_buy;
-        ResultPanel.ShowFailure();
+        _result.ShowFail(icon);
         UnlockButton();
     }
 
@@ -71,14 +80,14 @@ public sealed class UIBattlePassPack : UIPack
             return;
         foreach (var _ in PurchaseBuffer.FindAllCompleteProduct(Pack_ID))
         {
-            Delivered();
+            Delivered(_iconBuyPass);
             BattlePassSystem.ActivatePrem(GetID(Pack_ID));
             OnDeactivePack();
         }
 
         foreach (var _ in PurchaseBuffer.FindAllCompleteProduct(_pack_plus.ID_PACK))
         {
-            Delivered();
+            Delivered(_iconBuyPassPlus);
             BattlePassSystem.ActivatePrem(GetID(_pack_plus.ID_PACK));
             LiftSteps(PlusSteps, Events.CurrencySpending.Purchace_BP_Plus);
             OnDeactivePack();
@@ -86,7 +95,7 @@ public sealed class UIBattlePassPack : UIPack
 
         foreach (var _ in PurchaseBuffer.FindAllCompleteProduct(_pack_level_up.ID_PACK))
         {
-            Delivered();
+            Delivered(_iconLevelUp);
             LiftSteps(LevelUpSteps, Events.CurrencySpending.Purchace_BP_LevelUp);
             OnDeactivePack();
         }
@@ -114,12 +123,13 @@ public sealed class UIBattlePassPack : UIPack
         BattlePassSystem.AddScore(gain, spending, Events.CurrencyCategory.BP);
     }
 
-    private bool IsPassProduct(string id) => id == Pack_ID || id == _pack_plus.ID_PACK || id == _pack_level_up.ID_PACK;
+    private Sprite? IconOf(string? id) =>
+        id == Pack_ID ? _iconBuyPass : id == _pack_plus.ID_PACK ? _iconBuyPassPlus : id == _pack_level_up.ID_PACK ? _iconLevelUp : null;
 
-    private void Delivered()
+    private void Delivered(Sprite icon)
     {
         _result_popup = Events.PopupResult.Buy;
-        ResultPanel.ShowSuccess();
+        _result.Show(icon, CurrencyType.Soft, -1, true);
     }
 
     /// <summary>The season's ship, what the premium track brings, and the plus pass beside the main purchase.</summary>
