@@ -2,56 +2,60 @@ namespace Updraft.Tests.Progression;
 
 public class DailyRewardTests
 {
+    /// <summary>What each day of the week pays a player of level 1: coins, wood, gold, skill points, crystals, schemes.</summary>
+    private static readonly (double, int, int, double, double, double)[] Week =
+        [(960, 0, 0, 0, 0, 0), (0, 2, 0, 0, 0, 0), (0, 0, 0, 5, 0, 0), (0, 0, 0, 0, 30, 0), (0, 0, 0, 0, 0, 8), (0, 5, 0, 0, 0, 0), (0, 0, 1, 0, 0, 0)];
+
     [Fact]
-    public void The_strip_pays_each_day_once_through_relaunches_and_a_clock_set_back()
+    public void Nine_days_of_the_strip_pay_each_day_once_through_relaunches_and_a_clock_set_back()
     {
         using var scenario = new Scenario();
-        double coins = 0, chests = 0, points = 0;
+        var start = scenario.Now;
         scenario.Launch(game =>
         {
             InHub(game);
-            Assert.Equal(["DAY 1", "DAY 7"], new[] { "DAY 1", "DAY 7" }.Where(game.Texts.Contains));
-            coins = Data.Coins;
-            Collect(game);
-            Assert.Equal(coins + 960, Data.Coins);
+            CollectPays(game, Week[0]);
 
-            // The same day again: nothing more.
+            // The same day again: nothing more. Past midnight in the same process, the next hub offers the second day.
             Scenes.Load(GameScenes.Main);
             game.Wait(1.5f);
             Assert.False(UIEveryDayReward.IsShow);
-
-            // Past midnight in the same process, the next hub offers the second day.
             game.Now += TimeSpan.FromHours(13);
             Scenes.Load(GameScenes.Main);
             game.Until(() => UIEveryDayReward.IsShow, timeout: 3);
             game.Wait(1);
-            chests = Chests.CountAll;
-            Collect(game);
-            Assert.Equal(chests + 2, Chests.CountAll);
+            CollectPays(game, Week[1]);
         });
-        // The clock set back a day: the strip waits for a day after its last collection.
-        scenario.Now = new DateTime(2026, 3, 14, 18, 0, 0);
+        for (var day = 2; day < 9; day++)
+        {
+            if (day == 5)
+            {
+                // The clock set back two days: the strip waits for a day after its last collection.
+                scenario.Now = start.AddDays(2);
+                scenario.Launch(game =>
+                {
+                    var before = Balances();
+                    InHub(game);
+                    Assert.False(UIEveryDayReward.IsShow);
+                    Assert.Equal((5, before), (EveryDayReward.GetCurrentDay(), Balances()));
+                });
+            }
+
+            scenario.Now = start.AddDays(day).AddHours(day % 3 * 4 - 4);
+            var expected = Week[day % 7];
+            scenario.Launch(game =>
+            {
+                InHub(game);
+                CollectPays(game, expected);
+            });
+        }
+
         scenario.Launch(game =>
         {
+            var before = Balances();
             InHub(game);
             Assert.False(UIEveryDayReward.IsShow);
-            Assert.Equal(2, EveryDayReward.GetCurrentDay());
-            Assert.Equal(chests + 2, Chests.CountAll);
-        });
-        scenario.Now = new DateTime(2026, 3, 16, 9, 0, 0);
-        scenario.Launch(game =>
-        {
-            InHub(game);
-            points = Data.SkillsPoint;
-            Collect(game);
-            Assert.Equal(points + 5, Data.SkillsPoint);
-        });
-        scenario.Now = new DateTime(2026, 3, 16, 23, 59, 0);
-        scenario.Launch(game =>
-        {
-            InHub(game);
-            Assert.False(UIEveryDayReward.IsShow);
-            Assert.Equal(points + 5, Data.SkillsPoint);
+            Assert.Equal((2, 1, before), (EveryDayReward.GetCurrentDay(), Data.GetSaveDataEveryDayReward()!.Week, Balances()));
         });
     }
 
@@ -114,11 +118,20 @@ public class DailyRewardTests
         game.Wait(1.5f);
     }
 
-    private static void Collect(GameDriver game)
+    private static void CollectPays(GameDriver game, (double, int, int, double, double, double) expected)
     {
+        Assert.True(UIEveryDayReward.IsShow);
+        var before = Balances();
         game.ClickAndWait("CollectDaily");
         game.ClickAndWait("CloseRewards");
-        Assert.False(UIEveryDayReward.IsShow);
-        Assert.False(EveryDayReward.CanCollectReward);
+        Assert.False(UIEveryDayReward.IsShow || EveryDayReward.CanCollectReward);
+        var after = Balances();
+        Assert.Equal(expected, (after.Item1 - before.Item1, after.Item2 - before.Item2, after.Item3 - before.Item3,
+            after.Item4 - before.Item4, after.Item5 - before.Item5, after.Item6 - before.Item6));
     }
+
+    private static (double, int, int, double, double, double) Balances() =>
+        (Data.Coins, Chests.Count(ChestType.Wood), Chests.Count(ChestType.Gold), Data.SkillsPoint, CurrencyManager.GetValue(CurrencyType.Hard),
+            CurrencyManager.GetValue(CurrencyType.ShipScheme) + CurrencyManager.GetValue(CurrencyType.BulletScheme)
+                + CurrencyManager.GetValue(CurrencyType.TrailScheme));
 }
