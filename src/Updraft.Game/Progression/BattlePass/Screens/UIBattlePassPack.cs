@@ -22,6 +22,7 @@ public sealed class UIBattlePassPack : UIPack
     private readonly Sprite _iconBuyPass = PassArt.PassReady;
     private readonly Sprite _iconBuyPassPlus = PassArt.PassPlus;
     private readonly Sprite _iconLevelUp = BattlePassSystem.IconPoint;
+    private readonly Widget? _countdown;
 
     public UIBattlePassPack(OfferPack pack, OfferPack plus, OfferPack levelUp, RewardObj[] rewards)
         : this(pack, plus, levelUp, rewards, new PackArt(rewards.Length, plus.ID_PACK))
@@ -35,6 +36,9 @@ public sealed class UIBattlePassPack : UIPack
 
         // The level-up is bought from the shop too, with this popup closed: its result must show on its own.
         Object.AddChild(_result.Object);
+
+        // The window opens the popup whether or not the offer runs; without it there is no time to count down.
+        _countdown = Object.FindAllInChildren<Widget>(includeInactive: true).Find(widget => widget.Name == "Countdown");
     }
 
     public static event Action<Events.PopupShowReason>? OnHideUIPackE;
@@ -105,6 +109,7 @@ public sealed class UIBattlePassPack : UIPack
 
     protected override void Show()
     {
+        _countdown?.Active = Pack.IsActive;
         _iconShip.Sprite = BattlePassSystem.GetIconSkin;
         for (var i = 0; i < _rewards.Length && i < _rewardsSlot.Length; i++)
             _rewards[i].Info(_rewardsSlot[i]);
@@ -144,16 +149,16 @@ public sealed class UIBattlePassPack : UIPack
             [
                 new Sunburst(Palette.Violet, 0.4f) { Place = Place.Around(Anchor.Top, 0, -170, 420, 420) },
                 Ship = new Picture { Name = "PackShip", Place = Place.Around(Anchor.Top, 0, -170, 300, 300) },
-                new Paragraph(38, PassTexts.PackDesp) { Place = Place.Across(Anchor.Top, -330, 110, margin: 40) },
+                new Paragraph(38, PassTexts.PackDesp) { Place = Place.Across(Anchor.Top, -320, 110, margin: 40) },
                 new Widget("PremiumRewards")
                 {
-                    Place = Place.Across(Anchor.Top, -560, UIItem.Size.Y),
+                    Place = Place.Across(Anchor.Top, -440, UIItem.Size.Y),
                     Arrangement = new Row { Spacing = 20 },
                     Children = [.. Cells.Select(cell => cell.Object)],
                 },
                 new SlabButton("BuyPlus", Palette.Violet, plusButton.OnClick, radius: 28)
                 {
-                    Place = Place.Around(Anchor.Top, 0, -720, 560, 110),
+                    Place = Place.Around(Anchor.Top, 0, -712, 560, 110),
                     Components = [plusButton, new TextProductPrice(plusButton, plusPrice)],
                     Children = [new Heading(38, PassTexts.Plus) { Place = Place.Across(Anchor.Top, -6, 50, margin: 10) }, plusPrice],
                 },
