@@ -3,7 +3,7 @@ namespace Updraft.Game.Progression;
 public sealed partial class UIEveryDayReward
 {
     private const int Columns = 4;
-    private const float Gap = 24;
+    private const float Gap = 20;
 
     private readonly Popup _panel;
     private readonly UIEveryDayRewardSlot[] _slots;

@@ -2,12 +2,13 @@ namespace Updraft.Game.Progression;
 
 public sealed partial class UIEveryDayRewardSlot
 {
-    public static readonly Vector2 Size = new(250, 330);
+    public static readonly Vector2 Size = new(228, 330);
 
     private readonly LocalText _titleLocal;
     private readonly Label _title;
     private readonly UIItem _uiItem;
     private readonly Widget _selected;
+    private readonly Widget _selectedFrame;
     private readonly Widget _check;
     private readonly Widget _black;
 
@@ -44,6 +45,13 @@ public sealed partial class UIEveryDayRewardSlot
             Color = Palette.Gold,
             Place = Place.Fill(-40),
         };
-        AttachTo(new Widget { Place = Place.Sized(Size.X, Size.Y), Children = [_selected, slab] });
+        _selectedFrame = new Picture(Shapes.RoundedOutline)
+        {
+            Active = false,
+            Color = Palette.Gold,
+            BorderScale = 40f / Shapes.Radius,
+            Place = Place.Fill(-4),
+        };
+        AttachTo(new Widget { Place = Place.Sized(Size.X, Size.Y), Children = [_selected, slab, _selectedFrame] });
     }
 }

@@ -18,5 +18,5 @@ public sealed partial class UIEveryDayRewardSlot : Component
         _check.Active = _black.Active = check;
     }
 
-    public void SetSelected(bool value) => _selected.Active = value;
+    public void SetSelected(bool value) => _selected.Active = _selectedFrame.Active = value;
 }
