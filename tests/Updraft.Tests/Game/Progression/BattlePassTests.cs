@@ -122,6 +122,12 @@ public class BattlePassTests
         game.Until(() => IAPStoreManager.IsInitialized);
         game.ClickAndWait("BattlePass", 1);
         game.ClickAndWait("GetPremium", 1);
+
+        // A failure that names no product is not this offer's.
+        PurchaseBuffer.Existing!.OnPurchaseFail(null, PurchaseFailure.Declined);
+        game.Wait(0.5f);
+        Assert.DoesNotContain(ShopTexts.Failure.Value, game.Texts);
+
         Outside.Local.Store.FailsWith = PurchaseFailure.Declined;
         game.ClickAndWait("BuyPlus");
         game.ClickAndWait("StoreBuy", 1);

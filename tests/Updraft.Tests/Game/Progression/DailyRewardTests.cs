@@ -60,6 +60,18 @@ public class DailyRewardTests
     }
 
     [Fact]
+    public void Every_week_and_every_row_of_the_two_tracks_gives_a_reward() => Scenario.Run(_ =>
+    {
+        var weeks = Catalog.LoadAll<EveryDayRewardSatting>(EveryDayRewardSatting.Folder);
+        Assert.Equal([EveryDayReward.StandardWeek, .. EveryDayReward.TutorialWeeks], weeks.Select(week => week.ID).Order().ToArray());
+        Assert.All(weeks, week => Assert.Equal(Balance.Config.entrance.Length, week.Days.Length));
+
+        // Sixty rows keep the season's skins at step 49 out of the ten that repeat.
+        Assert.InRange(Balance.Config.battle_pass.Length, BattlePassSystem.LastSeasonStep + 1 + BattlePassSystem.RepeatedSteps, int.MaxValue);
+        Assert.All(Balance.Config.entrance.Concat(Balance.Config.battle_pass), row => Assert.NotNull(row.GetReward(1)));
+    });
+
+    [Fact]
     public void While_the_tracks_stay_closed_nothing_of_theirs_shows_even_past_midnight() => Scenario.Run(game =>
     {
         Setting.OffTutorials = true;
