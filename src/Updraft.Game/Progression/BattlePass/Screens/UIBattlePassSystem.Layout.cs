@@ -3,6 +3,7 @@ namespace Updraft.Game.Progression;
 public sealed partial class UIBattlePassSystem
 {
     private const float Width = 1040;
+    private const float BodyWidth = Width - 40;
     private const float HeaderHeight = 330;
     private const float ColumnsHeight = 70;
     private const float FooterHeight = 190;
@@ -38,15 +39,13 @@ public sealed partial class UIBattlePassSystem
         _shadow = new Sheet(Palette.Ink.WithAlpha(0.35f), radius: 24) { Name = "Unreached" };
         content.Holding(_totalProgress, _shadow, _contentLine);
 
+        // The ladder fills the band between the header and the buttons; its bar runs along its right edge.
+        var ladder = new Insets(12, 12, HeaderHeight + ColumnsHeight, FooterHeight);
         var bar = new ScrollBar(new Sheet(Palette.Faint, radius: 5))
         {
-            Place = new Place(Anchor.BottomRight, Anchor.TopRight, Anchor.Right, new Vector2(-8, -(HeaderHeight + ColumnsHeight - FooterHeight) / 2), new Vector2(10, -(HeaderHeight + ColumnsHeight + FooterHeight))),
+            Place = Place.Fill(ladder with { Left = BodyWidth - 18, Right = 8 }),
         };
-        _scroll = new ScrollView(content, "PassLadder")
-        {
-            Place = Place.Fill(new Insets(12, 12, HeaderHeight + ColumnsHeight, FooterHeight)),
-            Bar = bar,
-        };
+        _scroll = new ScrollView(content, "PassLadder") { Place = Place.Fill(ladder), Bar = bar };
 
         _lvlProgress = new ProgressBar(Palette.Cyan) { Place = Place.At(Anchor.TopLeft, 0, -120, 560, 44) };
         _panel = new Popup(PassTexts.Title, Width, 1800)
