@@ -64,11 +64,7 @@ internal static class PassShots
     /// <summary>As <see cref="Opened"/>, with today's strip taken already.</summary>
     private static void Taken(GameDriver game, Action action, float points)
     {
-        Data.SetDataEveryDayReward(new EveryDayReward.DataSave
-        {
-            DateDayLastReward = (int)(game.Now.Ticks / TimeSpan.TicksPerDay),
-            RewardSettingID = EveryDayReward.StandardWeek,
-        });
+        game.OpenClosedFeatures();
         Opened(game, action, points);
     }
 

@@ -165,7 +165,7 @@ public class BattlePassTests
 
     private static void InHub(GameDriver game, float points = 0, bool prem = false)
     {
-        OpenGameElementsManager.OpenClosedFeatures = true;
+        game.OpenClosedFeatures();
         if (prem)
             BattlePassSystem.ActivatePrem(BattlePassID.battle_pass);
         Setting.OffTutorials = true;
@@ -173,14 +173,6 @@ public class BattlePassTests
             OpenGameElementsManager.SetEndShowPreview(feature);
         Data.SkillsPointMax = 100;
         BattlePassSystem.AddScore(points, Events.CurrencySpending.DEBUG, Events.CurrencyCategory.DEBUG);
-
-        // Today's strip is taken, and the offer was closed a moment ago, so that neither opens by itself.
-        Data.SetDataEveryDayReward(new EveryDayReward.DataSave
-        {
-            DateDayLastReward = (int)(game.Now.Ticks / TimeSpan.TicksPerDay),
-            RewardSettingID = EveryDayReward.StandardWeek,
-        });
-        OfferContent.BattlePass.LastTimeClose = game.Now;
         game.LaunchToMain();
         game.Wait(1.5f);
     }

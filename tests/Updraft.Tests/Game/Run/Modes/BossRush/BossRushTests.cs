@@ -5,7 +5,7 @@ public class BossRushTests
     [Fact]
     public void The_card_starts_fights_that_pay_by_the_result_until_the_day_is_over() => Scenario.Run(game =>
     {
-        OpenGameElementsManager.OpenClosedFeatures = true;
+        game.OpenClosedFeatures();
         Setting.OffTutorials = true;
         game.LaunchToMain();
         (Data.CurrentLevel, Data.MaxLevel) = (2, 5);
@@ -37,7 +37,7 @@ public class BossRushTests
         Assert.False(Scenes.FindAll<Button>().Find(button => button.Name == "PlayBossRush")!.Interactable);
         game.Now += TimeSpan.FromDays(1);
         GameManager.LoadMainScene();
-        game.Wait(1);
+        game.TakeDailyReward();
         Start(bot, expectedList: 2);
         Assert.Equal(1, GameManager.GetDataModeSave(GameModeID.BossRush).CountPlay);
     });
@@ -45,7 +45,7 @@ public class BossRushTests
     [Fact]
     public void A_loss_after_a_long_fight_pays_points_but_no_skill_points() => Scenario.Run(game =>
     {
-        OpenGameElementsManager.OpenClosedFeatures = true;
+        game.OpenClosedFeatures();
         game.LaunchToMain();
         Data.MaxLevel = 4;
         var bot = new Bot(game);
