@@ -5,7 +5,8 @@ namespace Updraft.Lab;
 
 /// <summary>
 /// The bot plays from a new player's save, once per seed, and says how far each run got. With --runs it goes on from run to
-/// run on the same save, collecting what it earns and spending the coins on upgrades, as a careful new player would.
+/// run on the same save, collecting what it earns and spending the coins on upgrades, as a careful new player would. With
+/// --mode it plays a challenge from its card instead, with the closed features opened, at the level and upgrades given.
 /// </summary>
 internal static class CampaignVerb
 {
@@ -13,6 +14,12 @@ internal static class CampaignVerb
     {
         var (level, seeds, runs) = (arguments.Option("--level", 1), arguments.Option("--seeds", 12), arguments.Option("--runs", 1));
         var fps = arguments.Option("--fps", 30);
+        var mode = arguments.Option("--mode") is { } name
+            ? Enum.TryParse<GameModeID>(name, out var parsed) && parsed is GameModeID.BossRush or GameModeID.GoldCube
+                ? parsed
+                : throw new LabException($"--mode takes BossRush or GoldCube, not {name}.")
+            : GameModeID.Levels;
+        var upgrades = arguments.Option("--upgrades", 1);
         arguments.Rest();
         var results = new ConcurrentDictionary<int, string>();
         var watch = Stopwatch.StartNew();
@@ -23,7 +30,9 @@ internal static class CampaignVerb
                 var line = "";
                 try
                 {
-                    scenario.Launch(game => line = Play(game, level, runs, fps));
+                    scenario.Launch(game => line = mode == GameModeID.Levels
+                        ? Play(game, level, runs, fps)
+                        : PlayChallenge(game, mode, level, upgrades, fps));
                 }
                 catch (Exception failure)
                 {
@@ -37,6 +46,28 @@ internal static class CampaignVerb
         var wins = results.Values.Sum(line => line.Split(" won ").Length - 1);
         Console.WriteLine($"from level {level}: {wins} wins in {seeds * runs} runs, {watch.Elapsed.TotalSeconds:0} s");
         return 0;
+    }
+
+    private static string PlayChallenge(GameDriver game, GameModeID mode, int level, int upgrades, int fps)
+    {
+        game.OpenClosedFeatures();
+        Setting.OffTutorials = true;
+        game.LaunchToMain();
+        (Data.CurrentLevel, Data.MaxLevel) = (level, level);
+        (Data.UpgradeSpeed, Data.UpgradePower) = (upgrades, upgrades);
+        game.FrameRate = fps;
+        var bot = new Bot(game);
+        bot.StartChallenge(mode);
+        var crashes = new List<string>();
+        Events.BlockApplyDamage += (block, _, source) =>
+        {
+            if (source == AbilityType.None)
+                crashes.Add($"{GameManager.FullTimePlay:0}s {(block.IsGold ? "gold" : $"{block.MaxHP:0}hp")} {block.Object.Parent?.Name}");
+        };
+        var won = bot.PlayRun();
+        return $" {mode} L{level} up {upgrades}: {(won ? "won " : "lost")} at {GameManager.FullTimePlay,3:0} s, " +
+            $"progress {GameManager.GetProgress:0}%, score {GameManager.GetCurrentScore:0}, {bot.Picks.Count} picks, " +
+            $"crashes {string.Join("; ", crashes)}";
     }
 
     private static string Play(GameDriver game, int level, int runs, int fps)

@@ -13,6 +13,7 @@ internal static class PlayVerb
         Launcher.Play(computer.DataFolder, () =>
         {
             OpenGameElementsManager.OpenClosedFeatures = openAll;
+            DebugPanels.IsAllowed = true;
             UpdraftGame.Launch();
         });
         return 0;

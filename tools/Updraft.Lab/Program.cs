@@ -4,6 +4,7 @@ const string Usage = """
     Usage: dotnet run -c Release --project tools/Updraft.Lab -- VERB
       shots DIR [NAME] [--culture de,es] [--height 960]   a PNG of each screen state whose name starts with NAME
       campaign [--level 1] [--seeds 12] [--fps 30]        the bot plays a level from a new save, once per seed
+        [--mode GoldCube|BossRush] [--upgrades 1]         or a challenge from its card, at that level and upgrades
       clicks                                              the real window on a page of targets; prints the input it gets
       play [--open-all]                                   the real window on a throw-away save; --open-all opens the closed features
     """;

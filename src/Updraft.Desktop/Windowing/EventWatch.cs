@@ -42,7 +42,7 @@ internal static unsafe class EventWatch
             case SdlEventType.KeyDown when IsPaste(*raw):
                 _isPasteDue = true;
                 break;
-            case SdlEventType.KeyDown when EditingKey(raw->Key) is { } key:
+            case SdlEventType.KeyDown when KeyOf(raw->Key) is { } key:
                 Input.Post(InputEvent.Press(key));
                 break;
             case SdlEventType.Text:
@@ -73,7 +73,7 @@ internal static unsafe class EventWatch
         raw.Key == SdlKey.V && (raw.Modifiers & (SdlModifiers.Control | SdlModifiers.Command)) != 0
         && (raw.Modifiers & SdlModifiers.Alt) == 0;
 
-    private static Key? EditingKey(SdlKey key) => key switch
+    private static Key? KeyOf(SdlKey key) => key switch
     {
         SdlKey.Enter or SdlKey.KeypadEnter => Key.Enter,
         SdlKey.Backspace => Key.Backspace,
@@ -84,6 +84,9 @@ internal static unsafe class EventWatch
         SdlKey.Down => Key.Down,
         SdlKey.Home => Key.Home,
         SdlKey.End => Key.End,
+        SdlKey.F1 => Key.F1,
+        SdlKey.F2 => Key.F2,
+        SdlKey.F3 => Key.F3,
         _ => null,
     };
 

@@ -6,6 +6,7 @@ namespace Updraft.Engine;
 public static class Input
 {
     private static readonly ConcurrentQueue<InputEvent> Queue = new();
+    private static readonly HashSet<Key> FunctionKeysPressed = [];
 
     public static Vector2 PointerPosition { get; private set; }
     public static bool PointerHeld { get; private set; }
@@ -19,12 +20,16 @@ public static class Input
     /// <summary>The back key was released in this frame.</summary>
     public static bool BackReleased { get; private set; }
 
+    /// <summary>A function key went down in this frame.</summary>
+    public static bool Pressed(Key key) => FunctionKeysPressed.Contains(key);
+
     /// <summary>For hosts. The event takes effect in the next frame. Safe on any thread.</summary>
     public static void Post(InputEvent input) => Queue.Enqueue(input);
 
     internal static void Dispatch()
     {
         PointerPressed = PointerReleased = BackReleased = false;
+        FunctionKeysPressed.Clear();
         while (Queue.TryDequeue(out var input))
             Guard.Run(Handle, input);
     }
@@ -52,6 +57,9 @@ public static class Input
                 break;
             case InputKind.Key when input.Key == Key.Back:
                 BackReleased = true;
+                break;
+            case InputKind.Key when input.Key is Key.F1 or Key.F2 or Key.F3:
+                FunctionKeysPressed.Add(input.Key);
                 break;
             case InputKind.Key:
                 TextField.Focused?.Press(input.Key);

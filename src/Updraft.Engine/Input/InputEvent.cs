@@ -25,6 +25,11 @@ public enum Key
     Down,
     Home,
     End,
+
+    /// <summary>The function keys go to the game, never to a text field.</summary>
+    F1,
+    F2,
+    F3,
 }
 
 /// <summary>One thing that the player or the system did. Positions are on the logical screen, and may lie outside it.</summary>

@@ -13,5 +13,9 @@ public static class Challenges
             new(Table, "boss_rush_title"), new(Table, "boss_rush_rating"), new(Table, "boss_rush_about")),
     ];
 
+    /// <summary>The pattern test bed, last, for those who have the closed features opened.</summary>
+    public static readonly TestRangeSetting TestRange =
+        new(GameModeID.DEBUG, HubArt.TestRange, Palette.Cyan, new("Modes", "test_range_title"), new("Modes", "test_range_about"));
+
     public static ChallengeSetting Of(GameModeID mode) => Array.Find(All, card => card.Mode == mode)!;
 }

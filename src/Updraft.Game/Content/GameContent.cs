@@ -12,6 +12,8 @@ public static class GameContent
         Catalog.Register(CurrencySetting.Path, () => Currencies.Setting);
         Tracks.Register();
         PassContent.Register();
+        QuestContent.Register();
+        BeginnerWeekContent.Register();
         EquipmentContent.Register();
     }
 }

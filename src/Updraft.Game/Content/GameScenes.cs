@@ -14,6 +14,7 @@ public static class GameScenes
         new UITooltips().Object,
         new UIErrorNotification().Object,
         new UIRewardsResult().Object,
+        new DebugPanels().Object,
         Sky.Camera(Stars.Far(pace: 3), Stars.Middle(pace: 3), Stars.Near(pace: 3)),
     ]);
 

@@ -10,6 +10,7 @@ public static class HubArt
     public static readonly Sprite Challenge = new("hub/challenge");
     public static readonly Sprite GoldCube = new("hub/gold-cube");
     public static readonly Sprite BossRush = new("hub/boss-rush");
+    public static readonly Sprite TestRange = new("hub/test-range");
     public static readonly Sprite OfflineIncome = new("hub/offline-income");
     public static readonly Sprite BoxFrame = new("hub/frame-box");
     public static readonly Sprite RombFrame = new("hub/frame-romb");

@@ -1,6 +1,6 @@
 namespace Updraft.Game.Content;
 
-/// <summary>The texts of the offer popups, their buttons and the purchase result.</summary>
+/// <summary>The texts of the offer popups, and their buttons.</summary>
 public static class OfferTexts
 {
     private const string Table = "Offers";
@@ -15,9 +15,4 @@ public static class OfferTexts
     public static readonly LocalText EndsIn = new(Table, "ends_in");
     public static readonly LocalText Buy = new(Table, "buy");
     public static readonly LocalText NoAds = new(Table, "no_ads");
-    public static readonly LocalText Success = new(Table, "success");
-    public static readonly LocalText SuccessDesp = new(Table, "success_desp");
-    public static readonly LocalText Failure = new(Table, "failure");
-    public static readonly LocalText FailureDesp = new(Table, "failure_desp");
-    public static readonly LocalText Ok = new(Table, "ok");
 }

@@ -26,6 +26,8 @@ public static class ShopTexts
     public static readonly LocalText ResourcePacks = new(Table, "resource_packs");
     public static readonly LocalText Success = new(Table, "success");
     public static readonly LocalText Failure = new(Table, "failure");
+    public static readonly LocalText SuccessDesp = new(Table, "success_desp");
+    public static readonly LocalText FailureDesp = new(Table, "failure_desp");
     public static readonly LocalText SupplySmall = new(Table, "supply_small");
     public static readonly LocalText SupplyMedium = new(Table, "supply_medium");
     public static readonly LocalText SupplyLarge = new(Table, "supply_large");

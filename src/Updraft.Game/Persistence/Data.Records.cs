@@ -51,6 +51,13 @@ public static partial class Data
         Store(ref element.JSON, json);
     }
 
+    /// <summary>Forgets a JSON element, so that its owner starts afresh.</summary>
+    public static void DeleteData(string ID)
+    {
+        if (Record.Elements.RemoveAll(element => element.ID == ID) > 0)
+            PlayerFile.SaveChange();
+    }
+
     /// <summary>
     /// The converter step of a JSON record that needs no change but its version. Its owner saves it afterwards.
     /// </summary>

@@ -14,7 +14,6 @@ internal static class FieldShots
         ("field-added-row", game => Complicated(game, FieldComplications.AddBlocks, hurt: 0, seconds: 0.2f, above: 0.5f)),
         ("field-dive", game => Complicated(game, FieldComplications.AttackShip, hurt: 0.6, seconds: 0.5f)),
         ("field-bombs", game => Complicated(game, FieldComplications.Explode, hurt: 0.7, seconds: 0.35f)),
-        ("debug-towers", Debug),
     ];
 
     /// <summary>A chequered pattern with a complication, its red blocks hurt a while ago.</summary>
@@ -29,18 +28,6 @@ internal static class FieldShots
         foreach (var red in pattern.Blocks.Where(block => block.GetColorType == ColorBlockType.RED).ToArray())
             red.ApplyDamage(red.MaxHP * hurt, AbilityType.None);
         game.Wait(seconds);
-    }
-
-    /// <summary>The debug mode, just after its towers have fired.</summary>
-    private static void Debug(GameDriver game)
-    {
-        game.LaunchToMain();
-        (Data.CurrentLevel, Data.MaxLevel) = (2, 7);
-        GameManager.StartGame(GameModeID.DEBUG);
-        PlayerManager.player.SetColliderActive(false);
-        var fired = -1f;
-        Projectile.OnSpawnE += shot => fired = shot.AbilityParent == AbilityType.None ? Clock.Time : fired;
-        new Bot(game).PlayUntil(() => GameManager.FullTimePlay > 9 && fired > 0 && Clock.Time - fired is > 0.15f and < 0.2f);
     }
 
     /// <summary>A wide machine, whose blocks lock in from the top while it comes down the screen.</summary>

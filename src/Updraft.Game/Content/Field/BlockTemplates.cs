@@ -20,12 +20,12 @@ public static class BlockTemplates
 
     public static readonly Template<Block> Golden = new(() => new Block(FieldArt.Block, golden: ComboView())
     {
-        ComboTable = [new(0.2f, 1), new(0.4f, 1.5f), new(0.7f, 2), new(1, 3), new(1.4f, 5), new(1.9f, 10), new(2.5f, 15)],
+        ComboTable = [new(0.15f, 1), new(0.3f, 1.5f), new(0.5f, 2), new(0.7f, 3), new(1, 5), new(1.3f, 10), new(1.6f, 20)],
     });
 
     private static GoldenBlock ComboView() => new(
         FieldArt.GoldBlock,
         Shapes.Disc with { Tint = Palette.Gold },
         ("x1.5", Palette.Green), ("x2", Palette.Cyan), ("x3", Palette.Blue),
-        ("x5", Palette.Violet), ("x10", Palette.Orange), ("x15", Palette.Red));
+        ("x5", Palette.Violet), ("x10", Palette.Orange), ("x20", Palette.Red));
 }

@@ -11,10 +11,17 @@ public abstract class UIBalanceLabel(CurrencyType currency, Label value) : Compo
     protected override void OnEnable()
     {
         CurrencyManager.OnCurrencyChangedE += OnCurrencyChanged;
+
+        // The testers' sliders set balances directly, and say so by this event.
+        Events.UpgradeSucceedAdmin += UpdateValue;
         UpdateValue();
     }
 
-    protected override void OnDisable() => CurrencyManager.OnCurrencyChangedE -= OnCurrencyChanged;
+    protected override void OnDisable()
+    {
+        CurrencyManager.OnCurrencyChangedE -= OnCurrencyChanged;
+        Events.UpgradeSucceedAdmin -= UpdateValue;
+    }
 
     private void OnCurrencyChanged(
         CurrencyType changed, double delta, Events.CurrencySpending spending, Events.CurrencyCategory category)

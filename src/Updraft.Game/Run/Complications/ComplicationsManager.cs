@@ -9,13 +9,9 @@ public sealed class ComplicationsManager(IReadOnlyList<ComplicationsManager.Leve
     /// <summary>Levels beyond the table cycle through this many of its last entries.</summary>
     public int CountLastLevelRepeat { init => _countLastLevelRepeat = Math.Max(value, 1); }
 
-    /// <summary>The entry, from 1, that a level uses; below 1 for none.</summary>
-    public static int EntryIndex(int level, int count, int repeat) =>
-        level <= count ? level : count - (level - count) % repeat;
-
     public IReadOnlyList<Complications> For(int level, int stage)
     {
-        var index = EntryIndex(level, _levels.Count, _countLastLevelRepeat);
+        var index = LevelCycle.Entry(level, _levels.Count, _countLastLevelRepeat);
         if (index < 1)
             return [];
         var entry = _levels[index - 1];

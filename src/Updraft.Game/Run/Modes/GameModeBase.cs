@@ -23,6 +23,9 @@ public abstract partial class GameModeBase : Component
 
     public virtual string GetDebugInfo { get; set; } = "";
 
+    /// <summary>Whether the run's score is worth showing.</summary>
+    public virtual bool HasScore => FindService<ICurrencyCollectionInLevel>() is not null;
+
     public bool IsPlay { get; private set; }
 
     public IReadOnlyList<GameModeElement> Elements => _elements;

@@ -1,8 +1,15 @@
 namespace Updraft.Game.Screens;
 
-/// <summary>The testers' switches. They last until the game ends and are never saved.</summary>
+/// <summary>
+/// The testers' switches, which last until the game ends and are never saved; and the debug panel that sets them and
+/// changes the player's state.
+/// </summary>
 public sealed partial class Setting : Component
 {
+    private readonly SceneObject[] _objs;
+    private readonly Action _close;
+    private ISettingUI[]? _settings;
+
     public enum PerkType
     {
         Normal = 0,
@@ -10,6 +17,13 @@ public sealed partial class Setting : Component
 
         /// <summary>The perk choice opens again until six perks are taken.</summary>
         SixOnce = 2,
+    }
+
+    /// <summary>A widget of the panel, bound to one value.</summary>
+    public interface ISettingUI
+    {
+        /// <summary>Shows the current value, without writing it back.</summary>
+        void OnReset();
     }
 
     public static bool NoADS { get; set; }
@@ -24,4 +38,70 @@ public sealed partial class Setting : Component
     /// <summary>No tutorial starts, for testers who come to a screen for something else.</summary>
     public static bool OffTutorials { get; set; }
     public static PerkType PerkTypeSelect { get; set; }
+
+    public void ElementReset()
+    {
+        foreach (var setting in _settings ?? [])
+            setting.OnReset();
+    }
+
+    /// <summary>Starts as on a first launch, in a scene loaded afresh.</summary>
+    public void OnReset()
+    {
+        (NoADS, OnUIProgressBar, OnUIScore, PerkTypeSelect) = (false, true, true, PerkType.Normal);
+        Data.ClearData();
+        Customize.ResetData();
+        ElementReset();
+
+        // The daily reward, quests, battle pass, trophy road and beginner week keep what they hold in memory until the
+        // game restarts: they have no reload yet.
+        SkinSystem.Reload();
+        OpenGameElementsManager.Reload();
+        PoolManager.ReturnedToPoolAll();
+        Inventory.Initialize();
+        SkillsService.Initialize();
+        Scenes.Reload();
+    }
+
+    /// <summary>The panel steps aside, so that the ad service's own screen can be read.</summary>
+    public void OnShowMediationDebugger()
+    {
+        _close();
+        Outside.Ads.ShowDebugScreen();
+    }
+
+    public void OnResetADs() => PurchaseSystem.ClearPurchase();
+
+    public void OnResetTalant()
+    {
+        Preferences.Delete(SkillsSaver.ID);
+        Data.DeleteData(SkillsService.ID_SAVE);
+        SkillsService.Initialize();
+        ElementReset();
+    }
+
+    public void OnResetShip()
+    {
+        Customize.ResetDataShip();
+        ElementReset();
+    }
+
+    public void OnResetBullet()
+    {
+        Customize.ResetDataBullet();
+        ElementReset();
+    }
+
+    public void OnDropSlots()
+    {
+        Data.SetLevelSlot(ItemType.Bullet, 0);
+        Data.SetLevelSlot(ItemType.Trail, 0);
+        Data.SetLevelSlot(ItemType.Ship, 0);
+    }
+
+    protected override void OnEnable()
+    {
+        _settings ??= Array.ConvertAll(_objs, obj => obj.Get<ISettingUI>()!);
+        ElementReset();
+    }
 }

@@ -31,6 +31,7 @@ public static class HubScreens
         };
 
         var bar = new NavigationButtons(panels);
+        bar[Navigation.Shop].Icon.AddChild(new ButtonShopEffect().Object);
         bar[Navigation.Shop].Icon.AddChild(new UINotificationButtonShop().Object);
         bar[Navigation.Inventory].Icon.AddChild(new UINotificationButtonInventory().Object);
         bar[Navigation.Talant].Icon.AddChild(new ButtonSkillEffect().Object);
@@ -48,9 +49,11 @@ public static class HubScreens
                 [
                     new UIChestNotification().Object, talentCard.Object, offlineIncome.Object, .. shopOverlays,
                     .. OfferContent.Build(menu.RightButtons),
+                    .. RoadAndWeekHub.Build(menu),
                     .. PassContent.Build(menu.LeftButtons),
                 ]),
             itemPopups.Canvas,
+            .. QuestContent.Hub(menu.LeftButtons),
             ScreenCanvas.Build(CanvasLevel.Flights,
                 new UIItemAnimation { Speed = 2.6f }.Object,
                 new UIPreviewElements(Unlocks.Previews(tab => bar[tab].TargetItemAnim, offlineButton)).Object),

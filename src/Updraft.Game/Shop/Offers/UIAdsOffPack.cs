@@ -1,31 +1,20 @@
 namespace Updraft.Game.Shopping;
 
 /// <summary>Sells ads-off at a discount, after a run that ended with an interstitial.</summary>
-public sealed class UIAdsOffPack(OfferPack pack) : UIPack(pack, OfferTexts.AdsOffTitle, Palette.Red,
+public sealed class UIAdsOffPack(OfferPack pack) : OfferPopup<UIAdsOffPack>(pack, OfferTexts.AdsOffTitle, Palette.Red, OfferArt.NoAds,
     new Picture(OfferArt.NoAds) { Place = Place.Around(Anchor.Top, 0, -270, 380, 380) },
     new Paragraph(38, OfferTexts.AdsOffDesp) { Place = Place.Across(Anchor.Top, -560, 170, margin: 50) })
 {
     public const string ID = "adsoff";
 
-    private static UIAdsOffPack? _instance;
-
-    public static event Action? OnActivePackE;
-    public static event Action? OnDeactivePackE;
 
     /// <summary>An interstitial was shown during the run now under way.</summary>
     public static bool InterstitialShow { get; set; }
 
-    public static bool IsShow => _instance.Exists() && _instance.IsOpen;
+    public static void Activate() => Instance?.OnActivatePack(Events.PopupShowReason.auto_after_level);
 
-    public static OfferPack? ActivePack => _instance.Exists() ? _instance.Pack : null;
-
-    public static void CallShow(Events.PopupShowReason reason) => _instance.OrNull()?.OnShow(reason);
-
-    public static void Activate() => _instance.OrNull()?.OnActivatePack(Events.PopupShowReason.auto_after_level);
-
-    protected override void _Start()
+    protected override void StartPack()
     {
-        _instance = this;
         if (PurchaseAdsOffHandler.ADS_OFF && Pack.IsActive)
             OnDeactivePack();
         Events.GameReplay += LevelEnd;
@@ -47,7 +36,7 @@ public sealed class UIAdsOffPack(OfferPack pack) : UIPack(pack, OfferTexts.AdsOf
         _result_popup = Events.PopupResult.Buy;
         ApplyPack();
         if (Data.CountDead > 0)
-            ResultPanel.ShowSuccess();
+            ShowSuccess();
         OnDeactivePack();
     }
 
@@ -59,10 +48,6 @@ public sealed class UIAdsOffPack(OfferPack pack) : UIPack(pack, OfferTexts.AdsOf
     protected override void Show() { }
 
     protected override void Hide() { }
-
-    protected override void ActivatePack() => OnActivePackE?.Invoke();
-
-    protected override void DeactivePack() => OnDeactivePackE?.Invoke();
 
     private static void OnAdShown(AdvertisingModuleElement slot)
     {

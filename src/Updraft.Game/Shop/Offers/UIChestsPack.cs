@@ -1,7 +1,7 @@
 namespace Updraft.Game.Shopping;
 
 /// <summary>Sells ten gold chests to a player who has merged and has run out of chests.</summary>
-public sealed class UIChestsPack(OfferPack pack) : UIPack(pack, OfferTexts.ChestsTitle, Palette.Gold,
+public sealed class UIChestsPack(OfferPack pack) : OfferPopup<UIChestsPack>(pack, OfferTexts.ChestsTitle, Palette.Gold, ChestService.GetIcon(ChestType.Gold),
     new Picture(ChestService.GetIcon(ChestType.Gold)) { Place = Place.Around(Anchor.Top, 0, -230, 440, 440) },
     new Heading(88) { Text = "x" + Count, Color = Palette.Gold, Place = Place.Around(Anchor.Top, 190, -520, 220, 110) },
     new Paragraph(40, OfferTexts.ChestsDesp) { Place = Place.Across(Anchor.Top, -620, 120, margin: 50) })
@@ -9,25 +9,14 @@ public sealed class UIChestsPack(OfferPack pack) : UIPack(pack, OfferTexts.Chest
     public const string ID = "chest_offer_";
     public const int Count = 10;
 
-    private static UIChestsPack? _instance;
-
-    public static event Action? OnActivePackE;
-    public static event Action? OnDeactivePackE;
 
     /// <summary>The merges done when the popup started.</summary>
     public int CountMerge { get; private set; }
 
-    public static bool IsShow => _instance.Exists() && _instance.IsOpen;
+    public static void Activate(Events.PopupShowReason reason) => Instance?.OnActivatePack(reason);
 
-    public static OfferPack? ActivePack => _instance.Exists() ? _instance.Pack : null;
-
-    public static void CallShow(Events.PopupShowReason reason) => _instance.OrNull()?.OnShow(reason);
-
-    public static void Activate(Events.PopupShowReason reason) => _instance.OrNull()?.OnActivatePack(reason);
-
-    protected override void _Start()
+    protected override void StartPack()
     {
-        _instance = this;
         CountMerge = Inventory.CountMerge;
         UIMergePanelItem.OnHideE += OnMergeClosed;
         UIMergeAllItem.OnHideE += OnMergeClosed;
@@ -46,10 +35,6 @@ public sealed class UIChestsPack(OfferPack pack) : UIPack(pack, OfferTexts.Chest
     protected override void Show() { }
 
     protected override void Hide() { }
-
-    protected override void ActivatePack() => OnActivePackE?.Invoke();
-
-    protected override void DeactivePack() => OnDeactivePackE?.Invoke();
 
     private void OnChestClosed()
     {

@@ -1,39 +1,31 @@
 namespace Updraft.Game.Shopping;
 
 /// <summary>Sells skill points and a ship to a player who has gone on past the talents.</summary>
-public sealed class UINewbiePack : UIPack
+public sealed class UINewbiePack : OfferPopup<UINewbiePack>
 {
     public const string ID = "newbie_pack_";
 
-    private static UINewbiePack? _instance;
+    // Enough lines for every property a ship has.
+    private const int PropertyRows = 5;
 
-    private readonly OfferShipInfo _infoPanel;
+    private readonly ShopInfoPanel _infoPanel;
     private readonly ShipSetting _shipSetting;
     private readonly int _countHardCurrency;
 
     public UINewbiePack(OfferPack pack, ShipSetting shipSetting, int countHardCurrency = 500)
-        : this(pack, shipSetting, countHardCurrency, new OfferShipInfo(countHardCurrency))
+        : this(pack, shipSetting, countHardCurrency, new ShopInfoPanel(PropertyRows))
     {
     }
 
-    private UINewbiePack(OfferPack pack, ShipSetting shipSetting, int countHardCurrency, OfferShipInfo info)
-        : base(pack, OfferTexts.NewbieTitle, Palette.Violet, info.Object) =>
+    private UINewbiePack(OfferPack pack, ShipSetting shipSetting, int countHardCurrency, ShopInfoPanel info)
+        : base(pack, OfferTexts.NewbieTitle, Palette.Violet, shipSetting.Icon, Contents(info, countHardCurrency)) =>
         (_infoPanel, _shipSetting, _countHardCurrency) = (info, shipSetting, countHardCurrency);
 
-    public static event Action? OnActivePackE;
-    public static event Action? OnDeactivePackE;
 
-    public static bool IsShow => _instance.Exists() && _instance.IsOpen;
+    public static void Activate() => Instance?.OnActivatePack(Events.PopupShowReason.auto_after_level);
 
-    public static OfferPack? ActivePack => _instance.Exists() ? _instance.Pack : null;
-
-    public static void CallShow(Events.PopupShowReason reason) => _instance.OrNull()?.OnShow(reason);
-
-    public static void Activate() => _instance.OrNull()?.OnActivatePack(Events.PopupShowReason.auto_after_level);
-
-    protected override void _Start()
+    protected override void StartPack()
     {
-        _instance = this;
         UIStars.SaveStarsEvent += OnStarsSaved;
     }
 
@@ -50,9 +42,27 @@ public sealed class UINewbiePack : UIPack
 
     protected override void Hide() { }
 
-    protected override void ActivatePack() => OnActivePackE?.Invoke();
-
-    protected override void DeactivePack() => OnDeactivePackE?.Invoke();
+    /// <summary>The skill points on top, then the ship with its properties.</summary>
+    private static SceneObject[] Contents(ShopInfoPanel info, int skillPoints)
+    {
+        var panel = (Widget)info.Object;
+        panel.Place = Place.Fill(new Insets(40, 40, 200, 0));
+        return
+        [
+            new Paragraph(38, OfferTexts.NewbieDesp) { Place = Place.Across(Anchor.Top, -10, 60, margin: 40) },
+            new Widget("Points")
+            {
+                Place = Place.Across(Anchor.Top, -80, 100, margin: 40),
+                Arrangement = new Row { Spacing = 12 },
+                Children =
+                [
+                    new Picture(Currencies.Setting.SkillPoint) { Place = Place.Sized(88, 88) },
+                    new Heading(72) { Text = "+" + skillPoints, Color = Palette.Violet, Place = Place.Sized(0, 96), FitsWidth = true },
+                ],
+            },
+            panel,
+        ];
+    }
 
     private void OnStarsSaved()
     {

@@ -7,6 +7,13 @@ public abstract partial class UIPack
 
     /// <param name="art">What the pack holds, drawn in the upper half of the popup.</param>
     protected UIPack(OfferPack pack, LocalText title, Rgba accent, params ReadOnlySpan<SceneObject> art)
+        : this(pack, title, accent, icon: null, art)
+    {
+    }
+
+    /// <param name="icon">What the pack holds, for its result panel.</param>
+    /// <param name="art">What the pack holds, drawn in the upper half of the popup.</param>
+    protected UIPack(OfferPack pack, LocalText title, Rgba accent, Sprite? icon, params ReadOnlySpan<SceneObject> art)
     {
         (_pack, _discountFormat) = (pack, OfferTexts.Discount);
         var buy = new TextButton($"Buy{GetType().Name}", OfferTexts.Buy, Palette.Green, null, fontSize: 60)
@@ -70,7 +77,7 @@ public abstract partial class UIPack
         }.WithCross($"Close{GetType().Name}", OnHide);
         _panel.Panel.AddChild(discount);
 
-        _result = new OfferResult();
+        _result = new ShopCurrencyResult(icon);
         AttachTo(new Widget(GetType().Name) { Children = [_panel, _result.Object] });
     }
 }

@@ -20,7 +20,7 @@ public abstract partial class UIPack : Component
     private readonly Label _currentPrice;
     private readonly IAPPurchaseButton _button;
     private readonly Label _timer;
-    private readonly OfferResult _result;
+    private readonly ShopCurrencyResult _result;
 
     protected DateTime _timeDeactive;
     protected Events.PopupShowReason _show_reason;
@@ -39,7 +39,7 @@ public abstract partial class UIPack : Component
     public DateTime LastTimeClose => _pack.LastTimeClose;
 
     protected OfferPack Pack => _pack;
-    protected OfferResult ResultPanel => _result;
+    protected ShopCurrencyResult ResultPanel => _result;
 
     /// <summary>The old price, ceiling(price × 100 / (100 − discount)), and the price, each beside the price text's symbol.</summary>
     public static (string Old, string Current) Prices(string priceText, decimal price, int discount)
@@ -140,7 +140,7 @@ public abstract partial class UIPack : Component
         if (product?.Id != Pack_ID)
             return;
         _result_popup = Events.PopupResult.Fail_buy;
-        _result.ShowFailure();
+        _result.ShowFail(null);
         UnlockButton();
     }
 
@@ -165,7 +165,7 @@ public abstract partial class UIPack : Component
     protected virtual void HandlePurchaseSuccess()
     {
         _result_popup = Events.PopupResult.Buy;
-        _result.ShowSuccess();
+        ShowSuccess();
         ApplyPack();
         OnDeactivePack();
     }
@@ -183,11 +183,14 @@ public abstract partial class UIPack : Component
         foreach (var _ in PurchaseBuffer.FindAllCompleteProduct(Pack_ID))
         {
             _result_popup = Events.PopupResult.Buy;
-            _result.ShowSuccess();
+            ShowSuccess();
             ApplyPack();
             OnDeactivePack();
         }
     }
+
+    /// <summary>The result panel without an amount: the pack's own picture tells what arrived.</summary>
+    protected void ShowSuccess() => _result.Show(null, CurrencyType.Soft, -1, true);
 
     protected abstract void ApplyPack();
 

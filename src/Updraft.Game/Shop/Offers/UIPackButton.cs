@@ -8,6 +8,9 @@ public abstract class UIPackButton : Component
 {
     public const float Side = 150;
 
+    // Wide enough for a countdown of days, hours, minutes and seconds.
+    public const float Width = 178;
+
     private readonly OfferPack _pack;
     private readonly Events.PopupShowReason _showReason;
     private readonly SlabButton _buttonShow;
@@ -24,7 +27,7 @@ public abstract class UIPackButton : Component
         _discountButton = sticker.Word;
         _buttonShow = new SlabButton(GetType().Name, color, OnClick, radius: 36)
         {
-            Place = Place.Sized(Side, Side + 40),
+            Place = Place.Sized(Width, Side + 40),
             Active = false,
             Children =
             [
@@ -87,18 +90,42 @@ public abstract class UIPackButton : Component
     protected void OnHideButton() => HideButton();
 }
 
+/// <summary>The button of an offer that opens its own popup.</summary>
+public abstract class UIPackButton<TPopup>(OfferPack pack, Sprite icon)
+    : UIPackButton(pack, icon, Palette.Action, Events.PopupShowReason.click_from_main)
+    where TPopup : OfferPopup<TPopup>
+{
+    protected override void Subscribe()
+    {
+        OfferPopup<TPopup>.OnActivePackE += OnShowButton;
+        OfferPopup<TPopup>.OnDeactivePackE += OnHideButton;
+    }
+
+    protected override void Unsubscribe()
+    {
+        OfferPopup<TPopup>.OnActivePackE -= OnShowButton;
+        OfferPopup<TPopup>.OnDeactivePackE -= OnHideButton;
+    }
+
+    protected override void OnClick()
+    {
+        OfferPopup<TPopup>.CallShow(ShowReason);
+        UIHelper.OnButtonClick();
+    }
+}
+
 /// <summary>The ads-off offer's button; without the offer, the plain ads-off purchase stands in its place.</summary>
-public sealed class UIAdsOffPackButton : UIPackButton
+public sealed class UIAdsOffPackButton : UIPackButton<UIAdsOffPack>
 {
     private readonly SlabButton _buttonBuyAdsOff;
     private readonly IAPPurchaseButton _adsOff;
 
     public UIAdsOffPackButton(OfferPack pack)
-        : base(pack, OfferArt.NoAds, Palette.Action, Events.PopupShowReason.click_from_main)
+        : base(pack, OfferArt.NoAds)
     {
         _buttonBuyAdsOff = new SlabButton("BuyAdsOff", Palette.Raised, null, radius: 36)
         {
-            Place = Place.Sized(Side, Side + 40),
+            Place = Place.Sized(Width, Side + 40),
             Active = false,
             Components = [_adsOff = new IAPPurchaseButton { ProductId = PurchaseAdsOffHandler.ID }],
             Children =
@@ -114,15 +141,13 @@ public sealed class UIAdsOffPackButton : UIPackButton
 
     protected override void Subscribe()
     {
-        UIAdsOffPack.OnActivePackE += OnShowButton;
-        UIAdsOffPack.OnDeactivePackE += OnHideButton;
+        base.Subscribe();
         PurchaseAdsOffHandler.OnChangeData += RefreshPlain;
     }
 
     protected override void Unsubscribe()
     {
-        UIAdsOffPack.OnActivePackE -= OnShowButton;
-        UIAdsOffPack.OnDeactivePackE -= OnHideButton;
+        base.Unsubscribe();
         PurchaseAdsOffHandler.OnChangeData -= RefreshPlain;
     }
 
@@ -147,56 +172,20 @@ public sealed class UIAdsOffPackButton : UIPackButton
         }
 
         if (_buttonBuyAdsOff.Active)
+        {
             _adsOff.OnClick();
+            UIHelper.OnButtonClick();
+        }
         else
-            UIAdsOffPack.CallShow(ShowReason);
-        UIHelper.OnButtonClick();
+        {
+            base.OnClick();
+        }
     }
 
     private void RefreshPlain() =>
         _buttonBuyAdsOff.Active = !IsActivePack && !PurchaseAdsOffHandler.ADS_OFF && Data.CountDead > 0;
 }
 
-public sealed class UIChestsPackButton(OfferPack pack)
-    : UIPackButton(pack, ChestService.GetIcon(ChestType.Gold), Palette.Action, Events.PopupShowReason.click_from_main)
-{
-    protected override void Subscribe()
-    {
-        UIChestsPack.OnActivePackE += OnShowButton;
-        UIChestsPack.OnDeactivePackE += OnHideButton;
-    }
+public sealed class UIChestsPackButton(OfferPack pack) : UIPackButton<UIChestsPack>(pack, ChestService.GetIcon(ChestType.Gold));
 
-    protected override void Unsubscribe()
-    {
-        UIChestsPack.OnActivePackE -= OnShowButton;
-        UIChestsPack.OnDeactivePackE -= OnHideButton;
-    }
-
-    protected override void OnClick()
-    {
-        UIChestsPack.CallShow(ShowReason);
-        UIHelper.OnButtonClick();
-    }
-}
-
-public sealed class UINewbiePackButton(OfferPack pack, ShipSetting ship)
-    : UIPackButton(pack, ship.Icon, Palette.Action, Events.PopupShowReason.click_from_main)
-{
-    protected override void Subscribe()
-    {
-        UINewbiePack.OnActivePackE += OnShowButton;
-        UINewbiePack.OnDeactivePackE += OnHideButton;
-    }
-
-    protected override void Unsubscribe()
-    {
-        UINewbiePack.OnActivePackE -= OnShowButton;
-        UINewbiePack.OnDeactivePackE -= OnHideButton;
-    }
-
-    protected override void OnClick()
-    {
-        UINewbiePack.CallShow(ShowReason);
-        UIHelper.OnButtonClick();
-    }
-}
+public sealed class UINewbiePackButton(OfferPack pack, ShipSetting ship) : UIPackButton<UINewbiePack>(pack, ship.Icon);

@@ -34,9 +34,15 @@ public sealed class ShopCurrency : Component
     private readonly Sprite[] _iconsPacks;
     private readonly ShopCurrencyResult _resulPanel;
 
+    // A popup of packs, for a screen that wants one; the shop shows its packs as a section and passes none.
+    private readonly Widget? _shopPanel;
+    private readonly Animator? _animator;
+    private bool _isEndShowAnim;
+
     /// <param name="iconsPacks">The free pack's, then one for each tier.</param>
-    public ShopCurrency(Sprite[] iconsPacks, ShopCurrencyResult resulPanel) =>
-        (_iconsPacks, _resulPanel) = (iconsPacks, resulPanel);
+    /// <param name="animator">Plays the popup's "Hide" clip, whose end calls <see cref="HidePanel"/>.</param>
+    public ShopCurrency(Sprite[] iconsPacks, ShopCurrencyResult resulPanel, Widget? shopPanel = null, Animator? animator = null) =>
+        (_iconsPacks, _resulPanel, _shopPanel, _animator) = (iconsPacks, resulPanel, shopPanel, animator);
 
     /// <summary>The star packs have no popup of their own: they are a section of the shop.</summary>
     public static bool IsShow => false;
@@ -89,9 +95,25 @@ public sealed class ShopCurrency : Component
             UIErrorNotification.Show(UIErrorNotification.Type.Purchase);
             return;
         }
+        _shopPanel?.Active = true;
         UIHelper.OnButtonClick();
         Events.OpenWindow.Call(ID_POP_UP);
     }
+
+    public void HidePanel()
+    {
+        _isEndShowAnim = false;
+        _shopPanel?.Active = false;
+    }
+
+    /// <summary>A popup that is still unfolding ignores the close.</summary>
+    public void PlayHidePanel()
+    {
+        if (_isEndShowAnim)
+            _animator?.SetTrigger("Hide");
+    }
+
+    public void EndShowAnim() => _isEndShowAnim = true;
 
     public void ShowInMenu()
     {

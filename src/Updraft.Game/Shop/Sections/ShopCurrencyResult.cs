@@ -10,7 +10,12 @@ public sealed partial class ShopCurrencyResult : Component
     private readonly Picture _coin;
     private readonly Label _count;
 
+    // An offer's purchase names no amount: the row stays hidden until one does.
+    private readonly Widget _amount;
+
     public bool isShow => _panel.Active;
+
+    public bool IsSuccess { get; private set; }
 
     /// <param name="count">Negative leaves the amount and its currency as they were.</param>
     public void Show(Sprite? icon, CurrencyType currency, double count, bool success)
@@ -26,6 +31,8 @@ public sealed partial class ShopCurrencyResult : Component
             _count.Text = NumberFormatter.ToMenuKMB(count);
             _coin.Sprite = CurrencyManager.GetIcon(currency);
         }
+        _amount.Active = success && _count.Text.Length > 0;
+        IsSuccess = success;
         _panel.Active = true;
     }
 

@@ -1,6 +1,9 @@
 namespace Updraft.Game.Shopping;
 
-/// <summary>Buys its product, or restores purchases. It can be pressed only once the store has its products.</summary>
+/// <summary>
+/// Buys its product, or restores purchases. It is greyed until the store has its products, and pressing it then tells the
+/// player that the store cannot be reached.
+/// </summary>
 public sealed class IAPPurchaseButton : Component
 {
     private Button? _button;
@@ -45,12 +48,21 @@ public sealed class IAPPurchaseButton : Component
     {
         _button = Object as Button;
         if (_button is not null)
+        {
             _button.Clicked += OnClick;
+            _button.Refused += OnRefused;
+        }
         UpdateInteractable();
         IAPStoreManager.OnInitialized += UpdateInteractable;
     }
 
     protected override void OnEnable() => UpdateInteractable();
+
+    private void OnRefused()
+    {
+        if (!IAPStoreManager.IsInitialized)
+            UIErrorNotification.Show(UIErrorNotification.Type.Purchase);
+    }
 
     protected override void OnDestroy() => IAPStoreManager.OnInitialized -= UpdateInteractable;
 }

@@ -14,6 +14,9 @@ public enum CanvasLevel
     Tooltips,
     Errors,
     Ads,
+
+    /// <summary>The testers' panels, over everything.</summary>
+    Debug,
 }
 
 public static class ScreenCanvas

@@ -63,7 +63,7 @@ public class BlockTests
             block.ApplyDamage(100, AbilityType.Front);
         }
 
-        Assert.Equal([1.5f, 2, 3, 1.5f], combos);
+        Assert.Equal([1.5f, 3, 5, 1.5f], combos);
         Assert.Equal((10, true), (block.CurrentHP, block.IsLife));
     });
 

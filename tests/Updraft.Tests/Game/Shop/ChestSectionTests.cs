@@ -25,6 +25,22 @@ public class ChestSectionTests
     });
 
     [Fact]
+    public void The_shop_tab_sparkles_while_a_chest_waits_and_stops_once_all_are_open() => Scenario.Run(game =>
+    {
+        game.LaunchToTab(Navigation.Main);
+        var effect = Scenes.Find<ButtonShopEffect>()!;
+        Assert.False(effect.IsShown);
+
+        Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Gold, 2);
+        Assert.True(game.IsSeen(game.Find("ShopChestMarker")));
+
+        game.ClickAndWait("ShopTab", 1);
+        game.ClickAndWait("OpenGold", 6);
+        Assert.Equal(0, Chests.CountAll);
+        Assert.False(effect.IsShown);
+    });
+
+    [Fact]
     public void A_watched_ad_gives_a_chest_and_the_next_one_waits_half_an_hour_across_a_relaunch()
     {
         using var scenario = new Scenario();

@@ -29,6 +29,12 @@ public sealed partial class UISkills : Base, IPanelUINavigation
     /// <summary>A talent has been raised and paid for. The spin that reveals it is still to come.</summary>
     public static event SkillUpgrageDelegate? SkillUpgradeE;
 
+    /// <summary>Tuned on the administration panel; the price of a roll does not read it.</summary>
+    public static double Price_step_talant { get; set; } = 100;
+
+    /// <summary>Tuned on the administration panel; the price of a roll does not read it.</summary>
+    public static int Count_talants_level { get; set; } = 5;
+
     public static bool IsShow => _instance.Exists() && _instance._panel.Active;
 
     public Widget BtnSpinRect => _buttonSpin;

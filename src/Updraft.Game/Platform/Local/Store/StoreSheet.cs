@@ -17,7 +17,7 @@ public sealed class StoreSheet : Component
                 Content =
                 [
                     new Sticker(StoreTexts.Sandbox, Palette.Gold) { Place = Place.At(Anchor.Top, 0, -40, 360, 72) },
-                    new Heading(40) { Text = product.Id, Color = Palette.Muted, Place = Place.Across(Anchor.Top, -140, 60, margin: 40) },
+                    new Heading(48) { Name = "StoreTitle", Text = StoreTitles.Of(product.Id), Place = Place.Across(Anchor.Top, -140, 64, margin: 40) },
                     new Heading(96) { Name = "StorePrice", Text = product.PriceText, Place = Place.Across(Anchor.Top, -220, 120, margin: 40) },
                     new Paragraph(38, StoreTexts.NoMoney) { Place = Place.Across(Anchor.Top, -360, 130, margin: 60) },
                     new TextButton("StoreBuy", StoreTexts.Buy, Palette.Green, () => Close(true), fontSize: 56)

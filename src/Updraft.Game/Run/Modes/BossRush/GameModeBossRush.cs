@@ -20,6 +20,9 @@ public sealed class GameModeBossRush(LocalText title, params GameModeElement[] e
 
     public override string GetDebugInfo => CalcBlockHPLevels.GetDebugSetting(HealthIncreaseTime);
 
+    // It is paid in points, and its score stays at nothing.
+    public override bool HasScore => false;
+
     protected override void _Start()
     {
         Events.OnStartGenerationBoss += OnBossAnnounced;

@@ -20,15 +20,17 @@ public sealed class GameModeBossRush_Generator(
     private int _countBossDead;
     private bool _isBossLife;
     private Player? _player;
+    private Boss? _currentBoss;
 
     public int CurrentIndexBoss { get; set; }
 
     public int CountBossSpawn => _countBossSpawn;
 
-    // The fight itself counts for nothing: only a dead boss is progress.
-    public float Progress => 100f * _countBossDead;
+    /// <summary>In percent: each dead boss is 100, and the one fought counts by the health it has lost.</summary>
+    public float Progress => 100f * (_countBossDead + ProgressStage);
 
-    public float ProgressStage => 0;
+    // A loss pays by this, so that a fight that came close is worth more than one that did not.
+    public float ProgressStage => _currentBoss.Exists() && _currentBoss.Progress is var lost and >= 0 ? (float)Math.Min(lost, 1) : 0;
 
     public string GetDebugInfo => CalcBlockHPLevels.GetDebugSetting(GameManager.TimeModePlay);
 
@@ -57,6 +59,7 @@ public sealed class GameModeBossRush_Generator(
         boss.Initialize();
         boss.Spawn(CalcBlockHPLevels.CalcHP(BossHealth, Data.MaxLevel));
         _countBossSpawn++;
+        _currentBoss = boss;
     }
 
     protected override void _Start()
@@ -79,7 +82,7 @@ public sealed class GameModeBossRush_Generator(
     private void OnBossDead(Boss boss)
     {
         VibrationManager.VibrateHeavy();
-        _isBossLife = false;
+        (_isBossLife, _currentBoss) = (false, null);
         _countBossDead++;
         Events.ApplicationPaused.Call();
         if (_countBossDead < COUNT_BOSS)

@@ -16,9 +16,13 @@ public sealed class GameModeGoldBlock_ScoreManager : ChallengeScoreManager
     private double _battlePassCount;
     private double _trophyCount;
 
+    // The time bonus may take the score back below its maximum, but the goal was reached all the same.
+    private bool _isGoalReached;
+
     public double MaxScore => _max_score;
 
-    public float GetProgress => _max_score <= 0 ? 100 : (float)Math.Min(100, _currentScore * 100 / _max_score);
+    public float GetProgress =>
+        _isGoalReached || _max_score <= 0 ? 100 : (float)Math.Min(100, _currentScore * 100 / _max_score);
 
     public override Reward[] GetRewards(float progress)
     {
@@ -31,6 +35,7 @@ public sealed class GameModeGoldBlock_ScoreManager : ChallengeScoreManager
     public override void GameStarted()
     {
         base.GameStarted();
+        _isGoalReached = false;
         _max_score = RewardCurrency.CalcScaleValue(CurrencyType.Soft, _softCount, Data.MaxLevel);
         _min_score_per_sec = _max_score / ComboToWin;
     }
@@ -66,6 +71,7 @@ public sealed class GameModeGoldBlock_ScoreManager : ChallengeScoreManager
 
         // A slow win may not take away more than it earned.
         _currentScore = Math.Max(0, _currentScore + _max_score * BonusPerSecond * (ParSeconds - GameManager.FullTimePlay));
+        _isGoalReached = true;
         Stages.Win();
         GameManager.LevelFinished();
     }

@@ -32,8 +32,7 @@ public sealed class GameModeLevels_Generator(
 
     public StagePatternSetting GetCurrentLevelPattern()
     {
-        var (level, count) = (Math.Max(Data.CurrentLevel, 1), _levels.Count);
-        var stages = _levels[(level <= count ? level : count - (level - count) % _countLastLevelRepit) - 1].Stages;
+        var stages = LevelCycle.Of(_levels, Data.CurrentLevel, _countLastLevelRepit).Stages;
         return stages[Math.Min(_countBossDead, stages.Length - 1)];
     }
 

@@ -71,7 +71,7 @@ public sealed partial class Menu
     /// <summary>A column beside the ship, for the buttons of income, tracks and offers.</summary>
     private static Widget SideFrame(string name, Vector2 corner) => new(name)
     {
-        Place = Place.At(corner, 0, -420, 150, 740),
+        Place = Place.At(corner, 0, -420, UIPackButton.Width, 740),
         Arrangement = new Column { Spacing = 16, Align = Anchor.Top },
     };
 }

@@ -34,7 +34,7 @@ public sealed partial class Game : CanvasElement
 
     protected override void OnFinishShowing()
     {
-        if (!Setting.OnUIScore || GameManager.CurrentGameMode == GameModeID.BossRush)
+        if (!Setting.OnUIScore || !GameManager.Instance.CurrentMode.HasScore)
             return;
         currentScoreText.Activate();
         currentScoreText.SetScore(GameManager.GetCurrentScore);

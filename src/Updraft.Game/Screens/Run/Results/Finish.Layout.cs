@@ -15,8 +15,9 @@ public sealed partial class Finish
         Backdrop.AddChild(new Halo(Palette.Red, strength: 0.4f) { Place = Place.Center(0, 730, 1400, 620) });
         Object.Holding(
             new TitleRibbon(RunTexts.Defeat, Palette.Red, y: 730),
-            new Slab(Palette.Raised, radius: 48)
+            _scoreCard = new Slab(Palette.Raised, radius: 48)
             {
+                Name = "ScoreCard",
                 Place = Place.Center(0, 420, CardWidth, 320),
                 Content =
                 [

@@ -12,6 +12,7 @@ public sealed partial class Finish : RunResult
     private readonly BaseText bestScoreText;
     private readonly ScoreText currentScoreText;
     private readonly Base bestScoreLabel;
+    private readonly Widget _scoreCard;
     private readonly Widget _buttonReplay;
     private readonly ContinueButton _buttonContinue;
     private readonly Picture _continueHideElement;
@@ -70,6 +71,7 @@ public sealed partial class Finish : RunResult
         Events.ApplicationPaused.Call();
         OfferContinue(PlayerManager.player.CountPropertiesActive >= PerkLevelsToContinue && CountContinue == 0);
         ShowNextUnlock();
+        _scoreCard.Active = GameManager.Instance.CurrentMode.HasScore;
         ShowScores(GameManager.GetCurrentScore);
         RunAds.HideBanner();
         _bufferRewards = GameManager.CalcRandomRewards(win: false);
@@ -126,7 +128,7 @@ public sealed partial class Finish : RunResult
 
     private void ShowNextUnlock()
     {
-        _progressBar.Object.Active = Data.MaxLevel > 1;
+        _progressBar.Object.Active = HasLevelProgress && Data.MaxLevel > 1;
         if (!_progressBar.Object.Active)
             return;
         UIHelper.AnimButtonShow(_progressBar.Object, 0, 1);

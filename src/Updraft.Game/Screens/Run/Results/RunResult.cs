@@ -13,6 +13,9 @@ public abstract partial class RunResult : CanvasElement
     private readonly Widget _noRewards;
     private bool _isNeedReplay;
 
+    /// <summary>A challenge leaves the levels as they are, so it brings no unlock nearer.</summary>
+    protected static bool HasLevelProgress => GameManager.CurrentGameMode == GameModeID.Levels;
+
     protected void UpdateRewards(bool animate)
     {
         _noRewards.Active = _bufferRewards.Length == 0;

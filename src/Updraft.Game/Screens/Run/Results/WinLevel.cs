@@ -51,8 +51,9 @@ public sealed partial class WinLevel : RunResult
         Show();
 
         // The levels advance only after this event.
-        var opensLevel = GameManager.CurrentGameMode == GameModeID.Levels && Data.CurrentLevel == Data.MaxLevel;
-        _progressBar.Show(Data.MaxLevel + (opensLevel ? 1 : 0));
+        _progressBar.Object.Active = HasLevelProgress;
+        if (HasLevelProgress)
+            _progressBar.Show(Data.MaxLevel + (Data.CurrentLevel == Data.MaxLevel ? 1 : 0));
         RunAds.HideBanner();
         _bufferRewards = GameManager.CalcRandomRewards(win: true);
         UpdateRewards(animate: false);

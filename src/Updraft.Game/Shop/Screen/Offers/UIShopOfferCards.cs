@@ -1,7 +1,27 @@
 namespace Updraft.Game.Shopping;
 
+/// <summary>A card of an offer that has a popup of its own: it follows the offer, and opens the popup.</summary>
+public abstract class UIShopOffers<TPopup>(OfferPack pack, LocalText title, LocalText description, Rgba light, Widget art)
+    : UIShopOffers(pack, title, description, light, art)
+    where TPopup : OfferPopup<TPopup>
+{
+    public override void OnShowPackUI() => OfferPopup<TPopup>.CallShow(Events.PopupShowReason.click_from_shop);
+
+    protected override void Sub()
+    {
+        OfferPopup<TPopup>.OnActivePackE += UpdateData;
+        OfferPopup<TPopup>.OnDeactivePackE += UpdateData;
+    }
+
+    protected override void Desub()
+    {
+        OfferPopup<TPopup>.OnActivePackE -= UpdateData;
+        OfferPopup<TPopup>.OnDeactivePackE -= UpdateData;
+    }
+}
+
 /// <summary>Ads-off: the offer while it runs, or else the plain purchase at its full price.</summary>
-public sealed class UIShopOfferAdsOff : UIShopOffers
+public sealed class UIShopOfferAdsOff : UIShopOffers<UIAdsOffPack>
 {
     private readonly SceneObject _priceDiscontObj;
     private readonly Label _price;
@@ -19,21 +39,9 @@ public sealed class UIShopOfferAdsOff : UIShopOffers
     public override void OnShowPackUI()
     {
         if (Pack.IsActive)
-            UIAdsOffPack.CallShow(Events.PopupShowReason.click_from_shop);
+            base.OnShowPackUI();
         else
             PressBuy();
-    }
-
-    protected override void Sub()
-    {
-        UIAdsOffPack.OnActivePackE += UpdateData;
-        UIAdsOffPack.OnDeactivePackE += UpdateData;
-    }
-
-    protected override void Desub()
-    {
-        UIAdsOffPack.OnActivePackE -= UpdateData;
-        UIAdsOffPack.OnDeactivePackE -= UpdateData;
     }
 
     protected override void _UpdateData()
@@ -52,26 +60,11 @@ public sealed class UIShopOfferAdsOff : UIShopOffers
 }
 
 /// <summary>The ten gold chests, while their offer runs.</summary>
-public sealed class UIShopOfferChests(OfferPack pack)
-    : UIShopOffers(pack, OfferTexts.ChestsTitle, OfferTexts.ChestsDesp, Palette.Gold, new Picture(ChestService.GetIcon(ChestType.Gold)))
-{
-    public override void OnShowPackUI() => UIChestsPack.CallShow(Events.PopupShowReason.click_from_shop);
-
-    protected override void Sub()
-    {
-        UIChestsPack.OnActivePackE += UpdateData;
-        UIChestsPack.OnDeactivePackE += UpdateData;
-    }
-
-    protected override void Desub()
-    {
-        UIChestsPack.OnActivePackE -= UpdateData;
-        UIChestsPack.OnDeactivePackE -= UpdateData;
-    }
-}
+public sealed class UIShopOfferChests(OfferPack pack) : UIShopOffers<UIChestsPack>(
+    pack, OfferTexts.ChestsTitle, OfferTexts.ChestsDesp, Palette.Gold, new Picture(ChestService.GetIcon(ChestType.Gold)));
 
 /// <summary>The newbie pack, with the ship it brings.</summary>
-public sealed class UIShopOfferNewbiePack : UIShopOffers
+public sealed class UIShopOfferNewbiePack : UIShopOffers<UINewbiePack>
 {
     private readonly ShopInfoPanel _infoPanel;
     private readonly ShipSetting _shipSetting;
@@ -84,20 +77,6 @@ public sealed class UIShopOfferNewbiePack : UIShopOffers
     private UIShopOfferNewbiePack(OfferPack pack, ShipSetting shipSetting, ShopInfoPanel infoPanel)
         : base(pack, OfferTexts.NewbieTitle, ShopTexts.NewbieCard, Palette.Violet, (Widget)infoPanel.Object) =>
         (_infoPanel, _shipSetting) = (infoPanel, shipSetting);
-
-    public override void OnShowPackUI() => UINewbiePack.CallShow(Events.PopupShowReason.click_from_shop);
-
-    protected override void Sub()
-    {
-        UINewbiePack.OnActivePackE += UpdateData;
-        UINewbiePack.OnDeactivePackE += UpdateData;
-    }
-
-    protected override void Desub()
-    {
-        UINewbiePack.OnActivePackE -= UpdateData;
-        UINewbiePack.OnDeactivePackE -= UpdateData;
-    }
 
     protected override void _UpdateData() => _infoPanel.ShowInfo(_shipSetting);
 }

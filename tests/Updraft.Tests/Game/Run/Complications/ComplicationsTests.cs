@@ -10,7 +10,7 @@ public class ComplicationsTests
     [InlineData(15, 10, 3, 8)]
     [InlineData(4, 0, 2, 0)]
     public void Levels_beyond_the_table_cycle_through_its_last_entries(int level, int count, int repeat, int entry) =>
-        Assert.Equal(entry, ComplicationsManager.EntryIndex(level, count, repeat));
+        Assert.Equal(entry, LevelCycle.Entry(level, count, repeat));
 
     [Fact]
     public void The_first_four_levels_have_none_and_the_kinds_join_one_at_a_time_from_level_5()

@@ -64,7 +64,7 @@ public class OfferTests
         Assert.False(OfferContent.ChestsPack.CanActive);
         Assert.Equal("", PopupOrderService.CurrentShowID);
         Assert.Equal(["chest_offer_1 Show", "chest_offer_1 Buy"], results);
-        Assert.True(Scenes.Find<UIChestsPack>()!.Object.FindInChildren<OfferResult>()!.IsSuccess);
+        Assert.True(Scenes.Find<UIChestsPack>()!.Object.FindInChildren<ShopCurrencyResult>()!.IsSuccess);
         Assert.Empty(Outside.Local.Store.PendingProductIds);
         game.Wait(0.5f);
         Assert.False(Scenes.Find<UIChestsPackButton>()!.Button.Active);
@@ -80,7 +80,8 @@ public class OfferTests
             var points = Data.SkillsPoint;
             UINewbiePack.Activate();
             game.Until(() => UINewbiePack.IsShow);
-            Assert.Contains(OfferContent.NewbieShip.Name, game.Texts);
+            Assert.Contains(OfferContent.NewbieShip.Name.ToUpperInvariant(), game.Texts);
+            Assert.All(OfferContent.NewbieShip.Properties, property => Assert.Contains(property, game.Texts));
             BuyInPopup(game, "BuyUINewbiePack");
 
             Assert.Equal(points + 500, Data.SkillsPoint);
@@ -107,7 +108,7 @@ public class OfferTests
         game.Wait(0.5f);
         Assert.True(UINewbiePack.IsShow);
         Assert.Contains("PURCHASE FAILED", game.Texts);
-        game.Click("ResultOk");
+        game.Click("PurchaseResultOk");
 
         game.Back();
         game.Wait(0.3f);

@@ -3,7 +3,7 @@ namespace Updraft.Tests.Shopping;
 public class StoreTests
 {
     [Fact]
-    public void Ads_off_bought_on_the_sheet_is_owned_and_stays_owned_after_a_relaunch()
+    public void Ads_off_bought_on_the_sheet_removes_interstitials_and_the_banner_also_after_a_relaunch()
     {
         using var player = new Scenario();
         player.Launch(game =>
@@ -25,6 +25,15 @@ public class StoreTests
             game.Wait(0.2f);
             Assert.True(PurchaseAdsOffHandler.ADS_OFF);
             Assert.Equal(0, PurchaseBuffer.CountBufferProduct);
+
+            game.Until(() => Advertising.IsInitilization);
+            game.Wait(1);
+            Advertising.Show(Advertising.Type.Interstitial, Advertising.Placement.Level_Win, _ => Assert.Fail("A removed slot called back."));
+            Advertising.Show(Advertising.Type.Banner, Advertising.Placement.Level_Banner);
+            game.Wait(1);
+            Assert.False(game.IsAdShown || Outside.Local.Ads.Banners.IsShown);
+            Assert.Equal(AdvertisingModuleElement.StatusEnum.Empty,
+                Advertising.GetStatus(Advertising.Type.Interstitial, Advertising.Placement.Level_Win));
         });
     }
 
@@ -136,6 +145,15 @@ public class StoreTests
             Assert.False(IAPStoreManager.IsInitialized);
         });
     }
+
+    [Fact]
+    public void The_sheet_names_every_product_of_the_catalog_and_the_star_series_share_their_tiers() => Scenario.Run(_ =>
+    {
+        Assert.All(IAPStoreManager.LoadProductDefinitions(), product => Assert.NotEqual(product.Id, StoreTitles.Of(product.Id)));
+        Assert.Equal(StoreTitles.Of("coin_pack_2"), StoreTitles.Of("coin_pack_3_2"));
+        Assert.NotEqual(StoreTitles.Of("coin_pack_2_1"), StoreTitles.Of("coin_pack_2_4"));
+        Assert.Equal("unknown_product", StoreTitles.Of("unknown_product"));
+    });
 
     internal static void BuyOnSheet(GameDriver game, string productId)
     {

@@ -3,22 +3,42 @@ namespace Updraft.Tests.Run;
 public class DebugModeTests
 {
     [Fact]
-    public void The_debug_mode_runs_on_with_bursting_bombs_diving_blocks_added_rows_and_a_firing_tower() => Scenario.Run(game =>
+    public void The_test_range_card_runs_on_with_bursting_bombs_diving_blocks_added_rows_and_an_aiming_tower() => Scenario.Run(game =>
     {
+        game.OpenClosedFeatures();
+        Setting.OffTutorials = true;
         game.LaunchToMain();
         (Data.CurrentLevel, Data.MaxLevel) = (1, 7);
         var (started, bursts, dives, towerShots) = (new List<PatternBlock>(), 0, 0, 0);
         PatternBlock.OnStartPattern += started.Add;
         Projectile.OnSpawnE += shot => towerShots += shot.AbilityParent == AbilityType.None ? 1 : 0;
+
+        // The last card, below the challenges, and without a daily limit.
+        game.Wait(1);
+        game.Click("ChallengeTab");
         game.Wait(0.5f);
-        GameManager.StartGame(GameModeID.DEBUG);
+        game.ScrollToSee("ChallengeList", "PlayDEBUG");
+        game.Click("PlayDEBUG");
         var mode = GameManager.Instance.CurrentMode;
         game.Until(() => mode.IsPlay);
+        Assert.Equal(GameModeID.DEBUG, mode.ID);
         Assert.Equal("DEBUG LEVEL 4 7", GameManager.GetTitle);
         var generator = mode.FindService<GameModeDebug_Generator>()!;
         PlayerManager.player.SetColliderActive(false);
 
         var complexities = new HashSet<ComplexityPattern>();
+
+        // Each tower shot leaves a barrel turned to the ship.
+        var towers = mode.FindService<GameModeDebug_Towers>()!.Towers!;
+        var aims = new List<float>();
+        Projectile.OnSpawnE += shot =>
+        {
+            if (shot.AbilityParent != AbilityType.None)
+                return;
+            var tower = towers.Towers.MinBy(tower => Vector2.Distance(tower.Center.Position, shot.Position))!;
+            aims.Add(Vector2.Dot(Common.Rotation(Vector2.UnitY, tower.Center.Rotation),
+                Vector2.Normalize(PlayerManager.player.Object.Position - tower.Object.Position)));
+        };
         new Bot(game).PlayUntil(timeout: 200, condition: () =>
         {
             // The bare gun cannot keep up with hit points that grow with time: chip at the red blocks on screen.
@@ -34,6 +54,8 @@ public class DebugModeTests
         Assert.All(started.Where(pattern => pattern is not AddedBlocksPattern).Take(4), pattern => Assert.IsType<StartLinePattern>(pattern));
         Assert.Contains(started, pattern => pattern is AddedBlocksPattern);
         Assert.True(towerShots > 0);
+        Assert.DoesNotContain("0", game.Texts);
+        Assert.True(aims.Min() > 0.99f, $"A barrel strays to {aims.Min()}");
         Assert.Equal([ComplexityPattern.Easy, ComplexityPattern.Medium, ComplexityPattern.Hard], complexities.Order());
         Assert.InRange(generator.GenerationCount, 12, 200);
         Assert.True(generator.DestroyCount > 10);

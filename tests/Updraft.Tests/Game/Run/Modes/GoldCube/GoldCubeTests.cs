@@ -21,6 +21,9 @@ public class GoldCubeTests
         var won = score.GetCurrentScore;
         Assert.InRange(won, 0.5 * score.MaxScore, 1.2 * score.MaxScore);
         Assert.Equal([won, 40, 20], GameManager.CalcRandomRewards(win: true).Select(reward => reward.Count));
+        game.Wait(1);
+        Assert.False(Scenes.FindAll<Widget>().Any(widget => widget.Name == "UnlockBar" && game.IsSeen(widget)),
+            "A challenge brings no unlock nearer.");
 
         // Hits behind the win screen add nothing and win nothing again.
         var wins = 0;
@@ -30,6 +33,7 @@ public class GoldCubeTests
         var coins = Data.Coins;
         bot.Collect(won: true);
         Assert.Equal(coins + won, Data.Coins, precision: 3);
+        Assert.Equal(100, GameManager.GetDataModeSave(GameModeID.GoldCube).Progress);
 
         // The second run starts from nothing, and the first run's handlers are gone with its scene.
         score = Start(bot);
@@ -37,11 +41,21 @@ public class GoldCubeTests
         var changes = 0;
         Events.CurrentScoreChanged += () => changes++;
         Events.BlockGoldChangeCombo.Call(Block.ActiveBlock.First(), 1, 2);
-        Assert.Equal((2 * score.MaxScore / 1200, 1), (score.GetCurrentScore, changes));
+        Assert.Equal((2 * score.MaxScore / 1200 * GameManager.GetMultiplierScore, 1), (score.GetCurrentScore, changes));
         Assert.False(GameManager.IsGameFinished);
-        GameManager.FinishGame();
+
+        // Lost for real, on a golden block, which no fire breaks: the score is paid as it stands.
+        Crash.Into(game, bot, Crash.GoldenAhead);
+        Assert.InRange(score.GetProgress, 0, 19.9f);
+        var atLoss = score.GetCurrentScore;
+        Events.BlockGoldChangeCombo.Call(Block.ActiveBlock.First(), 1, 1200);
+        Assert.Equal((atLoss, 0), (score.GetCurrentScore, wins));
         Assert.Equal([score.GetCurrentScore], GameManager.CalcRandomRewards(win: false).Select(reward => reward.Count));
+        game.Wait(1);
+        Assert.True(game.IsSeen(Scenes.FindAll<Widget>().Single(widget => widget.Name == "ScoreCard")));
+        coins = Data.Coins;
         bot.Collect(won: false);
+        Assert.Equal(coins + score.GetCurrentScore, Data.Coins, precision: 3);
 
         game.Click("ChallengeTab");
         game.Wait(0.5f);
@@ -61,9 +75,12 @@ public class GoldCubeTests
         game.OpenClosedFeatures();
         game.LaunchToMain();
         Data.MaxLevel = 2;
-        var score = Start(new Bot(game));
-        score.IncreaseCurrentScore(share * score.MaxScore);
-        GameManager.FinishGame();
+        var bot = new Bot(game);
+        var score = Start(bot);
+        Crash.Into(game, bot, Crash.GoldenAhead);
+
+        // The combos on the way in are set aside for the share under test.
+        score.IncreaseCurrentScore((share * score.MaxScore - score.GetCurrentScore) / GameManager.GetMultiplierScore);
         var rewards = GameManager.CalcRandomRewards(win: false);
         Assert.Equal(points ? 3 : 1, rewards.Length);
         Assert.Equal(share * score.MaxScore, rewards[0].Count, precision: 3);
@@ -102,7 +119,7 @@ public class GoldCubeTests
         int[] used = [.. new[] { 1, 12, 13, 14, 15, 16 }.Select(level =>
         {
             Data.CurrentLevel = level;
-            return sets.IndexOf(generator.GetCurrentLevelPattern()) + 1;
+            return sets.IndexOf(generator.CurrentLevel) + 1;
         })];
         Assert.Equal([1, 12, 11, 10, 12, 11], used);
     });

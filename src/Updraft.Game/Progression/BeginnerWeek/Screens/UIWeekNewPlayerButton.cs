@@ -1,0 +1,45 @@
+namespace Updraft.Game.Progression;
+
+/// <summary>The hub's button of the beginner week, with a badge while a quest or a reward of it waits.</summary>
+public sealed class UIWeekNewPlayerButton : UIButtonAndNotification
+{
+    private readonly LocalText _name;
+    private readonly SlabButton _panel;
+    private readonly Sprite _icon;
+    private readonly Widget _iconT;
+
+    public UIWeekNewPlayerButton()
+    {
+        (_name, _icon) = (BeginnerWeekTexts.Name, BeginnerWeekArt.Calendar);
+        var look = new TrackButtonLook("BeginnerWeek", _icon, BeginnerWeekTexts.Button, Palette.Action, Show);
+        (_panel, _iconT) = (look.Button, look.Icon);
+        UseBadge(look.Animator, [look.Badge], []);
+        AttachTo(_panel);
+    }
+
+    public void Show()
+    {
+        UIWeekNewPlayer.OnShow();
+        UIHelper.OnButtonClick();
+    }
+
+    protected override void OnCreate()
+    {
+        Redraw();
+        WeekNewPlayerSystem.OnChangeDataE += OnChangeData;
+    }
+
+    protected override void OnDestroy() => WeekNewPlayerSystem.OnChangeDataE -= OnChangeData;
+
+    private void OnChangeData()
+    {
+        if (!GameManager.IsGameStarted)
+            Redraw();
+    }
+
+    private void Redraw()
+    {
+        _panel.Active = OpenGameElementsManager.IsOpenAndTryShowPreview(GameElementID.WeekNewPlayer, _icon, _name.Value, _iconT);
+        SetNotification(WeekNewPlayerSystem.NotificationOnButton());
+    }
+}

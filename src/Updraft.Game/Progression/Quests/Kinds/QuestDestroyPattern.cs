@@ -1,0 +1,22 @@
+namespace Updraft.Game.Progression;
+
+/// <summary>Counts the formations that die carrying a crystal, in a live run.</summary>
+public sealed class QuestDestroyPattern(QuestSetting setting, Quest.Data data) : Quest(setting, data)
+{
+    public override void Start() => PatternBlock.OnDestroyPattern += OnDestroyPattern;
+
+    public override void Stop() => PatternBlock.OnDestroyPattern -= OnDestroyPattern;
+
+    private void OnDestroyPattern(PatternBlock pattern)
+    {
+        if (pattern.IsGetHardCoin && LiveRun.IsLive)
+            AddProgress();
+    }
+}
+
+public sealed class QuestDestroyPatternSetting : QuestSetting
+{
+    public override QuestID QuestID => QuestID.DestroyPattern;
+
+    public override Quest CreateQuest(Quest.Data data) => new QuestDestroyPattern(this, data);
+}

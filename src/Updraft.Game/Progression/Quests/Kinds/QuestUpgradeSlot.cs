@@ -1,0 +1,38 @@
+namespace Updraft.Game.Progression;
+
+/// <summary>Counts the upgrades of one item slot.</summary>
+public sealed class QuestUpgradeSlot(QuestSetting setting, Quest.Data data, ItemType slot) : Quest(setting, data)
+{
+    private readonly ItemType _slot = slot;
+
+    public override void Start() => UpgradeManager.OnSlotUpgradeE += OnSlotUpgrade;
+
+    public override void Stop() => UpgradeManager.OnSlotUpgradeE -= OnSlotUpgrade;
+
+    private void OnSlotUpgrade(ItemType slot)
+    {
+        if (slot == _slot)
+            AddProgress();
+    }
+}
+
+public sealed class QuestUpgradeSlotShipSetting : QuestSetting
+{
+    public override QuestID QuestID => QuestID.UpgradeSlotShip;
+
+    public override Quest CreateQuest(Quest.Data data) => new QuestUpgradeSlot(this, data, ItemType.Ship);
+}
+
+public sealed class QuestUpgradeSlotBulletSetting : QuestSetting
+{
+    public override QuestID QuestID => QuestID.UpgradeSlotBullet;
+
+    public override Quest CreateQuest(Quest.Data data) => new QuestUpgradeSlot(this, data, ItemType.Bullet);
+}
+
+public sealed class QuestUpgradeSlotTrailSetting : QuestSetting
+{
+    public override QuestID QuestID => QuestID.UpgradeSlotTrail;
+
+    public override Quest CreateQuest(Quest.Data data) => new QuestUpgradeSlot(this, data, ItemType.Trail);
+}

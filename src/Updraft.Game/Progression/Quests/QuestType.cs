@@ -1,0 +1,7 @@
+namespace Updraft.Game.Progression;
+
+public enum QuestType
+{
+    Daily = 0,
+    Weekly = 1,
+}

@@ -1,0 +1,25 @@
+namespace Updraft.Game.Progression;
+
+/// <summary>The hub's button of the quests: there while the feature is open, with a badge while something waits.</summary>
+public sealed partial class UIQuestButton : UIButtonAndNotification
+{
+    public void OnClick()
+    {
+        UIQuestsSystem.OnShow();
+        UIHelper.OnButtonClick();
+    }
+
+    protected override void OnCreate()
+    {
+        Redraw();
+        QuestSystem.OnChangeDataE += Redraw;
+    }
+
+    protected override void OnDestroy() => QuestSystem.OnChangeDataE -= Redraw;
+
+    private void Redraw()
+    {
+        _panel.Active = OpenGameElementsManager.IsOpenAndTryShowPreview(GameElementID.Quest, _icon, _name.Text, _iconT);
+        SetNotification(QuestSystem.NotifacationOnButton());
+    }
+}

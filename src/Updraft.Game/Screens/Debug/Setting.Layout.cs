@@ -1,0 +1,33 @@
+namespace Updraft.Game.Screens;
+
+public sealed partial class Setting
+{
+    /// <param name="root">The panel, which the balances write through only while it is shown.</param>
+    public Setting(Widget root, Action close)
+    {
+        Component[] widgets =
+        [
+            new UISettingCoin(root), new UISettingSkill(root), new UISettingLevel(), new UISettingPower(), new UISettingSpeed(),
+            new UISettingSensitive(), new UISettingOnADS(), new UISettingOffCRIT(), new UISettingOffActiveSkill(),
+            new UISettingUIProgressBar(), new UISettingUIScore(), new UISettingPerk(), new UIDebugCurrencySetting(),
+            new UIDebugSkinSetting(),
+        ];
+        (_objs, _close) = (Array.ConvertAll(widgets, widget => widget.Object), close);
+        var buttons = new Widget
+        {
+            Arrangement = new Grid(2, new Vector2(486, DebugKit.RowHeight)) { Spacing = new Vector2(20), FitsContent = true },
+            Children =
+            [
+                DebugKit.Button("ResetAll", DebugTexts.ResetAll, Palette.Red, OnReset),
+                DebugKit.Button("ResetPurchases", DebugTexts.ResetPurchases, Palette.Orange, OnResetADs),
+                DebugKit.Button("ResetTalents", DebugTexts.ResetTalents, Palette.Orange, OnResetTalant),
+                DebugKit.Button("ResetShip", DebugTexts.ResetShip, Palette.Action, OnResetShip),
+                DebugKit.Button("ResetBullet", DebugTexts.ResetBullet, Palette.Action, OnResetBullet),
+                DebugKit.Button("DropSlots", DebugTexts.DropSlots, Palette.Action, OnDropSlots),
+                DebugKit.Button("AdDebugger", DebugTexts.AdDebugger, Palette.Violet, OnShowMediationDebugger),
+            ],
+        };
+        DebugKit.Panel(root, "DebugList", DebugTexts.DebugTitle, close, [.. _objs, buttons]);
+        root.Add(this);
+    }
+}

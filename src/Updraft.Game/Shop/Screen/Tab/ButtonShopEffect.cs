@@ -1,0 +1,66 @@
+namespace Updraft.Game.Shopping;
+
+/// <summary>Makes the shop tab sparkle while a chest waits to be opened there.</summary>
+public sealed class ButtonShopEffect : Component
+{
+    private readonly Widget _pointEvent;
+    private readonly Animator _animator;
+
+    public ButtonShopEffect()
+    {
+        Picture big, small;
+        _pointEvent = new Widget("ShopChestMarker")
+        {
+            Active = false,
+            Children =
+            [
+                new Halo(Palette.Gold, strength: 0.35f) { Place = Place.Fill(-40) },
+                big = new Picture(Shapes.Sparkle) { Place = Place.Around(Anchor.TopLeft, 4, -6, 44, 44), Color = Palette.Gold, Glows = true },
+                small = new Picture(Shapes.Sparkle) { Place = Place.Around(Anchor.BottomRight, -2, 14, 30, 30), Color = Palette.Gold, Glows = true },
+            ],
+        };
+
+        // The two sparkles twinkle out of step.
+        _animator = new Animator { Entry = () => Twinkle(big, 1, 0.35f) };
+        big.Add(_animator);
+        small.Add(new Animator { Entry = () => Twinkle(small, 0.35f, 1) });
+        AttachTo(new Widget("ShopTabEffect").Holding(_pointEvent));
+    }
+
+    public bool IsShown => _pointEvent.Active;
+
+    protected override void OnEnable()
+    {
+        CurrencyManager.OnCurrencyChangedE += OnCurrencyChanged;
+        Inventory.OnMergeItemE += OnMerge;
+        Inventory.OnAddItemE += OnAddItem;
+        Chests.OpenChestE += OnOpenChest;
+        Chests.AddChestE += OnAddChest;
+        Refresh();
+    }
+
+    protected override void OnDisable()
+    {
+        CurrencyManager.OnCurrencyChangedE -= OnCurrencyChanged;
+        Inventory.OnMergeItemE -= OnMerge;
+        Inventory.OnAddItemE -= OnAddItem;
+        Chests.OpenChestE -= OnOpenChest;
+        Chests.AddChestE -= OnAddChest;
+    }
+
+    private static Tween Twinkle(Picture sparkle, float from, float to) =>
+        sparkle.TweenScale(to, 0.7f).From(from).Eased(Ease.InOutSine).Looped(mode: LoopMode.BackAndForth);
+
+    private void Refresh() => _pointEvent.Active = Chests.CountAll > 0;
+
+    private void OnCurrencyChanged(CurrencyType currency, double value, Events.CurrencySpending spending, Events.CurrencyCategory category) =>
+        Refresh();
+
+    private void OnMerge(Item[] used, Item made) => Refresh();
+
+    private void OnAddItem(Item item) => Refresh();
+
+    private void OnOpenChest(ChestType type, Item item) => Refresh();
+
+    private void OnAddChest(Events.CurrencySpending reason, ChestType type, int count) => Refresh();
+}

@@ -1,0 +1,85 @@
+namespace Updraft.Tests.Progression;
+
+public class BeginnerWeekScreenTests
+{
+    [Fact]
+    public void On_the_third_day_three_tabs_open_and_a_reward_not_reached_only_tells_what_it_is()
+    {
+        using var scenario = new Scenario();
+        scenario.Launch(game => Hub(game));
+        scenario.Now += TimeSpan.FromHours(50);
+        scenario.Launch(game =>
+        {
+            Hub(game);
+            var waiting = WeekNewPlayerSystem.GetQuests(2)[0];
+            waiting.AddProgress(waiting.MaxProgress);
+            game.Wait(0.3f);
+            Assert.True(WeekNewPlayerSystem.NotificationOnButton());
+            game.Click("BeginnerWeek");
+            game.Wait(0.6f);
+
+            var tabs = Enumerable.Range(1, 7).Select(day => (Toggle)game.Find($"Day{day}")).ToList();
+            Assert.Equal([true, true, true, false, false, false, false], tabs.Select(tab => tab.Interactable));
+            Assert.Equal(3, tabs.FindIndex(tab => tab.IsOn) + 1);
+
+            game.Click(Scenes.FindAll<Widget>().First(widget => widget.Name == "WeekReward" && game.IsSeen(widget)));
+            game.Wait(0.3f);
+            Assert.True(UITooltips.IsShow);
+            Assert.Equal(0, WeekNewPlayerSystem.CountTakeReward);
+        });
+    }
+
+    [Fact]
+    public void A_player_who_was_never_offered_the_week_sees_it_empty()
+    {
+        using var scenario = new Scenario();
+        scenario.Launch(game =>
+        {
+            game.LaunchToMain();
+            Data.SetDataWeekNewPlayerSystem(null);
+        });
+        scenario.Launch(game =>
+        {
+            Hub(game);
+            Assert.False(WeekNewPlayerSystem.IsNewPlayer || WeekNewPlayerSystem.IsActive);
+            Assert.Empty(WeekNewPlayerSystem.GetQuests(0));
+            game.Click("BeginnerWeek");
+            game.Wait(0.6f);
+            Assert.All(Enumerable.Range(1, 7), day => Assert.False(((Toggle)game.Find($"Day{day}")).Interactable));
+            Assert.DoesNotContain(Scenes.FindAll<Widget>(), widget => widget.Name == "WeekQuest" && game.IsSeen(widget));
+        });
+    }
+
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("es-ES")]
+    [InlineData("de-DE")]
+    public void The_week_and_the_road_fit_their_texts(string culture)
+    {
+        using var scenario = new Scenario { Culture = culture };
+        scenario.Launch(game =>
+        {
+            TrophyRoadSystem.AddScore(1300, Events.CurrencySpending.DEBUG, Events.CurrencyCategory.DEBUG);
+            Hub(game);
+            Fits();
+            game.ClickAndWait("BeginnerWeek", 1);
+            Fits();
+            game.ClickAndWait("CloseWeek", 1);
+            game.ClickAndWait("TrophyRoad", 1);
+            Fits();
+        });
+
+        static void Fits() => Assert.All(Scenes.FindAll<Label>(), label =>
+            Assert.False(label.Overflows || label.ShownFontSize < Fonts.Smallest - 0.01f, $"{label}: {label.Text}"));
+    }
+
+    private static void Hub(GameDriver game)
+    {
+        game.OpenClosedFeatures();
+        Setting.OffTutorials = true;
+        foreach (var feature in Enum.GetValues<GameElementID>())
+            OpenGameElementsManager.SetEndShowPreview(feature);
+        game.LaunchToMain();
+        game.Wait(1);
+    }
+}

@@ -1,0 +1,84 @@
+namespace Updraft.Tests.Shopping;
+
+public class ShopLocaleFitTests
+{
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("es-ES")]
+    [InlineData("de-DE")]
+    public void The_shop_the_offers_and_their_results_fit_their_texts(string culture)
+    {
+        using var scenario = new Scenario { Culture = culture };
+        scenario.Launch(game =>
+        {
+            foreach (var pack in new[] { OfferContent.AdsOff, OfferContent.ChestsPack, OfferContent.NewbiePack })
+                pack.IsActive = true;
+            Data.CountDead = 1;
+            game.LaunchToTab(Navigation.Shop, goldChests: 3);
+            game.Until(() => IAPStoreManager.IsInitialized);
+            game.Wait(0.5f);
+            Fits("shop");
+
+            game.ScrollToSee("ShopList", "Pack_coin_pack_1");
+            game.ClickAndWait("Pack_coin_pack_1");
+            Fits("store sheet");
+            game.ClickAndWait("StoreBuy", 1);
+            Fits("purchase done");
+            game.ClickAndWait("PurchaseResultOk");
+            game.ClickAndWait("Pack_coin_pack_1");
+            game.ClickAndWait("StoreCancel", 1);
+            Fits("purchase failed");
+            game.ClickAndWait("PurchaseResultOk");
+
+            game.ClickAndWait("MainTab");
+            foreach (var (button, close) in new[]
+            {
+                ("UIAdsOffPackButton", "CloseUIAdsOffPack"),
+                ("UIChestsPackButton", "CloseUIChestsPack"),
+                ("UINewbiePackButton", "CloseUINewbiePack"),
+            })
+            {
+                game.ClickAndWait(button, 1);
+                Fits(button);
+                game.ClickAndWait(close);
+            }
+        });
+    }
+
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("es-ES")]
+    [InlineData("de-DE")]
+    public void The_offline_income_and_the_chest_tutorial_fit_their_texts(string culture)
+    {
+        using var scenario = new Scenario { Culture = culture };
+        scenario.Launch(game =>
+        {
+            Data.DateTimeInstallation = GlobalCultureInfo.ToStringGlobalCulture(game.Now - TimeSpan.FromDays(3));
+            Data.MaxLevel = 7;
+            Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Wood, 1);
+            foreach (var feature in Enum.GetValues<GameElementID>())
+                OpenGameElementsManager.SetEndShowPreview(feature);
+            game.LaunchToMain();
+            game.Until(() => UIFocus.Targets.Count > 0);
+            game.Wait(0.5f);
+            Fits("chest tutorial, tab");
+            game.Click(UIFocus.Targets[0].ScreenBox.Center);
+            game.Until(() => UIFocus.Targets.Count > 0 && Shop.Existing is { isShow: true });
+            game.Wait(0.5f);
+            Fits("chest tutorial, open");
+        });
+        scenario.Launch(game =>
+        {
+            Setting.OffTutorials = true;
+            OfflineTimer.LastDateTime = GlobalCultureInfo.ToStringGlobalCulture(game.Now - TimeSpan.FromHours(7));
+            game.LaunchToMain();
+            game.Wait(1);
+            game.ClickAndWait("OfflineIncome", 1);
+            Fits("offline income");
+        });
+    }
+
+    private static void Fits(string screen) => Assert.All(Scenes.FindAll<Label>(), label =>
+        Assert.False(label.Overflows || label.ShownFontSize < Fonts.Smallest - 0.01f, $"{screen}, {label}: {label.Text}"));
+}

@@ -1,0 +1,51 @@
+namespace Updraft.Lab;
+
+/// <summary>The testers' panels, opened by their keys.</summary>
+internal static class DebugShots
+{
+    public static readonly (string Name, Action<GameDriver> Script)[] All =
+    [
+        ("debug-panel", game => InHub(game, Key.F1)),
+        ("debug-panel-end", game =>
+        {
+            InHub(game, Key.F1);
+            game.Wheel(game.Find("DebugList"), -40);
+            game.Wait(0.5f);
+        }),
+        ("debug-currency-choice", game =>
+        {
+            InHub(game, Key.F1);
+            game.ScrollToSee("DebugList", "CurrencyChoice");
+            game.Click("CurrencyChoice");
+            game.Wait(0.3f);
+        }),
+        ("admin-panel", game => InHub(game, Key.F2)),
+        ("admin-panel-json", game =>
+        {
+            InHub(game, Key.F2);
+            game.ScrollToSee("AdminList", "HealthTab");
+            game.Click("HealthTab");
+            game.Wheel(game.Find("AdminList"), -40);
+            game.Wait(0.5f);
+        }),
+        ("debug-log-run", game =>
+        {
+            DebugPanels.IsAllowed = true;
+            var run = new StagedRun(game);
+            game.PressKey(Key.F3);
+            run.FlyTo(8);
+        }),
+    ];
+
+    /// <summary>A player of some days in the hub, who opens a panel.</summary>
+    private static void InHub(GameDriver game, Key key)
+    {
+        DebugPanels.IsAllowed = true;
+        Setting.OffTutorials = true;
+        (Data.Coins, Data.SkillsPoint, Data.MaxLevel, Data.CurrentLevel) = (12_400, 36, 7, 7);
+        game.LaunchToMain();
+        game.Wait(1);
+        game.PressKey(key);
+        game.Wait(0.5f);
+    }
+}

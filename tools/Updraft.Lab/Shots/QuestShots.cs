@@ -1,0 +1,55 @@
+namespace Updraft.Lab;
+
+internal static class QuestShots
+{
+    public static readonly (string Name, Action<GameDriver> Script)[] All =
+    [
+        ("hub-quests-button", game => InHub(game, () => game.Wait(2))),
+        ("quests-daily", game => InHub(game, () => game.Click("QuestsButton"))),
+        ("quests-weekly", game => InHub(game, () =>
+        {
+            game.Click("QuestsButton");
+            game.Wait(1);
+            game.Click("Weekly");
+        })),
+        ("quests-box-tooltip", game => InHub(game, () =>
+        {
+            game.Click("QuestsButton");
+            game.Wait(1);
+            game.Click("QuestBox3");
+        })),
+        ("quests-claimed", game => InHub(game, () =>
+        {
+            game.Click("QuestsButton");
+            game.Wait(1);
+            game.Click("ClaimStartGameLevels");
+        })),
+    ];
+
+    /// <summary>A player of some days with the quests open: two collected, one waiting, one under way.</summary>
+    private static void InHub(GameDriver game, Action action)
+    {
+        Setting.OffTutorials = true;
+        game.OpenClosedFeatures();
+        Data.CurrentLevel = Data.MaxLevel = 7;
+        (Data.Coins, Data.SkillsPoint, Data.SkillsPointMax) = (12_400, 36, 36);
+        Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Wood, 1);
+        foreach (var feature in Enum.GetValues<GameElementID>())
+            OpenGameElementsManager.SetEndShowPreview(feature);
+        game.LaunchToMain();
+
+        var daily = QuestSystem.GetQuests(QuestType.Daily);
+        foreach (var quest in daily[..3])
+            quest.AddProgress(quest.MaxProgress);
+        daily[0].ComplitedAndGetReward();
+        daily[2].ComplitedAndGetReward();
+        daily[3].AddProgress();
+        QuestSystem.GetQuests(QuestType.Weekly)[1].AddProgress(6);
+        QuestSystem.OpenRewardContainer(QuestType.Daily, 0);
+        game.Wait(0.5f);
+        UIRewardsResult.Instance.Hide();
+        game.Wait(0.5f);
+        action();
+        game.Wait(1.2f);
+    }
+}

@@ -1,0 +1,73 @@
+namespace Updraft.Lab;
+
+internal static class RoadAndWeekShots
+{
+    public static readonly (string Name, Action<GameDriver> Script)[] All =
+    [
+        ("hub-trophy-road", game => Opened(game, 430, () => game.Wait(1))),
+        ("trophy-road", game => Opened(game, 430, () => game.Click("TrophyRoad"))),
+        ("trophy-road-claimed", game => Opened(game, 1300, () =>
+        {
+            TrophyRoadSystem.Claim(0, 1, 2, 3);
+            game.Wait(2);
+            game.Click("CloseRewards");
+            game.Click("TrophyRoad");
+        })),
+        ("trophy-road-rewards", game => Opened(game, 300, () =>
+        {
+            game.Click("TrophyRoad");
+            game.Wait(1);
+            game.Click("ClaimAllTrophies");
+        })),
+        ("beginner-week", game => Opened(game, 0, () =>
+        {
+            game.Click("BeginnerWeek");
+            game.Wait(0.5f);
+            Finish(WeekNewPlayerSystem.GetQuests(2)[0]);
+            Finish(WeekNewPlayerSystem.GetQuests(2)[1]);
+            WeekNewPlayerSystem.GetQuests(2)[1].ComplitedAndGetReward();
+        }, weekStarted: TimeSpan.FromHours(50))),
+        ("beginner-week-reward", game => Opened(game, 0, () =>
+        {
+            foreach (var quest in Enumerable.Range(0, 3).SelectMany(WeekNewPlayerSystem.GetQuests))
+            {
+                Finish(quest);
+                quest.ComplitedAndGetReward();
+            }
+            game.Click("BeginnerWeek");
+            game.Wait(0.5f);
+            game.Click("Day1");
+        }, weekStarted: TimeSpan.FromHours(50))),
+        ("beginner-week-ended-clock", game => Opened(game, 0, () => game.Click("BeginnerWeek"),
+            weekStarted: TimeSpan.FromDays(9))),
+    ];
+
+    private static void Finish(Quest quest) => quest.AddProgress(quest.MaxProgress);
+
+    /// <summary>A player of some days with the closed features opened, in the hub.</summary>
+    private static void Opened(GameDriver game, float trophies, Action action, TimeSpan? weekStarted = null)
+    {
+        Setting.OffTutorials = true;
+        game.OpenClosedFeatures();
+        Data.CurrentLevel = Data.MaxLevel = 7;
+        (Data.Coins, Data.SkillsPoint, Data.SkillsPointMax) = (12_400, 36, 36);
+        (Data.UpgradeSpeed, Data.UpgradePower, Data.CountPlayAllOverTime) = (4, 5, 12);
+        Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Wood, 1);
+        foreach (var feature in Enum.GetValues<GameElementID>())
+            OpenGameElementsManager.SetEndShowPreview(feature);
+        TrophyRoadSystem.AddScore(trophies, Events.CurrencySpending.DEBUG, Events.CurrencyCategory.DEBUG);
+        if (weekStarted is { } ago)
+        {
+            Data.SetDataWeekNewPlayerSystem(new()
+            {
+                IsNewPlayer = true,
+                IsActive = true,
+                DateStart = GlobalCultureInfo.ToStringGlobalCulture(game.Now - ago),
+            });
+        }
+        game.LaunchToMain();
+        game.Wait(0.5f);
+        action();
+        game.Wait(1.2f);
+    }
+}
