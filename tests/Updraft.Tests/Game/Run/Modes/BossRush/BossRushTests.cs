@@ -39,6 +39,9 @@ public class BossRushTests
                 block.ApplyDamage(block.CurrentHP * 0.05, AbilityType.None);
             return generator.ProgressStage > 0.5f;
         });
+
+        // Its own fire must not finish the boss before the ship meets a block.
+        PlayerManager.player.SetShooting(1, 0);
         Crash.Into(game, bot, Crash.Ahead);
         var progress = GameManager.GetProgress;
         Assert.InRange(progress, 50, 99.9f);
