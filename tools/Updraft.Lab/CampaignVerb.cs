@@ -50,7 +50,7 @@ internal static class CampaignVerb
 
     private static string PlayChallenge(GameDriver game, GameModeID mode, int level, int upgrades, int fps)
     {
-        OpenGameElementsManager.OpenClosedFeatures = true;
+        game.OpenClosedFeatures();
         Setting.OffTutorials = true;
         game.LaunchToMain();
         (Data.CurrentLevel, Data.MaxLevel) = (level, level);
