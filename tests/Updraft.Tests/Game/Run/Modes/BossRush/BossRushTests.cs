@@ -29,9 +29,7 @@ public class BossRushTests
         Assert.Equal(points + 50, Data.SkillsPoint);
 
         // Lost for real, steered into the boss once it is half down: half the skill points. The first run's handlers are gone,
-        // so this boss too is as tough as one met after 30 s. A ship without upgrades, so that its fire does not finish the
-        // boss on the way to the crash.
-        (Data.UpgradeSpeed, Data.UpgradePower) = (1, 1);
+        // so this boss too is as tough as one met after 30 s.
         generator = Start(bot, expectedList: 1);
         bot.PlayUntil(() => Scenes.Find<Boss>() is not null, timeout: 60);
         Assert.Equal(30, GameManager.TimeModePlay);
