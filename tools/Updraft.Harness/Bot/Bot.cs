@@ -19,10 +19,11 @@ public sealed partial class Bot(GameDriver game)
 
     private readonly Navigator _navigator = new();
 
-    /// <summary>Where the pointer is to go, and from when: a decision is carried out only once the reaction time has passed.</summary>
-    private readonly Queue<(float At, float X)> _decisions = new();
+    /// <summary>Where the pointer is to go, for which lane, and from when: a decision is carried out once the reaction time has passed.</summary>
+    private readonly Queue<(float At, float X, float Lane)> _decisions = new();
 
-    private float? _pointerGoal;
+    /// <summary>The decision being carried out: the pointer's goal, and the lane that it is for.</summary>
+    private (float X, float Lane)? _goal;
 
     /// <summary>A tutorial has taken the bot away from the main tab.</summary>
     private bool _hasFollowed;
@@ -173,11 +174,23 @@ public sealed partial class Bot(GameDriver game)
             _grip = camera.WorldToScreen(ship.Object.Position).X - Input.PointerPosition.X;
         }
 
-        var target = camera.WorldToScreen(new Vector2(_navigator.ChooseLane(ship), 0)).X;
-        _decisions.Enqueue((Clock.RealTime + Reaction, target - _grip));
-        while (_decisions.TryPeek(out var due) && due.At <= Clock.RealTime + 0.001f)
-            _pointerGoal = _decisions.Dequeue().X;
-        game.MoveTo(new Vector2(_pointerGoal ?? Input.PointerPosition.X, PointerHeight), FramesPerThought / game.FrameRate);
+        // The bot knows how late it is, as a player does: the ship keeps to what was chosen before, for a while.
+        var now = Clock.RealTime;
+        CarryOut(now);
+        var pending = _decisions.Select(decision => (decision.At - now, decision.Lane)).ToList();
+        var lane = _navigator.ChooseLane(ship, _goal?.Lane ?? ship.Object.Position.X, pending, Reaction);
+        _decisions.Enqueue((now + Reaction, camera.WorldToScreen(new Vector2(lane, 0)).X - _grip, lane));
+        CarryOut(now);
+        game.MoveTo(new Vector2(_goal?.X ?? Input.PointerPosition.X, PointerHeight), FramesPerThought / game.FrameRate);
+    }
+
+    private void CarryOut(float now)
+    {
+        while (_decisions.TryPeek(out var due) && due.At <= now + 0.001f)
+        {
+            _decisions.Dequeue();
+            _goal = (due.X, due.Lane);
+        }
     }
 
     private void AnswerScreen()
@@ -220,7 +233,7 @@ public sealed partial class Bot(GameDriver game)
     private void LetGo()
     {
         // A new press takes a new grip, so what was decided for the old one is dropped.
-        _pointerGoal = null;
+        _goal = null;
         _decisions.Clear();
         if (Input.PointerHeld)
             game.Release();
