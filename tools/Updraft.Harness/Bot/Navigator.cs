@@ -98,7 +98,8 @@ internal sealed class Navigator
     private float? CrashTime(Obstacle obstacle, float lane, float from)
     {
         var room = obstacle.Half + new Vector2(Clearance * Player.Size);
-        for (var time = TimeStep; time < Horizon; time += TimeStep)
+        // What happens before the choice is carried out is the same for every lane, and would only make them all look lost.
+        for (var time = TimeStep * MathF.Max(1, MathF.Ceiling(_course.Reaction / TimeStep)); time < Horizon; time += TimeStep)
         {
             var at = obstacle.At(time);
             if (Math.Abs(at.Y) > room.Y)
