@@ -36,4 +36,32 @@ public class BotTests
 
         Assert.All(hits, hit => Assert.Equal("", hit));
     }
+
+    /// <summary>A new player's first chests and stars, with the tutorials on: the bot gets through them by what it can see.</summary>
+    [Fact]
+    public void Between_runs_the_bot_opens_chests_wears_rarer_items_and_rolls_a_talent()
+    {
+        using var scenario = new Scenario();
+        var worn = 0;
+        scenario.Launch(game =>
+        {
+            game.LaunchToMain();
+            worn = Inventory.GetSelectedItems().Sum(item => (int)item.Rareness);
+            Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Gold, 2);
+            CurrencyManager.AddValue(CurrencyType.SkillPoint, UISkills.GetPrice(), Events.CurrencySpending.DEBUG,
+                Events.CurrencyCategory.DEBUG);
+            Data.SkillsPointMax = Math.Max(Data.SkillsPointMax, 100);
+            game.Wait(1);
+        });
+        scenario.Launch(game =>
+        {
+            game.LaunchToMain();
+            new Bot(game).SpendBetweenRuns();
+
+            Assert.True(Chests.Count(ChestType.Gold) == 0, string.Join(" | ", game.Texts));
+            Assert.True(Inventory.GetSelectedItems().Sum(item => (int)item.Rareness) > worn, Equipment.Gear.DescribeItems());
+            Assert.Equal(1, SkillsService.CountOpenTalent);
+            Assert.True(NavigationButtons.Existing?.IsSelected(Navigation.Main));
+        });
+    }
 }

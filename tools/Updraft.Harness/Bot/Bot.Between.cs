@@ -10,6 +10,7 @@ public sealed partial class Bot
     /// <summary>Buys upgrades, opens the chests, wears the rarer items, merges, rolls talents, and goes back to the main tab.</summary>
     public void SpendBetweenRuns()
     {
+        UntilClickable("Start");
         BuyUpgrades();
         if (OpenTab(Navigation.Shop, GameElementID.Shop))
             OpenChests();
