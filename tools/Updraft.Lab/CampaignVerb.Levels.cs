@@ -14,13 +14,14 @@ internal static partial class CampaignVerb
         // Plain numbers, since the script runs among a fresh copy of our types: level, runs, wins, seconds, coins, speed,
         // power, dps, the rareness of the gear worn, talents, merges.
         var rows = new List<double[]>();
+        var losses = new List<string>();
         var errors = new List<string>();
         var watch = Stopwatch.StartNew();
         using (var scenario = new Scenario { Seed = seed })
         {
             try
             {
-                scenario.Launch(game => PlayLevels(game, levels, cap, fps, idle, rows));
+                scenario.Launch(game => PlayLevels(game, levels, cap, fps, idle, rows, losses));
             }
             catch (Exception failure)
             {
@@ -29,11 +30,11 @@ internal static partial class CampaignVerb
         }
 
         Console.WriteLine($"seed {seed}{(idle ? ", idle ship" : "")}, at most {cap} runs a level");
-        Console.WriteLine("level  runs  wins  game time  coins earned  upgrades  ship dps  gear  talents  merges");
-        foreach (var row in rows)
+        Console.WriteLine("level  runs  wins  game time  coins earned  upgrades  ship dps  gear  talents  merges  lost in stage");
+        foreach (var (row, lost) in rows.Zip(losses))
         {
             Console.WriteLine($"{row[0],5}  {row[1],4}  {row[2],4}  {row[3],7:0} s  {row[4],12:0}  " +
-                $"{$"{row[5]}/{row[6]}",8}  {row[7],8:0.0}  {row[8],4}  {row[9],7}  {row[10],6}");
+                $"{$"{row[5]}/{row[6]}",8}  {row[7],8:0.0}  {row[8],4}  {row[9],7}  {row[10],6}  {lost}");
         }
         foreach (var error in errors)
             Console.WriteLine($"error: {error}");
@@ -48,8 +49,9 @@ internal static partial class CampaignVerb
         return 0;
     }
 
-    /// <summary>Fills the rows as it goes, so that what was played is shown even when a run breaks.</summary>
-    private static void PlayLevels(GameDriver game, int levels, int cap, int fps, bool idle, List<double[]> rows)
+    /// <summary>Fills the rows as it goes, with the stage of each loss (b: at the boss), so that what was played is shown even when a run breaks.</summary>
+    private static void PlayLevels(GameDriver game, int levels, int cap, int fps, bool idle, List<double[]> rows,
+        List<string> losses)
     {
         game.LaunchToMain();
         game.FrameRate = fps;
@@ -58,6 +60,7 @@ internal static partial class CampaignVerb
             var row = new double[11];
             row[0] = level;
             rows.Add(row);
+            losses.Add("");
             while (row[2] == 0 && row[1] < cap)
             {
                 var bot = new Bot(game) { IsIdle = idle };
@@ -70,6 +73,8 @@ internal static partial class CampaignVerb
                     SkillsService.CountOpenTalent, Inventory.CountMerge);
                 var won = bot.PlayRun();
                 (row[1], row[2], row[3]) = (row[1] + 1, won ? 1 : 0, row[3] + GameManager.FullTimePlay);
+                if (!won)
+                    losses[^1] += $"{Stages.Number}{(GameManager.IsBossLife ? "b" : "")} ";
                 bot.Collect(won);
                 row[4] += CurrencyManager.GetValue(CurrencyType.Soft) - coins;
                 if (!idle)
