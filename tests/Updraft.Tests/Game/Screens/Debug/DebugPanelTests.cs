@@ -202,8 +202,8 @@ public class DebugPanelTests
         game.Wait(1);
 
         Assert.Equal(fresh, (EveryDayReward.GetCurrentDay(), BattlePassSystem.Score, TrophyRoadSystem.Score));
+        Assert.NotEmpty(WeekNewPlayerSystem.GetQuests(0));
         var quests = QuestSystem.GetQuests(QuestType.Daily).Concat(WeekNewPlayerSystem.GetQuests(0)).ToArray();
-        Assert.NotEmpty(quests);
         Assert.All(quests, quest => Assert.Equal(0d, quest.Progress));
         Assert.DoesNotContain(quests, oldQuests.Contains);
 
