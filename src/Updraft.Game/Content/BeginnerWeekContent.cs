@@ -49,6 +49,6 @@ public static class BeginnerWeekContent
         where T : QuestSetting, new()
     {
         var kind = new T().QuestID;
-        return new T { MaxProgress = target, Desp = QuestTexts.Of(kind), Name = kind.ToString(), Icon = QuestArt.Of(kind) };
+        return new T { MaxProgress = target, Desp = QuestTexts.Of(kind), DespOne = QuestTexts.OneOf(kind), Name = kind.ToString(), Icon = QuestArt.Of(kind) };
     }
 }

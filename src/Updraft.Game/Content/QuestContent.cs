@@ -62,6 +62,7 @@ public static class QuestContent
             MaxProgress = target,
             Reward = reward,
             Desp = QuestTexts.Of(kind),
+            DespOne = QuestTexts.OneOf(kind),
             Icon = QuestArt.Of(kind),
             Name = kind.ToString(),
         };

@@ -16,4 +16,7 @@ public static class QuestTexts
 
     /// <summary>The description of a kind, which every list that uses the kind shares.</summary>
     public static LocalText Of(QuestID kind) => new(Table, "desc_" + kind.ToString().ToLowerInvariant());
+
+    /// <summary>The description of a kind for a target of one.</summary>
+    public static LocalText OneOf(QuestID kind) => new(Table, "desc_" + kind.ToString().ToLowerInvariant() + "_one");
 }

@@ -24,6 +24,7 @@ internal static class HubShots
         ("hub-preview-shop", game => Preview(game, GameElementID.Shop)),
         ("hub-preview-weapon", game => Preview(game, GameElementID.Ability_Rocket)),
         ("hub-unlock-bars", UnlockBars),
+        ("hub-all-open", EveryButton),
     ];
 
     private static void Veteran(GameDriver game, Action action, double coins = 12_400, GameElementID? unannounced = null)
@@ -42,6 +43,20 @@ internal static class HubShots
     }
 
     private static void Preview(GameDriver game, GameElementID feature) => Veteran(game, () => { }, unannounced: feature);
+
+    /// <summary>Every closed feature opened and every offer up: both columns at their fullest.</summary>
+    private static void EveryButton(GameDriver game)
+    {
+        game.OpenClosedFeatures();
+        Data.DateTimeInstallation = GlobalCultureInfo.ToStringGlobalCulture(game.Now - TimeSpan.FromDays(3));
+        foreach (var pack in new[] { OfferContent.AdsOff, OfferContent.ChestsPack, OfferContent.NewbiePack })
+            pack.IsActive = true;
+        Veteran(game, () =>
+        {
+            OfflineTimer.LastDateTime = GlobalCultureInfo.ToStringGlobalCulture(game.Now - TimeSpan.FromHours(7));
+            OfflineRewards.UpdateData();
+        });
+    }
 
     private static void UnlockBars(GameDriver game)
     {

@@ -29,6 +29,12 @@ public abstract partial class Quest
 
     public double MaxProgress => QuestData.MaxProgress;
 
+    /// <summary>What to do, as the rows show it.</summary>
+    public string Description => Setting.Describe(MaxProgress);
+
+    /// <summary>How far it is, short: "256K/256K".</summary>
+    public string ProgressText => NumberFormatter.ToKMB(Progress) + "/" + NumberFormatter.ToKMB(MaxProgress);
+
     public bool IsCollect => QuestData.Status == QuestStatus.Complited;
 
     /// <summary>Subscribes to the kind's event.</summary>

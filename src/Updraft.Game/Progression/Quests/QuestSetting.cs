@@ -12,6 +12,9 @@ public abstract class QuestSetting
     /// <summary>The localised description; {0} is the target.</summary>
     public LocalText? Desp { get; init; }
 
+    /// <summary>The description for a target of one, which reads better without a number.</summary>
+    public LocalText? DespOne { get; init; }
+
     public RewardObj? Reward { get; init; }
 
     /// <summary>The target. A kind may scale the authored value, when a quest is made.</summary>
@@ -31,6 +34,10 @@ public abstract class QuestSetting
     });
 
     public abstract Quest CreateQuest(Quest.Data data);
+
+    /// <summary>The description of a target, with its number short.</summary>
+    public string Describe(double target) =>
+        target == 1 && DespOne is { } one ? one.Value : GetDesp(NumberFormatter.ToKMB(target));
 
     public string GetDesp(params string[] args)
     {

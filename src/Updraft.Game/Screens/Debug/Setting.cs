@@ -53,8 +53,12 @@ public sealed partial class Setting : Component
         Customize.ResetData();
         ElementReset();
 
-        // The daily reward, quests, battle pass, trophy road and beginner week keep what they hold in memory until the
-        // game restarts: they have no reload yet.
+        // The tracks hold their records in memory, and would write them back over the fresh save.
+        EveryDayReward.Reload();
+        TrophyRoadSystem.Reload();
+        QuestSystem.Reload();
+        BattlePassSystem.Reload();
+        WeekNewPlayerSystem.Reload();
         SkinSystem.Reload();
         OpenGameElementsManager.Reload();
         PoolManager.ReturnedToPoolAll();

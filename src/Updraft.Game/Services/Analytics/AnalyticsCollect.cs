@@ -42,6 +42,7 @@ public static partial class AnalyticsCollect
             new AnalyticsModuleInventorySecond(),
             new AnalyticsModuleBattlePass(),
             new AnalyticsModuleTrophyRoad(),
+            new AnalyticsModuleQuests(),
             new AnalyticsModuleSkins(),
         ];
 

@@ -26,6 +26,38 @@ public class HubTests
     });
 
     [Fact]
+    public void With_every_feature_and_offer_up_the_side_buttons_stay_in_their_columns_and_can_be_pressed() => Scenario.Run(game =>
+    {
+        game.OpenClosedFeatures();
+        Setting.OffTutorials = true;
+        Data.CurrentLevel = Data.MaxLevel = 7;
+        Data.DateTimeInstallation = GlobalCultureInfo.ToStringGlobalCulture(game.Now - TimeSpan.FromDays(3));
+        foreach (var feature in Enum.GetValues<GameElementID>())
+            OpenGameElementsManager.SetEndShowPreview(feature);
+        foreach (var pack in new[] { OfferContent.AdsOff, OfferContent.ChestsPack, OfferContent.NewbiePack })
+            pack.IsActive = true;
+        game.LaunchToMain();
+        OfflineTimer.LastDateTime = GlobalCultureInfo.ToStringGlobalCulture(game.Now - TimeSpan.FromHours(7));
+        OfflineRewards.UpdateData();
+        game.Wait(1.5f);
+
+        foreach (var name in new[] { "LeftButtons", "RightButtons" })
+        {
+            // The room the column was given, before any shrinking about its top corner.
+            var column = game.Find(name);
+            var box = column.ScreenBox;
+            var room = new Box(box.Min.X, box.Max.Y - (box.Height / column.Scale.Y), box.Max.X, box.Max.Y);
+            var buttons = column.Children.ToArray().OfType<Widget>().Where(button => button.Active).ToList();
+            Assert.Equal(4, buttons.Count);
+            Assert.All(buttons, button => Assert.True(
+                room.Contains(button.ScreenBox.Min) && room.Contains(button.ScreenBox.Max), button.Name));
+        }
+
+        game.ClickAndWait("TrophyRoad", 1);
+        Assert.Contains(TrophyRoadTexts.Claim.Value, game.Texts);
+    });
+
+    [Fact]
     public void A_locked_tab_explains_itself_and_a_panel_survives_a_quick_return() => Scenario.Run(game =>
     {
         game.LaunchToMain();

@@ -19,7 +19,7 @@ public sealed partial class UIBattlePassLine
     {
         _free = new UIItem(Place.Around(Anchor.Top, -SideX, -112, UIItem.Size.X, UIItem.Size.Y));
         _prem = new UIItem(Place.Around(Anchor.Top, SideX, -112, UIItem.Size.X, UIItem.Size.Y));
-        _point = new UIHexFrame(Place.Around(Anchor.Center, 0, 0, UIHexFrame.Size.X, UIHexFrame.Size.Y));
+        _point = new UIHexFrame(Place.Around(Anchor.Center, 0, 0, UIHexFrame.Size.X, UIHexFrame.Size.Y), UIHexFrame.Pass);
         _root = new Widget("Step")
         {
             Place = new Place(new Vector2(0, 1), new Vector2(1, 1), Anchor.Top, Vector2.Zero, new Vector2(0, Height)),

@@ -27,9 +27,9 @@ public sealed partial class UIWeekNewPlayerQuestInfo : Component
         if (QuestLink is not { } quest)
             return;
         _icon.Sprite = quest.Setting.Icon;
-        _desp.Text = quest.Setting.GetDesp(NumberFormatter.ToKMB(quest.MaxProgress));
+        _desp.Text = quest.Description;
         (_progress.Min, _progress.Max, _progress.Value) = (0, 1, (float)(quest.Progress / quest.MaxProgress));
-        _value.Text = $"{NumberFormatter.ToKMB(quest.Progress)}/{NumberFormatter.ToKMB(quest.MaxProgress)}";
+        _value.Text = quest.ProgressText;
 
         var status = quest.QuestData.Status;
         _claim.Interactable = status == QuestStatus.GiftReward;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Updraft.Game.Progression;
 
 /// <summary>One row of the quest screen: what to do, how far it is, its reward and its claim.</summary>
@@ -19,9 +17,9 @@ public sealed partial class UIQuestInfo : Component
     {
         if (QuestLink is not { } quest)
             return;
-        _desp.Text = quest.Setting.GetDesp(NumberFormatter.ToKMB(quest.MaxProgress));
+        _desp.Text = quest.Description;
         _progress.Value = quest.MaxProgress > 0 ? (float)(quest.Progress / quest.MaxProgress) : 0;
-        _value.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", quest.Progress, quest.MaxProgress);
+        _value.Text = quest.ProgressText;
 
         var canClaim = quest.QuestData.Status == QuestStatus.GiftReward;
         _claim.Interactable = canClaim;

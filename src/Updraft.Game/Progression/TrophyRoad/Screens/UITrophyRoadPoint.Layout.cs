@@ -8,15 +8,11 @@ public sealed partial class UITrophyRoadPoint
     /// <param name="x">Where the road runs across its list.</param>
     public UITrophyRoadPoint(float x)
     {
-        (_on, _off) = (Palette.Gold, Palette.Action);
+        _hex = new UIHexFrame(Place.Fill(), UIHexFrame.Road, fontSize: 40);
         AttachTo(_point = new Widget("RoadPoint")
         {
             Place = Place.Around(Anchor.BottomLeft, x, 0, Width, Height),
-            Children =
-            [
-                _frame = new Picture(TrophyRoadArt.Hexagon) { Color = _off },
-                _value = new Heading(40) { Place = Place.Fill(Insets.Of(18, 20)) },
-            ],
+            Children = [_hex.Object],
         });
     }
 }

@@ -11,8 +11,7 @@ public sealed partial class UITrophyRoadProgress
             Children =
             [
                 _pointNotification = new Halo(Palette.Gold) { Place = Place.Fill(-60) },
-                new Picture(TrophyRoadArt.Hexagon) { Color = Palette.Gold },
-                _currentPoint = new Heading(40) { Place = Place.Fill(Insets.Of(16, 18)), Color = Palette.Ink },
+                (_currentPoint = new UIHexFrame(Place.Fill(), UIHexFrame.Road, fontSize: 40)).Object,
             ],
         };
         AttachTo(new Widget("TrophyRoadStrip")

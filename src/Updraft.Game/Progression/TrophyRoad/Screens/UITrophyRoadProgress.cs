@@ -6,7 +6,7 @@ public sealed partial class UITrophyRoadProgress : Component
     private readonly LocalText _name;
     private readonly Widget _panel;
     private readonly Slider _progress;
-    private readonly Label _currentPoint;
+    private readonly UIHexFrame _currentPoint;
     private readonly Widget _notification;
     private readonly Widget _pointNotification;
     private readonly Widget _iconT;
@@ -27,7 +27,7 @@ public sealed partial class UITrophyRoadProgress : Component
         _progress.Min = next.Index == 0 ? 0 : TrophyRoadSystem.CalcScore(next.Index - 1);
         _progress.Max = next.Score;
         _progress.Value = TrophyRoadSystem.Score;
-        _currentPoint.Text = NumberFormatter.ToKMB(next.Index);
+        _currentPoint.Set(true, NumberFormatter.ToKMB(next.Index));
 
         UpdateNotification();
         TrophyRoadSystem.OnChangeDataE += UpdateNotification;

@@ -69,9 +69,15 @@ public sealed partial class Menu
         new(name, Icons.Chevron, Palette.Action, clicked) { Place = Place.Center(x, 0, 108, 116) };
 
     /// <summary>A column beside the ship, for the buttons of income, tracks and offers.</summary>
-    private static Widget SideFrame(string name, Vector2 corner) => new(name)
+    private static Widget SideFrame(string name, Vector2 corner)
     {
-        Place = Place.At(corner, 0, -420, UIPackButton.Width, 740),
-        Arrangement = new Column { Spacing = 16, Align = Anchor.Top },
-    };
+        const float spacing = 16;
+        var frame = new Widget(name)
+        {
+            Place = Place.At(corner, 0, -420, UIPackButton.Width, 740),
+            Arrangement = new Column { Spacing = spacing, Align = Anchor.Top },
+        };
+        frame.Add(new SideColumnFit(frame, spacing));
+        return frame;
+    }
 }

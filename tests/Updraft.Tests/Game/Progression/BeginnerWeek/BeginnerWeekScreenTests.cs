@@ -51,6 +51,30 @@ public class BeginnerWeekScreenTests
     }
 
     [Theory]
+    [InlineData("en-US", "Start a level", "Earn 500 coins")]
+    [InlineData("es-ES", "Empieza un nivel", "Gana 500 monedas")]
+    [InlineData("de-DE", "Starte ein Level", "Verdiene 500 Münzen")]
+    public void A_target_of_one_reads_in_the_singular_and_a_large_count_is_shown_short(string culture, string one, string many)
+    {
+        using var scenario = new Scenario { Culture = culture };
+        scenario.Launch(game =>
+        {
+            Hub(game);
+            var coins = WeekNewPlayerSystem.GetQuests(0).Single(quest => quest.QuestID == QuestID.EarnCurrencySoft);
+            coins.QuestData.MaxProgress = 256_000;
+            coins.AddProgress(255_999);
+            game.ClickAndWait("BeginnerWeek", 1);
+            game.Click("Day1");
+            game.Wait(0.3f);
+
+            Assert.Contains(one, game.Texts);
+            Assert.Contains("255K/256K", game.Texts);
+            Assert.Contains(many.Replace("500", "256K", StringComparison.Ordinal), game.Texts);
+            Assert.DoesNotContain(game.Texts, text => text.Contains(" 1 ", StringComparison.Ordinal));
+        });
+    }
+
+    [Theory]
     [InlineData("en-US")]
     [InlineData("es-ES")]
     [InlineData("de-DE")]

@@ -181,6 +181,43 @@ public class DebugPanelTests
     });
 
     [Fact]
+    public void The_full_reset_leaves_nothing_of_the_opened_tracks_in_memory_or_on_disk() => Scenario.Run(game =>
+    {
+        OpenGameElementsManager.OpenClosedFeatures = true;
+        InHub(game);
+        var fresh = (EveryDayReward.GetCurrentDay(), BattlePassSystem.Score, TrophyRoadSystem.Score);
+        EveryDayReward.CollectReward();
+        BattlePassSystem.AddScore(250, Events.CurrencySpending.Claim_reward, Events.CurrencyCategory.DEBUG);
+        TrophyRoadSystem.AddScore(40, Events.CurrencySpending.Claim_reward, Events.CurrencyCategory.DEBUG);
+        var oldQuests = QuestSystem.GetQuests(QuestType.Daily).Concat(WeekNewPlayerSystem.GetQuests(0)).ToArray();
+        foreach (var quest in oldQuests)
+            quest.AddProgress();
+        Assert.NotEmpty(WeekNewPlayerSystem.GetQuests(0));
+
+        OpenDebug(game, launch: false);
+        game.ScrollToSee("DebugList", "ResetAll");
+        game.Click("ResetAll");
+        game.Until(() => Scenes.Current == GameScenes.Main && Data.GetSaveDataBattlePassSystem()?.Score is null or 0);
+        game.AcceptConsent();
+        game.Wait(1);
+
+        Assert.Equal(fresh, (EveryDayReward.GetCurrentDay(), BattlePassSystem.Score, TrophyRoadSystem.Score));
+        Assert.NotEmpty(WeekNewPlayerSystem.GetQuests(0));
+        var quests = QuestSystem.GetQuests(QuestType.Daily).Concat(WeekNewPlayerSystem.GetQuests(0)).ToArray();
+        Assert.All(quests, quest => Assert.Equal(0d, quest.Progress));
+        Assert.DoesNotContain(quests, oldQuests.Contains);
+
+        // A gain after the reset is written over the fresh record, not over the old one.
+        BattlePassSystem.AddScore(10, Events.CurrencySpending.Claim_reward, Events.CurrencyCategory.DEBUG);
+        TrophyRoadSystem.AddScore(5, Events.CurrencySpending.Claim_reward, Events.CurrencyCategory.DEBUG);
+        quests[0].AddProgress();
+        Assert.Equal((fresh.Item2 + 10, fresh.Item3 + 5), (Data.GetSaveDataBattlePassSystem()!.Score, Data.GetSaveDataTrophyRoad()!.Score));
+        Assert.Equal(0, Data.GetSaveDataEveryDayReward()?.Day ?? 0);
+        Assert.Equal(1d, Data.GetSaveDataQuestSystem()!.Daily.Sum(data => data.Progress));
+        Assert.DoesNotContain(Data.GetSaveDataWeekNewPlayerSystem()!.QuestDayData.SelectMany(day => day), data => data.Progress > 0);
+    });
+
+    [Fact]
     public void The_talent_reset_forgets_every_raised_talent() => Scenario.Run(game =>
     {
         OpenDebug(game);
@@ -200,10 +237,16 @@ public class DebugPanelTests
         game.PressKey(Key.F3);
         Log.Info("first");
         Log.Info("second");
+
+        // The crash reports start on a worker thread; their lines wait for the frame.
+        var worker = new Thread(() => Log.Info("from a worker"));
+        worker.Start();
+        worker.Join();
         game.Step();
         var log = Scenes.Find<SceneConsoleLog>()!.Text;
         Assert.True(log.IndexOf("second", StringComparison.Ordinal) < log.IndexOf("first", StringComparison.Ordinal));
         Assert.Contains("->second\r\n", log);
+        Assert.True(log.IndexOf("from a worker", StringComparison.Ordinal) < log.IndexOf("second", StringComparison.Ordinal));
     });
 
     [Theory]

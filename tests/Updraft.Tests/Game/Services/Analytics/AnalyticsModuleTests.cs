@@ -83,6 +83,22 @@ public class AnalyticsModuleTests
             Sent().Where(line => Name(line) == "soft_currency").Select(line => (Text(line, "type")!, Number(line, "value"))));
     });
 
+    [Fact]
+    public void A_taken_quest_reward_is_counted_with_its_list_and_its_place_in_it() => Scenario.Run(game =>
+    {
+        OpenGameElementsManager.OpenClosedFeatures = true;
+        game.LaunchToMain();
+        game.Until(() => AnalyticsCollect.IsInitialization);
+        foreach (var quest in new[] { QuestSystem.GetQuests(QuestType.Weekly)[3], QuestSystem.GetQuests(QuestType.Daily)[1] })
+        {
+            quest.AddProgress(quest.MaxProgress);
+            quest.ComplitedAndGetReward();
+        }
+
+        Assert.Equal([("weekly", 3.0), ("daily", 1)],
+            Sent().Where(line => Name(line) == "quest_complete").Select(line => (Text(line, "type")!, Number(line, "number"))));
+    });
+
     public static TheoryData<GameModeID, string> Modes => new()
     {
         { GameModeID.BossRush, "br" },
