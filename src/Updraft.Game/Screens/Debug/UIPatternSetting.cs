@@ -1,0 +1,62 @@
+namespace Updraft.Game.Screens;
+
+/// <summary>
+/// One pattern's row: whether the generators may pick it, and at which difficulties. The switches write straight to the
+/// template, so the next pattern spawned already follows them.
+/// </summary>
+public sealed class UIPatternSetting : Component
+{
+    private readonly Label _name;
+    private readonly Toggle _on;
+    private readonly Toggle _easy;
+    private readonly Toggle _medium;
+    private readonly Toggle _hard;
+    private PatternBlock? _pattern;
+
+    public UIPatternSetting()
+    {
+        _name = DebugKit.Caption();
+        (_on, _easy, _medium, _hard) = (Flag("On"), Flag("Easy"), Flag("Medium"), Flag("Hard"));
+        _on.Changed += isOn => Write(pattern => pattern.GenerationOn = isOn);
+        _easy.Changed += isOn => Write(pattern => pattern.EasyOn = isOn);
+        _medium.Changed += isOn => Write(pattern => pattern.MediumOn = isOn);
+        _hard.Changed += isOn => Write(pattern => pattern.HardOn = isOn);
+        var flags = new Widget
+        {
+            Arrangement = new Grid(4, new Vector2(104, DebugKit.RowHeight - 28)) { Spacing = new Vector2(12) },
+            Children =
+            [
+                Cell(_on, DebugTexts.PatternOn), Cell(_easy, DebugTexts.PatternEasy), Cell(_medium, DebugTexts.PatternMedium),
+                Cell(_hard, DebugTexts.PatternHard),
+            ],
+        };
+        AttachTo(DebugKit.Row("Pattern", _name, flags, controlWidth: 452));
+    }
+
+    public PatternBlock? Pattern => _pattern;
+
+    /// <param name="pattern">A template's prototype, which later copies take their switches from.</param>
+    public void SetPattern(PatternBlock pattern)
+    {
+        // Cleared first, so that showing the pattern's own flags writes nothing back.
+        _pattern = null;
+        _name.Text = pattern.Name;
+        (_on.IsOn, _easy.IsOn, _medium.IsOn, _hard.IsOn) = (pattern.GenerationOn, pattern.EasyOn, pattern.MediumOn, pattern.HardOn);
+        _pattern = pattern;
+    }
+
+    private void Write(Action<PatternBlock> flag)
+    {
+        if (_pattern is { } pattern)
+            flag(pattern);
+    }
+
+    private static Toggle Flag(string name) => DebugKit.Switch("Pattern" + name);
+
+    private static Widget Cell(Toggle flag, LocalText caption)
+    {
+        flag.Place = Place.Across(Anchor.Top, 0, 56);
+        var label = new Paragraph(24, caption) { Wraps = false, Color = Palette.Text, Place = Place.Across(Anchor.Bottom, 0, 28) };
+        return new Widget { Children = [flag, label] };
+    }
+}
