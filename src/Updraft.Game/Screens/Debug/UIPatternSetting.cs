@@ -40,7 +40,8 @@ public sealed class UIPatternSetting : Component
     {
         // Cleared first, so that showing the pattern's own flags writes nothing back.
         _pattern = null;
-        _name.Text = pattern.Name;
+        // Most patterns are never named for players; testers still need to tell them apart.
+        _name.Text = pattern.Name is { Length: > 0 } name ? name : pattern.GetType().Name;
         (_on.IsOn, _easy.IsOn, _medium.IsOn, _hard.IsOn) = (pattern.GenerationOn, pattern.EasyOn, pattern.MediumOn, pattern.HardOn);
         _pattern = pattern;
     }
