@@ -37,6 +37,17 @@ public class ServiceStartTests
     });
 
     [Fact]
+    public void The_test_ad_shows_a_replay_interstitial_and_logs_how_it_ended() => Scenario.Run(game =>
+    {
+        game.LaunchToMain();
+        game.Until(() => Advertising.IsReady(Advertising.Type.Interstitial, Advertising.Placement.Level_Replay));
+        var tester = Scenes.Add(new SceneObject("TestAd").With(new TestShowAd())).Get<TestShowAd>()!;
+        tester.Show();
+        game.CloseInterstitial();
+        Assert.Contains(game.Log.Entries, entry => entry.Message.StartsWith("Result Show: ", StringComparison.Ordinal));
+    });
+
+    [Fact]
     public void The_beginner_week_counter_reports_the_day_and_place_of_a_taken_quest_only_where_it_is_made() => Scenario.Run(game =>
     {
         game.OpenClosedFeatures();
