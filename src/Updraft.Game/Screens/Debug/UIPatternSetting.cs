@@ -6,6 +6,8 @@ namespace Updraft.Game.Screens;
 /// </summary>
 public sealed class UIPatternSetting : Component
 {
+    private const float FlagsHeight = 132;
+
     private readonly Label _name;
     private readonly Toggle _on;
     private readonly Toggle _easy;
@@ -23,14 +25,18 @@ public sealed class UIPatternSetting : Component
         _hard.Changed += isOn => Write(pattern => pattern.HardOn = isOn);
         var flags = new Widget
         {
-            Arrangement = new Grid(4, new Vector2(104, DebugKit.RowHeight - 28)) { Spacing = new Vector2(12) },
+            Arrangement = new Grid(4, new Vector2(104, FlagsHeight)) { Spacing = new Vector2(12) },
             Children =
             [
                 Cell(_on, DebugTexts.PatternOn), Cell(_easy, DebugTexts.PatternEasy), Cell(_medium, DebugTexts.PatternMedium),
                 Cell(_hard, DebugTexts.PatternHard),
             ],
         };
-        AttachTo(DebugKit.Row("Pattern", _name, flags, controlWidth: 452));
+        var row = DebugKit.Row("Pattern", _name, flags, controlWidth: 452);
+
+        // Taller than the panel's other rows, so that four captioned switches keep the size of theirs.
+        (row.Place, flags.Place) = (Place.Sized(0, FlagsHeight + 28), Place.At(Anchor.Right, -24, 0, 452, FlagsHeight));
+        AttachTo(row);
     }
 
     public PatternBlock? Pattern => _pattern;
@@ -56,8 +62,8 @@ public sealed class UIPatternSetting : Component
 
     private static Widget Cell(Toggle flag, LocalText caption)
     {
-        flag.Place = Place.Across(Anchor.Top, 0, 56);
-        var label = new Paragraph(24, caption) { Wraps = false, Color = Palette.Text, Place = Place.Across(Anchor.Bottom, 0, 28) };
+        flag.Place = Place.Across(Anchor.Top, 0, FlagsHeight - 40);
+        var label = new Paragraph(26, caption) { Wraps = false, Color = Palette.Text, Place = Place.Across(Anchor.Bottom, 0, 32) };
         return new Widget { Children = [flag, label] };
     }
 }
