@@ -36,6 +36,10 @@ public static class DebugTexts
     public static readonly LocalText DpsTotal = new(Table, "dps_total");
     public static readonly LocalText DpsInterval = new(Table, "dps_interval");
     public static readonly LocalText DpsAfterPerk = new(Table, "dps_after_perk");
+    public static readonly LocalText PatternOn = new(Table, "pattern_on");
+    public static readonly LocalText PatternEasy = new(Table, "pattern_easy");
+    public static readonly LocalText PatternMedium = new(Table, "pattern_medium");
+    public static readonly LocalText PatternHard = new(Table, "pattern_hard");
 
     /// <summary>In the order of <see cref="Setting.PerkType"/>.</summary>
     public static readonly LocalText[] PerkModes = [Key("perk_normal"), Key("perk_up_speed"), Key("perk_six_once")];

@@ -17,6 +17,9 @@ public static class PassTexts
     public static readonly LocalText PackTitle = new(Table, "pack_title");
     public static readonly LocalText PackDesp = new(Table, "pack_desp");
     public static readonly LocalText Plus = new(Table, "plus");
+    public static readonly LocalText BoughtPass = new(Table, "bought_pass");
+    public static readonly LocalText BoughtPlus = new(Table, "bought_plus");
+    public static readonly LocalText BoughtLevelUp = new(Table, "bought_level_up");
 }
 
 /// <summary>The battle pass's and the daily reward's pictures.</summary>

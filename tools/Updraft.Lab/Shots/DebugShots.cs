@@ -28,6 +28,19 @@ internal static class DebugShots
             game.Wheel(game.Find("AdminList"), -40);
             game.Wait(0.5f);
         }),
+        ("debug-pattern-rows", game =>
+        {
+            // Nothing in the game fills the list, so the picture fills it with a few of the level patterns.
+            InHub(game, Key.Home);
+            var list = new Widget("Patterns") { Arrangement = new Column { Spacing = 16, Stretches = true }, Place = Place.Fill(40) };
+            var rows = new UISettingPatterns(new Template<UIPatternSetting>(() => new UIPatternSetting()), list);
+            var sheet = new Sheet(Palette.Panel, radius: 56) { Place = Place.Fill(Insets.Of(20, 40)), Children = [list.With(rows)] };
+            Scenes.Add(ScreenCanvas.Build(CanvasLevel.Debug, sheet));
+            PatternTemplates.Chess.Prototype.HardOn = false;
+            foreach (var template in new[] { PatternTemplates.Wall, PatternTemplates.Chess, PatternTemplates.Spider })
+                rows.Add(template.Prototype);
+            game.Wait(0.3f);
+        }),
         ("debug-log-run", game =>
         {
             DebugPanels.IsAllowed = true;

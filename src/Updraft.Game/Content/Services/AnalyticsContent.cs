@@ -14,6 +14,8 @@ public static class AnalyticsContent
         Place(new CrashReportingStarter()),
         Place(new AttributionStarter { DeveloperKey = AttributionKey, ApplicationId = ApplicationId }),
         Place(new SocialSdkStarter()),
+        Place(new AnalyticsSdkStarter()),
+        Place(new AdRevenueTracked()),
         Place(new PushNotifications(NotificationTexts.Title, NotificationTexts.Reminders)),
     ];
 

@@ -11,4 +11,7 @@ public sealed class TrophyRoadSetting
 
     /// <summary>Only its length counts: the road lists one entry fewer, reached or not. The amounts are the balance file's.</summary>
     public required RewardObj[] Rewards { get; init; }
+
+    /// <summary>Unread: the road repeats the balance file's last five rows instead.</summary>
+    public RewardObj[] RepitRewards { get; init; } = [];
 }

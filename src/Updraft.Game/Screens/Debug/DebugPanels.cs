@@ -32,7 +32,7 @@ public sealed class DebugPanels : Singleton<DebugPanels>
             ],
         };
         _console.With(new FPS(frameRate), new DpsCalculation(damage));
-        _root = new Widget("DebugPanels") { Children = [_console] };
+        _root = new Widget("DebugPanels") { Children = [_console], Components = [new LogFingerHold(_console)] };
         AttachTo(ScreenCanvas.Build(CanvasLevel.Debug, _root).With(new SceneConsoleLog(log)));
     }
 

@@ -17,8 +17,12 @@ public sealed partial class ShopInfoPanel : Component
     private readonly Button? _buttonSelectedOn;
     private readonly Button? _buttonSelectedOff;
     private readonly Label _nameKnown;
+    private readonly bool _fullName;
     private ShopBaseHandler? _shopHandler;
     private Item? _item;
+
+    /// <summary>Set by the layouts; the panel shows every name in full either way.</summary>
+    public bool FullName { get => _fullName; init => _fullName = value; }
 
     public void ShowInfo(ItemSetting setting)
     {

@@ -52,7 +52,7 @@ public sealed partial class ShopCurrencyResult
         _panel.Title.Active = false;
         _panel.Panel.AddChild(successTitle = new Heading(60, ShopTexts.Success) { Place = _panel.Title.Place });
         _panel.Panel.AddChild(failTitle = new Heading(60, ShopTexts.Failure) { Place = _panel.Title.Place, Color = Palette.Red });
-        (_on, _off) = ([successTitle, successLight, successText], [failTitle, failLight, failMark, failText]);
+        (_on, _off, _successText) = ([successTitle, successLight, successText], [failTitle, failLight, failMark, failText], successText);
         AttachTo(new Widget("PurchaseResultHolder").Holding(_panel));
     }
 }

@@ -9,6 +9,7 @@ public sealed partial class ShopCurrencyResult : Component
     private readonly SceneObject[] _off;
     private readonly Picture _coin;
     private readonly Label _count;
+    private readonly Label _successText;
 
     // An offer's purchase names no amount: the row stays hidden until one does.
     private readonly Widget _amount;
@@ -16,6 +17,9 @@ public sealed partial class ShopCurrencyResult : Component
     public bool isShow => _panel.Active;
 
     public bool IsSuccess { get; private set; }
+
+    /// <summary>The line under a success, for a seller that says what its purchase brought.</summary>
+    public Label SuccessText => _successText;
 
     /// <param name="count">Negative leaves the amount and its currency as they were.</param>
     public void Show(Sprite? icon, CurrencyType currency, double count, bool success)

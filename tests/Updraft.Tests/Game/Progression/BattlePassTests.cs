@@ -113,6 +113,10 @@ public class BattlePassTests
         game.ClickAndWait("StoreBuy", 1);
         Assert.Equal((score, true), (BattlePassSystem.Score, BattlePassSystem.IsPrem));
         Assert.Empty(Outside.Local.Store.PendingProductIds);
+
+        // The result says what this purchase brought, not the shop's general thanks.
+        Assert.Contains((button == "BuyPlus" ? PassTexts.BoughtPlus : PassTexts.BoughtLevelUp).Value, game.Texts);
+        Assert.DoesNotContain(ShopTexts.SuccessDesp.Value, game.Texts);
     });
 
     [Fact]

@@ -79,6 +79,28 @@ public class ShopLocaleFitTests
         });
     }
 
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("es-ES")]
+    [InlineData("de-DE")]
+    public void The_pass_purchase_lines_fit_the_result(string culture)
+    {
+        using var scenario = new Scenario { Culture = culture };
+        scenario.Launch(game =>
+        {
+            game.LaunchToMain();
+            var result = new ShopCurrencyResult();
+            Scenes.Add(ScreenCanvas.Build(CanvasLevel.Debug, (Widget)result.Object));
+            foreach (var line in new[] { PassTexts.BoughtPass, PassTexts.BoughtPlus, PassTexts.BoughtLevelUp })
+            {
+                result.SuccessText.Source = line;
+                result.Show(PassArt.PassPlus, CurrencyType.Soft, -1, true);
+                game.Wait(0.5f);
+                Fits(line.Key);
+            }
+        });
+    }
+
     private static void Fits(string screen) => Assert.All(Scenes.FindAll<Label>(), label =>
         Assert.False(label.Overflows || label.ShownFontSize < Fonts.Smallest - 0.01f, $"{screen}, {label}: {label.Text}"));
 }

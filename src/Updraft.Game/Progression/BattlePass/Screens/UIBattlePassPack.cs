@@ -19,6 +19,7 @@ public sealed class UIBattlePassPack : UIPack
     private readonly UIItem[] _rewardsSlot;
     private readonly RewardObj[] _rewards;
     private readonly ShopCurrencyResult _result = new();
+    private readonly Label _despBuyRelult;
     private readonly Sprite _iconBuyPass = PassArt.PassReady;
     private readonly Sprite _iconBuyPassPlus = PassArt.PassPlus;
     private readonly Sprite _iconLevelUp = BattlePassSystem.IconPoint;
@@ -36,6 +37,7 @@ public sealed class UIBattlePassPack : UIPack
 
         // The level-up is bought from the shop too, with this popup closed: its result must show on its own.
         Object.AddChild(_result.Object);
+        _despBuyRelult = _result.SuccessText;
 
         // The window opens the popup whether or not the offer runs; without it there is no time to count down.
         _countdown = Object.FindAllInChildren<Widget>(includeInactive: true).Find(widget => widget.Name == "Countdown");
@@ -84,14 +86,14 @@ public sealed class UIBattlePassPack : UIPack
             return;
         foreach (var _ in PurchaseBuffer.FindAllCompleteProduct(Pack_ID))
         {
-            Delivered(_iconBuyPass);
+            Delivered(_iconBuyPass, PassTexts.BoughtPass);
             BattlePassSystem.ActivatePrem(GetID(Pack_ID));
             OnDeactivePack();
         }
 
         foreach (var _ in PurchaseBuffer.FindAllCompleteProduct(_pack_plus.ID_PACK))
         {
-            Delivered(_iconBuyPassPlus);
+            Delivered(_iconBuyPassPlus, PassTexts.BoughtPlus);
             BattlePassSystem.ActivatePrem(GetID(_pack_plus.ID_PACK));
             LiftSteps(PlusSteps, Events.CurrencySpending.Purchace_BP_Plus);
             OnDeactivePack();
@@ -99,7 +101,7 @@ public sealed class UIBattlePassPack : UIPack
 
         foreach (var _ in PurchaseBuffer.FindAllCompleteProduct(_pack_level_up.ID_PACK))
         {
-            Delivered(_iconLevelUp);
+            Delivered(_iconLevelUp, PassTexts.BoughtLevelUp);
             LiftSteps(LevelUpSteps, Events.CurrencySpending.Purchace_BP_LevelUp);
             OnDeactivePack();
         }
@@ -131,9 +133,10 @@ public sealed class UIBattlePassPack : UIPack
     private Sprite? IconOf(string? id) =>
         id == Pack_ID ? _iconBuyPass : id == _pack_plus.ID_PACK ? _iconBuyPassPlus : id == _pack_level_up.ID_PACK ? _iconLevelUp : null;
 
-    private void Delivered(Sprite icon)
+    private void Delivered(Sprite icon, LocalText description)
     {
         _result_popup = Events.PopupResult.Buy;
+        _despBuyRelult.Source = description;
         _result.Show(icon, CurrencyType.Soft, -1, true);
     }
 
