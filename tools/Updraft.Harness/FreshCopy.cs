@@ -12,6 +12,14 @@ internal sealed class FreshCopy() : AssemblyLoadContext("Updraft", isCollectible
     /// <summary>Libraries that keep every type they meet in a static, which would keep the copy loaded for good.</summary>
     private static readonly HashSet<string?> TypeHoarders = ["xunit.assert", "MessagePack"];
 
+    /// <summary>
+    /// Copies unloaded but not yet collected. Each holds its own compiled code in memory maps, and a long test run that left
+    /// them to the collector's own pace ran out of maps, so a few are let pile up and then collected at once.
+    /// </summary>
+    private static readonly List<WeakReference> Unloaded = [];
+
+    private const int MostUncollected = 12;
+
     /// <summary>Answers the calendar time at which the script ended.</summary>
     public static DateTime Run(Action<GameDriver> script, string dataFolder, int seed, DateTime now)
     {
@@ -30,6 +38,21 @@ internal sealed class FreshCopy() : AssemblyLoadContext("Updraft", isCollectible
         finally
         {
             copy.Unload();
+            Collect(copy);
+        }
+    }
+
+    private static void Collect(FreshCopy copy)
+    {
+        lock (Unloaded)
+        {
+            Unloaded.Add(new WeakReference(copy));
+            if (Unloaded.Count <= MostUncollected)
+                return;
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+            Unloaded.RemoveAll(reference => !reference.IsAlive);
         }
     }
 
