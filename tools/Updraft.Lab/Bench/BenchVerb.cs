@@ -28,24 +28,25 @@ internal static class BenchVerb
         LabException.ThrowIfNoDisplay();
 
         var rows = new List<(string Key, string What, double Value, double Limit, string Detail)>();
-        var one = HeadlessBench.Fight(scale: 1);
-        var four = HeadlessBench.Fight(scale: 4);
-        rows.Add(("frame_p99_ms", "update and draw list, without the window", Figures.Percentile(one.Costs, 99), 2,
-            $"median {Figures.Median(one.Costs):0.000} ms over {one.Costs.Length} frames; {one.Field}"));
-        rows.Add(("alloc_bytes_per_frame", "mean over that fight", one.BytesPerFrame, 2048, ""));
-        rows.Add(("scale_4x", "frame cost at four times the blocks and shots", four.Costs.Average() / one.Costs.Average(), 5,
-            $"{four.Costs.Average():0.000} over {one.Costs.Average():0.000} ms; {four.Field}"));
+        var (one, four) = HeadlessBench.Fights();
+        rows.Add(("frame_p99_ms", "update and draw list, without the window", one.P99, 2,
+            $"rounds {string.Join(", ", one.RoundP99s.Select(p99 => $"{p99:0.000}"))} ms, each of {HeavyFight.Frames} frames; " +
+            $"median {one.Median:0.000} ms\n{one.Field}"));
+        rows.Add(("alloc_bytes_per_frame", "mean over that fight", one.BytesPerFrame, 2048,
+            $"rounds {string.Join(", ", one.RoundBytes.Select(bytes => $"{bytes:0}"))} bytes a frame"));
+        rows.Add(("scale_4x", "frame cost at four times the blocks and shots", four.Mean / one.Mean, 5,
+            $"mean {four.Mean:0.000} over {one.Mean:0.000} ms\n{four.Field}"));
 
         var save = HeadlessBench.Save();
         rows.Add(("save_vs_bare", "one save with 300 items, over writing the same bytes", save.Save / save.Bare, 2,
-            $"{save.Save:0.000} over {save.Bare:0.000} ms, {save.Bytes} bytes"));
+            $"{save.Save:0.000} over {save.Bare:0.000} ms, medians of {HeadlessBench.Saves}; {save.Items} items, {save.Bytes} bytes"));
 
         var window = Child("window");
         rows.Add(("window_vs_bare", "a whole frame in the window, over a bare sprite batch", window.FrameMs / window.BareMs, 1.5,
             $"{window.FrameMs:0.000} over {window.BareMs:0.000} ms, {window.Quads} quads, {BenchWindow.Width} x {BenchWindow.Height}"));
-        var (game, empty) = (StartupBench.Measure("game-start"), StartupBench.Measure("bare-start"));
+        var (game, empty) = StartupBench.Measure();
         rows.Add(("startup_vs_bare", "time to the first frame, over an empty window's", game / empty, 3,
-            $"{game:0} over {empty:0} ms, medians of five"));
+            $"{game:0} over {empty:0} ms, medians of {StartupBench.Rounds}, taken in turns"));
         rows.Add(("peak_rss_mb", "the window's process, in the fight", window.PeakRssMb, 400, ""));
 
         Print(rows);
@@ -75,8 +76,8 @@ internal static class BenchVerb
         {
             var mark = value <= limit ? "" : "  OVER";
             Console.WriteLine($"{key,-22} {value,10:0.###} {limit,8:0.###}  {what}{mark}");
-            if (detail.Length > 0)
-                Console.WriteLine($"{"",-42}  {detail}");
+            foreach (var line in detail.Split('\n', StringSplitOptions.RemoveEmptyEntries))
+                Console.WriteLine($"{"",-42}  {line}");
         }
         var figures = rows.ToDictionary(row => row.Key, row => Math.Round(row.Value, 3));
         Console.WriteLine(JsonSerializer.Serialize(figures));

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Updraft.Lab;
 
 /// <summary>
@@ -17,7 +15,7 @@ internal static class HeavyFight
     private const double Trickle = 1e-6;
 
     /// <param name="scale">Times the blocks, and times the rate of fire.</param>
-    public static void Start(GameDriver game, int scale)
+    public static BossFight Start(GameDriver game, int scale)
     {
         var fight = new BossFight(game, BossTemplates.Pinch);
         var ship = fight.Ship;
@@ -41,25 +39,25 @@ internal static class HeavyFight
             block.GetRigidbody2D.Velocity = new Vector2(0, ship.GetVelocity);
         }
         game.Step(WarmFrames);
+        return fight;
     }
 
     /// <summary>Milliseconds of update and draw list, per frame, and the bytes allocated in all of them.</summary>
     public static (double[] Costs, long Bytes) Measure(GameDriver game)
     {
-        var costs = new double[Frames];
         var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < Frames; frame++)
+        var costs = Figures.Time(() =>
         {
-            var start = Stopwatch.GetTimestamp();
             game.Step();
             GameLoop.Draw();
-            costs[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
+        }, warm: 0, Frames);
         return (costs, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     /// <summary>What is on the field, to show that the fight is the one asked for.</summary>
-    public static (int Blocks, int Shots) Count() => (Block.ActiveBlock.Count,
-        Enum.GetValues<PoolTag>().Where(tag => tag.ToString().StartsWith("Projectile", StringComparison.Ordinal))
-            .Sum(tag => PoolManager.CountActive(tag)));
+    public static string Describe(BossFight fight) =>
+        $"{Block.ActiveBlock.Count} blocks, {Shots()} shots, the boss {(fight.IsOver ? "dead" : "fighting")}";
+
+    private static int Shots() => Enum.GetValues<PoolTag>()
+        .Where(tag => tag.ToString().StartsWith("Projectile", StringComparison.Ordinal)).Sum(tag => PoolManager.CountActive(tag));
 }

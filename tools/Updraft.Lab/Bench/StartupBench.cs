@@ -12,10 +12,16 @@ namespace Updraft.Lab;
 internal static class StartupBench
 {
     public const string FirstFrame = "first frame";
-    private const int Rounds = 5;
+    public const int Rounds = 5;
 
-    /// <summary>The median milliseconds to the first frame of a child run with this part.</summary>
-    public static double Measure(string part) => Figures.Median(Enumerable.Range(0, Rounds).Select(_ => Once(part)));
+    /// <summary>The median milliseconds to the first frame of the game and of the empty window, started in turns.</summary>
+    public static (double Game, double Empty) Measure()
+    {
+        var (game, empty) = (new double[Rounds], new double[Rounds]);
+        for (var round = 0; round < Rounds; round++)
+            (game[round], empty[round]) = (Once("game-start"), Once("bare-start"));
+        return (Figures.Median(game), Figures.Median(empty));
+    }
 
     /// <summary>The game as the executable starts it.</summary>
     public static int GameChild()
