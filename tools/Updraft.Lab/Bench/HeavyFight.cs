@@ -1,8 +1,9 @@
 namespace Updraft.Lab;
 
 /// <summary>
-/// The heaviest fight a run should see: a boss, every weapon at its top level and a field of blocks around the ship. Damage is
-/// kept to a trickle, so that the field stays as it is and every frame weighs the same.
+/// The heaviest fight a run should see: a boss, every weapon at its top level and a field of blocks around the ship. The
+/// ship's damage is kept to a trickle, so that its shots break nothing and the fight goes on; the boss still clears room for
+/// its attacks, as it does in play.
 /// </summary>
 internal static class HeavyFight
 {
@@ -32,6 +33,7 @@ internal static class HeavyFight
         {
             var block = BlockTemplates.Plain.Spawn();
             block.Initialize(Toughness, scoreOn: false, isBoss: false);
+
             // More blocks fill the same ground more densely, as a crowded screen would.
             var (column, row) = (index % Columns, index / Columns);
             block.Object.Position = ship.Object.Position
