@@ -11,7 +11,7 @@ internal static class BenchVerb
 {
     public static int Run(Arguments arguments)
     {
-        var part = arguments.Option("--part");
+        var (part, data) = (arguments.Option("--part"), arguments.Option("--data"));
         if (arguments.Rest() is [var extra, ..])
             throw new LabException($"bench takes no {extra}.");
         switch (part)
@@ -19,7 +19,7 @@ internal static class BenchVerb
             case "window":
                 return WindowBench.Child();
             case "game-start":
-                return StartupBench.GameChild();
+                return StartupBench.GameChild(data ?? throw new LabException("The game-start part needs --data."));
             case "bare-start":
                 return StartupBench.BareChild();
             case not null:

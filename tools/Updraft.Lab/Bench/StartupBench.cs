@@ -23,12 +23,11 @@ internal static class StartupBench
         return (Figures.Median(game), Figures.Median(empty));
     }
 
-    /// <summary>The game as the executable starts it.</summary>
-    public static int GameChild()
+    /// <summary>The game as the executable starts it, on a new save in the folder given.</summary>
+    public static int GameChild(string dataFolder)
     {
-        using var computer = new Scenario();
         SayAfterFirstFrame(() => Clock.Frame >= 2);
-        Launcher.Play(computer.DataFolder, UpdraftGame.Launch);
+        Launcher.Play(dataFolder, UpdraftGame.Launch);
         return 0;
     }
 
@@ -42,13 +41,13 @@ internal static class StartupBench
     }
 
     /// <summary>This lab, asked for one part of the bench.</summary>
-    public static ProcessStartInfo Command(string part)
+    public static ProcessStartInfo Command(string part, params string[] options)
     {
         // The children's warnings (no sound card, a new save) are expected; a failure says what it is on its last line.
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true };
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
             start.ArgumentList.Add(typeof(StartupBench).Assembly.Location);
-        foreach (var word in (string[])["bench", "--part", part])
+        foreach (var word in (string[])["bench", "--part", part, .. options])
             start.ArgumentList.Add(word);
         return start;
     }
@@ -68,7 +67,20 @@ internal static class StartupBench
 
     private static double Once(string part)
     {
-        var start = Command(part);
+        // The child is stopped, and cannot clear up after itself.
+        var folder = Directory.CreateTempSubdirectory("updraft-").FullName;
+        try
+        {
+            return Once(part, Command(part, "--data", folder));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static double Once(string part, ProcessStartInfo start)
+    {
         var watch = Stopwatch.StartNew();
         var errors = new StringBuilder();
         using var child = Start(start, part, errors);
