@@ -67,7 +67,6 @@ internal static class HeadlessBench
             for (var index = 0; index < Items; index++)
                 Inventory.AddItem(kinds[index % kinds.Count].CreateItem(Inventory.ItemIndex));
             items = Inventory.GetItems().Count();
-            game.Disk.History.Clear();
             saves = Figures.Time(() => Data.CountTryPlayOvertime++, WarmSaves, Saves);
 
             var bytes = File.ReadAllBytes(Path.Combine(App.DataFolder, DataPlayerFile.FileName + ".dat"));
