@@ -4,6 +4,7 @@ public enum DiskAction
 {
     Read,
     Write,
+    Append,
     Move,
     Delete,
     CreateFolder,
@@ -34,6 +35,13 @@ public sealed class FaultyDisk : Disk
             throw fault;
     }
 
+    public override void Append(string path, ReadOnlySpan<byte> bytes)
+    {
+        if (Attempt(DiskAction.Append, path) is { } fault)
+            throw fault;
+        base.Append(path, bytes);
+    }
+
     public override void Move(string from, string to) => base.Move(from, Checked(DiskAction.Move, to));
 
     public override void Delete(string path) => base.Delete(Checked(DiskAction.Delete, path));
@@ -45,7 +53,10 @@ public sealed class FaultyDisk : Disk
     private Exception? Attempt(DiskAction action, string path, bool durable = false)
     {
         var operation = new DiskOperation(action, Path.GetFileName(path), durable);
-        History.Add(operation);
+
+        // Services that write from a worker thread come through here too.
+        lock (History)
+            History.Add(operation);
         return Fault?.Invoke(operation);
     }
 }

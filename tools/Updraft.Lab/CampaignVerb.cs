@@ -8,10 +8,18 @@ namespace Updraft.Lab;
 /// run on the same save, collecting what it earns and spending the coins on upgrades, as a careful new player would. With
 /// --mode it plays a challenge from its card instead, with the closed features opened, at the level and upgrades given.
 /// </summary>
-internal static class CampaignVerb
+internal static partial class CampaignVerb
 {
     public static int Run(Arguments arguments)
     {
+        var idle = arguments.Flag("--idle");
+        if (arguments.Option("--levels", idle ? 2 : 0) is var levels and > 0)
+        {
+            var (seed, cap, rate) = (arguments.Option("--seed", 1), arguments.Option("--cap", 25), arguments.Option("--fps", 30));
+            arguments.Rest();
+            return RunLevels(levels, seed, cap, rate, idle);
+        }
+
         var (level, seeds, runs) = (arguments.Option("--level", 1), arguments.Option("--seeds", 12), arguments.Option("--runs", 1));
         var fps = arguments.Option("--fps", 30);
         var mode = arguments.Option("--mode") is { } name
@@ -50,7 +58,7 @@ internal static class CampaignVerb
 
     private static string PlayChallenge(GameDriver game, GameModeID mode, int level, int upgrades, int fps)
     {
-        OpenGameElementsManager.OpenClosedFeatures = true;
+        game.OpenClosedFeatures();
         Setting.OffTutorials = true;
         game.LaunchToMain();
         (Data.CurrentLevel, Data.MaxLevel) = (level, level);

@@ -5,6 +5,8 @@ const string Usage = """
       shots DIR [NAME] [--culture de,es] [--height 960]   a PNG of each screen state whose name starts with NAME
       campaign [--level 1] [--seeds 12] [--fps 30]        the bot plays a level from a new save, once per seed
         [--mode GoldCube|BossRush] [--upgrades 1]         or a challenge from its card, at that level and upgrades
+      campaign --levels 20 [--seed 1] [--cap 25]          from an empty save, until each level is won; spends between runs
+      campaign --idle [--levels 2]                        the same with a ship never steered or upgraded
       clicks                                              the real window on a page of targets; prints the input it gets
       play [--open-all]                                   the real window on a throw-away save; --open-all opens the closed features
       bench                                               the game's speed against bare baselines; needs a display

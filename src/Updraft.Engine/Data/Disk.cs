@@ -28,6 +28,20 @@ public class Disk
             RandomAccess.FlushToDisk(file);
     }
 
+    /// <summary>Adds the bytes at the end of the file, which it makes when there is none.</summary>
+    public virtual void Append(string path, ReadOnlySpan<byte> bytes)
+    {
+        using var file = File.OpenHandle(path, FileMode.Append, FileAccess.Write);
+        RandomAccess.Write(file, bytes, RandomAccess.GetLength(file));
+    }
+
+    /// <summary>The file's length in bytes, or 0 when there is no such file.</summary>
+    public virtual long Length(string path)
+    {
+        var info = new FileInfo(path);
+        return info.Exists ? info.Length : 0;
+    }
+
     /// <summary>Renames in one step, over whatever has the new name.</summary>
     public virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
 

@@ -11,6 +11,7 @@ public static class GameContent
         ServiceContent.Register();
         Catalog.Register(CurrencySetting.Path, () => Currencies.Setting);
         Tracks.Register();
+        PassContent.Register();
         QuestContent.Register();
         BeginnerWeekContent.Register();
         EquipmentContent.Register();

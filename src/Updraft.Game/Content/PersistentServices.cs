@@ -23,6 +23,7 @@ public static class PersistentServices
         Place(new InternetChecker()),
         Place(new PurchaseBuffer()).With(new PurchaseAdsOffHandler()),
         Place(new IAPStoreManager()),
+        .. AnalyticsContent.Build(),
         Place(new Advertising()).With(new AdvertisingDownloadQueue()),
     ];
 

@@ -7,6 +7,11 @@ public static class Outside
     public static LocalServices Local { get; } = new();
 
     public static IAdMediation Ads => Local.Ads;
+    public static IAnalytics Analytics => Local.Analytics;
+    public static IAttribution Attribution => Local.Attribution;
+    public static ICrashReports CrashReports => Local.CrashReports;
+    public static INotifications Notifications => Local.Notifications;
+    public static ISocial Social => Local.Social;
     public static IAdBidding Bidding => Local.Bidding;
     public static IConsentPlatform Consent => Local.Consent;
     public static IStore Store => Local.Store;

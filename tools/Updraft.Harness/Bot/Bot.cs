@@ -1,7 +1,7 @@
 namespace Updraft.Harness;
 
 /// <summary>Plays a run with the pointer alone: it steers, picks perks and clicks through what comes after a boss.</summary>
-public sealed class Bot(GameDriver game)
+public sealed partial class Bot(GameDriver game)
 {
     private const int FramesPerThought = 3;
     private const float PointerHeight = 560;
@@ -19,6 +19,12 @@ public sealed class Bot(GameDriver game)
 
     private readonly Navigator _navigator = new();
 
+    /// <summary>Where the pointer is to go, for which lane, and from when: a decision is carried out once the reaction time has passed.</summary>
+    private readonly Queue<(float At, float X, float Lane)> _decisions = new();
+
+    /// <summary>The decision being carried out: the pointer's goal, and the lane that it is for.</summary>
+    private (float X, float Lane)? _goal;
+
     /// <summary>A tutorial has taken the bot away from the main tab.</summary>
     private bool _hasFollowed;
 
@@ -26,6 +32,12 @@ public sealed class Bot(GameDriver game)
     private float _grip;
 
     public List<AbilityType> Picks { get; } = [];
+
+    /// <summary>How late the bot carries out what it has seen, in seconds: a human's, by default.</summary>
+    public float Reaction { get; init; } = 0.2f;
+
+    /// <summary>Never touches the field, and takes the first perk offered, as a player who has put the phone down.</summary>
+    public bool IsIdle { get; init; }
 
     /// <summary>Plays a run that has been started, until it is won or lost. Answers whether it was won.</summary>
     public bool PlayRun(float timeout = 900)
@@ -43,6 +55,8 @@ public sealed class Bot(GameDriver game)
                 throw new ScenarioException($"The bot still plays after {timeout} s. It reads: {string.Join(" | ", game.Texts)}");
             if (GameManager.IsGamePaused || Clock.Scale == 0)
                 AnswerScreen();
+            else if (IsIdle)
+                game.Step(FramesPerThought);
             else
                 Steer();
         }
@@ -106,13 +120,8 @@ public sealed class Bot(GameDriver game)
                 throw new ScenarioException($"{name} cannot be clicked. It reads: {string.Join(" | ", game.Texts)}");
             game.Wait(0.25f);
 
-            // Offers come up by themselves in the hub; a careful player closes them.
-            if (Scenes.FindAll<Button>().Find(button => button.Name.StartsWith("CloseUI", StringComparison.Ordinal) && CanClick(button))
-                is { } cross)
-            {
-                game.Click(cross);
+            if (CloseOffer())
                 continue;
-            }
             if (Scenes.FindAll<Button>().Find(button => button.Name == name) is { } found && CanClick(found))
             {
                 game.Wait(ReadingTime);
@@ -120,6 +129,16 @@ public sealed class Bot(GameDriver game)
                     return;
             }
         }
+    }
+
+    /// <summary>Offers come up by themselves in the hub; a careful player closes them.</summary>
+    private bool CloseOffer()
+    {
+        if (Scenes.FindAll<Button>().Find(button => button.Name.StartsWith("CloseUI", StringComparison.Ordinal) && CanClick(button))
+            is not { } cross)
+            return false;
+        game.Click(cross);
+        return true;
     }
 
     /// <summary>Presses what a tutorial lets through, and afterwards goes back to the main tab.</summary>
@@ -155,8 +174,23 @@ public sealed class Bot(GameDriver game)
             _grip = camera.WorldToScreen(ship.Object.Position).X - Input.PointerPosition.X;
         }
 
-        var target = camera.WorldToScreen(new Vector2(_navigator.ChooseLane(ship), 0)).X;
-        game.MoveTo(new Vector2(target - _grip, PointerHeight), FramesPerThought / game.FrameRate);
+        // The bot knows how late it is, as a player does: the ship keeps to what was chosen before, for a while.
+        var now = Clock.RealTime;
+        CarryOut(now);
+        var pending = _decisions.Select(decision => (decision.At - now, decision.Lane)).ToList();
+        var lane = _navigator.ChooseLane(ship, _goal?.Lane ?? ship.Object.Position.X, pending, Reaction);
+        _decisions.Enqueue((now + Reaction, camera.WorldToScreen(new Vector2(lane, 0)).X - _grip, lane));
+        CarryOut(now);
+        game.MoveTo(new Vector2(_goal?.X ?? Input.PointerPosition.X, PointerHeight), FramesPerThought / game.FrameRate);
+    }
+
+    private void CarryOut(float now)
+    {
+        while (_decisions.TryPeek(out var due) && due.At <= now + 0.001f)
+        {
+            _decisions.Dequeue();
+            _goal = (due.X, due.Lane);
+        }
     }
 
     private void AnswerScreen()
@@ -174,7 +208,7 @@ public sealed class Bot(GameDriver game)
     private void PickPerk()
     {
         var cards = Scenes.FindAll<SelectPowerUp_Card>().FindAll(card => CanClick(card.Btn));
-        if (Clock.Scale > 0 || cards.MinBy(card => Array.IndexOf(Taste, TypeOf(card))) is not { } best)
+        if (Clock.Scale > 0 || (IsIdle ? cards.FirstOrDefault() : cards.MinBy(card => Array.IndexOf(Taste, TypeOf(card)))) is not { } best)
             return;
 
         var isFinal = SelectPowerUp.IsShow;
@@ -198,6 +232,9 @@ public sealed class Bot(GameDriver game)
 
     private void LetGo()
     {
+        // A new press takes a new grip, so what was decided for the old one is dropped.
+        _goal = null;
+        _decisions.Clear();
         if (Input.PointerHeld)
             game.Release();
     }

@@ -32,8 +32,15 @@ internal sealed class Navigator
     private float _seenTime;
     private float _lane;
 
-    public float ChooseLane(Player ship)
+    /// <summary>What the ship does before a choice made now is carried out: it heads for one lane, then for those chosen since.</summary>
+    private (float Heading, IReadOnlyList<(float In, float Lane)> Pending, float Reaction) _course = (0, [], 0);
+
+    /// <param name="heading">The lane the ship is steered to now.</param>
+    /// <param name="pending">Lanes chosen before, not yet carried out: in how many seconds each will be.</param>
+    /// <param name="reaction">In how many seconds the lane chosen now will be carried out.</param>
+    public float ChooseLane(Player ship, float heading, IReadOnlyList<(float In, float Lane)> pending, float reaction)
     {
+        _course = (heading, pending, reaction);
         Look(ship);
         var level = ship.FindAbility(ability => ability.Type == AbilityType.Front)?.Level ?? 0;
         var firepower = PlayerSetting.CurrentDPS * MainGun[Math.Max(level, 0)];
@@ -88,10 +95,11 @@ internal sealed class Navigator
     private static double AppealOf(Obstacle target, double firepower) =>
         target.IsBoss ? 8 : target.IsGold ? 3 : 3 / (1 + target.HP / firepower);
 
-    private static float? CrashTime(Obstacle obstacle, float lane, float from)
+    private float? CrashTime(Obstacle obstacle, float lane, float from)
     {
         var room = obstacle.Half + new Vector2(Clearance * Player.Size);
-        for (var time = TimeStep; time < Horizon; time += TimeStep)
+        // What happens before the choice is carried out is the same for every lane, and would only make them all look lost.
+        for (var time = TimeStep * MathF.Max(1, MathF.Ceiling(_course.Reaction / TimeStep)); time < Horizon; time += TimeStep)
         {
             var at = obstacle.At(time);
             if (Math.Abs(at.Y) > room.Y)
@@ -104,7 +112,22 @@ internal sealed class Navigator
         }
         return null;
 
-        float XAt(float time) => float.Lerp(lane, from, MathF.Exp(-Agility * time));
+        float XAt(float time) => time < _course.Reaction
+            ? Drift(from, time)
+            : float.Lerp(lane, Drift(from, _course.Reaction), MathF.Exp(-Agility * (time - _course.Reaction)));
+    }
+
+    /// <summary>Where the ship will be in so many seconds, on the course already set.</summary>
+    private float Drift(float from, float time)
+    {
+        var (x, goal, since) = (from, _course.Heading, 0f);
+        foreach (var (at, lane) in _course.Pending)
+        {
+            if (at >= time)
+                break;
+            (x, goal, since) = (float.Lerp(goal, x, MathF.Exp(-Agility * (at - since))), lane, at);
+        }
+        return float.Lerp(goal, x, MathF.Exp(-Agility * (time - since)));
     }
 
     private readonly record struct Obstacle(Vector2 Position, Vector2 Velocity, Vector2 Half, double HP, bool IsBoss, bool IsGold)

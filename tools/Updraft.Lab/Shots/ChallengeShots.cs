@@ -93,7 +93,7 @@ internal static class ChallengeShots
 
     private static Bot Open(GameDriver game, int level)
     {
-        OpenGameElementsManager.OpenClosedFeatures = true;
+        game.OpenClosedFeatures();
         game.LaunchToMain();
         Data.CurrentLevel = Data.MaxLevel = level;
         (Data.UpgradeSpeed, Data.UpgradePower) = (4, 5);

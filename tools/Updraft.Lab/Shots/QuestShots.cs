@@ -30,7 +30,7 @@ internal static class QuestShots
     private static void InHub(GameDriver game, Action action)
     {
         Setting.OffTutorials = true;
-        OpenGameElementsManager.OpenClosedFeatures = true;
+        game.OpenClosedFeatures();
         Data.CurrentLevel = Data.MaxLevel = 7;
         (Data.Coins, Data.SkillsPoint, Data.SkillsPointMax) = (12_400, 36, 36);
         Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Wood, 1);

@@ -48,7 +48,7 @@ internal static class RoadAndWeekShots
     private static void Opened(GameDriver game, float trophies, Action action, TimeSpan? weekStarted = null)
     {
         Setting.OffTutorials = true;
-        OpenGameElementsManager.OpenClosedFeatures = true;
+        game.OpenClosedFeatures();
         Data.CurrentLevel = Data.MaxLevel = 7;
         (Data.Coins, Data.SkillsPoint, Data.SkillsPointMax) = (12_400, 36, 36);
         (Data.UpgradeSpeed, Data.UpgradePower, Data.CountPlayAllOverTime) = (4, 5, 12);

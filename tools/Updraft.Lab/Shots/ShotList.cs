@@ -27,6 +27,7 @@ internal static class ShotList
         .. ChallengeShots.All,
         .. DebugShots.All,
         .. RoadAndWeekShots.All,
+        .. PassShots.All,
         ("error-network", game => InMain(game, () => UIErrorNotification.Show(UIErrorNotification.Type.Network))),
         ("error-purchase", game => InMain(game, () => UIErrorNotification.Show(UIErrorNotification.Type.Purchase))),
     ];

@@ -69,13 +69,16 @@ public abstract class SkinShip : Component
 
     public static string GetID(ID id)
     {
-        if (id == ID.None)
-            return "none";
-        if (Array.Find(TextIds, row => row.Id == id).Text is { } text)
-            return text;
-        Log.Error($"Not find skin id:{id}");
-        return id.ToString().ToLowerInvariant();
+        if (id != ID.None && Array.TrueForAll(TextIds, row => row.Id != id))
+            Log.Error($"Not find skin id:{id}");
+        return TextOf(id);
     }
+
+    /// <summary>
+    /// As <see cref="GetID(ID)"/>, but quiet about a skin without a text id: analytics names the worn skin in every event.
+    /// </summary>
+    public static string TextOf(ID id) =>
+        id == ID.None ? "none" : Array.Find(TextIds, row => row.Id == id).Text ?? id.ToString().ToLowerInvariant();
 
     public virtual SkillObj? GetSkill() => null;
 

@@ -7,6 +7,11 @@ public sealed class LocalServices
 
     public LocalAdMediation Ads { get; }
     public LocalAdBidding Bidding { get; } = new();
+    public LocalAnalytics Analytics { get; } = new();
+    public LocalAttribution Attribution { get; } = new();
+    public LocalCrashReports CrashReports { get; } = new();
+    public LocalNotifications Notifications { get; } = new();
+    public LocalSocial Social { get; } = new();
     public LocalConsentPlatform Consent { get; }
     public LocalLinkOpener Links { get; } = new();
     public LocalNetwork Network { get; } = new();

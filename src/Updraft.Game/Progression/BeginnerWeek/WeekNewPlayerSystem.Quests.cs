@@ -32,7 +32,7 @@ public static partial class WeekNewPlayerSystem
                 ?? Array.Find(_setting?.OldQuestSettings ?? [], setting => setting.QuestID == data.ID);
             if (setting is null)
             {
-                Log.Error($"Beginner week: no quest of kind {data.ID} for day {day + 1}.");
+                Log.Warning($"Beginner week: no quest of kind {data.ID} for day {day + 1}; the quest is dropped.");
                 continue;
             }
             quests.Add(Attach(setting.CreateQuest(data), day, i));

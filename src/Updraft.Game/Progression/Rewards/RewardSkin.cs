@@ -8,6 +8,8 @@ public sealed class RewardSkin(SkinShip.ID id, bool activeAlternative) : Reward
 
     public bool AlternativeActive { get; set; } = activeAlternative;
 
+    public SkinShip.ID Id => _id;
+
     public override Sprite? Icon => SkinSystem.GetActiveIcon(_id);
 
     public override double Count => 1;

@@ -50,6 +50,7 @@ public static class HubScreens
                     new UIChestNotification().Object, talentCard.Object, offlineIncome.Object, .. shopOverlays,
                     .. OfferContent.Build(menu.RightButtons),
                     .. RoadAndWeekHub.Build(menu),
+                    .. PassContent.Build(menu.LeftButtons),
                 ]),
             itemPopups.Canvas,
             .. QuestContent.Hub(menu.LeftButtons),

@@ -35,7 +35,9 @@ internal static class Progress
         Data.SetDataTrophyRoad(new() { Score = 80.5f, TrophyCollect = [true, false] });
         Data.SetDataQuestSystem(new() { Daily = [quest], WeeklyOpenCase = 2 });
         Data.SetDataBattlePassSystem(new() { IsClaimReward = [(true, false)], BuyPremID = [BattlePassID.Purple] });
-        Data.SetDataWeekNewPlayerSystem(new() { IsActive = true, QuestDayData = [[quest], []] });
+        // A kind that the week's first day lists, or the week would drop it at the relaunch.
+        var firstDay = new Quest.Data { ID = QuestID.StartGameLevels, Status = QuestStatus.Progress, Progress = 0, MaxProgress = 1 };
+        Data.SetDataWeekNewPlayerSystem(new() { IsActive = true, QuestDayData = [[firstDay], []] });
         Data.SetDataSkinSystem(new() { ShinShip_ID = SkinShip.ID.Red, SkinsOpen = [SkinShip.ID.None, SkinShip.ID.Red] });
         Data.SetData("Notes", new Notes { Version = "3.0", Amounts = [0.5, 1e21] });
     }

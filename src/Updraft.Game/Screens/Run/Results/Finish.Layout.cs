@@ -5,6 +5,10 @@ public sealed partial class Finish
     private const float OnlyButtonY = -580;
     private const float LowerButtonY = -730;
 
+    // Midway between the score card, or else the title, and the continue button.
+    private const float LoneRewardsY = -90;
+    private const float ScorelessRewardsY = 110;
+
     public Finish()
         : base("LossScreen", isLose: true)
     {

@@ -72,6 +72,12 @@ public sealed partial class Finish : RunResult
         OfferContinue(PlayerManager.player.CountPropertiesActive >= PerkLevelsToContinue && CountContinue == 0);
         ShowNextUnlock();
         _scoreCard.Active = GameManager.Instance.CurrentMode.HasScore;
+        PlaceRewards((_scoreCard.Active, _progressBar.Object.Active) switch
+        {
+            (true, true) => RewardsY,
+            (true, false) => LoneRewardsY,
+            (false, _) => ScorelessRewardsY,
+        });
         ShowScores(GameManager.GetCurrentScore);
         RunAds.HideBanner();
         _bufferRewards = GameManager.CalcRandomRewards(win: false);

@@ -19,9 +19,9 @@ public abstract partial class RunResult
             [
                 new Picture(Sprite.Solid) { Color = Palette.Dim.WithAlpha(0.92f), CatchesPointer = true },
                 Backdrop = new Widget(),
-                new Slab(Palette.Panel, radius: 48)
+                _rewardsCard = new Slab(Palette.Panel, radius: 48)
                 {
-                    Place = Place.Center(0, 50, CardWidth, 350),
+                    Place = RewardsPlace(RewardsY),
                     Content =
                     [
                         Caption(RunTexts.Rewards),
@@ -38,6 +38,11 @@ public abstract partial class RunResult
             ],
         });
     }
+
+    /// <summary>The rewards' height between the score card and the unlock bar; screens without them move it.</summary>
+    protected const float RewardsY = 50;
+
+    private static Place RewardsPlace(float y) => Place.Center(0, y, CardWidth, 350);
 
     /// <summary>For light that falls behind the cards.</summary>
     protected Widget Backdrop { get; }

@@ -10,11 +10,15 @@ public abstract partial class RunResult : CanvasElement
     protected Reward[] _bufferRewards = [];
 
     private readonly UIItem[] _rewards;
+    private readonly Widget _rewardsCard;
     private readonly Widget _noRewards;
     private bool _isNeedReplay;
 
     /// <summary>A challenge leaves the levels as they are, so it brings no unlock nearer.</summary>
     protected static bool HasLevelProgress => GameManager.CurrentGameMode == GameModeID.Levels;
+
+    /// <summary>Centres the rewards in the room that hidden cards leave, so that no hole stays where they were.</summary>
+    protected void PlaceRewards(float y) => _rewardsCard.Place = RewardsPlace(y);
 
     protected void UpdateRewards(bool animate)
     {

@@ -2,6 +2,9 @@ namespace Updraft.Game.Screens;
 
 public sealed partial class WinLevel
 {
+    // Midway between the title and the doubling button.
+    private const float LoneRewardsY = -75;
+
     public WinLevel()
         : base("WinScreen", isLose: false)
     {

@@ -52,6 +52,7 @@ public sealed partial class WinLevel : RunResult
 
         // The levels advance only after this event.
         _progressBar.Object.Active = HasLevelProgress;
+        PlaceRewards(HasLevelProgress ? RewardsY : LoneRewardsY);
         if (HasLevelProgress)
             _progressBar.Show(Data.MaxLevel + (Data.CurrentLevel == Data.MaxLevel ? 1 : 0));
         RunAds.HideBanner();

@@ -87,7 +87,6 @@ public abstract class UIShopBattlePassCard(OfferPack pack, LocalText title, Loca
 {
     private readonly Picture _art = art;
 
-    /// <summary>The season has no popup of its own yet: the card buys at once.</summary>
     public override void OnShowPackUI() => PressBuy();
 
     protected Picture IconShip => _art;
@@ -103,7 +102,9 @@ public sealed class UIShopBattlePass(OfferPack pack)
 {
     public override bool IsActivePack => BattlePassSystem.IsActive && !BattlePassSystem.IsPrem;
 
-    protected override void _UpdateData() => IconShip.Sprite = BattlePassSystem.IconPoint;
+    public override void OnShowPackUI() => UIBattlePassPack.CallShow(Events.PopupShowReason.click_from_shop);
+
+    protected override void _UpdateData() => IconShip.Sprite = BattlePassSystem.GetIconSkin;
 }
 
 /// <summary>A level of the season, once its paid track is owned.</summary>
@@ -119,7 +120,7 @@ public sealed class UIShopBattlePassPlus(OfferPack pack)
 {
     public override bool IsActivePack => false;
 
-    protected override void _UpdateData() => IconShip.Sprite = BattlePassSystem.IconPoint;
+    protected override void _UpdateData() => IconShip.Sprite = BattlePassSystem.GetIconSkin;
 }
 
 /// <summary>Hides the offer block when none of its cards has anything to show.</summary>

@@ -75,7 +75,7 @@ public class BeginnerWeekScreenTests
 
     private static void Hub(GameDriver game)
     {
-        OpenGameElementsManager.OpenClosedFeatures = true;
+        game.OpenClosedFeatures();
         Setting.OffTutorials = true;
         foreach (var feature in Enum.GetValues<GameElementID>())
             OpenGameElementsManager.SetEndShowPreview(feature);

@@ -145,7 +145,7 @@ public class TracksJourneyTests
     /// <summary>Opens the closed features, goes to the hub, and books what the week pays.</summary>
     private static void Hub(GameDriver game, double[] paid)
     {
-        OpenGameElementsManager.OpenClosedFeatures = true;
+        game.OpenClosedFeatures();
         Setting.OffTutorials = true;
 
         // The announcements of features that open with the days are for another test.

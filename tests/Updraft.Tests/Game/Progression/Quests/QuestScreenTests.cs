@@ -157,7 +157,7 @@ public class QuestScreenTests
     private static void OpenHub(GameDriver game)
     {
         Setting.OffTutorials = true;
-        OpenGameElementsManager.OpenClosedFeatures = true;
+        game.OpenClosedFeatures();
         foreach (var feature in Enum.GetValues<GameElementID>())
             OpenGameElementsManager.SetEndShowPreview(feature);
         game.LaunchToMain();

@@ -8,7 +8,7 @@ public class TrophyRoadScreenTests
         using var scenario = new Scenario();
         scenario.Launch(game =>
         {
-            OpenGameElementsManager.OpenClosedFeatures = true;
+            game.OpenClosedFeatures();
             Setting.OffTutorials = true;
             game.LaunchToMain();
             game.Wait(1);
@@ -41,7 +41,7 @@ public class TrophyRoadScreenTests
         });
         scenario.Launch(game =>
         {
-            OpenGameElementsManager.OpenClosedFeatures = true;
+            game.OpenClosedFeatures();
             Setting.OffTutorials = true;
             game.LaunchToMain();
             game.Wait(1);

@@ -5,7 +5,7 @@ public class BossRushTests
     [Fact]
     public void The_card_starts_fights_that_pay_by_the_result_until_the_day_is_over() => Scenario.Run(game =>
     {
-        OpenGameElementsManager.OpenClosedFeatures = true;
+        game.OpenClosedFeatures();
         Setting.OffTutorials = true;
         game.LaunchToMain();
         (Data.CurrentLevel, Data.MaxLevel) = (2, 5);
@@ -39,6 +39,9 @@ public class BossRushTests
                 block.ApplyDamage(block.CurrentHP * 0.05, AbilityType.None);
             return generator.ProgressStage > 0.5f;
         });
+
+        // Its own fire must not finish the boss before the ship meets a block.
+        PlayerManager.player.SetShooting(1, 0);
         Crash.Into(game, bot, Crash.Ahead);
         var progress = GameManager.GetProgress;
         Assert.InRange(progress, 50, 99.9f);
@@ -56,7 +59,7 @@ public class BossRushTests
         Assert.False(Scenes.FindAll<Button>().Find(button => button.Name == "PlayBossRush")!.Interactable);
         game.Now += TimeSpan.FromDays(1);
         GameManager.LoadMainScene();
-        game.Wait(1);
+        game.TakeDailyReward();
         Start(bot, expectedList: 2);
         Assert.Equal(1, GameManager.GetDataModeSave(GameModeID.BossRush).CountPlay);
     });
@@ -64,7 +67,7 @@ public class BossRushTests
     [Fact]
     public void A_loss_after_a_long_fight_pays_points_and_the_share_of_the_boss_brought_down() => Scenario.Run(game =>
     {
-        OpenGameElementsManager.OpenClosedFeatures = true;
+        game.OpenClosedFeatures();
         game.LaunchToMain();
         Data.MaxLevel = 4;
         var bot = new Bot(game);

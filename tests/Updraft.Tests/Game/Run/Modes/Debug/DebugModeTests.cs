@@ -5,7 +5,7 @@ public class DebugModeTests
     [Fact]
     public void The_test_range_card_runs_on_with_bursting_bombs_diving_blocks_added_rows_and_an_aiming_tower() => Scenario.Run(game =>
     {
-        OpenGameElementsManager.OpenClosedFeatures = true;
+        game.OpenClosedFeatures();
         Setting.OffTutorials = true;
         game.LaunchToMain();
         (Data.CurrentLevel, Data.MaxLevel) = (1, 7);

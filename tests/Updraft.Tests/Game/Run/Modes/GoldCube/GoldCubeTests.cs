@@ -5,7 +5,7 @@ public class GoldCubeTests
     [Fact]
     public void The_card_starts_runs_that_pay_their_score_until_the_day_is_over() => Scenario.Run(game =>
     {
-        OpenGameElementsManager.OpenClosedFeatures = true;
+        game.OpenClosedFeatures();
         game.LaunchToMain();
         (Data.CurrentLevel, Data.MaxLevel) = (2, 2);
         (Data.UpgradeSpeed, Data.UpgradePower) = (4, 5);
@@ -62,7 +62,7 @@ public class GoldCubeTests
         Assert.False(Scenes.FindAll<Button>().Find(button => button.Name == "PlayGoldCube")!.Interactable);
         game.Now += TimeSpan.FromDays(1);
         GameManager.LoadMainScene();
-        game.Wait(1);
+        game.TakeDailyReward();
         Start(bot);
         Assert.Equal(1, GameManager.GetDataModeSave(GameModeID.GoldCube).CountPlay);
     });
@@ -72,7 +72,7 @@ public class GoldCubeTests
     [InlineData(0.2f, true)]
     public void A_loss_pays_points_only_from_a_fifth_of_the_score(float share, bool points) => Scenario.Run(game =>
     {
-        OpenGameElementsManager.OpenClosedFeatures = true;
+        game.OpenClosedFeatures();
         game.LaunchToMain();
         Data.MaxLevel = 2;
         var bot = new Bot(game);
@@ -89,7 +89,7 @@ public class GoldCubeTests
     [Fact]
     public void A_very_slow_win_pays_nothing_rather_than_taking_coins() => Scenario.Run(game =>
     {
-        OpenGameElementsManager.OpenClosedFeatures = true;
+        game.OpenClosedFeatures();
         game.LaunchToMain();
         Data.MaxLevel = 2;
         game.FrameRate = 10;

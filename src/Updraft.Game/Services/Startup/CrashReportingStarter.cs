@@ -1,0 +1,52 @@
+namespace Updraft.Game.Services;
+
+/// <summary>Starts the crash reports a second after the ads, on the real clock.</summary>
+public sealed class CrashReportingStarter : Singleton<CrashReportingStarter>
+{
+    private const float StartDelay = 1;
+
+    private bool _isStarting;
+
+    /// <summary>Raised once the crash reports run, on a worker thread: its handlers must not touch the scene.</summary>
+    public static event Action? InitE;
+
+    protected override void InitializationSingleton()
+    {
+        Advertising.ModuleInitializationEvent += OnAdsStarted;
+        if (Advertising.IsInitilization)
+        {
+            Log.Info("CrashReportingStarter: the ads have started, and the delayed start begins.");
+            OnAdsStarted();
+        }
+    }
+
+    protected override void DestroySingleton() => Advertising.ModuleInitializationEvent -= OnAdsStarted;
+
+    private void OnAdsStarted()
+    {
+        Advertising.ModuleInitializationEvent -= OnAdsStarted;
+        if (_isStarting)
+            return;
+        _isStarting = true;
+        Start();
+    }
+
+    private async void Start()
+    {
+        await Wait.RealSeconds(StartDelay);
+        Log.Info("CrashReportingStarter: starting the crash reports.");
+        var service = Outside.CrashReports;
+        _ = service.CheckDependencies().ContinueWith(check =>
+        {
+            var status = check.Result;
+            if (status != DependencyStatus.Available)
+            {
+                Log.Error($"Could not start the crash reports: {status}");
+                return;
+            }
+            service.EnableCollection();
+            Log.Info("CrashReportingStarter: the crash reports run.");
+            Guard.Run(InitE);
+        }, TaskScheduler.Default);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Updraft.Tests.Services.Notifications;
+
+public class PushNotificationsTests
+{
+    [Fact]
+    public void Every_start_replaces_the_series_of_eleven_reminders_a_day_apart_from_six_hours_on()
+    {
+        using var player = new Scenario { Culture = "de-DE" };
+        DateTime started = default;
+        player.Launch(game =>
+        {
+            started = game.Now;
+            game.Launch();
+            var scheduled = Outside.Local.Notifications.Scheduled;
+            Assert.Equal(11, scheduled.Count);
+            Assert.Equal(
+                [.. NotificationTexts.Reminders.Select(text => text.Value), .. NotificationTexts.Reminders[..5].Select(text => text.Value)],
+                scheduled.Select(notification => notification.Text));
+            Assert.Equal("Dein Offline-Bonus ist bereit", scheduled[0].Text);
+            Assert.All(scheduled.Index(), entry =>
+            {
+                var (k, notification) = entry;
+                Assert.InRange(notification.FireTime - started, TimeSpan.FromHours(6 + (24 * k)), TimeSpan.FromHours(6 + (24 * k)) + TimeSpan.FromSeconds(1));
+                Assert.Equal(("info", "Offline-Bonus", "icon_small", "icon_large"),
+                    (notification.Channel, notification.Title, notification.SmallIcon, notification.LargeIcon));
+            });
+            Assert.Equal(new NotificationChannel("info", "News", "Information", NotificationImportance.High),
+                Assert.Single(Outside.Local.Notifications.Channels));
+        });
+        player.Now = started.AddDays(1);
+        player.Launch(game =>
+        {
+            Assert.Equal(11, Outside.Local.Notifications.Scheduled.Count);
+            game.Launch();
+            var scheduled = Outside.Local.Notifications.Scheduled;
+            Assert.Equal(11, scheduled.Count);
+            Assert.InRange(scheduled[0].FireTime - started, TimeSpan.FromHours(30), TimeSpan.FromHours(30) + TimeSpan.FromSeconds(1));
+        });
+    }
+}
