@@ -9,6 +9,7 @@ const string Usage = """
       campaign --idle [--levels 2]                        the same with a ship never steered or upgraded
       clicks                                              the real window on a page of targets; prints the input it gets
       play [--open-all]                                   the real window on a throw-away save; --open-all opens the closed features
+      bench                                               the game's speed against bare baselines; needs a display
     """;
 
 try
@@ -19,6 +20,7 @@ try
         ["campaign", .. var rest] => CampaignVerb.Run(new Arguments(rest)),
         ["clicks"] => ClicksVerb.Run(),
         ["play", .. var rest] => PlayVerb.Run(new Arguments(rest)),
+        ["bench", .. var rest] => BenchVerb.Run(new Arguments(rest)),
         _ => throw new LabException(Usage),
     };
 }

@@ -13,6 +13,9 @@ public static class NumberFormatter
         "X", "Y", "Z", "AA", "AC", "AB", "AD", "AE", "AF", "AG", "AH", "AI", "AJ", "AK", "AL", "AM", "AN", "AO", "AP", "AQ",
     ];
 
+    // A block's number changes with every hit, and most are below a thousand.
+    private static readonly string[] Small = [.. Enumerable.Range(0, 1000).Select(n => n.ToString(CultureInfo.InvariantCulture))];
+
     /// <summary>Where each name ends. As floats these are infinite from "L" on, so that is the last name shown.</summary>
     private static readonly float[] E = [.. names.Select((_, i) => (float)Math.Pow(10, 3 * (i + 1)))];
 
@@ -69,5 +72,9 @@ public static class NumberFormatter
     private static int DecimalsOf(double number, int rank) => Math.Abs(number) < E[rank - 1] * 10.0 ? 1 : 0;
 
     // Adding zero turns a negative zero into a plain one.
-    private static string Whole(double number) => (Math.Floor(number) + 0).ToString(CultureInfo.InvariantCulture);
+    private static string Whole(double number)
+    {
+        var whole = Math.Floor(number) + 0;
+        return whole is >= 0 and < 1000 ? Small[(int)whole] : whole.ToString(CultureInfo.InvariantCulture);
+    }
 }

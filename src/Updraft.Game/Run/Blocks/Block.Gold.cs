@@ -29,7 +29,7 @@ public sealed partial class Block
         foreach (var renderer in _spriteRenderer)
             renderer.Visible = !active;
         _spriteRendererGold.Visible = active;
-        _hpText.Text = "";
+        (_shownHP, _hpText.Text) = (double.NaN, "");
     }
 
     public float CalcGoldCombo()

@@ -12,6 +12,7 @@ public sealed partial class Block : Component, IDestruct
     private float _multiplierHpInitialization = 1;
     private double _hp = 15;
     private double _fullHP;
+    private double _shownHP = double.NaN; // what the number reads; NaN when it reads nothing
     private bool _scoreOn;
     private bool _isBoss;
     private AbilityType _abilityTypeBroken = AbilityType.None;
@@ -145,7 +146,12 @@ public sealed partial class Block : Component, IDestruct
     private void SetHP(double hp)
     {
         _hp = hp;
-        _hpText.Text = NumberFormatter.ToKMB(Math.Max(1, Math.Ceiling(hp)));
+
+        // Most hits on a large block leave its number as it reads, and a fresh text for each would be garbage.
+        var number = Math.Max(1, Math.Ceiling(hp));
+        var reads = NumberFormatter.FloatToKMBFloor(number);
+        if (reads != _shownHP)
+            (_shownHP, _hpText.Text) = (reads, NumberFormatter.ToKMB(number));
         UpdateColor();
     }
 

@@ -1,0 +1,85 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Updraft.Lab;
+
+/// <summary>
+/// Measures the game against its own baselines, in one call: a heavy fight without the window, the same at four times the
+/// load, a save, and, in processes of their own, the window's frames and the time to the first frame.
+/// </summary>
+internal static class BenchVerb
+{
+    public static int Run(Arguments arguments)
+    {
+        var (part, data) = (arguments.Option("--part"), arguments.Option("--data"));
+        if (arguments.Rest() is [var extra, ..])
+            throw new LabException($"bench takes no {extra}.");
+        switch (part)
+        {
+            case "window":
+                return WindowBench.Child();
+            case "game-start":
+                return StartupBench.GameChild(data ?? throw new LabException("The game-start part needs --data."));
+            case "bare-start":
+                return StartupBench.BareChild();
+            case not null:
+                throw new LabException($"bench has no part {part}.");
+        }
+        LabException.ThrowIfNoDisplay();
+
+        var rows = new List<(string Key, string What, double Value, double Limit, string Detail)>();
+        var (one, four) = HeadlessBench.Fights();
+        rows.Add(("frame_p99_ms", "update and draw list, without the window", one.P99, 2,
+            $"rounds {string.Join(", ", one.RoundP99s.Select(p99 => $"{p99:0.000}"))} ms, each of {HeavyFight.Frames} frames; " +
+            $"median {one.Median:0.000} ms\n{one.Field}"));
+        rows.Add(("alloc_bytes_per_frame", "mean over that fight", one.BytesPerFrame, 2048,
+            $"rounds {string.Join(", ", one.RoundBytes.Select(bytes => $"{bytes:0}"))} bytes a frame"));
+        rows.Add(("scale_4x", "frame cost at four times the blocks and shots", four.Mean / one.Mean, 5,
+            $"mean {four.Mean:0.000} over {one.Mean:0.000} ms\n{four.Field}"));
+
+        var save = HeadlessBench.Save();
+        rows.Add(("save_vs_bare", "one save with 300 items, over writing the same bytes", save.Save / save.Bare, 2,
+            $"{save.Save:0.000} over {save.Bare:0.000} ms, medians of {HeadlessBench.Saves}; {save.Items} items, {save.Bytes} bytes"));
+
+        var window = Child("window");
+        rows.Add(("window_vs_bare", "a whole frame in the window, over a bare sprite batch", window.FrameMs / window.BareMs, 1.5,
+            $"{window.FrameMs:0.000} over {window.BareMs:0.000} ms, {window.Quads} quads, {BenchWindow.Width} x {BenchWindow.Height}"));
+        var (game, empty) = StartupBench.Measure();
+        rows.Add(("startup_vs_bare", "time to the first frame, over an empty window's", game / empty, 3,
+            $"{game:0} over {empty:0} ms, medians of {StartupBench.Rounds}, taken in turns"));
+        rows.Add(("peak_rss_mb", "the window's process, in the fight", window.PeakRssMb, 400, ""));
+
+        Print(rows);
+        return rows.TrueForAll(row => row.Value <= row.Limit) ? 0 : 1;
+    }
+
+    private static WindowFigures Child(string part)
+    {
+        var errors = new StringBuilder();
+        using var child = StartupBench.Start(StartupBench.Command(part), part, errors);
+        var last = "";
+        while (child.StandardOutput.ReadLine() is { } line)
+            last = line;
+        child.WaitForExit();
+        return child.ExitCode == 0 && JsonSerializer.Deserialize<WindowFigures>(last) is { } figures
+            ? figures
+            : throw new LabException($"The {part} child failed: {last}\n{errors}");
+    }
+
+    private static void Print(List<(string Key, string What, double Value, double Limit, string Detail)> rows)
+    {
+#if DEBUG
+        Console.WriteLine("This is a Debug build, whose figures are not the game's: run the lab with -c Release.");
+#endif
+        Console.WriteLine($"{"key",-22} {"measured",10} {"at most",8}  what");
+        foreach (var (key, what, value, limit, detail) in rows)
+        {
+            var mark = value <= limit ? "" : "  OVER";
+            Console.WriteLine($"{key,-22} {value,10:0.###} {limit,8:0.###}  {what}{mark}");
+            foreach (var line in detail.Split('\n', StringSplitOptions.RemoveEmptyEntries))
+                Console.WriteLine($"{"",-42}  {line}");
+        }
+        var figures = rows.ToDictionary(row => row.Key, row => Math.Round(row.Value, 3));
+        Console.WriteLine(JsonSerializer.Serialize(figures));
+    }
+}

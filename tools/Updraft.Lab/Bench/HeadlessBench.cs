@@ -1,0 +1,93 @@
+namespace Updraft.Lab;
+
+/// <summary>The figures that need no window: the fight's frames, and a save.</summary>
+internal static class HeadlessBench
+{
+    public const int Rounds = 5;
+    private const int Items = 300;
+    private const int WarmSaves = 20;
+    public const int Saves = 200;
+
+    /// <summary>
+    /// The heavy fight, and the same at four times the load, measured in turns: each in a copy of its own, which waits while
+    /// the other sets up or measures a round. Other work on the machine then weighs on both alike, and the figures are those
+    /// of the middle round.
+    /// </summary>
+    public static (FightFigures One, FightFigures Four) Fights()
+    {
+        SemaphoreSlim[] turns = [new(1), new(0)];
+        var one = Task.Run(() => Fight(scale: 1, turns[0], turns[1]));
+        var four = Task.Run(() => Fight(scale: 4, turns[1], turns[0]));
+        try
+        {
+            return (one.GetAwaiter().GetResult(), four.GetAwaiter().GetResult());
+        }
+        finally
+        {
+            Array.ForEach(turns, turn => turn.Dispose());
+        }
+    }
+
+    private static FightFigures Fight(int scale, SemaphoreSlim mine, SemaphoreSlim theirs)
+    {
+        var (costs, bytes, field) = (new double[Rounds][], new long[Rounds], "");
+        using var scenario = new Scenario();
+        scenario.Launch(game =>
+        {
+            mine.Wait();
+            var fight = HeavyFight.Start(game, scale);
+            theirs.Release();
+            var before = HeavyFight.Describe(fight);
+            for (var round = 0; round < Rounds; round++)
+            {
+                mine.Wait();
+                (costs[round], bytes[round]) = HeavyFight.Measure(game);
+                theirs.Release();
+            }
+            field = $"{before}; at the end {HeavyFight.Describe(fight)}";
+        });
+        var p99s = costs.Select(round => Figures.Percentile(round, 99)).ToArray();
+        return new FightFigures(Figures.Median(p99s), p99s, Figures.Median(costs.Select(round => round.Average())),
+            Figures.Median(costs.SelectMany(round => round)), [.. bytes.Select(round => (double)round / HeavyFight.Frames)], field);
+    }
+
+    /// <summary>
+    /// Median milliseconds of one save of a player with many items, and of writing and renaming the same bytes; the size of
+    /// the file, and the items in it.
+    /// </summary>
+    public static (double Save, double Bare, int Bytes, int Items) Save()
+    {
+        var (saves, bares, size, items) = (Array.Empty<double>(), Array.Empty<double>(), 0, 0);
+        using var scenario = new Scenario();
+        scenario.Launch(game =>
+        {
+            Setting.OffTutorials = true;
+            game.LaunchToMain();
+            var kinds = ItemService.FindAllItemSetting(setting => setting != ItemCatalogue.PlainShell);
+            for (var index = 0; index < Items; index++)
+                Inventory.AddItem(kinds[index % kinds.Count].CreateItem(Inventory.ItemIndex));
+            items = Inventory.GetItems().Count();
+            saves = Figures.Time(() => Data.CountTryPlayOvertime++, WarmSaves, Saves);
+
+            var bytes = File.ReadAllBytes(Path.Combine(App.DataFolder, DataPlayerFile.FileName + ".dat"));
+            size = bytes.Length;
+            var (bare, temporary) = (Path.Combine(App.DataFolder, "Bare.dat"), Path.Combine(App.DataFolder, "Bare.dat.tmp"));
+            bares = Figures.Time(() =>
+            {
+                File.WriteAllBytes(temporary, bytes);
+                File.Move(temporary, bare, overwrite: true);
+            }, WarmSaves, Saves);
+        });
+        return (Figures.Median(saves), Figures.Median(bares), size, items);
+    }
+}
+
+/// <param name="P99">The middle of the rounds' 99th percentiles, in milliseconds.</param>
+/// <param name="Mean">The middle of the rounds' means.</param>
+/// <param name="Median">Of all the frames.</param>
+/// <param name="RoundBytes">The bytes allocated per frame in each round.</param>
+internal sealed record FightFigures(
+    double P99, double[] RoundP99s, double Mean, double Median, double[] RoundBytes, string Field)
+{
+    public double BytesPerFrame => RoundBytes.Average();
+}
