@@ -7,7 +7,7 @@ internal sealed class Mischief(GameDriver game, Random dice, bool mayQuit = true
     /// <summary>Buttons that close what covers the hub or end a screen, in the order that a player would try them.</summary>
     private static readonly string[] WaysOut =
     [
-        "AcceptConsent", "AllowAds", "CloseAd", "NotNow", "Stay", "WinOk", "Replay", "Resume", "OkOffline", "TakeItems",
+        "AcceptConsent", "AllowAds", "CloseAd", "StoreCancel", "NotNow", "Stay", "WinOk", "Replay", "Resume", "OkOffline", "TakeItems",
         "Continue", "Close", "Back", "MainTab",
     ];
 
@@ -29,12 +29,12 @@ internal sealed class Mischief(GameDriver game, Random dice, bool mayQuit = true
         switch (roll)
         {
             case < 30 when IsAtHub:
-                _bot.StartFromHub();
-                return "start";
+                // What was pressed last may still be opening.
+                game.Wait(0.5f);
+                return IsAtHub ? Bot(_bot.StartFromHub, "start") : "wait";
             case < 45 when IsPlaying && !GameManager.IsGamePaused && Clock.Scale > 0:
                 var until = Clock.RealTime + dice.Next(5, 40);
-                _bot.PlayUntil(() => Clock.RealTime > until, 120);
-                return "play";
+                return Bot(() => _bot.PlayUntil(() => Clock.RealTime > until, 120), "play");
             case < 60:
                 ClickSomething(twice: false);
                 return "click";
@@ -68,17 +68,33 @@ internal sealed class Mischief(GameDriver game, Random dice, bool mayQuit = true
         }
     }
 
+    /// <summary>Lines for the screens that came right only once the outside services worked again.</summary>
+    public List<string> OutsideWaits { get; } = [];
+
     /// <summary>
-    /// Tries, as a player would, to get back to the hub: plays out a run, closes what covers the screen and presses back.
-    /// Answers null once the hub is up, or else what the screen reads when the time is up.
+    /// Tries, as a player would, to get back to the hub: plays out a run, closes what covers the screen and presses back. Past
+    /// half the time it mends the outside services, as networks come back. Answers null once the hub is up, or else what the
+    /// screen reads when the time is up.
     /// </summary>
     public string? Recover(float timeout = 1200)
     {
-        for (var end = Clock.RealTime + timeout; Clock.RealTime < end;)
+        var (start, end, tries) = (Clock.RealTime, Clock.RealTime + timeout, 0);
+        string? stuck = null;
+        while (Clock.RealTime < end)
         {
             if (IsAtHub || App.IsQuitting)
+            {
+                if (stuck is not null)
+                    OutsideWaits.Add(stuck);
                 return null;
-            if (UIFocus.IsBlocking)
+            }
+            if (stuck is null && Clock.RealTime > start + timeout / 2)
+            {
+                stuck = Screen();
+                Mend();
+            }
+            tries++;
+            if (UIFocus.IsBlocking && tries % 3 > 0)
             {
                 if (UIFocus.Targets.FirstOrDefault(target => target.IsLive) is { } target)
                     game.Click(target.ScreenBox.Center);
@@ -86,9 +102,10 @@ internal sealed class Mischief(GameDriver game, Random dice, bool mayQuit = true
             }
             else if (IsPlaying && !GameManager.IsGamePaused && Clock.Scale > 0)
             {
-                _bot.PlayUntil(() => GameManager.IsGameFinished || GameManager.IsGamePaused || Clock.Scale == 0, end - Clock.RealTime);
+                Bot(() => _bot.PlayUntil(() => GameManager.IsGameFinished || GameManager.IsGamePaused || Clock.Scale == 0,
+                    Math.Max(end - Clock.RealTime, 1)), "");
             }
-            else if (FindWayOut() is { } button)
+            else if (FindWayOut() is { } button && tries % 5 > 0)
             {
                 game.Click(button.ScreenBox.Center);
                 game.Wait(0.5f);
@@ -96,7 +113,7 @@ internal sealed class Mischief(GameDriver game, Random dice, bool mayQuit = true
             else if (IsPlaying && Scenes.FindAll<SelectPowerUp_Card>().Exists(card => CanClick(card.Btn)))
             {
                 // A perk screen waits for a pick; the bot makes one.
-                _bot.PlayUntil(() => Clock.Scale > 0 && !GameManager.IsGamePaused, 10);
+                Bot(() => _bot.PlayUntil(() => Clock.Scale > 0 && !GameManager.IsGamePaused, 10), "");
             }
             else
             {
@@ -104,9 +121,36 @@ internal sealed class Mischief(GameDriver game, Random dice, bool mayQuit = true
                 game.Wait(0.5f);
             }
         }
-        var buttons = Scenes.FindAll<Button>().FindAll(CanClick).Select(button => button.Name);
+        return Screen();
+    }
+
+    private string Screen()
+    {
+        var buttons = Scenes.FindAll<Widget>().FindAll(widget => widget is Button && CanClick(widget)).Select(button => button.Name);
         return $"{Scenes.Current?.Name}, {(GameManager.IsGameStarted ? "in a run" : "out of a run")}, " +
             $"buttons {string.Join(" ", buttons)}: {string.Join(" | ", game.Texts.Where(text => text.Length > 0).Take(8))}";
+    }
+
+    private static void Mend()
+    {
+        var local = Outside.Local;
+        (local.Ads.LoadsFail, local.Ads.ShowsFail, local.Ads.IsStalled) = (false, false, false);
+        (local.Store.IsDown, local.Store.FailsWith, local.Store.IsStalled) = (false, null, false);
+        local.Network.Reachability = Reachability.LocalNetwork;
+    }
+
+    /// <summary>The bot gives up where a player would look around; what it met is for the probe to judge.</summary>
+    private static string Bot(Action play, string what)
+    {
+        try
+        {
+            play();
+            return what;
+        }
+        catch (ScenarioException failure)
+        {
+            return $"{what}, bot gave up: {failure.Message.Split('\n')[0]}";
+        }
     }
 
     private Widget? FindWayOut()

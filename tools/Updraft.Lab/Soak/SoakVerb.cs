@@ -47,7 +47,7 @@ internal static class SoakVerb
     private static double[] Heap(int seed, bool openAll, Tally tally)
     {
         var heap = new double[2];
-        var (errors, stalls) = (new List<string>(), new List<string>());
+        var (errors, stalls, waits) = (new List<string>(), new List<string>(), new List<string>());
         var (runs, gameSeconds) = (0, 0.0);
         using (var scenario = new Scenario { Seed = seed })
         {
@@ -57,6 +57,7 @@ internal static class SoakVerb
                 var dice = new Random(seed + 1);
                 try
                 {
+                    var first = Data.CountPlayAllOverTime;
                     while (runs < HeapRuns && stalls.Count == 0 && !App.IsQuitting)
                     {
                         if (mischief.Recover() is { } stall)
@@ -65,14 +66,22 @@ internal static class SoakVerb
                             break;
                         }
                         var bot = new Bot(game);
-                        bot.StartFromHub();
-                        bot.PlayRun();
+                        try
+                        {
+                            bot.StartFromHub();
+                            bot.PlayRun();
+                        }
+                        catch (ScenarioException)
+                        {
+                            // The probe that follows judges whether the game is stuck.
+                        }
                         for (var i = dice.Next(4); i > 0; i--)
                             mischief.Act();
                         if (mischief.Recover() is { } after)
                             stalls.Add($"after heap run {runs}: {after}");
-                        runs++;
-                        if (runs == HeapFrom)
+                        var before = runs;
+                        runs = Data.CountPlayAllOverTime - first;
+                        if (before < HeapFrom && runs >= HeapFrom)
                             heap[0] = LiveHeap();
                     }
                     heap[1] = LiveHeap();
@@ -82,10 +91,11 @@ internal static class SoakVerb
                     (failure is ScenarioException ? stalls : errors).Add($"heap run {runs}: {FirstLine(failure)}");
                 }
                 End(game, errors);
+                waits.AddRange(mischief.OutsideWaits);
                 gameSeconds = Clock.RealTime;
             });
         }
-        tally.Add(errors, stalls, [], runs, 1, gameSeconds);
+        tally.Add(errors, stalls, [], waits, runs, gameSeconds);
         if (runs < HeapRuns)
             heap[1] = double.NaN;
         return heap;
@@ -98,7 +108,7 @@ internal static class SoakVerb
         Dictionary<string, double>? saved = null;
         for (var (launch, spent) = (0, 0.0); spent < seconds; launch++)
         {
-            var (errors, stalls, badSaves) = (new List<string>(), new List<string>(), new List<string>());
+            var (errors, stalls, badSaves, waits) = (new List<string>(), new List<string>(), new List<string>(), new List<string>());
             var (runs, gameSeconds) = (0, 0.0);
             var length = new Random(seed * 7919 + launch).Next(60, 900);
             scenario.Launch(game =>
@@ -115,9 +125,10 @@ internal static class SoakVerb
                     while (stalls.Count == 0 && Clock.RealTime < length && !App.IsQuitting)
                     {
                         var runsBefore = Data.CountPlayAllOverTime;
-                        for (var i = dice.Next(4, 16); i > 0; i--)
-                            mischief.Act();
-                        if (dice.Next(2) == 0 && mischief.Recover() is { } later)
+                        var troubled = false;
+                        for (var i = dice.Next(4, 16); i > 0 && !App.IsQuitting; i--)
+                            troubled |= mischief.Act().Contains("gave up", StringComparison.Ordinal);
+                        if ((troubled || dice.Next(2) == 0) && mischief.Recover() is { } later)
                             stalls.Add($"launch {launch}: {later}");
                         runs += Data.CountPlayAllOverTime - runsBefore;
                     }
@@ -128,10 +139,11 @@ internal static class SoakVerb
                 }
                 saved = SaveFingerprint.Take();
                 End(game, errors);
+                waits.AddRange(mischief.OutsideWaits);
                 gameSeconds = Clock.RealTime;
             });
             spent += gameSeconds;
-            tally.Add(errors, stalls, badSaves, runs, 1, gameSeconds);
+            tally.Add(errors, stalls, badSaves, waits, runs, gameSeconds);
         }
     }
 
@@ -171,20 +183,22 @@ internal static class SoakVerb
         private readonly Lock _lock = new();
         private int _runs;
         private int _launches;
+        private readonly List<string> _outsideWaits = [];
 
         public List<string> Errors { get; } = [];
         public List<string> Stalls { get; } = [];
         public List<string> BadSaves { get; } = [];
         public double GameSeconds { get; private set; }
 
-        public void Add(List<string> errors, List<string> stalls, List<string> badSaves, int runs, int launches, double seconds)
+        public void Add(List<string> errors, List<string> stalls, List<string> badSaves, List<string> waits, int runs, double seconds)
         {
             lock (_lock)
             {
                 Errors.AddRange(errors);
                 Stalls.AddRange(stalls);
                 BadSaves.AddRange(badSaves);
-                (_runs, _launches, GameSeconds) = (_runs + runs, _launches + launches, GameSeconds + seconds);
+                _outsideWaits.AddRange(waits);
+                (_runs, _launches, GameSeconds) = (_runs + runs, _launches + 1, GameSeconds + seconds);
             }
         }
 
@@ -197,6 +211,7 @@ internal static class SoakVerb
             Show("errors", Errors);
             Show("stalls", Stalls);
             Show("bad saves", BadSaves);
+            Show("outside waits", _outsideWaits);
         }
 
         private static void Show(string what, List<string> found)
