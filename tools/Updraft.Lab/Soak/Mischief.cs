@@ -127,7 +127,11 @@ internal sealed class Mischief(GameDriver game, Random dice, bool mayQuit = true
     private string Screen()
     {
         var buttons = Scenes.FindAll<Widget>().FindAll(widget => widget is Button && CanClick(widget)).Select(button => button.Name);
-        return $"{Scenes.Current?.Name}, {(GameManager.IsGameStarted ? "in a run" : "out of a run")}, " +
+        var focus = UIFocus.IsBlocking
+            ? "tutorial on " + string.Join(" ", UIFocus.Targets.Select(target =>
+                $"{target.Name}{(target.IsLive ? "" : " (gone)")}{(Canvas.WidgetAt(target.ScreenBox.Center)?.IsWithin(target) == true ? "" : $" under {Canvas.WidgetAt(target.ScreenBox.Center)}")}")) + ", "
+            : "";
+        return $"{Scenes.Current?.Name}, {(GameManager.IsGameStarted ? "in a run" : "out of a run")}, {focus}" +
             $"buttons {string.Join(" ", buttons)}: {string.Join(" | ", game.Texts.Where(text => text.Length > 0).Take(8))}";
     }
 
@@ -163,7 +167,8 @@ internal sealed class Mischief(GameDriver game, Random dice, bool mayQuit = true
                 is { } found)
                 return found;
         }
-        return null;
+        // Whatever a screen calls its way on.
+        return buttons.Find(button => button is Button && button.Name.EndsWith("Ok", StringComparison.Ordinal));
     }
 
     private void ClickSomething(bool twice)
