@@ -82,9 +82,9 @@ internal static class SoakVerb
                         var before = runs;
                         runs = Data.CountPlayAllOverTime - first;
                         if (before < HeapFrom && runs >= HeapFrom)
-                            heap[0] = LiveHeap();
+                            heap[0] = LiveHeap(game);
                     }
-                    heap[1] = LiveHeap();
+                    heap[1] = LiveHeap(game);
                 }
                 catch (Exception failure)
                 {
@@ -165,8 +165,11 @@ internal static class SoakVerb
         }
     }
 
-    private static double LiveHeap()
+    private static double LiveHeap(GameDriver game)
     {
+        // The harness keeps every sound that was played; the game keeps none.
+        game.Sounds.Clear();
+        game.Sounds.TrimExcess();
         for (var i = 0; i < 3; i++)
         {
             GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
