@@ -13,10 +13,10 @@ internal sealed class Mischief(GameDriver game, Random dice, bool mayQuit = true
 
     private readonly Bot _bot = new(game);
 
-    /// <summary>The hub is up, nothing covers it, and Start takes a click.</summary>
+    /// <summary>The hub is up, nothing covers it, and Start takes a click; other screens may have a Start of their own.</summary>
     public bool IsAtHub =>
         Scenes.Current == GameScenes.Main && !GameManager.IsGameStarted && !game.IsAdShown && !UIFocus.IsBlocking
-        && Scenes.FindAll<Button>().Find(button => button.Name == "Start") is { } start && CanClick(start);
+        && Scenes.FindAll<Button>().Exists(button => button.Name == "Start" && CanClick(button));
 
     private static bool IsPlaying =>
         GameManager.IsGameStarted && !GameManager.IsGameFinished && PlayerManager.player is not null
@@ -104,6 +104,10 @@ internal sealed class Mischief(GameDriver game, Random dice, bool mayQuit = true
             {
                 Bot(() => _bot.PlayUntil(() => GameManager.IsGameFinished || GameManager.IsGamePaused || Clock.Scale == 0,
                     Math.Max(end - Clock.RealTime, 1)), "");
+
+                // Through a run is a way on as good as the hub: the screens after it get time of their own.
+                if (GameManager.IsGameFinished)
+                    end = Math.Max(end, Clock.RealTime + timeout / 2);
             }
             else if (FindWayOut() is { } button && tries % 5 > 0)
             {
@@ -121,7 +125,7 @@ internal sealed class Mischief(GameDriver game, Random dice, bool mayQuit = true
                 game.Wait(0.5f);
             }
         }
-        return Screen();
+        return IsAtHub ? null : Screen();
     }
 
     private string Screen()
@@ -131,7 +135,10 @@ internal sealed class Mischief(GameDriver game, Random dice, bool mayQuit = true
             ? "tutorial on " + string.Join(" ", UIFocus.Targets.Select(target =>
                 $"{target.Name}{(target.IsLive ? "" : " (gone)")}{(Canvas.WidgetAt(target.ScreenBox.Center)?.IsWithin(target) == true ? "" : $" under {Canvas.WidgetAt(target.ScreenBox.Center)}")}")) + ", "
             : "";
-        return $"{Scenes.Current?.Name}, {(GameManager.IsGameStarted ? "in a run" : "out of a run")}, {focus}" +
+        var ads = Outside.Local.Ads;
+        var card = (ads.Interstitials.Card ?? ads.Rewarded.Card) is { } held ? held.Object.IsLive ? "an ad, " : "an ad that is gone, " : "";
+        return $"{Scenes.Current?.Name}{(Scenes.Current == GameScenes.Main ? "" : " (not the hub's)")}, " +
+            $"{(GameManager.IsGameStarted ? "in a run" : "out of a run")}, {focus}{card}" +
             $"buttons {string.Join(" ", buttons)}: {string.Join(" | ", game.Texts.Where(text => text.Length > 0).Take(8))}";
     }
 

@@ -109,13 +109,16 @@ internal static class SoakVerb
         for (var (launch, spent) = (0, 0.0); spent < seconds; launch++)
         {
             var (errors, stalls, badSaves, waits) = (new List<string>(), new List<string>(), new List<string>(), new List<string>());
-            var (runs, gameSeconds) = (0, 0.0);
+            var (runs, compared, gameSeconds) = (0, 0, 0.0);
             var length = new Random(seed * 7919 + launch).Next(60, 900);
             scenario.Launch(game =>
             {
                 // Read before the game starts, so that what a launch adds (offline income, say) is not taken for the save's.
                 if (saved is not null)
+                {
                     badSaves.AddRange(SaveFingerprint.Faults(saved, SaveFingerprint.Take()).Select(fault => $"launch {launch}: {fault}"));
+                    compared++;
+                }
                 var dice = new Random(seed * 7919 + launch);
                 var mischief = Begin(game, openAll, dice);
                 try
@@ -143,7 +146,7 @@ internal static class SoakVerb
                 gameSeconds = Clock.RealTime;
             });
             spent += gameSeconds;
-            tally.Add(errors, stalls, badSaves, waits, runs, gameSeconds);
+            tally.Add(errors, stalls, badSaves, waits, runs, gameSeconds, compared);
         }
     }
 
@@ -186,6 +189,7 @@ internal static class SoakVerb
         private readonly Lock _lock = new();
         private int _runs;
         private int _launches;
+        private int _compared;
         private readonly List<string> _outsideWaits = [];
 
         public List<string> Errors { get; } = [];
@@ -193,7 +197,8 @@ internal static class SoakVerb
         public List<string> BadSaves { get; } = [];
         public double GameSeconds { get; private set; }
 
-        public void Add(List<string> errors, List<string> stalls, List<string> badSaves, List<string> waits, int runs, double seconds)
+        public void Add(
+            List<string> errors, List<string> stalls, List<string> badSaves, List<string> waits, int runs, double seconds, int compared = 0)
         {
             lock (_lock)
             {
@@ -201,7 +206,7 @@ internal static class SoakVerb
                 Stalls.AddRange(stalls);
                 BadSaves.AddRange(badSaves);
                 _outsideWaits.AddRange(waits);
-                (_runs, _launches, GameSeconds) = (_runs + runs, _launches + 1, GameSeconds + seconds);
+                (_runs, _launches, GameSeconds, _compared) = (_runs + runs, _launches + 1, GameSeconds + seconds, _compared + compared);
             }
         }
 
@@ -214,6 +219,7 @@ internal static class SoakVerb
             Show("errors", Errors);
             Show("stalls", Stalls);
             Show("bad saves", BadSaves);
+            Console.WriteLine($"{"",-14}{"",10}     of {_compared} saves read again after a kill");
             Show("outside waits", _outsideWaits);
         }
 
