@@ -35,12 +35,17 @@ public sealed partial class UIFocus : Singleton<UIFocus>, ISingletonAvtoCreateDi
 
     protected override void OnLateUpdate()
     {
-        // A control that went away some other way, say by the back key, must not leave the player shut out.
-        if (_targets.Length > 0 && _targets.Any(target => target.IsLive) != _isShown)
+        // A control that went away some other way, say by the back key, or that a popup now covers, such as a purchase's
+        // result, must not leave the player shut out: the dimming waits until it can be pressed again.
+        if (_targets.Length > 0 && _targets.Any(IsReachable) != _isShown)
             FadeTo(!_isShown);
         if (_layer.Opacity > 0)
             Shade(_passer.Holes.Select(hole => new Box(_dim.WorldToLocal(hole.Min), _dim.WorldToLocal(hole.Max))));
     }
+
+    /// <summary>Live, and a press at its middle reaches it, or the control around it, through the hole.</summary>
+    private static bool IsReachable(Widget target) =>
+        target.IsLive && Canvas.WidgetAt(target.ScreenBox.Center) is { } hit && (hit.IsWithin(target) || target.IsWithin(hit));
 
     private void Show(Widget[] targets)
     {

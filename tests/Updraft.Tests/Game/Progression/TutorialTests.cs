@@ -57,6 +57,22 @@ public class TutorialTests
     });
 
     [Fact]
+    public void A_popup_that_opens_over_the_tutorials_control_lifts_the_dimming_until_it_closes() => Scenario.Run(game =>
+    {
+        Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Wood, 1);
+        game.LaunchToMain();
+        game.Until(() => UIFocus.IsBlocking);
+        Scenes.Find<UIAdsOffPack>()!.OnShow(Events.PopupShowReason.auto_after_level);
+        game.Wait(Settle);
+        Assert.False(UIFocus.IsBlocking);
+
+        game.ClickAndWait("CloseUIAdsOffPack");
+        Assert.True(UIFocus.IsBlocking);
+        game.ClickAndWait("ShopTab");
+        Assert.Contains(TutorialTexts.Chests2.Value, game.Texts);
+    });
+
+    [Fact]
     public void Gold_chests_alone_start_no_tutorial() => Scenario.Run(game =>
     {
         Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Gold, 2);

@@ -71,7 +71,8 @@ public sealed partial class ExitUI : Component
 
     private void TakeUnclaimedPress()
     {
-        if (!GlobalController.NeedBack || GameManager.IsGameStarted)
+        // Under a tutorial's dimming its buttons could not be pressed.
+        if (!GlobalController.NeedBack || GameManager.IsGameStarted || UIFocus.IsBlocking)
             return;
         GlobalController.NeedBack = false;
         OnShow();

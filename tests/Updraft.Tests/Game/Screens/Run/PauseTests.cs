@@ -99,4 +99,17 @@ public class PauseTests
         game.Click("Quit");
         Assert.True(App.IsQuitting);
     });
+
+    [Fact]
+    public void A_back_press_during_a_tutorial_does_not_ask_to_quit_where_no_answer_can_be_pressed() => Scenario.Run(game =>
+    {
+        Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Wood, 1);
+        game.LaunchToMain();
+        game.Until(() => UIFocus.IsBlocking);
+        game.Back();
+        game.Wait(1);
+        Assert.DoesNotContain(ExitUI.EXIT_TEXT, game.Texts);
+        game.ClickAndWait("ShopTab");
+        Assert.Contains(TutorialTexts.Chests2.Value, game.Texts);
+    });
 }
