@@ -17,7 +17,7 @@ public class BotTests
             var hit = "";
             scenario.Launch(game =>
             {
-                OpenGameElementsManager.OpenClosedFeatures = true;
+                game.OpenClosedFeatures();
                 Setting.OffTutorials = true;
                 game.LaunchToMain();
                 (Data.CurrentLevel, Data.MaxLevel, Data.UpgradeSpeed, Data.UpgradePower) = (2, 2, 4, 4);
