@@ -14,11 +14,15 @@ public sealed class UIHexFrame : Component
     private readonly Picture _fon;
     private readonly Picture _border;
     private readonly Label _text;
-    private readonly Look _look;
+    private readonly Rgba _fonOn;
+    private readonly Rgba _fonOff;
+    private readonly Rgba _borderOn;
+    private readonly Rgba _borderOff;
+    private readonly Rgba _textOff;
 
     public UIHexFrame(Place place, Look look, float fontSize = 50)
     {
-        _look = look;
+        (_fonOn, _borderOn, _fonOff, _borderOff, _textOff) = look;
         AttachTo(new Widget("Step")
         {
             Place = place,
@@ -34,10 +38,10 @@ public sealed class UIHexFrame : Component
 
     public void Set(bool active, string text)
     {
-        _fon.Color = active ? _look.FillOn : _look.FillOff;
+        _fon.Color = active ? _fonOn : _fonOff;
         _text.Text = text;
-        _text.Color = active ? Palette.TextOn(_look.FillOn) : _look.TextOff;
-        _border.Color = active ? _look.RimOn : _look.RimOff;
+        _text.Color = active ? Palette.TextOn(_fonOn) : _textOff;
+        _border.Color = active ? _borderOn : _borderOff;
     }
 
     public readonly record struct Look(Rgba FillOn, Rgba RimOn, Rgba FillOff, Rgba RimOff, Rgba TextOff);
