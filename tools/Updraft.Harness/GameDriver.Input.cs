@@ -90,6 +90,9 @@ public sealed partial class GameDriver
         Step();
     }
 
+    /// <summary>Whether a press at the middle of a visible widget lands on it or on what it holds.</summary>
+    public bool CanPress(Widget widget) => IsSeen(widget) && Canvas.WidgetAt(widget.ScreenBox.Center)?.IsWithin(widget) == true;
+
     private Vector2 Reach(Widget widget)
     {
         if (!IsSeen(widget))

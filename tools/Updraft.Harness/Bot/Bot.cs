@@ -157,8 +157,7 @@ public sealed partial class Bot(GameDriver game)
             return;
         string[] wayBack = ["TakeItems", "CloseChests", "MainTab"];
         _hasFollowed &= !bar.IsSelected(Navigation.Main);
-        if (_hasFollowed && Scenes.FindAll<Widget>().Find(widget => wayBack.Contains(widget.Name) && game.IsSeen(widget)
-            && Canvas.WidgetAt(widget.ScreenBox.Center)?.IsWithin(widget) == true) is { } back)
+        if (_hasFollowed && Scenes.FindAll<Widget>().Find(widget => wayBack.Contains(widget.Name) && game.CanPress(widget)) is { } back)
         {
             game.Click(back);
             game.Wait(ReadingTime);

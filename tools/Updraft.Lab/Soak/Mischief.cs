@@ -16,7 +16,7 @@ internal sealed class Mischief(GameDriver game, Random dice, bool mayQuit = true
     /// <summary>The hub is up, nothing covers it, and Start takes a click; other screens may have a Start of their own.</summary>
     public bool IsAtHub =>
         Scenes.Current == GameScenes.Main && !GameManager.IsGameStarted && !game.IsAdShown && !UIFocus.IsBlocking
-        && Scenes.FindAll<Button>().Exists(button => button.Name == "Start" && CanClick(button));
+        && Scenes.FindAll<Button>().Exists(button => button.Name == "Start" && game.CanPress(button));
 
     private static bool IsPlaying =>
         GameManager.IsGameStarted && !GameManager.IsGameFinished && PlayerManager.player is not null
@@ -114,7 +114,7 @@ internal sealed class Mischief(GameDriver game, Random dice, bool mayQuit = true
                 game.Click(button.ScreenBox.Center);
                 game.Wait(0.5f);
             }
-            else if (IsPlaying && Scenes.FindAll<SelectPowerUp_Card>().Exists(card => CanClick(card.Btn)))
+            else if (IsPlaying && Scenes.FindAll<SelectPowerUp_Card>().Exists(card => game.CanPress(card.Btn)))
             {
                 // A perk screen waits for a pick; the bot makes one.
                 Bot(() => _bot.PlayUntil(() => Clock.Scale > 0 && !GameManager.IsGamePaused, 10), "");
@@ -130,7 +130,7 @@ internal sealed class Mischief(GameDriver game, Random dice, bool mayQuit = true
 
     private string Screen()
     {
-        var buttons = Scenes.FindAll<Widget>().FindAll(widget => widget is Button && CanClick(widget)).Select(button => button.Name);
+        var buttons = Scenes.FindAll<Widget>().FindAll(widget => widget is Button && game.CanPress(widget)).Select(button => button.Name);
         var focus = UIFocus.IsBlocking
             ? "tutorial on " + string.Join(" ", UIFocus.Targets.Select(target =>
                 $"{target.Name}{(target.IsLive ? "" : " (gone)")}{(Canvas.WidgetAt(target.ScreenBox.Center)?.IsWithin(target) == true ? "" : $" under {Canvas.WidgetAt(target.ScreenBox.Center)}")}")) + ", "
@@ -167,7 +167,7 @@ internal sealed class Mischief(GameDriver game, Random dice, bool mayQuit = true
     private Widget? FindWayOut()
     {
         // Tabs are not buttons, so any widget that takes the click will do.
-        var buttons = Scenes.FindAll<Widget>().FindAll(CanClick);
+        var buttons = Scenes.FindAll<Widget>().FindAll(game.CanPress);
         foreach (var name in WaysOut)
         {
             if (buttons.Find(button => button.Name == name || button.Name.StartsWith("Close", StringComparison.Ordinal) && name == "Close")
@@ -181,7 +181,7 @@ internal sealed class Mischief(GameDriver game, Random dice, bool mayQuit = true
     private void ClickSomething(bool twice)
     {
         // Mostly a button, since those are what a player aims at; otherwise anywhere at all.
-        var buttons = Scenes.FindAll<Button>().FindAll(button => CanClick(button) && (mayQuit || button.Name != "Quit"));
+        var buttons = Scenes.FindAll<Button>().FindAll(button => game.CanPress(button) && (mayQuit || button.Name != "Quit"));
         var point = buttons.Count > 0 && (dice.Next(4) > 0 || !mayQuit) ? buttons[dice.Next(buttons.Count)].ScreenBox.Center : Anywhere();
         game.Click(point);
         if (twice)
@@ -223,6 +223,4 @@ internal sealed class Mischief(GameDriver game, Random dice, bool mayQuit = true
     }
 
     private Vector2 Anywhere() => new(dice.Next(Display.Width), dice.Next(Display.Height));
-
-    private bool CanClick(Widget widget) => game.IsSeen(widget) && Canvas.WidgetAt(widget.ScreenBox.Center)?.IsWithin(widget) == true;
 }
