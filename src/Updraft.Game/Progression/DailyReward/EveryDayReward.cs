@@ -36,7 +36,7 @@ public static partial class EveryDayReward
 
     /// <summary>From the local midnight after the last collection, and never while the feature is closed.</summary>
     public static bool CanCollectReward =>
-        IsOpen && (double)Calendar.Now.Ticks / TimeSpan.TicksPerDay - _data.DateDayLastReward >= 1;
+        IsOpen && Today > _data.DateDayLastReward;
 
     /// <summary>A week shorter than the strip starts again within it.</summary>
     public static Reward? GetRewardsData(int day)

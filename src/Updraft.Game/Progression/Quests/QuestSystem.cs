@@ -160,7 +160,6 @@ public static partial class QuestSystem
         Scenes.Loaded -= OnSceneLoaded;
         _data = NewRecord();
         Activate();
-        Data.SetDataQuestSystem(_data);
     }
 
     // Both lists are due at the first loading.
