@@ -9,8 +9,8 @@ public sealed partial class Setting
         [
             new UISettingCoin(root), new UISettingSkill(root), new UISettingLevel(), new UISettingPower(), new UISettingSpeed(),
             new UISettingSensitive(), new UISettingOnADS(), new UISettingOffCRIT(), new UISettingOffActiveSkill(),
-            new UISettingUIProgressBar(), new UISettingUIScore(), new UISettingPerk(), CollidersOff(), new UIDebugCurrencySetting(),
-            new UIDebugSkinSetting(),
+            new UISettingUIProgressBar(), new UISettingUIScore(), new UISettingPerk(), CollidersOff(),
+            new UIDebugCurrencySetting(), new UIDebugSkinSetting(),
         ];
         (_objs, _close) = (Array.ConvertAll(widgets, widget => widget.Object), close);
         var buttons = new Widget
