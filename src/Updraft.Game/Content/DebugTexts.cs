@@ -17,6 +17,7 @@ public static class DebugTexts
     public static readonly LocalText NoAds = new(Table, "no_ads");
     public static readonly LocalText OffCrit = new(Table, "off_crit");
     public static readonly LocalText OffActiveSkill = new(Table, "off_active_skill");
+    public static readonly LocalText CollidersOff = new(Table, "colliders_off");
     public static readonly LocalText ProgressBar = new(Table, "progress_bar");
     public static readonly LocalText Score = new(Table, "score");
     public static readonly LocalText Perks = new(Table, "perks");

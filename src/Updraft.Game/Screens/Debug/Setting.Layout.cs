@@ -9,8 +9,8 @@ public sealed partial class Setting
         [
             new UISettingCoin(root), new UISettingSkill(root), new UISettingLevel(), new UISettingPower(), new UISettingSpeed(),
             new UISettingSensitive(), new UISettingOnADS(), new UISettingOffCRIT(), new UISettingOffActiveSkill(),
-            new UISettingUIProgressBar(), new UISettingUIScore(), new UISettingPerk(), new UIDebugCurrencySetting(),
-            new UIDebugSkinSetting(),
+            new UISettingUIProgressBar(), new UISettingUIScore(), new UISettingPerk(), CollidersOff(),
+            new UIDebugCurrencySetting(), new UIDebugSkinSetting(),
         ];
         (_objs, _close) = (Array.ConvertAll(widgets, widget => widget.Object), close);
         var buttons = new Widget
@@ -29,5 +29,13 @@ public sealed partial class Setting
         };
         DebugKit.Panel(root, "DebugList", DebugTexts.DebugTitle, close, [.. _objs, buttons]);
         root.Add(this);
+    }
+
+    private static PlayerColliderOff CollidersOff()
+    {
+        var toggle = DebugKit.Switch("CollidersOffToggle");
+        var colliders = new PlayerColliderOff(toggle);
+        DebugKit.Row("CollidersOff", DebugKit.Caption(DebugTexts.CollidersOff), toggle, controlWidth: 120).Add(colliders);
+        return colliders;
     }
 }

@@ -93,6 +93,26 @@ public class DebugPanelTests
         Assert.Equal(Setting.PerkType.SixOnce, Setting.PerkTypeSelect);
     });
 
+    [Fact]
+    public void The_collider_switch_lets_the_ship_through_and_shows_the_state_of_each_new_scene_ship() => Scenario.Run(game =>
+    {
+        OpenDebug(game);
+        game.ScrollToSee("DebugList", "CollidersOffToggle");
+        game.Click("CollidersOffToggle");
+        Assert.False(PlayerManager.player.ColliderIsActive);
+
+        game.PressKey(Key.F1);
+        Scenes.Reload();
+        game.Wait(1);
+        game.PressKey(Key.F1);
+        game.Wait(0.2f);
+        game.ScrollToSee("DebugList", "CollidersOffToggle");
+        Assert.True(PlayerManager.player.ColliderIsActive);
+        Assert.False(game.Find("CollidersOffToggle").Get<Toggle>()!.IsOn);
+        game.Click("CollidersOffToggle");
+        Assert.False(PlayerManager.player.ColliderIsActive);
+    });
+
     [Theory]
     [InlineData(0, "1500.5", 1500)]
     [InlineData(1, "2.5", 2)]
