@@ -16,6 +16,7 @@ public static partial class BattlePassSystem
     private const int SeasonDays = 30;
 
     private static readonly List<float> _listScore = [0];
+    private static readonly StoredDate _seasonStart = new();
     private static BattlePass _setting = null!;
     private static DataSave _data = null!;
     private static Reward?[] _rewardsFree = [];
@@ -47,7 +48,7 @@ public static partial class BattlePassSystem
     public static int CountRewardsShow => Math.Max(Math.Max(_data.IsClaimReward.Count, LastSeasonStep + 1), CalcIndexNextReward()) + 2;
 
     /// <summary>Shown only: a season runs on when it is out, until it is reset.</summary>
-    public static TimeSpan Timer => GlobalCultureInfo.ParseToDateTime(_data.DateTimeStart).AddDays(SeasonDays) - Calendar.Now;
+    public static TimeSpan Timer => _seasonStart.Read(_data.DateTimeStart).AddDays(SeasonDays) - Calendar.Now;
 
     public static Sprite? GetIconSkin => SkinSystem.GetActiveIcon(GetSkin(_data.CurrentID, prem: false));
 

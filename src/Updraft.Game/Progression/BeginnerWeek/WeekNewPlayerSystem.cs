@@ -14,6 +14,7 @@ public static partial class WeekNewPlayerSystem
 
     private static readonly List<QuestSetting[]> _questSettings = [];
     private static readonly List<Quest[]> _questsDaysActive = [];
+    private static readonly StoredDate _eventStart = new();
     private static DataSave _data = new();
     private static WeekNewPlayerSetting? _setting;
     private static bool _isInit;
@@ -119,7 +120,7 @@ public static partial class WeekNewPlayerSystem
     }
 
     /// <summary>The event's clock: eight days from its start. It may run below zero; nothing happens then.</summary>
-    public static TimeSpan Timer() => GlobalCultureInfo.ParseToDateTime(_data.DateStart).AddDays(ClockDays) - Calendar.Now;
+    public static TimeSpan Timer() => _eventStart.Read(_data.DateStart).AddDays(ClockDays) - Calendar.Now;
 
     public static bool NotificationOnButton()
     {

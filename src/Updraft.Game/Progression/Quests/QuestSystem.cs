@@ -18,6 +18,8 @@ public static partial class QuestSystem
     private static readonly Dictionary<QuestType, RewardContainer[]> _containers = [];
     private static readonly List<Quest> _daily = [];
     private static readonly List<Quest> _weekly = [];
+    private static readonly StoredDate _dailyStart = new();
+    private static readonly StoredDate _weeklyStart = new();
     private static DataSave _data = new();
     private static bool _isInit;
 
@@ -87,8 +89,8 @@ public static partial class QuestSystem
     /// <summary>The time left until the list is renewed; negative once that moment has passed.</summary>
     public static TimeSpan GetTimer(QuestType type) => type switch
     {
-        QuestType.Daily => GlobalCultureInfo.ParseToDateTime(_data.LastDayUpdate).AddDays(1) - Calendar.Now,
-        QuestType.Weekly => GlobalCultureInfo.ParseToDateTime(_data.LastWeekUpdate).AddDays(7) - Calendar.Now,
+        QuestType.Daily => _dailyStart.Read(_data.LastDayUpdate).AddDays(1) - Calendar.Now,
+        QuestType.Weekly => _weeklyStart.Read(_data.LastWeekUpdate).AddDays(7) - Calendar.Now,
         _ => TimeSpan.Zero,
     };
 
