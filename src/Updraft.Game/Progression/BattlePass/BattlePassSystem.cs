@@ -17,6 +17,7 @@ public static partial class BattlePassSystem
 
     private static readonly List<float> _listScore = [0];
     private static readonly StoredDate _seasonStart = new();
+    private static readonly FeatureOpening _opening = new(GameElementID.BattlePass, OnOpened);
     private static BattlePass _setting = null!;
     private static DataSave _data = null!;
     private static Reward?[] _rewardsFree = [];
@@ -71,7 +72,7 @@ public static partial class BattlePassSystem
         else
         {
             IsActive = false;
-            Events.SceneLoaded += OnSceneLoaded;
+            _opening.Wait();
         }
 
         _isInit = true;
@@ -80,7 +81,7 @@ public static partial class BattlePassSystem
     public static void Reload()
     {
         _isInit = false;
-        Events.SceneLoaded -= OnSceneLoaded;
+        _opening.Stop();
         Init();
     }
 
@@ -209,11 +210,8 @@ public static partial class BattlePassSystem
         OnChangeDataE?.Invoke();
     }
 
-    private static void OnSceneLoaded()
+    private static void OnOpened()
     {
-        if (!OpenGameElementsManager.IsOpen(GameElementID.BattlePass))
-            return;
-        Events.SceneLoaded -= OnSceneLoaded;
         AcitveNewBattlePass(BattlePassID.battle_pass);
         IsActive = true;
         OnChangeDataE?.Invoke();

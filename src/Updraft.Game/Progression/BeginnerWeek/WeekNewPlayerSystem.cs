@@ -15,10 +15,10 @@ public static partial class WeekNewPlayerSystem
     private static readonly List<QuestSetting[]> _questSettings = [];
     private static readonly List<Quest[]> _questsDaysActive = [];
     private static readonly StoredDate _eventStart = new();
+    private static readonly FeatureOpening _opening = new(GameElementID.WeekNewPlayer, Activate);
     private static DataSave _data = new();
     private static WeekNewPlayerSetting? _setting;
     private static bool _isInit;
-    private static bool _isWaiting;
 
     static WeekNewPlayerSystem() => Init();
 
@@ -68,7 +68,7 @@ public static partial class WeekNewPlayerSystem
             if (OpenGameElementsManager.IsOpen(GameElementID.WeekNewPlayer))
                 Activate();
             else
-                Listen(true);
+                _opening.Wait();
         }
 
         _isInit = true;
@@ -79,7 +79,7 @@ public static partial class WeekNewPlayerSystem
     {
         if (_isInit)
         {
-            Listen(false);
+            _opening.Stop();
             DropQuests();
             _isInit = false;
         }
@@ -145,22 +145,6 @@ public static partial class WeekNewPlayerSystem
     private static string Now() => GlobalCultureInfo.ToStringGlobalCulture(Calendar.Now);
 
     private static void Save() => Data.SetDataWeekNewPlayerSystem(_data);
-
-    private static void Listen(bool listen)
-    {
-        Events.SceneLoaded -= OnSceneLoaded;
-        if (listen)
-            Events.SceneLoaded += OnSceneLoaded;
-        _isWaiting = listen;
-    }
-
-    private static void OnSceneLoaded()
-    {
-        if (!_isWaiting || !OpenGameElementsManager.IsOpen(GameElementID.WeekNewPlayer) || !_data.IsNewPlayer)
-            return;
-        Listen(false);
-        Activate();
-    }
 
     private static void Activate()
     {

@@ -20,6 +20,7 @@ public static partial class QuestSystem
     private static readonly List<Quest> _weekly = [];
     private static readonly StoredDate _dailyStart = new();
     private static readonly StoredDate _weeklyStart = new();
+    private static readonly FeatureOpening _opening = new(GameElementID.Quest, OnOpened);
     private static DataSave _data = new();
     private static bool _isInit;
 
@@ -54,7 +55,7 @@ public static partial class QuestSystem
         if (OpenGameElementsManager.IsOpen(GameElementID.Quest))
             Activate();
         else
-            Scenes.Loaded += OnSceneLoaded;
+            _opening.Wait();
         _isInit = true;
     }
 
@@ -63,7 +64,7 @@ public static partial class QuestSystem
     {
         if (_isInit)
         {
-            Scenes.Loaded -= OnSceneLoaded;
+            _opening.Stop();
             foreach (var quest in _daily.Concat(_weekly))
                 Drop(quest);
             _daily.Clear();
@@ -155,11 +156,8 @@ public static partial class QuestSystem
         OnChangeDataE?.Invoke();
     }
 
-    private static void OnSceneLoaded(Scene scene)
+    private static void OnOpened()
     {
-        if (!OpenGameElementsManager.IsOpen(GameElementID.Quest))
-            return;
-        Scenes.Loaded -= OnSceneLoaded;
         _data = NewRecord();
         Activate();
     }
