@@ -128,14 +128,20 @@ public static partial class BattlePassSystem
     public static bool IsClaimReward(int index, bool isPrem) =>
         index < _data.IsClaimReward.Count && (isPrem ? _data.IsClaimReward[index].Premium : _data.IsClaimReward[index].Free);
 
-    /// <summary>A reached step has a side that the player may take now.</summary>
+    /// <summary>
+    /// A reached step has a side that the player may take now. The listed steps always reach past the reached ones, so only
+    /// the claims of the reached steps are read, each once.
+    /// </summary>
     public static bool IsHaveClaimReward()
     {
         if (_data.CurrentID == BattlePassID.None)
             return false;
-        for (var index = 0; index < CountRewardsShow && CalcScoreReward(index) <= Score; index++)
+        var (reached, claims, prem) = (CalcIndexNextReward(), _data.IsClaimReward, IsPrem);
+        if (reached > claims.Count)
+            return true;
+        for (var index = 0; index < reached; index++)
         {
-            if (!IsClaimReward(index, false) || (IsPrem && !IsClaimReward(index, true)))
+            if (!claims[index].Free || (prem && !claims[index].Premium))
                 return true;
         }
 
