@@ -62,7 +62,7 @@ public static partial class BattlePassSystem
             ?? new DataSave { DateTimeStart = GlobalCultureInfo.ToStringGlobalCulture(Calendar.Now) };
         _data.BuyPremID ??= [];
         _data.IsClaimReward ??= [];
-        if (OpenGameElementsManager.IsOpen(GameElementID.BattlePass))
+        if (_opening.IsOpenElseWait())
         {
             if (_data.CurrentID == BattlePassID.None)
                 AcitveNewBattlePass(BattlePassID.battle_pass);
@@ -72,7 +72,6 @@ public static partial class BattlePassSystem
         else
         {
             IsActive = false;
-            _opening.Wait();
         }
 
         _isInit = true;

@@ -63,13 +63,8 @@ public static partial class WeekNewPlayerSystem
             RewriteAndSave();
             CheckDeactivate();
         }
-        else if (_data.IsNewPlayer)
-        {
-            if (OpenGameElementsManager.IsOpen(GameElementID.WeekNewPlayer))
-                Activate();
-            else
-                _opening.Wait();
-        }
+        else if (_data.IsNewPlayer && _opening.IsOpenElseWait())
+            Activate();
 
         _isInit = true;
     }

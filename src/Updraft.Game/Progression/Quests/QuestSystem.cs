@@ -52,10 +52,8 @@ public static partial class QuestSystem
         IsActive = false;
         _daily.Clear();
         _weekly.Clear();
-        if (OpenGameElementsManager.IsOpen(GameElementID.Quest))
+        if (_opening.IsOpenElseWait())
             Activate();
-        else
-            _opening.Wait();
         _isInit = true;
     }
 

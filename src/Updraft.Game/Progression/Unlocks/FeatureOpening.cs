@@ -6,6 +6,15 @@ namespace Updraft.Game.Progression;
 /// </summary>
 public sealed class FeatureOpening(GameElementID feature, Action open)
 {
+    /// <summary>Answers whether the feature is open already; if not, waits for it.</summary>
+    public bool IsOpenElseWait()
+    {
+        if (OpenGameElementsManager.IsOpen(feature))
+            return true;
+        Wait();
+        return false;
+    }
+
     public void Wait()
     {
         Scenes.Loaded -= OnLoaded;
