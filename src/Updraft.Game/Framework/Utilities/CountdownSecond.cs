@@ -5,7 +5,7 @@ namespace Updraft.Game.Framework;
 /// </summary>
 public sealed class CountdownSecond
 {
-    private long _shown = -1;
+    private long _shown = long.MinValue;
 
     /// <summary>True once per whole second of what is left, and at the first call.</summary>
     public bool IsNew(TimeSpan left)
@@ -18,5 +18,5 @@ public sealed class CountdownSecond
     }
 
     /// <summary>The next call answers true, as when the text's form has changed.</summary>
-    public void Forget() => _shown = -1;
+    public void Forget() => _shown = long.MinValue;
 }
