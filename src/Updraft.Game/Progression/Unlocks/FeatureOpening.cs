@@ -15,13 +15,13 @@ public sealed class FeatureOpening(GameElementID feature, Action open)
         return false;
     }
 
-    public void Wait()
+    public void Stop() => Scenes.Loaded -= OnLoaded;
+
+    private void Wait()
     {
         Scenes.Loaded -= OnLoaded;
         Scenes.Loaded += OnLoaded;
     }
-
-    public void Stop() => Scenes.Loaded -= OnLoaded;
 
     private void OnLoaded(Scene scene)
     {
