@@ -13,11 +13,11 @@ public static class GlobalCultureInfo
     public static string ToStringGlobalCulture(double data) => data.ToString(Target);
 
     /// <summary>A text that cannot be read gives the current local time.</summary>
-    public static DateTime ParseToDateTime(string? date) =>
-        DateTime.TryParse(date, Target, out var time) || DateTime.TryParse(date, Current, out time)
-        || DateTime.TryParse(date, CultureInfo.GetCultureInfo("en-US"), out time)
-            ? time
-            : Calendar.Now;
+    public static DateTime ParseToDateTime(string? date) => TryParseToDateTime(date, out var time) ? time : Calendar.Now;
+
+    public static bool TryParseToDateTime(string? date, out DateTime time) =>
+        DateTime.TryParse(date, Target, out time) || DateTime.TryParse(date, Current, out time)
+        || DateTime.TryParse(date, CultureInfo.GetCultureInfo("en-US"), out time);
 
     /// <summary>The time since the start of the year 1.</summary>
     public static TimeSpan ParseToDateTimeSpan(string? date) => new(ParseToDateTime(date).Ticks);

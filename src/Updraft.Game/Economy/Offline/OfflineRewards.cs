@@ -81,7 +81,7 @@ public static class OfflineRewards
         var share = OfflineTimer.GetTotalHours(MaxHours) / MaxHours;
         var rewards = new List<Reward>();
 
-        var coins = RewardCurrency.CalcScaleValue(CurrencyType.Soft, _softBase, Data.MaxLevel) * share * multiplier;
+        var coins = Coins(share) * multiplier;
         if (coins >= 1)
             rewards.Add(new RewardCurrency(CurrencyType.Soft, scale: false, coins));
 
@@ -120,6 +120,9 @@ public static class OfflineRewards
     private static void ComputeCoins()
     {
         _hours = OfflineTimer.GetTotalHours(MaxHours);
-        _coins = RewardCurrency.CalcScaleValue(CurrencyType.Soft, _softBase, Data.MaxLevel) * _hours / MaxHours;
+        _coins = Coins(_hours / MaxHours);
     }
+
+    /// <summary>The coins of a share of the longest time away, before any multiplier.</summary>
+    private static double Coins(double share) => RewardCurrency.CalcScaleValue(CurrencyType.Soft, _softBase, Data.MaxLevel) * share;
 }

@@ -16,6 +16,8 @@ public static partial class BattlePassSystem
     private const int SeasonDays = 30;
 
     private static readonly List<float> _listScore = [0];
+    private static readonly StoredDate _seasonStart = new();
+    private static readonly FeatureOpening _opening = new(GameElementID.BattlePass, OnOpened);
     private static BattlePass _setting = null!;
     private static DataSave _data = null!;
     private static Reward?[] _rewardsFree = [];
@@ -47,7 +49,7 @@ public static partial class BattlePassSystem
     public static int CountRewardsShow => Math.Max(Math.Max(_data.IsClaimReward.Count, LastSeasonStep + 1), CalcIndexNextReward()) + 2;
 
     /// <summary>Shown only: a season runs on when it is out, until it is reset.</summary>
-    public static TimeSpan Timer => GlobalCultureInfo.ParseToDateTime(_data.DateTimeStart).AddDays(SeasonDays) - Calendar.Now;
+    public static TimeSpan Timer => _seasonStart.Read(_data.DateTimeStart).AddDays(SeasonDays) - Calendar.Now;
 
     public static Sprite? GetIconSkin => SkinSystem.GetActiveIcon(GetSkin(_data.CurrentID, prem: false));
 
@@ -60,7 +62,7 @@ public static partial class BattlePassSystem
             ?? new DataSave { DateTimeStart = GlobalCultureInfo.ToStringGlobalCulture(Calendar.Now) };
         _data.BuyPremID ??= [];
         _data.IsClaimReward ??= [];
-        if (OpenGameElementsManager.IsOpen(GameElementID.BattlePass))
+        if (_opening.IsOpenElseWait())
         {
             if (_data.CurrentID == BattlePassID.None)
                 AcitveNewBattlePass(BattlePassID.battle_pass);
@@ -70,7 +72,6 @@ public static partial class BattlePassSystem
         else
         {
             IsActive = false;
-            Events.SceneLoaded += OnSceneLoaded;
         }
 
         _isInit = true;
@@ -79,7 +80,7 @@ public static partial class BattlePassSystem
     public static void Reload()
     {
         _isInit = false;
-        Events.SceneLoaded -= OnSceneLoaded;
+        _opening.Stop();
         Init();
     }
 
@@ -126,14 +127,20 @@ public static partial class BattlePassSystem
     public static bool IsClaimReward(int index, bool isPrem) =>
         index < _data.IsClaimReward.Count && (isPrem ? _data.IsClaimReward[index].Premium : _data.IsClaimReward[index].Free);
 
-    /// <summary>A reached step has a side that the player may take now.</summary>
+    /// <summary>
+    /// A reached step has a side that the player may take now. The listed steps always reach past the reached ones, so only
+    /// the claims of the reached steps are read, each once.
+    /// </summary>
     public static bool IsHaveClaimReward()
     {
         if (_data.CurrentID == BattlePassID.None)
             return false;
-        for (var index = 0; index < CountRewardsShow && CalcScoreReward(index) <= Score; index++)
+        var (reached, claims, prem) = (CalcIndexNextReward(), _data.IsClaimReward, IsPrem);
+        if (reached > claims.Count)
+            return true;
+        for (var index = 0; index < reached; index++)
         {
-            if (!IsClaimReward(index, false) || (IsPrem && !IsClaimReward(index, true)))
+            if (!claims[index].Free || (prem && !claims[index].Premium))
                 return true;
         }
 
@@ -208,11 +215,8 @@ public static partial class BattlePassSystem
         OnChangeDataE?.Invoke();
     }
 
-    private static void OnSceneLoaded()
+    private static void OnOpened()
     {
-        if (!OpenGameElementsManager.IsOpen(GameElementID.BattlePass))
-            return;
-        Events.SceneLoaded -= OnSceneLoaded;
         AcitveNewBattlePass(BattlePassID.battle_pass);
         IsActive = true;
         OnChangeDataE?.Invoke();

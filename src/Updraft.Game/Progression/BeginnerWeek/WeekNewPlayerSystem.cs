@@ -14,10 +14,11 @@ public static partial class WeekNewPlayerSystem
 
     private static readonly List<QuestSetting[]> _questSettings = [];
     private static readonly List<Quest[]> _questsDaysActive = [];
+    private static readonly StoredDate _eventStart = new();
+    private static readonly FeatureOpening _opening = new(GameElementID.WeekNewPlayer, Activate);
     private static DataSave _data = new();
     private static WeekNewPlayerSetting? _setting;
     private static bool _isInit;
-    private static bool _isWaiting;
 
     static WeekNewPlayerSystem() => Init();
 
@@ -62,13 +63,8 @@ public static partial class WeekNewPlayerSystem
             RewriteAndSave();
             CheckDeactivate();
         }
-        else if (_data.IsNewPlayer)
-        {
-            if (OpenGameElementsManager.IsOpen(GameElementID.WeekNewPlayer))
-                Activate();
-            else
-                Listen(true);
-        }
+        else if (_data.IsNewPlayer && _opening.IsOpenElseWait())
+            Activate();
 
         _isInit = true;
     }
@@ -78,7 +74,7 @@ public static partial class WeekNewPlayerSystem
     {
         if (_isInit)
         {
-            Listen(false);
+            _opening.Stop();
             DropQuests();
             _isInit = false;
         }
@@ -119,7 +115,7 @@ public static partial class WeekNewPlayerSystem
     }
 
     /// <summary>The event's clock: eight days from its start. It may run below zero; nothing happens then.</summary>
-    public static TimeSpan Timer() => GlobalCultureInfo.ParseToDateTime(_data.DateStart).AddDays(ClockDays) - Calendar.Now;
+    public static TimeSpan Timer() => _eventStart.Read(_data.DateStart).AddDays(ClockDays) - Calendar.Now;
 
     public static bool NotificationOnButton()
     {
@@ -144,22 +140,6 @@ public static partial class WeekNewPlayerSystem
     private static string Now() => GlobalCultureInfo.ToStringGlobalCulture(Calendar.Now);
 
     private static void Save() => Data.SetDataWeekNewPlayerSystem(_data);
-
-    private static void Listen(bool listen)
-    {
-        Events.SceneLoaded -= OnSceneLoaded;
-        if (listen)
-            Events.SceneLoaded += OnSceneLoaded;
-        _isWaiting = listen;
-    }
-
-    private static void OnSceneLoaded()
-    {
-        if (!_isWaiting || !OpenGameElementsManager.IsOpen(GameElementID.WeekNewPlayer) || !_data.IsNewPlayer)
-            return;
-        Listen(false);
-        Activate();
-    }
 
     private static void Activate()
     {

@@ -18,6 +18,9 @@ public static partial class QuestSystem
     private static readonly Dictionary<QuestType, RewardContainer[]> _containers = [];
     private static readonly List<Quest> _daily = [];
     private static readonly List<Quest> _weekly = [];
+    private static readonly StoredDate _dailyStart = new();
+    private static readonly StoredDate _weeklyStart = new();
+    private static readonly FeatureOpening _opening = new(GameElementID.Quest, OnOpened);
     private static DataSave _data = new();
     private static bool _isInit;
 
@@ -49,10 +52,8 @@ public static partial class QuestSystem
         IsActive = false;
         _daily.Clear();
         _weekly.Clear();
-        if (OpenGameElementsManager.IsOpen(GameElementID.Quest))
+        if (_opening.IsOpenElseWait())
             Activate();
-        else
-            Scenes.Loaded += OnSceneLoaded;
         _isInit = true;
     }
 
@@ -61,7 +62,7 @@ public static partial class QuestSystem
     {
         if (_isInit)
         {
-            Scenes.Loaded -= OnSceneLoaded;
+            _opening.Stop();
             foreach (var quest in _daily.Concat(_weekly))
                 Drop(quest);
             _daily.Clear();
@@ -87,8 +88,8 @@ public static partial class QuestSystem
     /// <summary>The time left until the list is renewed; negative once that moment has passed.</summary>
     public static TimeSpan GetTimer(QuestType type) => type switch
     {
-        QuestType.Daily => GlobalCultureInfo.ParseToDateTime(_data.LastDayUpdate).AddDays(1) - Calendar.Now,
-        QuestType.Weekly => GlobalCultureInfo.ParseToDateTime(_data.LastWeekUpdate).AddDays(7) - Calendar.Now,
+        QuestType.Daily => _dailyStart.Read(_data.LastDayUpdate).AddDays(1) - Calendar.Now,
+        QuestType.Weekly => _weeklyStart.Read(_data.LastWeekUpdate).AddDays(7) - Calendar.Now,
         _ => TimeSpan.Zero,
     };
 
@@ -153,11 +154,8 @@ public static partial class QuestSystem
         OnChangeDataE?.Invoke();
     }
 
-    private static void OnSceneLoaded(Scene scene)
+    private static void OnOpened()
     {
-        if (!OpenGameElementsManager.IsOpen(GameElementID.Quest))
-            return;
-        Scenes.Loaded -= OnSceneLoaded;
         _data = NewRecord();
         Activate();
     }

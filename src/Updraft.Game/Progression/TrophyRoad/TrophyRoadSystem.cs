@@ -137,14 +137,15 @@ public static partial class TrophyRoadSystem
         return next >= 0;
     }
 
-    /// <summary>The badge: a reached reward waits to be claimed.</summary>
+    /// <summary>
+    /// The badge: a reached reward waits to be claimed. It reads the thresholds and the claims alone, since the hub asks at
+    /// every change and a reward is built afresh each time it is asked for.
+    /// </summary>
     public static bool IsHaseWaitCollectReward()
     {
-        if (!GetNextReward(out var next))
-            return false;
-        for (var index = 0; index <= next.Index; index++)
+        for (var index = 0; CalcScore(index) <= Score; index++)
         {
-            if (IsCanCollectReward(index))
+            if (!IsCollectReward(index))
                 return true;
         }
         return false;

@@ -90,20 +90,25 @@ public sealed class BlocksAttack : Component
         _blockAttack.Add(new BlockAttack(data.Block, unit, data.Block.Position));
     }
 
+    // Kept in place and in order, since it runs every frame; nothing here adds to the list.
     private void AttackUpdate()
     {
-        _blockAttack.RemoveAll(static attack => !attack.IsAlive);
-        foreach (var attack in _blockAttack.ToArray())
+        var kept = 0;
+        for (var index = 0; index < _blockAttack.Count; index++)
         {
+            var attack = _blockAttack[index];
+            if (!attack.IsAlive)
+                continue;
             if (CameraBounds.InScreen(attack.Block.Position, ScreenMargin))
             {
                 attack.Fly(_attackSetting);
+                _blockAttack[kept++] = attack;
                 continue;
             }
 
             // Gone without breaking: no effect and no drop.
             attack.Block.BorderCollision();
-            _blockAttack.Remove(attack);
         }
+        _blockAttack.RemoveRange(kept, _blockAttack.Count - kept);
     }
 }

@@ -50,13 +50,9 @@ public sealed class RedExplosion : Component
     {
         if (!_pattern.Exists() && _blocksData.Count == 0 && CleanUp())
             return;
-        foreach (var shard in _blockAttack.ToArray())
-        {
-            if (shard.IsAlive)
-                shard.Fly(_attackSetting);
-            else
-                _blockAttack.Remove(shard);
-        }
+        _blockAttack.RemoveAll(static shard => !shard.IsAlive);
+        foreach (var shard in _blockAttack)
+            shard.Fly(_attackSetting);
 
         for (var index = 0; index < _blocksData.Count;)
         {
@@ -79,17 +75,19 @@ public sealed class RedExplosion : Component
 
     protected override void OnDestroy() => _blocksData.ReleaseAll();
 
-    // Answers whether the explosion has gone.
+    // Answers whether the explosion has gone. The list is kept in place and in order, as it is read every frame.
     private bool CleanUp()
     {
-        foreach (var shard in _blockAttack.ToArray())
+        var kept = 0;
+        for (var index = 0; index < _blockAttack.Count; index++)
         {
+            var shard = _blockAttack[index];
             if (shard.IsAlive && CameraBounds.InScreen(shard.Block.Position, ScreenMargin))
-                continue;
-            if (shard.IsAlive)
+                _blockAttack[kept++] = shard;
+            else if (shard.IsAlive)
                 shard.Block.Object.Destroy();
-            _blockAttack.Remove(shard);
         }
+        _blockAttack.RemoveRange(kept, _blockAttack.Count - kept);
 
         if (_blockAttack.Count > 0)
             return false;

@@ -20,6 +20,7 @@ public abstract partial class UIPack : Component
     private readonly Label _currentPrice;
     private readonly IAPPurchaseButton _button;
     private readonly Label _timer;
+    private readonly CountdownSecond _shownSecond = new();
     private readonly ShopCurrencyResult _result;
 
     protected DateTime _timeDeactive;
@@ -236,10 +237,10 @@ public abstract partial class UIPack : Component
             return;
 
         var left = _timeDeactive - Calendar.Now;
-        if (left > TimeSpan.Zero)
-            _timer.Text = Countdown(left);
-        else if (!IsOpen)
+        if (left <= TimeSpan.Zero && !IsOpen)
             OnDeactivePack();
+        else if (left > TimeSpan.Zero && _shownSecond.IsNew(left))
+            _timer.Text = Countdown(left);
     }
 
     private void OnPurchaseAlreadyOwned(StoreProduct product)

@@ -17,6 +17,7 @@ public abstract class UIPackButton : Component
     private readonly LocalText _discountButtonFormat;
     private readonly Label _discountButton;
     private readonly Label _timerButton;
+    private readonly CountdownSecond _shownSecond = new();
 
     private DateTime _timeDeactive;
 
@@ -82,7 +83,8 @@ public abstract class UIPackButton : Component
         }
 
         var left = _timeDeactive - Calendar.Now;
-        _timerButton.Text = left > TimeSpan.Zero ? UIPack.Countdown(left) : "0:00:00:00";
+        if (_shownSecond.IsNew(left))
+            _timerButton.Text = left > TimeSpan.Zero ? UIPack.Countdown(left) : "0:00:00:00";
     }
 
     protected void OnShowButton() => ShowButton();

@@ -60,7 +60,7 @@ public sealed class IAPStoreManager : Singleton<IAPStoreManager>
         }
         catch (StartupException)
         {
-            Log.Error("IAPStoreManager: IAPProductCatalog.json not found among the assets.");
+            Log.Error($"IAPStoreManager: {CatalogName}.json not found among the assets.");
             return [];
         }
 

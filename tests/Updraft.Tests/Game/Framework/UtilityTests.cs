@@ -94,4 +94,14 @@ public class UtilityTests
     {
         protected override double Roll() => roll ?? throw new InvalidOperationException("The dice were thrown.");
     }
+
+    [Fact]
+    public void A_countdown_second_is_new_once_per_whole_second_from_the_first_read_even_past_zero()
+    {
+        var second = new CountdownSecond();
+        bool[] news = [.. new[] { -1.5, -1.2, -0.5, 0.9, 61, 61.9 }.Select(left => second.IsNew(TimeSpan.FromSeconds(left)))];
+        Assert.Equal([true, false, true, false, true, false], news);
+        second.Forget();
+        Assert.True(second.IsNew(TimeSpan.FromSeconds(61.5)));
+    }
 }

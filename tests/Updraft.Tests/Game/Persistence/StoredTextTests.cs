@@ -24,4 +24,17 @@ public class StoredTextTests
             game.Log.ExpectError("Error parse double:abc");
         });
     }
+
+    [Fact]
+    public void A_stored_date_follows_its_text_and_keeps_no_unreadable_one() => Scenario.Run(game =>
+    {
+        var (first, second) = (new DateTime(2026, 12, 8, 21, 5, 7), new DateTime(2027, 1, 2, 3, 4, 5));
+        var stored = new StoredDate();
+        Assert.Equal(first, stored.Read(GlobalCultureInfo.ToStringGlobalCulture(first)));
+        Assert.Equal(second, stored.Read(GlobalCultureInfo.ToStringGlobalCulture(second)));
+        Assert.Equal(game.Now, stored.Read("not a date"));
+        game.Now += TimeSpan.FromHours(1);
+        Assert.Equal(game.Now, stored.Read("not a date"));
+        Assert.Equal(first, stored.Read(GlobalCultureInfo.ToStringGlobalCulture(first)));
+    });
 }

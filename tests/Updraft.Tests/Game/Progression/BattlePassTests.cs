@@ -72,6 +72,9 @@ public class BattlePassTests
             game.ClickAndWait("BuyUIBattlePassPack");
             game.ClickAndWait("StoreBuy", 1);
             Assert.True(BattlePassSystem.IsPrem);
+
+            // Every free side is taken, but the reached steps' premium sides now wait.
+            Assert.True(BattlePassSystem.IsHaveClaimReward());
             Assert.Equal(0, PurchaseBuffer.CountBufferProduct);
             Assert.Empty(Outside.Local.Store.PendingProductIds);
         });

@@ -11,6 +11,7 @@ public sealed partial class UIBattlePassSystem : Singleton<UIBattlePassSystem>
 
     private readonly List<UIBattlePassLine> _lines = [];
     private readonly List<(int Index, bool IsPrem)> _rewardCanClaimIndex = [];
+    private readonly CountdownSecond _shownSecond = new();
 
     public static bool IsShow => Existing is { } window && window._panel.Active;
 
@@ -68,13 +69,16 @@ public sealed partial class UIBattlePassSystem : Singleton<UIBattlePassSystem>
         GlobalController.OnBackButtonE -= OnBackButton;
     }
 
-    // The season's clock is only shown; it is refreshed while the window is open.
+    // The season's clock is only shown; it is refreshed while the window is open, and written once a second.
     protected override void OnUpdate()
     {
         if (!_panel.Active)
             return;
         var left = BattlePassSystem.Timer;
-        _timer.Text = UIPack.Countdown(left > TimeSpan.Zero ? left : TimeSpan.Zero);
+        if (left < TimeSpan.Zero)
+            left = TimeSpan.Zero;
+        if (_shownSecond.IsNew(left))
+            _timer.Text = UIPack.Countdown(left);
     }
 
     private void OnBackButton()

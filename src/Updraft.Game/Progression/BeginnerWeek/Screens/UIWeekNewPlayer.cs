@@ -18,6 +18,7 @@ public sealed partial class UIWeekNewPlayer : Singleton<UIWeekNewPlayer>
     private readonly Widget _contentQuestInfo;
     private readonly List<UIWeekNewPlayerQuestInfo> _questInfoList = [];
     private readonly UIWeekNewPlayerToogleDay[] _daysToggle;
+    private readonly CountdownSecond _shownSecond = new();
     private int _dayOpen = 1;
 
     public static bool IsShow => Existing is { } week && week._panel.Active;
@@ -68,7 +69,8 @@ public sealed partial class UIWeekNewPlayer : Singleton<UIWeekNewPlayer>
         var left = WeekNewPlayerSystem.Timer();
         if (left < TimeSpan.Zero)
             left = TimeSpan.Zero;
-        _timer.Text = $"{left.Days:00}:{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
+        if (_shownSecond.IsNew(left))
+            _timer.Text = $"{left.Days:00}:{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
     }
 
     private void UpdateAll()

@@ -17,7 +17,7 @@ public sealed partial class UIQuestsSystem : Singleton<UIQuestsSystem>
 
     private readonly List<UIQuestInfo> _questInfoList = [];
     private QuestType _questTypeSelect = QuestType.Daily;
-    private long _shownSecond = -1;
+    private readonly CountdownSecond _shownSecond = new();
 
     public static bool IsShow => Existing is { } screen && screen._panel.Active;
 
@@ -36,7 +36,8 @@ public sealed partial class UIQuestsSystem : Singleton<UIQuestsSystem>
         // Off first, so that an activation unfolds it even while it still folds away.
         _panel.Active = false;
         _panel.Active = true;
-        (_questTypeSelect, _shownSecond) = (QuestType.Daily, -1);
+        _questTypeSelect = QuestType.Daily;
+        _shownSecond.Forget();
 
         // The page follows the toggles, so they must agree with it; the change is not a press and gives no feedback.
         _daily.IsOn = true;
@@ -60,7 +61,8 @@ public sealed partial class UIQuestsSystem : Singleton<UIQuestsSystem>
         var page = GetPageSelect();
         if (page == _questTypeSelect)
             return;
-        (_questTypeSelect, _shownSecond) = (page, -1);
+        _questTypeSelect = page;
+        _shownSecond.Forget();
         Redraw();
         UIHelper.OnButtonClick();
     }
@@ -83,10 +85,8 @@ public sealed partial class UIQuestsSystem : Singleton<UIQuestsSystem>
         }
 
         // The text is made once a second, and only to be seen.
-        var second = (long)left.TotalSeconds;
-        if (!_panel.Active || second == _shownSecond)
+        if (!_panel.Active || !_shownSecond.IsNew(left))
             return;
-        _shownSecond = second;
         _timer.Text = FormatTimer(_questTypeSelect, left);
     }
 

@@ -1,10 +1,8 @@
 namespace Updraft.Game.Run;
 
 /// <summary>The coins of a run: time played, paid out at each hit, and the damage dealt to bosses.</summary>
-public sealed class GameModeLevels_ScoreManager : GameModeElement, ICurrencyCollectionInLevel
+public sealed class GameModeLevels_ScoreManager : RunScoreManager
 {
-    private double _currentScore;
-    private bool isBestScoreBeaten;
     private double score_boss;
     private LevelCoreScoreFormula.CoreScoreCache _coreScoreCache;
     private ITalentCollection? _talentCollector;
@@ -13,15 +11,7 @@ public sealed class GameModeLevels_ScoreManager : GameModeElement, ICurrencyColl
     private double AMOUNT_ADDED;
     private double AMOUNT_ADDED_BOSS;
 
-    public double GetBestScore => Data.BestScore;
-
-    public double GetCurrentScore => _currentScore;
-
-    public int CountCristal => 0;
-
-    public string GetDebugInfo => "";
-
-    public Reward[] GetRewards(float progress)
+    public override Reward[] GetRewards(float progress)
     {
         var rewards = new List<Reward>();
         if (_currentScore > 0)
@@ -38,9 +28,7 @@ public sealed class GameModeLevels_ScoreManager : GameModeElement, ICurrencyColl
         Events.BlockApplyDamage += OnBlockHit;
         Events.OnBossSpawn += OnBossSpawn;
         Events.OnChangeHP += OnBossHit;
-        Events.GameFinished += StoreBestScore;
-        Events.GameLevelFinished += StoreBestScore;
-        Events.GameContinue += OnGameContinue;
+        base._Start();
         score_boss = LevelCoreScoreFormula.GetScorePerBoss(Data.CurrentLevel);
         _coreScoreCache = LevelCoreScoreFormula.CreateCache(Data.CurrentLevel);
     }
@@ -50,9 +38,7 @@ public sealed class GameModeLevels_ScoreManager : GameModeElement, ICurrencyColl
         Events.BlockApplyDamage -= OnBlockHit;
         Events.OnBossSpawn -= OnBossSpawn;
         Events.OnChangeHP -= OnBossHit;
-        Events.GameFinished -= StoreBestScore;
-        Events.GameLevelFinished -= StoreBestScore;
-        Events.GameContinue -= OnGameContinue;
+        base._Stop();
     }
 
     private void OnBlockHit(Block block, double damage, AbilityType ability)
@@ -72,24 +58,4 @@ public sealed class GameModeLevels_ScoreManager : GameModeElement, ICurrencyColl
         IncreaseCurrentScore(due);
         AMOUNT_ADDED_BOSS += due;
     }
-
-    private void IncreaseCurrentScore(double delta)
-    {
-        _currentScore += GameManager.GetMultiplierScore * delta;
-        if (!isBestScoreBeaten && _currentScore > Data.BestScore)
-        {
-            isBestScoreBeaten = true;
-            Events.BestScoreBeaten.Call();
-        }
-
-        Events.CurrentScoreChanged.Call();
-    }
-
-    private void StoreBestScore()
-    {
-        if (_currentScore > Data.BestScore)
-            Data.BestScore = _currentScore;
-    }
-
-    private void OnGameContinue() => isBestScoreBeaten = false;
 }

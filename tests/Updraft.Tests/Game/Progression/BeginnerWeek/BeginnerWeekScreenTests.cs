@@ -18,6 +18,13 @@ public class BeginnerWeekScreenTests
             game.Click("BeginnerWeek");
             game.Wait(0.6f);
 
+            // Eight days from the first launch, 50 hours later; the clock is written once a second.
+            var clock = (Label)game.Find("WeekClock");
+            var shown = clock.Text;
+            Assert.StartsWith("05:21:59:", shown);
+            game.Wait(1);
+            Assert.NotEqual(shown, clock.Text);
+
             var tabs = Enumerable.Range(1, 7).Select(day => (Toggle)game.Find($"Day{day}")).ToList();
             Assert.Equal([true, true, true, false, false, false, false], tabs.Select(tab => tab.Interactable));
             Assert.Equal(3, tabs.FindIndex(tab => tab.IsOn) + 1);

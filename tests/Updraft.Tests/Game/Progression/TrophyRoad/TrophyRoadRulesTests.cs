@@ -81,4 +81,20 @@ public class TrophyRoadRulesTests
         Assert.True(TrophyRoadSystem.GetNextReward(out var next));
         Assert.Equal((16, 2060f), (next.Index, next.Score));
     });
+
+    [Fact]
+    public void The_badge_waits_while_a_reached_reward_is_not_claimed() => Scenario.Run(game =>
+    {
+        game.LaunchToMain();
+        Assert.False(TrophyRoadSystem.IsHaseWaitCollectReward());
+
+        // A score on a threshold reaches it; 180 reaches the third reward, and 279 not yet the fourth.
+        foreach (var (score, claim, waits) in new[] { (30f, -1, true), (0, 0, false), (150, 2, true), (0, 1, false), (99, -1, false) })
+        {
+            TrophyRoadSystem.AddScore(score, Spending, Category);
+            if (claim >= 0)
+                Assert.True(TrophyRoadSystem.Claim(claim));
+            Assert.Equal(waits, TrophyRoadSystem.IsHaseWaitCollectReward());
+        }
+    });
 }

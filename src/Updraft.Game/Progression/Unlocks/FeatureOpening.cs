@@ -1,0 +1,33 @@
+namespace Updraft.Game.Progression;
+
+/// <summary>
+/// A track's wait for its closed feature: it asks again at every scene load, and at the first one that finds the feature
+/// open it stops waiting and runs the opening.
+/// </summary>
+public sealed class FeatureOpening(GameElementID feature, Action open)
+{
+    /// <summary>Answers whether the feature is open already; if not, waits for it.</summary>
+    public bool IsOpenElseWait()
+    {
+        if (OpenGameElementsManager.IsOpen(feature))
+            return true;
+        Wait();
+        return false;
+    }
+
+    public void Stop() => Scenes.Loaded -= OnLoaded;
+
+    private void Wait()
+    {
+        Scenes.Loaded -= OnLoaded;
+        Scenes.Loaded += OnLoaded;
+    }
+
+    private void OnLoaded(Scene scene)
+    {
+        if (!OpenGameElementsManager.IsOpen(feature))
+            return;
+        Stop();
+        open();
+    }
+}
