@@ -17,6 +17,10 @@ public sealed partial class Settings : SettingsFoldOut
             Sequence(Delay(i * Stagger), OnFinish(buttons[i].Show));
         Shade(isOn: true);
         base.ShowButtons();
+
+        // The open menu shades the hub, and the back key folds it rather than asking to quit over it.
+        GlobalController.OnBackButtonE -= OnBackButton;
+        GlobalController.OnBackButtonE += OnBackButton;
     }
 
     public override void HideButtons()
@@ -27,6 +31,17 @@ public sealed partial class Settings : SettingsFoldOut
         _language.HideButtons();
         Shade(isOn: false);
         base.HideButtons();
+        GlobalController.OnBackButtonE -= OnBackButton;
+    }
+
+    protected override void OnDestroy() => GlobalController.OnBackButtonE -= OnBackButton;
+
+    private void OnBackButton()
+    {
+        if (!GlobalController.NeedBack)
+            return;
+        GlobalController.NeedBack = false;
+        OnPress();
     }
 
     private void Shade(bool isOn)

@@ -50,6 +50,9 @@ public sealed partial class ShopCurrencyResult
             ],
         };
         _panel.Title.Active = false;
+
+        // The shop has no other taker of the back key, and the quit dialog would open over the result.
+        _panel.Add(new BackKeyListener(Hide));
         _panel.Panel.AddChild(successTitle = new Heading(60, ShopTexts.Success) { Place = _panel.Title.Place });
         _panel.Panel.AddChild(failTitle = new Heading(60, ShopTexts.Failure) { Place = _panel.Title.Place, Color = Palette.Red });
         (_on, _off, _successText) = ([successTitle, successLight, successText], [failTitle, failLight, failMark, failText], successText);

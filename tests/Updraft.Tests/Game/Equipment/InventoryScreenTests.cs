@@ -121,6 +121,26 @@ public class InventoryScreenTests
             Inventory.GetItems().Select(item => $"{item.Rareness} {item.ItemType} {item.IsSelected}").Order()));
     }
 
+    [Theory]
+    [InlineData("Statistics", "STATISTICS")]
+    [InlineData("MergeAll", "CloseMerged")]
+    [InlineData("OpenMerge,MergeAll", "CloseMerged")]
+    public void The_back_key_closes_the_panel_on_top_before_it_asks_to_quit(string opens, string shown) => Scenario.Run(game =>
+    {
+        Data.MaxLevel = 9;
+        Give(ItemType.Bullet, RarenessItem.Epic, 3);
+        game.LaunchToInventory();
+        foreach (var button in opens.Split(','))
+            game.ClickAndSettle(button);
+        var panel = game.Find(shown);
+
+        game.Back();
+        game.Wait(1.2f);
+        Assert.False(game.IsSeen(panel));
+        Assert.DoesNotContain(ExitUI.EXIT_TEXT, game.Texts);
+        Assert.Equal(opens.StartsWith("OpenMerge", StringComparison.Ordinal), Scenes.Find<UIMergePanelItem>() is not null);
+    });
+
     [Fact]
     public void A_reused_cell_drops_the_tooltip_of_what_it_showed_before() => Scenario.Run(game =>
     {

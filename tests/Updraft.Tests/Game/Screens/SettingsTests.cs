@@ -39,6 +39,23 @@ public class SettingsTests
     });
 
     [Fact]
+    public void The_back_key_folds_the_open_menu_and_asks_to_quit_only_when_it_is_folded() => Scenario.Run(game =>
+    {
+        game.LaunchToMain();
+        Click(game, "Settings");
+        Assert.Contains(Scenes.FindAll<RoundButton>(), game.IsSeen);
+
+        game.Back();
+        game.Wait(1.5f);
+        Assert.DoesNotContain(Scenes.FindAll<RoundButton>(), game.IsSeen);
+        Assert.DoesNotContain(ExitUI.EXIT_TEXT, game.Texts);
+
+        game.Back();
+        game.Wait(1);
+        Assert.Contains(ExitUI.EXIT_TEXT, game.Texts);
+    });
+
+    [Fact]
     public void Consent_can_be_read_again_and_choices_changed_every_thirty_seconds_when_online() => Scenario.Run(game =>
     {
         game.LaunchToMain();

@@ -45,6 +45,11 @@ public class StarPackTests
         game.ClickAndWait("StoreCancel", 1);
         Assert.Equal(before, Data.SkillsPoint);
         Assert.Contains(ShopTexts.Failure.Value, game.Texts);
+
+        game.Back();
+        game.Wait(0.5f);
+        Assert.DoesNotContain(ShopTexts.Failure.Value, game.Texts);
+        Assert.DoesNotContain(ExitUI.EXIT_TEXT, game.Texts);
     });
 
     [Fact]

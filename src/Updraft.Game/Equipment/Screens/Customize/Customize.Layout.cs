@@ -7,7 +7,9 @@ public sealed partial class Customize
 
     public Customize(InventoryPopups popups)
     {
-        _cards = [popups.Card, popups.MergeResult, popups.ChestPanel];
+        // Nothing else takes the back key from these, and the quit dialog would open over them.
+        _cards = [popups.Card, popups.MergeResult, popups.ChestPanel, popups.Statistic];
+        _mergeAll = popups.MergeAll;
         _inventory = new UIInvetory(popups, OpenMerge);
         _mergePanelItem = new UIMergePanelItem(popups, CloseMerge);
 

@@ -10,6 +10,7 @@ public sealed partial class Customize : Base, IPanelUINavigation
     private readonly SceneObject _shopPanel;
     private readonly UIMergePanelItem _mergePanelItem;
     private readonly UIInvetory _inventory;
+    private readonly UIMergeAllItem _mergeAll;
 
     /// <summary>Topmost first, the order in which the back key closes them.</summary>
     private readonly UIPanelAnim[] _cards;
@@ -69,6 +70,11 @@ public sealed partial class Customize : Base, IPanelUINavigation
             return;
         if (Array.Find(_cards, card => card.IsShow) is { } top)
             top.OnHide();
+        else if (_mergeAll.IsShow)
+        {
+            _mergeAll.Hide();
+            OnVibrate();
+        }
         else if (_mergePanelItem.Object.Active)
             CloseMerge();
         else

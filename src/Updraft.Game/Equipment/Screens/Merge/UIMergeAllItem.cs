@@ -23,6 +23,8 @@ public sealed partial class UIMergeAllItem : Component, IUIItemsHandler
 
     public static event Action? OnHideE;
 
+    public bool IsShow => _panel.Active;
+
     public void Show(Item[] consumed, Item[] results)
     {
         _panel.Active = true;
