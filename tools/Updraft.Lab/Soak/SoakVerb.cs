@@ -47,22 +47,22 @@ internal static class SoakVerb
     private static double[] Heap(int seed, bool openAll, Tally tally)
     {
         var heap = new double[2];
-        var (errors, stalls, waits) = (new List<string>(), new List<string>(), new List<string>());
-        var (runs, gameSeconds) = (0, 0.0);
+        var found = new Found();
+        var runs = 0;
         using (var scenario = new Scenario { Seed = seed })
         {
             scenario.Launch(game =>
             {
                 var mischief = Begin(game, openAll, new Random(seed), mayQuit: false);
                 var dice = new Random(seed + 1);
-                try
+                found.Play(game, mischief, () => $"heap run {runs}", () =>
                 {
                     var first = Data.CountPlayAllOverTime;
-                    while (runs < HeapRuns && stalls.Count == 0 && !App.IsQuitting)
+                    while (runs < HeapRuns && found.Stalls.Count == 0 && !App.IsQuitting)
                     {
                         if (mischief.Recover() is { } stall)
                         {
-                            stalls.Add($"heap run {runs}: {stall}");
+                            found.Stalls.Add($"heap run {runs}: {stall}");
                             break;
                         }
                         var bot = new Bot(game);
@@ -78,24 +78,18 @@ internal static class SoakVerb
                         for (var i = dice.Next(4); i > 0; i--)
                             mischief.Act();
                         if (mischief.Recover() is { } after)
-                            stalls.Add($"after heap run {runs}: {after}");
+                            found.Stalls.Add($"after heap run {runs}: {after}");
                         var before = runs;
                         runs = Data.CountPlayAllOverTime - first;
                         if (before < HeapFrom && runs >= HeapFrom)
                             heap[0] = LiveHeap(game);
                     }
                     heap[1] = LiveHeap(game);
-                }
-                catch (Exception failure)
-                {
-                    (failure is ScenarioException ? stalls : errors).Add($"heap run {runs}: {FirstLine(failure)}");
-                }
-                End(game, errors);
-                waits.AddRange(mischief.OutsideWaits);
-                gameSeconds = Clock.RealTime;
+                });
             });
         }
-        tally.Add(errors, stalls, [], waits, runs, gameSeconds);
+        found.Runs = runs;
+        tally.Add(found);
         if (runs < HeapRuns)
             heap[1] = double.NaN;
         return heap;
@@ -108,45 +102,37 @@ internal static class SoakVerb
         Dictionary<string, double>? saved = null;
         for (var (launch, spent) = (0, 0.0); spent < seconds; launch++)
         {
-            var (errors, stalls, badSaves, waits) = (new List<string>(), new List<string>(), new List<string>(), new List<string>());
-            var (runs, compared, gameSeconds) = (0, 0, 0.0);
+            var found = new Found();
             var length = new Random(seed * 7919 + launch).Next(60, 900);
             scenario.Launch(game =>
             {
                 // Read before the game starts, so that what a launch adds (offline income, say) is not taken for the save's.
                 if (saved is not null)
                 {
-                    badSaves.AddRange(SaveFingerprint.Faults(saved, SaveFingerprint.Take()).Select(fault => $"launch {launch}: {fault}"));
-                    compared++;
+                    found.BadSaves.AddRange(SaveFingerprint.Faults(saved, SaveFingerprint.Take()).Select(fault => $"launch {launch}: {fault}"));
+                    found.Compared++;
                 }
                 var dice = new Random(seed * 7919 + launch);
                 var mischief = Begin(game, openAll, dice);
-                try
+                found.Play(game, mischief, () => $"launch {launch}", () =>
                 {
                     if (mischief.Recover() is { } stall)
-                        stalls.Add($"launch {launch}, at start: {stall}");
-                    while (stalls.Count == 0 && Clock.RealTime < length && !App.IsQuitting)
+                        found.Stalls.Add($"launch {launch}, at start: {stall}");
+                    while (found.Stalls.Count == 0 && Clock.RealTime < length && !App.IsQuitting)
                     {
                         var runsBefore = Data.CountPlayAllOverTime;
                         var troubled = false;
                         for (var i = dice.Next(4, 16); i > 0 && !App.IsQuitting; i--)
                             troubled |= mischief.Act().Contains("gave up", StringComparison.Ordinal);
                         if ((troubled || dice.Next(2) == 0) && mischief.Recover() is { } later)
-                            stalls.Add($"launch {launch}: {later}");
-                        runs += Data.CountPlayAllOverTime - runsBefore;
+                            found.Stalls.Add($"launch {launch}: {later}");
+                        found.Runs += Data.CountPlayAllOverTime - runsBefore;
                     }
-                }
-                catch (Exception failure)
-                {
-                    (failure is ScenarioException ? stalls : errors).Add($"launch {launch}: {FirstLine(failure)}");
-                }
+                });
                 saved = SaveFingerprint.Take();
-                End(game, errors);
-                waits.AddRange(mischief.OutsideWaits);
-                gameSeconds = Clock.RealTime;
             });
-            spent += gameSeconds;
-            tally.Add(errors, stalls, badSaves, waits, runs, gameSeconds, compared);
+            spent += found.GameSeconds;
+            tally.Add(found);
         }
     }
 
@@ -156,16 +142,6 @@ internal static class SoakVerb
         game.FrameRate = FrameRate;
         game.Launch();
         return new Mischief(game, dice, mayQuit);
-    }
-
-    /// <summary>Takes the logged errors off the record into the list, so that the kill that follows is a quiet one.</summary>
-    private static void End(GameDriver game, List<string> errors)
-    {
-        foreach (var entry in game.Log.Entries.Where(entry => entry.IsError).ToList())
-        {
-            errors.Add($"{entry.Message.Split('\n')[0]} at {entry.StackTrace.Split('\n').FirstOrDefault()?.Trim()}");
-            game.Log.ExpectError(entry.Message);
-        }
     }
 
     private static double LiveHeap(GameDriver game)
@@ -183,6 +159,41 @@ internal static class SoakVerb
 
     private static string FirstLine(Exception failure) => $"{failure.GetType().Name}: {failure.Message.Split('\n')[0]}";
 
+    /// <summary>What one launch found.</summary>
+    private sealed class Found
+    {
+        public List<string> Errors { get; } = [];
+        public List<string> Stalls { get; } = [];
+        public List<string> BadSaves { get; } = [];
+        public List<string> OutsideWaits { get; } = [];
+        public int Runs { get; set; }
+        public int Compared { get; set; }
+        public double GameSeconds { get; private set; }
+
+        /// <summary>
+        /// Plays a launch to its end. A failure is a stall if the harness found the game stuck, else an error; the logged errors
+        /// are taken off the record, so that the kill that follows is a quiet one.
+        /// </summary>
+        public void Play(GameDriver game, Mischief mischief, Func<string> where, Action play)
+        {
+            try
+            {
+                play();
+            }
+            catch (Exception failure)
+            {
+                (failure is ScenarioException ? Stalls : Errors).Add($"{where()}: {FirstLine(failure)}");
+            }
+            foreach (var entry in game.Log.Entries.Where(entry => entry.IsError).ToList())
+            {
+                Errors.Add($"{entry.Message.Split('\n')[0]} at {entry.StackTrace.Split('\n').FirstOrDefault()?.Trim()}");
+                game.Log.ExpectError(entry.Message);
+            }
+            OutsideWaits.AddRange(mischief.OutsideWaits);
+            GameSeconds = Clock.RealTime;
+        }
+    }
+
     /// <summary>What every player found, gathered across threads.</summary>
     private sealed class Tally
     {
@@ -197,16 +208,16 @@ internal static class SoakVerb
         public List<string> BadSaves { get; } = [];
         public double GameSeconds { get; private set; }
 
-        public void Add(
-            List<string> errors, List<string> stalls, List<string> badSaves, List<string> waits, int runs, double seconds, int compared = 0)
+        public void Add(Found found)
         {
             lock (_lock)
             {
-                Errors.AddRange(errors);
-                Stalls.AddRange(stalls);
-                BadSaves.AddRange(badSaves);
-                _outsideWaits.AddRange(waits);
-                (_runs, _launches, GameSeconds, _compared) = (_runs + runs, _launches + 1, GameSeconds + seconds, _compared + compared);
+                Errors.AddRange(found.Errors);
+                Stalls.AddRange(found.Stalls);
+                BadSaves.AddRange(found.BadSaves);
+                _outsideWaits.AddRange(found.OutsideWaits);
+                (_runs, _launches, GameSeconds, _compared) =
+                    (_runs + found.Runs, _launches + 1, GameSeconds + found.GameSeconds, _compared + found.Compared);
             }
         }
 
