@@ -47,22 +47,22 @@ internal static class SoakVerb
     private static double[] Heap(int seed, bool openAll, Tally tally)
     {
         var heap = new double[2];
-        var found = new Found();
-        var runs = 0;
+        var (errors, stalls, waits) = (new List<string>(), new List<string>(), new List<string>());
+        var (runs, gameSeconds) = (0, 0.0);
         using (var scenario = new Scenario { Seed = seed })
         {
             scenario.Launch(game =>
             {
                 var mischief = Begin(game, openAll, new Random(seed), mayQuit: false);
                 var dice = new Random(seed + 1);
-                found.Play(game, mischief, () => $"heap run {runs}", () =>
+                gameSeconds = Play(game, mischief, () => $"heap run {runs}", errors, stalls, waits, () =>
                 {
                     var first = Data.CountPlayAllOverTime;
-                    while (runs < HeapRuns && found.Stalls.Count == 0 && !App.IsQuitting)
+                    while (runs < HeapRuns && stalls.Count == 0 && !App.IsQuitting)
                     {
                         if (mischief.Recover() is { } stall)
                         {
-                            found.Stalls.Add($"heap run {runs}: {stall}");
+                            stalls.Add($"heap run {runs}: {stall}");
                             break;
                         }
                         var bot = new Bot(game);
@@ -78,7 +78,7 @@ internal static class SoakVerb
                         for (var i = dice.Next(4); i > 0; i--)
                             mischief.Act();
                         if (mischief.Recover() is { } after)
-                            found.Stalls.Add($"after heap run {runs}: {after}");
+                            stalls.Add($"after heap run {runs}: {after}");
                         var before = runs;
                         runs = Data.CountPlayAllOverTime - first;
                         if (before < HeapFrom && runs >= HeapFrom)
@@ -88,8 +88,7 @@ internal static class SoakVerb
                 });
             });
         }
-        found.Runs = runs;
-        tally.Add(found);
+        tally.Add(errors, stalls, [], waits, runs, gameSeconds);
         if (runs < HeapRuns)
             heap[1] = double.NaN;
         return heap;
@@ -102,37 +101,38 @@ internal static class SoakVerb
         Dictionary<string, double>? saved = null;
         for (var (launch, spent) = (0, 0.0); spent < seconds; launch++)
         {
-            var found = new Found();
+            var (errors, stalls, badSaves, waits) = (new List<string>(), new List<string>(), new List<string>(), new List<string>());
+            var (runs, compared, gameSeconds) = (0, 0, 0.0);
             var length = new Random(seed * 7919 + launch).Next(60, 900);
             scenario.Launch(game =>
             {
                 // Read before the game starts, so that what a launch adds (offline income, say) is not taken for the save's.
                 if (saved is not null)
                 {
-                    found.BadSaves.AddRange(SaveFingerprint.Faults(saved, SaveFingerprint.Take()).Select(fault => $"launch {launch}: {fault}"));
-                    found.Compared++;
+                    badSaves.AddRange(SaveFingerprint.Faults(saved, SaveFingerprint.Take()).Select(fault => $"launch {launch}: {fault}"));
+                    compared++;
                 }
                 var dice = new Random(seed * 7919 + launch);
                 var mischief = Begin(game, openAll, dice);
-                found.Play(game, mischief, () => $"launch {launch}", () =>
+                gameSeconds = Play(game, mischief, () => $"launch {launch}", errors, stalls, waits, () =>
                 {
                     if (mischief.Recover() is { } stall)
-                        found.Stalls.Add($"launch {launch}, at start: {stall}");
-                    while (found.Stalls.Count == 0 && Clock.RealTime < length && !App.IsQuitting)
+                        stalls.Add($"launch {launch}, at start: {stall}");
+                    while (stalls.Count == 0 && Clock.RealTime < length && !App.IsQuitting)
                     {
                         var runsBefore = Data.CountPlayAllOverTime;
                         var troubled = false;
                         for (var i = dice.Next(4, 16); i > 0 && !App.IsQuitting; i--)
                             troubled |= mischief.Act().Contains("gave up", StringComparison.Ordinal);
                         if ((troubled || dice.Next(2) == 0) && mischief.Recover() is { } later)
-                            found.Stalls.Add($"launch {launch}: {later}");
-                        found.Runs += Data.CountPlayAllOverTime - runsBefore;
+                            stalls.Add($"launch {launch}: {later}");
+                        runs += Data.CountPlayAllOverTime - runsBefore;
                     }
                 });
                 saved = SaveFingerprint.Take();
             });
-            spent += found.GameSeconds;
-            tally.Add(found);
+            spent += gameSeconds;
+            tally.Add(errors, stalls, badSaves, waits, runs, gameSeconds, compared);
         }
     }
 
@@ -142,6 +142,31 @@ internal static class SoakVerb
         game.FrameRate = FrameRate;
         game.Launch();
         return new Mischief(game, dice, mayQuit);
+    }
+
+    /// <summary>
+    /// Plays a launch to its end. A failure is a stall if the harness found the game stuck, else an error; the logged errors are
+    /// then taken off the record, so that the kill that follows is a quiet one. Answers the game time that the launch lasted.
+    /// </summary>
+    /// <remarks>What it fills are plain lists, since the script runs in a fresh copy of our assemblies.</remarks>
+    private static double Play(
+        GameDriver game, Mischief mischief, Func<string> where, List<string> errors, List<string> stalls, List<string> waits, Action play)
+    {
+        try
+        {
+            play();
+        }
+        catch (Exception failure)
+        {
+            (failure is ScenarioException ? stalls : errors).Add($"{where()}: {FirstLine(failure)}");
+        }
+        foreach (var entry in game.Log.Entries.Where(entry => entry.IsError).ToList())
+        {
+            errors.Add($"{entry.Message.Split('\n')[0]} at {entry.StackTrace.Split('\n').FirstOrDefault()?.Trim()}");
+            game.Log.ExpectError(entry.Message);
+        }
+        waits.AddRange(mischief.OutsideWaits);
+        return Clock.RealTime;
     }
 
     private static double LiveHeap(GameDriver game)
@@ -159,41 +184,6 @@ internal static class SoakVerb
 
     private static string FirstLine(Exception failure) => $"{failure.GetType().Name}: {failure.Message.Split('\n')[0]}";
 
-    /// <summary>What one launch found.</summary>
-    private sealed class Found
-    {
-        public List<string> Errors { get; } = [];
-        public List<string> Stalls { get; } = [];
-        public List<string> BadSaves { get; } = [];
-        public List<string> OutsideWaits { get; } = [];
-        public int Runs { get; set; }
-        public int Compared { get; set; }
-        public double GameSeconds { get; private set; }
-
-        /// <summary>
-        /// Plays a launch to its end. A failure is a stall if the harness found the game stuck, else an error; the logged errors
-        /// are taken off the record, so that the kill that follows is a quiet one.
-        /// </summary>
-        public void Play(GameDriver game, Mischief mischief, Func<string> where, Action play)
-        {
-            try
-            {
-                play();
-            }
-            catch (Exception failure)
-            {
-                (failure is ScenarioException ? Stalls : Errors).Add($"{where()}: {FirstLine(failure)}");
-            }
-            foreach (var entry in game.Log.Entries.Where(entry => entry.IsError).ToList())
-            {
-                Errors.Add($"{entry.Message.Split('\n')[0]} at {entry.StackTrace.Split('\n').FirstOrDefault()?.Trim()}");
-                game.Log.ExpectError(entry.Message);
-            }
-            OutsideWaits.AddRange(mischief.OutsideWaits);
-            GameSeconds = Clock.RealTime;
-        }
-    }
-
     /// <summary>What every player found, gathered across threads.</summary>
     private sealed class Tally
     {
@@ -208,16 +198,16 @@ internal static class SoakVerb
         public List<string> BadSaves { get; } = [];
         public double GameSeconds { get; private set; }
 
-        public void Add(Found found)
+        public void Add(
+            List<string> errors, List<string> stalls, List<string> badSaves, List<string> waits, int runs, double seconds, int compared = 0)
         {
             lock (_lock)
             {
-                Errors.AddRange(found.Errors);
-                Stalls.AddRange(found.Stalls);
-                BadSaves.AddRange(found.BadSaves);
-                _outsideWaits.AddRange(found.OutsideWaits);
-                (_runs, _launches, GameSeconds, _compared) =
-                    (_runs + found.Runs, _launches + 1, GameSeconds + found.GameSeconds, _compared + found.Compared);
+                Errors.AddRange(errors);
+                Stalls.AddRange(stalls);
+                BadSaves.AddRange(badSaves);
+                _outsideWaits.AddRange(waits);
+                (_runs, _launches, GameSeconds, _compared) = (_runs + runs, _launches + 1, GameSeconds + seconds, _compared + compared);
             }
         }
 
