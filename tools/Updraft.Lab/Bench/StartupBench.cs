@@ -26,7 +26,9 @@ internal static class StartupBench
     /// <summary>The game as the executable starts it, on a new save in the folder given.</summary>
     public static int GameChild(string dataFolder)
     {
-        SayAfterFirstFrame(() => Clock.Frame >= 2);
+        // The window steps once before its loop, and draws after each step of the loop: the first frame is on the screen once
+        // the third step has begun.
+        SayAfterFirstFrame(() => Clock.Frame >= 3);
         Launcher.Play(dataFolder, UpdraftGame.Launch);
         return 0;
     }
@@ -101,7 +103,6 @@ internal static class StartupBench
         }
     }
 
-    // A frame is drawn after the step that counts it, so the first is on the screen once a second step has begun.
     private static void SayAfterFirstFrame(Func<bool> isDrawn) => new Thread(() =>
     {
         while (!isDrawn())

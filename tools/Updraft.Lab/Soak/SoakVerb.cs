@@ -55,7 +55,7 @@ internal static class SoakVerb
             {
                 var mischief = Begin(game, openAll, new Random(seed), mayQuit: false);
                 var dice = new Random(seed + 1);
-                try
+                gameSeconds = Play(game, mischief, () => $"heap run {runs}", errors, stalls, waits, () =>
                 {
                     var first = Data.CountPlayAllOverTime;
                     while (runs < HeapRuns && stalls.Count == 0 && !App.IsQuitting)
@@ -85,14 +85,7 @@ internal static class SoakVerb
                             heap[0] = LiveHeap(game);
                     }
                     heap[1] = LiveHeap(game);
-                }
-                catch (Exception failure)
-                {
-                    (failure is ScenarioException ? stalls : errors).Add($"heap run {runs}: {FirstLine(failure)}");
-                }
-                End(game, errors);
-                waits.AddRange(mischief.OutsideWaits);
-                gameSeconds = Clock.RealTime;
+                });
             });
         }
         tally.Add(errors, stalls, [], waits, runs, gameSeconds);
@@ -121,7 +114,7 @@ internal static class SoakVerb
                 }
                 var dice = new Random(seed * 7919 + launch);
                 var mischief = Begin(game, openAll, dice);
-                try
+                gameSeconds = Play(game, mischief, () => $"launch {launch}", errors, stalls, waits, () =>
                 {
                     if (mischief.Recover() is { } stall)
                         stalls.Add($"launch {launch}, at start: {stall}");
@@ -135,15 +128,8 @@ internal static class SoakVerb
                             stalls.Add($"launch {launch}: {later}");
                         runs += Data.CountPlayAllOverTime - runsBefore;
                     }
-                }
-                catch (Exception failure)
-                {
-                    (failure is ScenarioException ? stalls : errors).Add($"launch {launch}: {FirstLine(failure)}");
-                }
+                });
                 saved = SaveFingerprint.Take();
-                End(game, errors);
-                waits.AddRange(mischief.OutsideWaits);
-                gameSeconds = Clock.RealTime;
             });
             spent += gameSeconds;
             tally.Add(errors, stalls, badSaves, waits, runs, gameSeconds, compared);
@@ -158,14 +144,29 @@ internal static class SoakVerb
         return new Mischief(game, dice, mayQuit);
     }
 
-    /// <summary>Takes the logged errors off the record into the list, so that the kill that follows is a quiet one.</summary>
-    private static void End(GameDriver game, List<string> errors)
+    /// <summary>
+    /// Plays a launch to its end. A failure is a stall if the harness found the game stuck, else an error; the logged errors are
+    /// then taken off the record, so that the kill that follows is a quiet one. Answers the game time that the launch lasted.
+    /// </summary>
+    /// <remarks>What it fills are plain lists, since the script runs in a fresh copy of our assemblies.</remarks>
+    private static double Play(
+        GameDriver game, Mischief mischief, Func<string> where, List<string> errors, List<string> stalls, List<string> waits, Action play)
     {
+        try
+        {
+            play();
+        }
+        catch (Exception failure)
+        {
+            (failure is ScenarioException ? stalls : errors).Add($"{where()}: {FirstLine(failure)}");
+        }
         foreach (var entry in game.Log.Entries.Where(entry => entry.IsError).ToList())
         {
             errors.Add($"{entry.Message.Split('\n')[0]} at {entry.StackTrace.Split('\n').FirstOrDefault()?.Trim()}");
             game.Log.ExpectError(entry.Message);
         }
+        waits.AddRange(mischief.OutsideWaits);
+        return Clock.RealTime;
     }
 
     private static double LiveHeap(GameDriver game)

@@ -3,6 +3,9 @@ namespace Updraft.Game.Platform;
 /// <summary>Ads that cover the game. Each load is good for one show.</summary>
 public interface IFullScreenAds : IAdFormat
 {
+    /// <summary>The ad is on the screen.</summary>
+    event Action<string>? Displayed;
+
     event Action<string>? DisplayFailed;
 
     /// <summary>For rewarded ads only, and always before <see cref="Hidden"/>.</summary>

@@ -23,6 +23,29 @@ public sealed partial class Advertising : Singleton<Advertising>
     /// <summary>A full-screen ad is on the screen, or about to be.</summary>
     public static bool IsShowAdvertising { get; private set; }
 
+    /// <summary>
+    /// Calls <paramref name="started"/> once, when the ads start, or at once if they have started already and
+    /// <paramref name="orNow"/> is set. Without it, a start that has passed is never noticed.
+    /// </summary>
+    /// <returns>Stops the wait, for an owner that goes before the ads start.</returns>
+    public static Action WhenStarted(Action started, bool orNow = true)
+    {
+        if (orNow && IsInitilization)
+        {
+            started();
+            return static () => { };
+        }
+
+        void Once()
+        {
+            ModuleInitializationEvent -= Once;
+            started();
+        }
+
+        ModuleInitializationEvent += Once;
+        return () => ModuleInitializationEvent -= Once;
+    }
+
     /// <summary>Cuts short the wait before a slot's first load.</summary>
     public static void StartLoading(Type type) => ModuleFor(nameof(StartLoading))?.StartLoading(type);
 

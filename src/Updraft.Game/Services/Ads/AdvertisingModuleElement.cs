@@ -6,11 +6,17 @@ public abstract partial class AdvertisingModuleElement
     private const float WatchInterval = 0.5f;
     private const int MaxRetryExponent = 6;
 
+    /// <summary>Real seconds after which an ad that was asked for and has not come on the screen counts as failed to display.</summary>
+    public const float DisplayTimeout = 5;
+
     private readonly Routine? _delay;
     private readonly Routine _watchdog;
     private CallbackShowDelegate? _callback;
     private bool _isDestroyed;
     private int retryAttempt;
+
+    /// <summary>When the ad on its way was asked for, in real time; null once it is on the screen, or when none is coming.</summary>
+    private float? _displayAsked;
 
     /// <summary>Calls <see cref="Initialization"/>, and may load, before the body of a subclass's constructor has run.</summary>
     /// <param name="facade">Runs the slot's routines.</param>
@@ -24,7 +30,7 @@ public abstract partial class AdvertisingModuleElement
             Loading();
         else
             _delay = facade.StartRoutine(LoadAfter(delayLoading));
-        _watchdog = facade.StartRoutine(RetryFailedLoads());
+        _watchdog = facade.StartRoutine(WatchLoadsAndShows());
     }
 
     /// <summary>Stands for the last show of an ad that has had none.</summary>
@@ -78,6 +84,7 @@ public abstract partial class AdvertisingModuleElement
         (Placement, Earned, Clicked, _callback) = (placement, false, false, callback);
         if (IsReady())
         {
+            _displayAsked = ReportsDisplay ? Clock.RealTime : null;
             CallShow();
             ShowEvent();
             return;
@@ -107,6 +114,9 @@ public abstract partial class AdvertisingModuleElement
         CallDestroy();
         _isDestroyed = true;
     }
+
+    /// <summary>The network says when the ad is on the screen, so that one which never comes can be given up.</summary>
+    protected virtual bool ReportsDisplay => false;
 
     /// <summary>Subscribes to the network's reports.</summary>
     protected abstract void Initialization();
@@ -143,8 +153,11 @@ public abstract partial class AdvertisingModuleElement
         OnShowEvent?.Invoke(this);
     }
 
+    protected void DisplayedEvent() => _displayAsked = null;
+
     protected void CloseEvent()
     {
+        _displayAsked = null;
         Status = StatusEnum.Empty;
         OnCloseEvent?.Invoke(this);
         InvokCallback();
@@ -155,6 +168,7 @@ public abstract partial class AdvertisingModuleElement
     {
         if (Status == StatusEnum.Loading)
             return;
+        _displayAsked = null;
         Status = StatusEnum.Empty;
         OnFailShowEvent?.Invoke(this);
         InvokCallback();
@@ -189,11 +203,17 @@ public abstract partial class AdvertisingModuleElement
         StartLoading();
     }
 
-    // In real time: the screens that wait for an ad freeze the game.
-    private IEnumerable<Wait> RetryFailedLoads()
+    // In real time: the screens that wait for an ad freeze the game. It also gives up on an ad that never comes on the screen, as
+    // from a stalled network, which would otherwise hold the screen that waits for it.
+    private IEnumerable<Wait> WatchLoadsAndShows()
     {
         while (!_isDestroyed)
         {
+            if (Status == StatusEnum.Show && Clock.RealTime - _displayAsked > DisplayTimeout)
+            {
+                Log.Warning($"Ad {Type} did not come on the screen in {DisplayTimeout} s, and is given up.");
+                FailedShowEvent();
+            }
             if (Status == StatusEnum.Timeout)
             {
                 yield return Wait.RealSeconds(1 << Math.Min(retryAttempt, MaxRetryExponent));

@@ -20,13 +20,16 @@ public static partial class AnalyticsCollect
 
     public static IReadOnlyList<AnalyticsModule> Modules => _modules;
 
+    /// <summary>Lets events wait before the modules are built.</summary>
+    public static void OpenQueue() => _queue ??= new Queue<ReportData>(QueueCapacity);
+
     /// <summary>Builds the modules and lets them listen. Only the first call counts.</summary>
     public static void Subscribe()
     {
         if (isSubscribe)
             return;
         Log.Info("Analytics Subscribe");
-        _queue ??= new Queue<ReportData>(QueueCapacity);
+        OpenQueue();
         _modules =
         [
             new AnalyticsModuleAdvertising(),

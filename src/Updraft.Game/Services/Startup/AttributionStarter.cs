@@ -7,6 +7,7 @@ public sealed class AttributionStarter : Singleton<AttributionStarter>, IAttribu
 
     private readonly string _developerKey = "";
     private readonly string _applicationId = "";
+    private Action? _stopWaiting;
 
     public static event Action? OnInitializationComplite;
 
@@ -23,21 +24,10 @@ public sealed class AttributionStarter : Singleton<AttributionStarter>, IAttribu
 
     public void OpenAttributionFailed(string text) => Hand("open_attribution_failed", text, parse: false);
 
-    protected override void InitializationSingleton()
-    {
-        if (Advertising.IsInitilization)
-            StartRoutine(StartAfterDelay());
-        else
-            Advertising.ModuleInitializationEvent += OnAdsStarted;
-    }
+    protected override void InitializationSingleton() =>
+        _stopWaiting = Advertising.WhenStarted(() => StartRoutine(StartAfterDelay()));
 
-    protected override void DestroySingleton() => Advertising.ModuleInitializationEvent -= OnAdsStarted;
-
-    private void OnAdsStarted()
-    {
-        Advertising.ModuleInitializationEvent -= OnAdsStarted;
-        StartRoutine(StartAfterDelay());
-    }
+    protected override void DestroySingleton() => _stopWaiting?.Invoke();
 
     private IEnumerable<Wait> StartAfterDelay()
     {

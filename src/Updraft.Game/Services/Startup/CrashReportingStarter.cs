@@ -5,31 +5,19 @@ public sealed class CrashReportingStarter : Singleton<CrashReportingStarter>
 {
     private const float StartDelay = 1;
 
-    private bool _isStarting;
+    private Action? _stopWaiting;
 
     /// <summary>Raised once the crash reports run, on a worker thread: its handlers must not touch the scene.</summary>
     public static event Action? InitE;
 
     protected override void InitializationSingleton()
     {
-        Advertising.ModuleInitializationEvent += OnAdsStarted;
         if (Advertising.IsInitilization)
-        {
             Log.Info("CrashReportingStarter: the ads have started, and the delayed start begins.");
-            OnAdsStarted();
-        }
+        _stopWaiting = Advertising.WhenStarted(Start);
     }
 
-    protected override void DestroySingleton() => Advertising.ModuleInitializationEvent -= OnAdsStarted;
-
-    private void OnAdsStarted()
-    {
-        Advertising.ModuleInitializationEvent -= OnAdsStarted;
-        if (_isStarting)
-            return;
-        _isStarting = true;
-        Start();
-    }
+    protected override void DestroySingleton() => _stopWaiting?.Invoke();
 
     private async void Start()
     {

@@ -5,6 +5,8 @@ public sealed class PurchaseAdsOffHandler : Component
 {
     public const string ID = "adsoff";
 
+    private Action? _stopWaiting;
+
     /// <summary><see cref="ADS_OFF"/> may have changed.</summary>
     public static event Action? OnChangeData;
 
@@ -20,14 +22,14 @@ public sealed class PurchaseAdsOffHandler : Component
     protected override void OnStart()
     {
         PurchaseBuffer.OnCompletePurchase += OnCompletePurchase;
-        Advertising.ModuleInitializationEvent += ApplyAdsOffState;
+        _stopWaiting = Advertising.WhenStarted(ApplyAdsOffState, orNow: false);
         ApplyAdsOffState();
     }
 
     protected override void OnDestroy()
     {
         PurchaseBuffer.OnCompletePurchase -= OnCompletePurchase;
-        Advertising.ModuleInitializationEvent -= ApplyAdsOffState;
+        _stopWaiting?.Invoke();
     }
 
     private static void OnCompletePurchase(StoreProduct product)

@@ -6,6 +6,7 @@ public sealed class LocalFullScreenAds(LocalAdMediation service, bool isRewarded
 {
     private readonly HashSet<string> _ready = [];
 
+    public event Action<string>? Displayed;
     public event Action<string>? DisplayFailed;
     public event Action<string>? RewardEarned;
     public event Action<string>? Hidden;
@@ -28,9 +29,19 @@ public sealed class LocalFullScreenAds(LocalAdMediation service, bool isRewarded
             return;
         }
 
-        // The card is there at once, so that no click slips in between the request and the ad.
+        // The card is there at once, so that no click slips in between the request and the ad. A stalled service shows it only
+        // once it answers again, as a real one that cannot fetch the video.
+        if (Service.IsStalled)
+            Service.Answer(() => Display(unit));
+        else
+            Display(unit);
+    }
+
+    private void Display(string unit)
+    {
         Card = Scenes.Add(new HouseCard(isRewarded, clicked: () => ReportClick(unit), earned => Close(unit, earned)));
         ReportShow(unit);
+        Service.Answer(() => Displayed?.Invoke(unit));
     }
 
     private void Close(string unit, bool earned) => Service.Answer(() =>

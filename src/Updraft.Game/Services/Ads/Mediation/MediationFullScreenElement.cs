@@ -12,9 +12,12 @@ public abstract class MediationFullScreenElement(
 
     public sealed override bool IsReady() => Ads.IsReady(ID);
 
+    protected sealed override bool ReportsDisplay => true;
+
     protected override void Initialization()
     {
         base.Initialization();
+        Listen(DisplayedEvent, add => Ads.Displayed += add, remove => Ads.Displayed -= remove);
         Listen(CloseEvent, add => Ads.Hidden += add, remove => Ads.Hidden -= remove);
         Listen(FailedShowEvent, add => Ads.DisplayFailed += add, remove => Ads.DisplayFailed -= remove);
     }

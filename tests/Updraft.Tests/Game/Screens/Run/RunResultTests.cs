@@ -57,6 +57,23 @@ public class RunResultTests
     });
 
     [Fact]
+    public void An_ad_that_a_stalled_service_never_shows_is_given_up_and_the_result_screen_can_be_left() => Scenario.Run(game =>
+    {
+        var run = new StagedRun(game).FlyTo(LongRun).WithPerkLevels(3);
+        Outside.Local.Ads.IsStalled = true;
+        run.Lose();
+        game.Click("Continue");
+        var waited = game.Until(() => !Advertising.IsShowAdvertising, timeout: 2 * AdvertisingModuleElement.DisplayTimeout);
+        Assert.InRange(waited, AdvertisingModuleElement.DisplayTimeout, AdvertisingModuleElement.DisplayTimeout + 1);
+        Assert.True(Finish.IsShow && GameManager.IsGameFinished);
+
+        // The interstitial after the run is given up as well.
+        game.Click("Replay");
+        game.Until(() => !GameManager.IsGameStarted, timeout: 2 * AdvertisingModuleElement.DisplayTimeout);
+        Assert.False(game.IsAdShown);
+    });
+
+    [Fact]
     public void A_short_run_with_few_perks_gets_no_continue_and_no_ad() => Scenario.Run(game =>
     {
         var run = new StagedRun(game).FlyTo(4).WithPerkLevels(2);
