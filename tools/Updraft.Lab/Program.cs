@@ -3,6 +3,7 @@ using Updraft.Lab;
 const string Usage = """
     Usage: dotnet run -c Release --project tools/Updraft.Lab -- VERB
       shots DIR [NAME] [--culture de,es] [--height 960]   a PNG of each screen state whose name starts with NAME
+        [--part 1/3]                                      only every third of them, from the first
       campaign [--level 1] [--seeds 12] [--fps 30]        the bot plays a level from a new save, once per seed
         [--mode GoldCube|BossRush] [--upgrades 1]         or a challenge from its card, at that level and upgrades
       campaign --levels 20 [--seed 1] [--cap 25]          from an empty save, until each level is won; spends between runs
