@@ -1,7 +1,46 @@
 namespace Updraft.Tests.Shopping;
 
+/// <summary>Every way a purchase can go wrong, on the shop's packs.</summary>
+public class PurchaseErrorTests : PurchaseTroubles
+{
+    [Theory]
+    [MemberData(nameof(Sales), "Pack_coin_pack_2", "Pack_resources_pack_1")]
+    public void A_purchase_that_goes_wrong_shows_its_failure_and_changes_nothing(string button, Trouble trouble) =>
+        GoesWrong(button, trouble);
+}
+
+/// <summary>The same on the offers, in a class of their own so that the two run side by side.</summary>
+public class OfferPurchaseErrorTests : PurchaseTroubles
+{
+    [Theory]
+    [MemberData(nameof(Sales), "Offer_adsoff", "BuyUIChestsPack")]
+    public void A_purchase_that_goes_wrong_shows_its_failure_and_changes_nothing(string button, Trouble trouble) =>
+        GoesWrong(button, trouble);
+}
+
+public class StoreDownAtLaunchTests : PurchaseTroubles
+{
+    [Theory]
+    [InlineData("Pack_coin_pack_2")]
+    [InlineData("Pack_resources_pack_1")]
+    [InlineData("Offer_adsoff")]
+    [InlineData("UIChestsPackButton")]
+    [InlineData("OfferBuy_chest_offer_1")]
+    public void With_the_store_down_or_no_network_at_launch_every_seller_shows_the_purchase_error_and_changes_nothing(
+        string button) => StoreDownAtLaunch(button);
+}
+
+public class KilledPurchaseTests : PurchaseTroubles
+{
+    [Theory]
+    [InlineData("Pack_coin_pack_2")]
+    [InlineData("Pack_resources_pack_1")]
+    public void Killing_the_game_at_any_frame_after_paying_in_the_shop_grants_the_pack_once(string button) =>
+        KilledAfterPaying(button);
+}
+
 /// <summary>Every way a purchase can go wrong, on every kind of thing the shop and the offers sell.</summary>
-public class PurchaseErrorTests
+public abstract class PurchaseTroubles
 {
     public enum Trouble
     {
@@ -10,10 +49,10 @@ public class PurchaseErrorTests
         NoNetwork,
     }
 
-    public static TheoryData<string, Trouble> Sales()
+    public static TheoryData<string, Trouble> Sales(string first, string second)
     {
         var data = new TheoryData<string, Trouble>();
-        foreach (var button in new[] { "Pack_coin_pack_2", "Pack_resources_pack_1", "Offer_adsoff", "BuyUIChestsPack" })
+        foreach (var button in new[] { first, second })
         {
             foreach (var trouble in Enum.GetValues<Trouble>())
                 data.Add(button, trouble);
@@ -21,10 +60,7 @@ public class PurchaseErrorTests
         return data;
     }
 
-    [Theory]
-    [MemberData(nameof(Sales))]
-    public void A_purchase_that_goes_wrong_shows_its_failure_and_changes_nothing(string button, Trouble trouble) =>
-        Scenario.Run(game =>
+    protected static void GoesWrong(string button, Trouble trouble) => Scenario.Run(game =>
     {
         Reach(game, button);
         var before = Wealth();
@@ -49,14 +85,7 @@ public class PurchaseErrorTests
         Assert.True(((Button)game.Find(button)).Interactable);
     });
 
-    [Theory]
-    [InlineData("Pack_coin_pack_2")]
-    [InlineData("Pack_resources_pack_1")]
-    [InlineData("Offer_adsoff")]
-    [InlineData("UIChestsPackButton")]
-    [InlineData("OfferBuy_chest_offer_1")]
-    public void With_the_store_down_or_no_network_at_launch_every_seller_shows_the_purchase_error_and_changes_nothing(
-        string button)
+    protected static void StoreDownAtLaunch(string button)
     {
         foreach (var isDown in new[] { true, false })
         {
@@ -85,10 +114,7 @@ public class PurchaseErrorTests
         }
     }
 
-    [Theory]
-    [InlineData("Pack_coin_pack_2")]
-    [InlineData("Pack_resources_pack_1")]
-    public void Killing_the_game_at_any_frame_after_paying_in_the_shop_grants_the_pack_once(string button)
+    protected static void KilledAfterPaying(string button)
     {
         var killedWhilePending = 0;
         for (var frames = 0; frames <= 3; frames++)
