@@ -54,8 +54,7 @@ internal static class DebugShots
     private static void InHub(GameDriver game, Key key)
     {
         DebugPanels.IsAllowed = true;
-        Setting.OffTutorials = true;
-        (Data.Coins, Data.SkillsPoint, Data.MaxLevel, Data.CurrentLevel) = (12_400, 36, 7, 7);
+        Veteran.Make();
         game.LaunchToMain();
         game.Wait(1);
         game.PressKey(key);

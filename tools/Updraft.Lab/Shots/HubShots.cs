@@ -7,42 +7,36 @@ internal static class HubShots
 
     public static readonly (string Name, Action<GameDriver> Script)[] All =
     [
-        ("hub", game => Veteran(game, () => { })),
-        ("hub-locked-tab", game => Veteran(game, () => game.Click("ChallengeTab"))),
+        ("hub", game => InHub(game, () => { })),
+        ("hub-locked-tab", game => InHub(game, () => game.Click("ChallengeTab"))),
         ("hub-free-upgrade", game =>
-            Veteran(game, () => game.Until(() => game.Texts.Contains(HubTexts.Free.Value)), coins: 9000)),
-        ("hub-challenges", game => Veteran(game, () =>
+            InHub(game, () => game.Until(() => game.Texts.Contains(HubTexts.Free.Value)), coins: 9000)),
+        ("hub-challenges", game => InHub(game, () =>
         {
             ChallengeHub.Stage(game);
             var save = GameManager.GetDataModeSave(GameModeID.BossRush);
             (save.CountPlay, save.Progress) = (2, 64);
             NavigationButtons.OnSelected(Navigation.Challenge);
         })),
-        ("hub-rewards", game => Veteran(game, () => UIRewardsResult.Show(
+        ("hub-rewards", game => InHub(game, () => UIRewardsResult.Show(
             Spending, Category, [.. Balance.Config.entrance.Select(row => row.GetReward(1))]))),
-        ("hub-first-chest", game => Veteran(game, () => Scenes.Find<UIChestNotification>()!.Show())),
+        ("hub-first-chest", game => InHub(game, () => Scenes.Find<UIChestNotification>()!.Show())),
         ("hub-preview-shop", game => Preview(game, GameElementID.Shop)),
         ("hub-preview-weapon", game => Preview(game, GameElementID.Ability_Rocket)),
         ("hub-unlock-bars", UnlockBars),
         ("hub-all-open", EveryButton),
     ];
 
-    private static void Veteran(GameDriver game, Action action, double coins = 12_400, GameElementID? unannounced = null)
+    private static void InHub(GameDriver game, Action action, double coins = 12_400, GameElementID? unannounced = null)
     {
-        Data.CurrentLevel = Data.MaxLevel = 7;
-        (Data.Coins, Data.SkillsPoint, Data.SkillsPointMax) = (coins, 36, 36);
-        (Data.UpgradeSpeed, Data.UpgradePower) = (4, 5);
-        Chests.Add(Spending, ChestType.Wood, 1);
-        Setting.OffTutorials = true;
-        foreach (var feature in Enum.GetValues<GameElementID>().Where(feature => feature != unannounced))
-            OpenGameElementsManager.SetEndShowPreview(feature);
+        Veteran.Make(coins, unannounced);
         game.LaunchToMain();
         game.Wait(0.5f);
         action();
         game.Wait(1.2f);
     }
 
-    private static void Preview(GameDriver game, GameElementID feature) => Veteran(game, () => { }, unannounced: feature);
+    private static void Preview(GameDriver game, GameElementID feature) => InHub(game, () => { }, unannounced: feature);
 
     /// <summary>Every closed feature opened and every offer up: both columns at their fullest.</summary>
     private static void EveryButton(GameDriver game)
@@ -51,7 +45,7 @@ internal static class HubShots
         Data.DateTimeInstallation = GlobalCultureInfo.ToStringGlobalCulture(game.Now - TimeSpan.FromDays(3));
         foreach (var pack in new[] { OfferContent.AdsOff, OfferContent.ChestsPack, OfferContent.NewbiePack })
             pack.IsActive = true;
-        Veteran(game, () =>
+        InHub(game, () =>
         {
             OfflineTimer.LastDateTime = GlobalCultureInfo.ToStringGlobalCulture(game.Now - TimeSpan.FromHours(7));
             OfflineRewards.UpdateData();

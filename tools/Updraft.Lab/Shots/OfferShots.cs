@@ -39,13 +39,8 @@ internal static class OfferShots
 
     private static void Hub(GameDriver game, Action action)
     {
-        // A player of level 7 has been through the tutorials.
-        Setting.OffTutorials = true;
-        Data.CurrentLevel = Data.MaxLevel = 7;
-        (Data.Coins, Data.SkillsPoint, Data.SkillsPointMax) = (12_400, 36, 36);
+        Veteran.Make();
         Data.CountDead = 2;
-        foreach (var feature in Enum.GetValues<GameElementID>())
-            OpenGameElementsManager.SetEndShowPreview(feature);
         game.LaunchToMain();
         game.Until(() => IAPStoreManager.IsInitialized);
         game.Wait(0.5f);

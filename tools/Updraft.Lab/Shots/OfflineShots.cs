@@ -30,18 +30,8 @@ internal static class OfflineShots
     /// <summary>A player of some days, back after an absence, in a hub with the idle play running.</summary>
     private static void Away(GameDriver game, TimeSpan absence, Action action, bool isAnnounced = true)
     {
-        // A player of some days has been through the tutorials.
-        Setting.OffTutorials = true;
-        Data.CurrentLevel = Data.MaxLevel = 7;
-        (Data.Coins, Data.SkillsPoint, Data.SkillsPointMax) = (12_400, 36, 36);
-        (Data.UpgradeSpeed, Data.UpgradePower, Data.CountPlayAllOverTime) = (4, 5, 12);
+        Veteran.Make(unannounced: isAnnounced ? null : GameElementID.AfkRewards);
         Data.DateTimeInstallation = GlobalCultureInfo.ToStringGlobalCulture(game.Now - TimeSpan.FromDays(3));
-        Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Wood, 1);
-        foreach (var feature in Enum.GetValues<GameElementID>())
-        {
-            if (isAnnounced || feature != GameElementID.AfkRewards)
-                OpenGameElementsManager.SetEndShowPreview(feature);
-        }
         game.LaunchToMain();
         OfflineTimer.LastDateTime = GlobalCultureInfo.ToStringGlobalCulture(game.Now - absence);
         OfflineRewards.UpdateData();

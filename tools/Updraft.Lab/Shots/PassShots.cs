@@ -72,12 +72,7 @@ internal static class PassShots
     private static void Opened(GameDriver game, Action action, float points = 0)
     {
         OpenGameElementsManager.OpenClosedFeatures = true;
-        Setting.OffTutorials = true;
-        Data.CurrentLevel = Data.MaxLevel = 7;
-        (Data.Coins, Data.SkillsPoint, Data.SkillsPointMax) = (12_400, 36, 36);
-        Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Wood, 1);
-        foreach (var feature in Enum.GetValues<GameElementID>())
-            OpenGameElementsManager.SetEndShowPreview(feature);
+        Veteran.Make();
         BattlePassSystem.AddScore(points, Events.CurrencySpending.DEBUG, Events.CurrencyCategory.DEBUG);
 
         // The offer was seen a moment ago, so that it does not open by itself.

@@ -29,13 +29,8 @@ internal static class QuestShots
     /// <summary>A player of some days with the quests open: two collected, one waiting, one under way.</summary>
     private static void InHub(GameDriver game, Action action)
     {
-        Setting.OffTutorials = true;
         game.OpenClosedFeatures();
-        Data.CurrentLevel = Data.MaxLevel = 7;
-        (Data.Coins, Data.SkillsPoint, Data.SkillsPointMax) = (12_400, 36, 36);
-        Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Wood, 1);
-        foreach (var feature in Enum.GetValues<GameElementID>())
-            OpenGameElementsManager.SetEndShowPreview(feature);
+        Veteran.Make();
         game.LaunchToMain();
 
         var daily = QuestSystem.GetQuests(QuestType.Daily);

@@ -47,14 +47,8 @@ internal static class RoadAndWeekShots
     /// <summary>A player of some days with the closed features opened, in the hub.</summary>
     private static void Opened(GameDriver game, float trophies, Action action, TimeSpan? weekStarted = null)
     {
-        Setting.OffTutorials = true;
         game.OpenClosedFeatures();
-        Data.CurrentLevel = Data.MaxLevel = 7;
-        (Data.Coins, Data.SkillsPoint, Data.SkillsPointMax) = (12_400, 36, 36);
-        (Data.UpgradeSpeed, Data.UpgradePower, Data.CountPlayAllOverTime) = (4, 5, 12);
-        Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Wood, 1);
-        foreach (var feature in Enum.GetValues<GameElementID>())
-            OpenGameElementsManager.SetEndShowPreview(feature);
+        Veteran.Make();
         TrophyRoadSystem.AddScore(trophies, Events.CurrencySpending.DEBUG, Events.CurrencyCategory.DEBUG);
         if (weekStarted is { } ago)
         {

@@ -33,12 +33,9 @@ public static class OpenGameElementsManager
     }
 
     /// <summary>The caption of a locked item slot.</summary>
-    public static string TextUnlock(GameElementID id) => id switch
-    {
-        GameElementID.Slot_Engine => "8 lvl",
-        GameElementID.Slot_Chip => "13 lvl",
-        _ => "",
-    };
+    public static string TextUnlock(GameElementID id) => id is GameElementID.Slot_Engine or GameElementID.Slot_Chip
+        ? $"{OpenLevel(id)} {HubTexts.LevelShort.Value}"
+        : "";
 
     /// <summary>The same as <see cref="IsOpen"/>: the hub finds the previews that are due by itself.</summary>
     public static bool IsOpenAndTryShowPreview(GameElementID ID, Sprite? icon, string desp, Widget? target) => IsOpen(ID);

@@ -43,6 +43,7 @@ public class LocaleFitTests
         {
             game.LaunchToMain();
             game.Wait(1);
+            Fits("hub");
             game.Back();
             game.Wait(1);
             Fits("quit");

@@ -34,10 +34,10 @@ public sealed partial class UIQuestInfo
                 _rewardSlot.Object,
                 _desp = new Heading(34)
                 {
-                    Place = Place.At(Anchor.TopLeft, 186, -14, 500, 84),
-                    Align = Anchor.Left,
+                    // Two lines at most, kept above the bar: a long one shrinks.
+                    Place = Place.At(Anchor.TopLeft, 186, -12, 500, 96),
+                    Align = Anchor.TopLeft,
                     Wraps = true,
-                    FitsHeight = true,
                     MinFontSize = 28,
                 },
                 new Widget

@@ -14,7 +14,8 @@ public sealed partial class UpgradeCard
                 Color = color,
                 Children = [_sparks = Sparks.Burst(color, count: 14, reach: 160)],
             },
-            new Heading(40, title) { Place = Place.At(Anchor.TopLeft, 150, -26, 300, 54), Align = Anchor.Left },
+            // Short of the dot, so that a long name shrinks before it reaches it.
+            new Heading(40, title) { Place = Place.At(Anchor.TopLeft, 150, -26, 266, 54), Align = Anchor.Left, MinFontSize = 30 },
             new Paragraph(32)
             {
                 Place = Place.At(Anchor.TopLeft, 150, -80, 280, 44).Pivoted(Anchor.Left),
