@@ -33,7 +33,7 @@ public static class LevelTable
     public static IReadOnlyList<LevelPatternBase> All { get; } =
     [
         new(new(FirstFlight, CountStartPattern: 2, DistanceBeforStart: 3), new(FirstFlight), new(FirstFlight)),
-        Level(Walls, Sweets, Walls),
+        Level(Walls, Sweets, Ruins),
         Level(Sweets, Shuttles, Walls),
         Level(Walls, Ruins, Shuttles),
         Level(Shuttles, Maze, Sweets),
@@ -49,7 +49,7 @@ public static class LevelTable
         Level(Tricks, Maze, Hail),
         Level(Shuttles, Ruins, Tricks),
         Level(Sweets, Squadrons, Depths),
-        Level(Hail, Sliders, Wide),
+        Level(Hail, Sliders, Walls),
         Level(Guards, Machines, Maze),
         Level(Ruins, Hail, Tricks),
     ];
