@@ -47,9 +47,9 @@ public static class PatternTemplates
     public static readonly Template<UniversalPattern>
         Crossing = Of(() => new Move1Pattern { MoveCurveSpeed = Soft, BaseTimeMove = 1.4f, MatrixMirrorAxisY = true }),
         Jaws = Of(() => new Move2Pattern { MoveCurveSpeed = Soft, MatrixMirrorAxisY = true }),
-        Pistons = Of(() => new Move3Pattern { MoveCurveSpeed = Soft, MultiplierHP = 0.7f }),
-        Train = Of(() => new MoveLinePattern { MultiplierHP = 0.6f, MatrixMirrorAxisY = true, UseComplication = true }),
-        Grinder = Of(() => new MovePattern2 { Hovers = false, BaseTimeMove = 0.4f, MultiplierHP = 0.6f }),
+        Pistons = Of(() => new Move3Pattern { MoveCurveSpeed = Soft, MultiplierHP = 0.9f }),
+        Train = Of(() => new MoveLinePattern { MultiplierHP = 0.8f, MatrixMirrorAxisY = true, UseComplication = true }),
+        Grinder = Of(() => new MovePattern2 { Hovers = false, BaseTimeMove = 0.4f, MultiplierHP = 0.8f }),
         Squadron = Of(() => new MovePattern1
         {
             Spacing = new Vector2(0, 0.75f),
@@ -58,23 +58,23 @@ public static class PatternTemplates
         });
 
     public static readonly Template<UniversalPattern>
-        Shift = Of(() => new Pattern1 { BaseTimeMove = SlideSeconds, MultiplierHP = 0.6f, MatrixMirrorAxisY = true }),
-        Shear = Of(() => new Pattern2 { BaseTimeMove = SlideSeconds, MultiplierHP = 0.6f, MatrixMirrorAxisY = true }),
-        Wedge = Of(() => new Pattern3 { BaseTimeMove = SlideSeconds, MultiplierHP = 0.7f, MatrixMirrorAxisY = true }),
-        Zipper = Of(() => new Pattern4 { BaseTimeMove = SlideSeconds, MultiplierHP = 0.6f, MatrixMirrorAxisY = true }),
-        Trap = Of(() => new Pattern5 { BaseTimeMove = SlideSeconds, MultiplierHP = 0.7f, MatrixMirrorAxisY = true }),
-        Feint = Of(() => new Pattern6 { BaseTimeMove = SlideSeconds, MultiplierHP = 0.6f, MatrixMirrorAxisY = true }),
-        Conveyor = Of(() => new Pattern7 { BaseTimeMove = SlideSeconds, MultiplierHP = 0.6f, MatrixMirrorAxisY = true }),
-        Blossom = Of(() => new Pattern8 { BaseTimeMove = SlideSeconds, MultiplierHP = 0.6f, MatrixMirrorAxisY = true }),
-        Stagger = Of(() => new Pattern9 { BaseTimeMove = SlideSeconds, MultiplierHP = 0.6f, MatrixMirrorAxisY = true }),
-        Teeth = Of(() => new Pattern10 { BaseTimeMove = SlideSeconds, MultiplierHP = 0.7f, MatrixMirrorAxisY = true }),
-        Shuffle = Of(() => new Pattern11 { BaseTimeMove = SlideSeconds, MultiplierHP = 0.7f, MatrixMirrorAxisY = true });
+        Shift = Of(() => new Pattern1 { BaseTimeMove = SlideSeconds, MultiplierHP = 0.8f, MatrixMirrorAxisY = true }),
+        Shear = Of(() => new Pattern2 { BaseTimeMove = SlideSeconds, MultiplierHP = 0.8f, MatrixMirrorAxisY = true }),
+        Wedge = Of(() => new Pattern3 { BaseTimeMove = SlideSeconds, MultiplierHP = 0.9f, MatrixMirrorAxisY = true }),
+        Zipper = Of(() => new Pattern4 { BaseTimeMove = SlideSeconds, MultiplierHP = 0.8f, MatrixMirrorAxisY = true }),
+        Trap = Of(() => new Pattern5 { BaseTimeMove = SlideSeconds, MultiplierHP = 0.9f, MatrixMirrorAxisY = true }),
+        Feint = Of(() => new Pattern6 { BaseTimeMove = SlideSeconds, MultiplierHP = 0.8f, MatrixMirrorAxisY = true }),
+        Conveyor = Of(() => new Pattern7 { BaseTimeMove = SlideSeconds, MultiplierHP = 0.8f, MatrixMirrorAxisY = true }),
+        Blossom = Of(() => new Pattern8 { BaseTimeMove = SlideSeconds, MultiplierHP = 0.8f, MatrixMirrorAxisY = true }),
+        Stagger = Of(() => new Pattern9 { BaseTimeMove = SlideSeconds, MultiplierHP = 0.8f, MatrixMirrorAxisY = true }),
+        Teeth = Of(() => new Pattern10 { BaseTimeMove = SlideSeconds, MultiplierHP = 0.9f, MatrixMirrorAxisY = true }),
+        Shuffle = Of(() => new Pattern11 { BaseTimeMove = SlideSeconds, MultiplierHP = 0.9f, MatrixMirrorAxisY = true });
 
     public static readonly Template<UniversalPattern> MazePiece = Of(() => new UniversalPattern { SelfAwake = false });
 
     /// <summary>It climbs with the ship, so it is never passed.</summary>
     public static readonly Template<KorvexPattern> Korvex =
-        new(() => new SceneObject(nameof(KorvexPattern)).Add(new KorvexPattern(BlockTemplates.Korvex, multiplierHP: 0.5f)));
+        new(() => new SceneObject(nameof(KorvexPattern)).Add(new KorvexPattern(BlockTemplates.Korvex, multiplierHP: 0.7f)));
 
     internal static Template<UniversalPattern> Of(Func<UniversalPattern> create) => new(() =>
     {
