@@ -22,4 +22,7 @@ public interface INotifications
     void CancelAll();
 
     void Schedule(LocalNotification notification);
+
+    /// <summary>Keeps the changes made until it is disposed as one, so that a series is handed over in one go.</summary>
+    IDisposable Batch();
 }

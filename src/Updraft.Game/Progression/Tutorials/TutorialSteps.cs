@@ -53,6 +53,7 @@ public abstract class TutorialSteps<TState> : ITutorial
 
     /// <summary>
     /// The first step of a tutorial asks for a tab. When that tab is open already nothing would be raised, so it is passed at once.
+    /// A locked tab is not pointed at, as the dimming would leave nothing to press; the step still moves on if the tab opens.
     /// </summary>
     protected void FocusTab(Navigation tab, LocalText text, string window, TState next)
     {
@@ -62,7 +63,8 @@ public abstract class TutorialSteps<TState> : ITutorial
             return;
         }
         UntilWindow(window, next);
-        Focus(NavigationButtons.GetImageFonButton((int)tab), text);
+        if (bar[tab].Toggle.Interactable)
+            Focus(NavigationButtons.GetImageFonButton((int)tab), text);
     }
 
     private void Leave()

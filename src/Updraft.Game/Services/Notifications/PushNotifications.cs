@@ -27,6 +27,9 @@ public sealed class PushNotifications : Component
     protected override void OnCreate()
     {
         var service = Outside.Notifications;
+
+        // One write for the whole series: each call alone would rewrite the file in the first frame.
+        using var batch = service.Batch();
         service.RegisterChannel(Channel);
         service.CancelAll();
         var now = Calendar.Now;

@@ -97,6 +97,24 @@ public class TutorialTests
     });
 
     [Fact]
+    public void A_locked_tab_is_never_pointed_at_and_a_chest_won_in_the_hub_opens_it() => Scenario.Run(game =>
+    {
+        PopupOrderService.RequestShow("Probe", 50, Events.PopupShowReason.auto_after_level, isHub: true);
+        LaunchAnnounced(game);
+        Scenes.Find<TutorialsManager>()!.StartTutor(new Tutorial_Chest());
+        game.Wait(Settle);
+        Assert.False(UIFocus.IsBlocking);
+
+        // The popup's reward is the first chest, which came after the tab bar had locked the shop.
+        Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Wood, 1);
+        PopupOrderService.HidePopup("Probe");
+        game.Wait(Settle);
+        Assert.Contains(TutorialTexts.Chests1.Value, game.Texts);
+        game.ClickAndWait("ShopTab");
+        Assert.Contains(TutorialTexts.Chests2.Value, game.Texts);
+    });
+
+    [Fact]
     public void A_tab_that_is_open_already_is_passed_over() => Scenario.Run(game =>
     {
         Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Wood, 1);

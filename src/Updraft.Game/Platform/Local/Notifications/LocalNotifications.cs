@@ -13,6 +13,8 @@ public sealed class LocalNotifications : INotifications
 
     private List<NotificationChannel>? _channels;
     private List<LocalNotification>? _scheduled;
+    private int _openBatches;
+    private bool _isDirty;
 
     public IReadOnlyList<NotificationChannel> Channels => Kept().Channels;
 
@@ -26,13 +28,13 @@ public sealed class LocalNotifications : INotifications
         var channels = Kept().Channels;
         channels.RemoveAll(known => known.Id == channel.Id);
         channels.Add(channel);
-        Write();
+        Changed();
     }
 
     public void CancelAll()
     {
         Kept().Scheduled.Clear();
-        Write();
+        Changed();
     }
 
     public void Schedule(LocalNotification notification)
@@ -44,6 +46,29 @@ public sealed class LocalNotifications : INotifications
             return;
         }
         scheduled.Add(notification);
+        Changed();
+    }
+
+    /// <summary>The file is written once, when the outermost batch ends, and only if something changed.</summary>
+    public IDisposable Batch()
+    {
+        _openBatches++;
+        return new BatchEnd(this);
+    }
+
+    private void Changed()
+    {
+        if (_openBatches > 0)
+            _isDirty = true;
+        else
+            Write();
+    }
+
+    private void EndBatch()
+    {
+        if (--_openBatches > 0 || !_isDirty)
+            return;
+        _isDirty = false;
         Write();
     }
 
@@ -103,6 +128,19 @@ public sealed class LocalNotifications : INotifications
         catch (Exception exception) when (Disk.IsFailure(exception))
         {
             Log.Warning("LocalNotifications: the schedule could not be written. " + exception.Message);
+        }
+    }
+
+    private sealed class BatchEnd(LocalNotifications owner) : IDisposable
+    {
+        private bool _isEnded;
+
+        public void Dispose()
+        {
+            if (_isEnded)
+                return;
+            _isEnded = true;
+            owner.EndBatch();
         }
     }
 

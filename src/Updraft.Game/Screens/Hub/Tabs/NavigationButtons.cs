@@ -52,12 +52,14 @@ public sealed partial class NavigationButtons : Singleton<NavigationButtons>, IS
     protected override void OnEnable()
     {
         Inventory.OnAddItemE += OnAddItem;
+        Chests.AddChestE += OnAddChest;
         CurrencyManager.OnCurrencyChangedE += OnCurrencyChanged;
     }
 
     protected override void OnDisable()
     {
         Inventory.OnAddItemE -= OnAddItem;
+        Chests.AddChestE -= OnAddChest;
         CurrencyManager.OnCurrencyChangedE -= OnCurrencyChanged;
     }
 
@@ -72,6 +74,9 @@ public sealed partial class NavigationButtons : Singleton<NavigationButtons>, IS
     }
 
     private void OnAddItem(Item item) => LockUpdate();
+
+    // The first chest opens the shop and the inventory, and a reward in the hub may bring it.
+    private void OnAddChest(Events.CurrencySpending spending, ChestType type, int count) => LockUpdate();
 
     private void OnCurrencyChanged(
         CurrencyType currency, double value, Events.CurrencySpending spending, Events.CurrencyCategory category)

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Updraft.Tests.Services.Notifications;
 
 public class PushNotificationsTests
@@ -37,4 +39,30 @@ public class PushNotificationsTests
             Assert.InRange(scheduled[0].FireTime - started, TimeSpan.FromHours(30), TimeSpan.FromHours(30) + TimeSpan.FromSeconds(1));
         });
     }
+
+    [Fact]
+    public void A_start_writes_the_reminders_once_and_a_batch_leaves_what_single_writes_would() => Scenario.Run(game =>
+    {
+        game.Launch();
+        Assert.Equal(1, Writes());
+
+        var channel = new NotificationChannel("info", "News", "Information", NotificationImportance.High);
+        Assert.Equal(Written(batched: false), Written(batched: true));
+
+        string Written(bool batched)
+        {
+            var (service, before) = (new LocalNotifications(), Writes());
+            using (batched ? service.Batch() : null)
+            {
+                service.RegisterChannel(channel);
+                service.CancelAll();
+                for (var k = 0; k < 3; k++)
+                    service.Schedule(new LocalNotification("info", "Title", $"Text {k}", game.Now.AddHours(k), "small", "large"));
+            }
+            Assert.Equal(batched ? 1 : 5, Writes() - before);
+            return Encoding.UTF8.GetString(game.Disk.Read(Path.Combine(App.DataFolder, LocalNotifications.FileName))!);
+        }
+
+        int Writes() => game.Disk.History.Count(operation => operation is { Action: DiskAction.Move, File: LocalNotifications.FileName });
+    });
 }
