@@ -18,7 +18,7 @@ internal sealed class FreshCopy() : AssemblyLoadContext("Updraft", isCollectible
     /// </summary>
     private static readonly List<WeakReference> Unloaded = [];
 
-    private const int MostUncollected = 12;
+    private const int MostUncollected = 3;
 
     /// <summary>Answers the calendar time at which the script ended.</summary>
     public static DateTime Run(Action<GameDriver> script, string dataFolder, int seed, DateTime now)
