@@ -10,7 +10,7 @@ internal sealed class FreshCopy() : AssemblyLoadContext("Updraft", isCollectible
     private const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     /// <summary>Libraries that keep every type they meet in a static, which would keep the copy loaded for good.</summary>
-    private static readonly HashSet<string?> TypeHoarders = ["xunit.assert", "MessagePack"];
+    private static readonly HashSet<string?> TypeHoarders = ["xunit.assert", "MessagePack", "System.Text.Json"];
 
     /// <summary>
     /// Copies unloaded but not yet collected. Each holds its own compiled code in memory maps, and a long test run that left
@@ -18,7 +18,7 @@ internal sealed class FreshCopy() : AssemblyLoadContext("Updraft", isCollectible
     /// </summary>
     private static readonly List<WeakReference> Unloaded = [];
 
-    private const int MostUncollected = 12;
+    private const int MostUncollected = 3;
 
     /// <summary>Answers the calendar time at which the script ended.</summary>
     public static DateTime Run(Action<GameDriver> script, string dataFolder, int seed, DateTime now)

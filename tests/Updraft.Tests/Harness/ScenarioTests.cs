@@ -53,11 +53,9 @@ public class ScenarioTests
     {
         var copy = LaunchAndUseEverything();
 
-        // The JSON library lets go of a type a second after its last use, and only when it is used again.
-        for (var round = 0; round < 50 && copy.IsAlive; round++)
+        // A copy goes in a few collections: first its objects, then its loader.
+        for (var round = 0; round < 10 && copy.IsAlive; round++)
         {
-            Thread.Sleep(200);
-            LaunchAndUseEverything();
             GC.Collect();
             GC.WaitForPendingFinalizers();
         }

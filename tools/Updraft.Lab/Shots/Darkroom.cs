@@ -19,7 +19,22 @@ internal sealed class Darkroom : IDisposable
     /// <summary>Runs a job on the device's thread and waits for it.</summary>
     public byte[] Develop(Func<GraphicsDevice, byte[]> job)
     {
-        var task = new Task<byte[]>(() => job(_window.GraphicsDevice));
+        var task = new Task<byte[]>(() =>
+        {
+            try
+            {
+                return job(_window.GraphicsDevice);
+            }
+            finally
+            {
+                // The device frees what was disposed on it only as it presents, a frame late; a room that never presented
+                // kept every shot's target and atlas pages for as long as it stood.
+                var device = _window.GraphicsDevice;
+                device.SetRenderTarget(null);
+                device.Present();
+                device.Present();
+            }
+        });
         _jobs.Add(task);
         return task.GetAwaiter().GetResult();
     }
