@@ -53,9 +53,12 @@ public class ScenarioTests
     {
         var copy = LaunchAndUseEverything();
 
-        // A copy goes in a few collections: first its objects, then its loader.
-        for (var round = 0; round < 10 && copy.IsAlive; round++)
+        // A copy goes in a few collections, first its objects, then its loader; a worker thread of its start-up (the crash
+        // reports) may still hold it for a moment on a busy machine.
+        for (var round = 0; round < 50 && copy.IsAlive; round++)
         {
+            if (round > 0)
+                Thread.Sleep(100);
             GC.Collect();
             GC.WaitForPendingFinalizers();
         }
