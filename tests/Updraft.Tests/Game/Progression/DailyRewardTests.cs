@@ -119,6 +119,20 @@ public class DailyRewardTests
         Assert.Equal(["1:0:Tutor_2:True", "2:0:Tutor_3:True", "3:0:StandardWeek:False"], weeks);
     });
 
+    [Fact]
+    public void A_clock_set_back_while_the_strip_is_up_lets_the_tap_close_it_without_paying() => Scenario.Run(game =>
+    {
+        InHub(game);
+        Assert.True(UIEveryDayReward.IsShow);
+        var before = Balances();
+        game.Now -= TimeSpan.FromDays(2);
+        Assert.False(EveryDayReward.CanCollectReward);
+
+        game.ClickAndWait("CollectDaily");
+        Assert.False(UIEveryDayReward.IsShow);
+        Assert.Equal((0, before), (EveryDayReward.GetCurrentDay(), Balances()));
+    });
+
     private static void InHub(GameDriver game)
     {
         OpenGameElementsManager.OpenClosedFeatures = true;

@@ -34,10 +34,12 @@ public sealed partial class UIEveryDayReward : Component
 
     public void OnCollect()
     {
-        // A second tap while it folds away must not pay twice.
-        if (!_panel.Active || !EveryDayReward.CanCollectReward)
+        // A second tap while it folds away must not pay twice. A clock set back while the strip is up leaves nothing to pay,
+        // and the strip, which the back key cannot close, must still go.
+        if (!_panel.Active)
             return;
-        EveryDayReward.CollectReward();
+        if (EveryDayReward.CanCollectReward)
+            EveryDayReward.CollectReward();
         Hide();
     }
 
