@@ -24,7 +24,11 @@ public sealed partial class Settings
 
         AttachTo(new Widget("SettingsMenu")
         {
-            Components = [new PurchaseButtonRestore((Button)restore.Object, this)],
+            Components =
+            [
+                new PurchaseButtonRestore((Button)restore.Object, this),
+                _backKey = new BackKeyListener(OnPress) { Enabled = false },
+            ],
             Children =
             [
                 _shade = new Button("CloseSettings", OnPress)

@@ -10,6 +10,9 @@ public sealed partial class Settings : SettingsFoldOut
     private readonly SettingsLanguage _language;
     private readonly Widget _shade;
 
+    // The open menu shades the hub, and the back key folds it rather than asking to quit over it.
+    private readonly BackKeyListener _backKey;
+
     public override void ShowButtons()
     {
         KillSequences();
@@ -17,10 +20,7 @@ public sealed partial class Settings : SettingsFoldOut
             Sequence(Delay(i * Stagger), OnFinish(buttons[i].Show));
         Shade(isOn: true);
         base.ShowButtons();
-
-        // The open menu shades the hub, and the back key folds it rather than asking to quit over it.
-        GlobalController.OnBackButtonE -= OnBackButton;
-        GlobalController.OnBackButtonE += OnBackButton;
+        _backKey.Enabled = true;
     }
 
     public override void HideButtons()
@@ -31,17 +31,7 @@ public sealed partial class Settings : SettingsFoldOut
         _language.HideButtons();
         Shade(isOn: false);
         base.HideButtons();
-        GlobalController.OnBackButtonE -= OnBackButton;
-    }
-
-    protected override void OnDestroy() => GlobalController.OnBackButtonE -= OnBackButton;
-
-    private void OnBackButton()
-    {
-        if (!GlobalController.NeedBack)
-            return;
-        GlobalController.NeedBack = false;
-        OnPress();
+        _backKey.Enabled = false;
     }
 
     private void Shade(bool isOn)
