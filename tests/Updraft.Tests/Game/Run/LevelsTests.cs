@@ -107,6 +107,28 @@ public class LevelsTests
         Assert.Equal(GameManager.GetProgressStage, bar.Value, 0.001f);
     });
 
+    [Fact]
+    public void A_stage_offers_three_perks_at_5_25_and_45_seconds_each_after_a_pattern() => Scenario.Run(game =>
+    {
+        game.LaunchToMain();
+        Start(game);
+        PlayerManager.player.SetColliderActive(false);
+        List<float> shown = [];
+        var wasShown = false;
+
+        new Bot(game).PlayUntil(timeout: 120, condition: () =>
+        {
+            if (SelectPowerUp.IsShow && !wasShown)
+                shown.Add(GameManager.FullTimePlay);
+            wasShown = SelectPowerUp.IsShow;
+            return GameManager.IsBossLife;
+        });
+
+        Assert.Equal(3, shown.Count);
+        foreach (var (index, time) in shown.Index())
+            Assert.True(time >= 5.5f + 20 * index, $"Offer {index + 1} came at {time} s.");
+    });
+
     [Theory]
     [InlineData(1, 1, 22)]
     [InlineData(1, 60, 1309)]

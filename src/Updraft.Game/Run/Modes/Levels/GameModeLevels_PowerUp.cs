@@ -52,14 +52,6 @@ public sealed class GameModeLevels_PowerUp : GameModeElement
         if (_countNeedShow <= 0)
             return;
         _countNeedShow--;
-        StartRoutine(ShowSoon());
-    }
-
-    private IEnumerable<Wait> ShowSoon()
-    {
-        yield return Wait.Seconds(_delayPerk);
-        while (GameManager.IsGameFinished)
-            yield return Wait.Frame;
-        SelectPowerUp.ShowPanel(false);
+        StartRoutine(PerkOffer.ShowAfter(_delayPerk));
     }
 }
