@@ -22,9 +22,11 @@ public sealed partial class UIPause
                 Place = Place.At(Anchor.Bottom, 0, 110, 420, 116),
             },
         ];
+        var events = new UIPanelAnimHandler(this);
         _panel = new Popup(RunTexts.Paused, PanelWidth, FrameHeight)
         {
             Active = false,
+            Components = [events],
             Content =
             [
                 new Heading(36, RunTexts.Perks) { Place = Place.Across(Anchor.Top, -26, 50), Color = Palette.Muted },
@@ -34,7 +36,7 @@ public sealed partial class UIPause
             ],
         };
         perks.Filled += height => _panel.Panel.Height = FrameHeight + height;
-        _animator = _panel.Animate(opened: AnimEndShow, closed: HidePanelAnimEvent);
+        _animator = _panel.Animate(opened: events.EndShowAnim, closed: events.HidePanel);
         AttachTo(new Widget("PauseScreen") { Children = [_panel] });
     }
 }

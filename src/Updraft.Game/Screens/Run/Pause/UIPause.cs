@@ -1,7 +1,7 @@
 namespace Updraft.Game.Screens;
 
 /// <summary>Stops a run on request or when the window loses focus, and lets the player leave it.</summary>
-public sealed partial class UIPause : Singleton<UIPause>
+public sealed partial class UIPause : Singleton<UIPause>, IPanelAnimHandler
 {
     public const string ID = "pause";
 
