@@ -8,7 +8,9 @@ public static class BalancePill
         var pill = new Pill(width: width) { Name = currency.ToString() };
         return pill.With(
             new UICurrencyIcon(currency, pill.Icon),
-            new UICurrencyValue(currency, pill.Amount),
+            currency == CurrencyType.Hard
+                ? new UIHardCoinValue(pill.Amount)
+                : new UICurrencyValue(currency, pill.Amount),
             new UITooltipDownHandler(Currencies.Setting.LookOf(currency).Desp));
     }
 }

@@ -74,6 +74,9 @@ public static class HubScreens
                 [
                     coins.With(new UITooltipDownHandler(Currencies.Setting.SoftDesp)),
                     BalancePill.Build(CurrencyType.SkillPoint, 240),
+
+                    // The daily deals are paid in crystals, so their balance is shown beside the others.
+                    BalancePill.Build(CurrencyType.Hard, 240),
                 ],
             },
         ],

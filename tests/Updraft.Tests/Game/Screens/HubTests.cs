@@ -26,6 +26,21 @@ public class HubTests
     });
 
     [Fact]
+    public void The_top_band_follows_the_crystals_that_pay_for_the_daily_deals() => Scenario.Run(game =>
+    {
+        Setting.OffTutorials = true;
+        Data.HardCoin = 1500;
+        game.LaunchToMain();
+        game.Wait(0.5f);
+        var crystals = (Pill)game.Find(nameof(CurrencyType.Hard));
+        Assert.Equal("1.5K", crystals.Amount.Text);
+
+        CurrencyManager.AddValue(CurrencyType.Hard, -1400,
+            Events.CurrencySpending.Daily_Deals, Events.CurrencyCategory.Shop_Daily_Deals);
+        Assert.Equal("100", crystals.Amount.Text);
+    });
+
+    [Fact]
     public void With_every_feature_and_offer_up_the_side_buttons_stay_in_their_columns_and_can_be_pressed() => Scenario.Run(game =>
     {
         game.OpenClosedFeatures();
