@@ -17,7 +17,11 @@ public static class ShipTemplate
         var appearance = new PlayerShipHandler(skin, guns);
         var shots = new PlayerShellHandler(ItemCatalogue.PlainShell);
         var ship = new Player(touchpad, look, [mainGun, .. ShipAbilities.Perks]);
-        camera.Player = ship.Object.With(appearance, new PlayerSkillHandler(appearance), shots);
+
+        // After the shell handler, so that the hub's shots keep the calm colour of the plain bullet whatever is worn;
+        // the worn bullet's colour shows from the run's first shot.
+        var hubShots = new ColorBolls(Palette.Cyan);
+        camera.Player = ship.Object.With(appearance, new PlayerSkillHandler(appearance), shots, hubShots);
         return [new SceneObject("PlayerManager").With(new PlayerManager(), new PlayerMenuCenter()), ship.Object, touchpad.Object];
     }
 

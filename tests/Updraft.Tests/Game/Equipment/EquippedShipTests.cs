@@ -46,6 +46,20 @@ public class EquippedShipTests
     }
 
     [Fact]
+    public void The_hub_shoots_in_the_plain_colour_and_a_run_in_the_worn_bullets() => Scenario.Run(game =>
+    {
+        var bullet = Gear.Wear(ItemType.Bullet, MergeType.Side, RarenessItem.Epic);
+        EnterHub(game);
+        Assert.Equal(Palette.Cyan, ColorOf(NextShot(game)));
+
+        StartRun(game);
+        Assert.Equal(bullet.BaseColor, ColorOf(NextShot(game)));
+
+        Rgba ColorOf(Projectile shot) =>
+            shot.Object.FindAllInChildren<SpriteView>().First(view => view.Sprite == bullet.Icon).Color;
+    });
+
+    [Fact]
     public void A_skin_replaces_the_hull_and_keeps_the_engine() => Scenario.Run(game =>
     {
         var hull = Gear.Wear(ItemType.Ship, MergeType.Side).Icon;

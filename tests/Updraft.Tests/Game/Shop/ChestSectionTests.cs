@@ -32,7 +32,13 @@ public class ChestSectionTests
         Assert.False(effect.IsShown);
 
         Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Gold, 2);
-        Assert.True(game.IsSeen(game.Find("ShopChestMarker")));
+        var marker = game.Find("ShopChestMarker");
+        Assert.True(game.IsSeen(marker));
+
+        // The two sparkles pulse out of step.
+        var sparkles = marker.FindAllInChildren<Picture>().Where(picture => picture.Sprite == Shapes.Sparkle).ToArray();
+        game.Wait(0.7f);
+        Assert.Equal([0.35f, 1], sparkles.Select(sparkle => MathF.Round(sparkle.Scale.X, 2)));
 
         game.ClickAndWait("ShopTab", 1);
         game.ClickAndWait("OpenGold", 6);

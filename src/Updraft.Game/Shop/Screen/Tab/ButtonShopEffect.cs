@@ -3,8 +3,9 @@ namespace Updraft.Game.Shopping;
 /// <summary>Makes the shop tab sparkle while a chest waits to be opened there.</summary>
 public sealed class ButtonShopEffect : Component
 {
+    private const float TwinkleTime = 1.4f;
+
     private readonly Widget _pointEvent;
-    private readonly Animator _animator;
 
     public ButtonShopEffect()
     {
@@ -21,9 +22,8 @@ public sealed class ButtonShopEffect : Component
         };
 
         // The two sparkles twinkle out of step.
-        _animator = new Animator { Entry = () => Twinkle(big, 1, 0.35f) };
-        big.Add(_animator);
-        small.Add(new Animator { Entry = () => Twinkle(small, 0.35f, 1) });
+        big.Add(new ImageEffectAnimation(big, Palette.Gold, Palette.Gold, scale: new(1, 0.35f), TwinkleTime));
+        small.Add(new ImageEffectAnimation(small, Palette.Gold, Palette.Gold, scale: new(0.35f, 1), TwinkleTime));
         AttachTo(new Widget("ShopTabEffect").Holding(_pointEvent));
     }
 
@@ -47,9 +47,6 @@ public sealed class ButtonShopEffect : Component
         Chests.OpenChestE -= OnOpenChest;
         Chests.AddChestE -= OnAddChest;
     }
-
-    private static Tween Twinkle(Picture sparkle, float from, float to) =>
-        sparkle.TweenScale(to, 0.7f).From(from).Eased(Ease.InOutSine).Looped(mode: LoopMode.BackAndForth);
 
     private void Refresh() => _pointEvent.Active = Chests.CountAll > 0;
 
