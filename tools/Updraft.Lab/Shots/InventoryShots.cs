@@ -8,6 +8,11 @@ internal static class InventoryShots
     [
         ("inventory-new", game => game.LaunchToInventory()),
         ("inventory-stocked", game => Stock(game)),
+        ("inventory-chest-offer", game =>
+        {
+            OfferContent.ChestsPack.IsActive = true;
+            Stock(game);
+        }),
         ("inventory-card", game => game.ClickAndSettle(game.CellOf(Stock(game)[0]))),
         ("inventory-card-flight", game => Equip(game, 0.45f)),
         ("inventory-crowded", Crowd),

@@ -11,6 +11,10 @@ public abstract class UIPackButton : Component
     // Wide enough for a countdown of days, hours, minutes and seconds.
     public const float Width = 178;
 
+    // The small form sits in a header row beside a title.
+    public const float CompactWidth = 136;
+    public const float CompactHeight = 100;
+
     private readonly OfferPack _pack;
     private readonly Events.PopupShowReason _showReason;
     private readonly SlabButton _buttonShow;
@@ -21,20 +25,27 @@ public abstract class UIPackButton : Component
 
     private DateTime _timeDeactive;
 
-    protected UIPackButton(OfferPack pack, Sprite icon, Rgba color, Events.PopupShowReason showReason)
+    protected UIPackButton(OfferPack pack, Sprite icon, Rgba color, Events.PopupShowReason showReason, bool compact = false)
     {
         (_pack, _showReason, _discountButtonFormat) = (pack, showReason, OfferTexts.Discount);
-        var sticker = new Sticker(null, Palette.Red) { Place = Place.Around(Anchor.Top, 0, -30, 124, 48) };
-        _discountButton = sticker.Word;
-        _buttonShow = new SlabButton(GetType().Name, color, OnClick, radius: 36)
+        var sticker = new Sticker(null, Palette.Red)
         {
-            Place = Place.Sized(Width, Side + 40),
+            Place = compact ? Place.Around(Anchor.TopRight, -8, -4, 84, 36) : Place.Around(Anchor.Top, 0, -30, 124, 48),
+        };
+        _discountButton = sticker.Word;
+        _buttonShow = new SlabButton(GetType().Name, color, OnClick, radius: compact ? 24 : 36)
+        {
+            Place = compact ? Place.Sized(CompactWidth, CompactHeight) : Place.Sized(Width, Side + 40),
             Active = false,
             Children =
             [
-                new Picture(icon) { Place = Place.Around(Anchor.Top, 0, -100, 100, 100) },
+                new Picture(icon) { Place = compact ? Place.Around(Anchor.Top, 0, -34, 60, 60) : Place.Around(Anchor.Top, 0, -100, 100, 100) },
                 sticker,
-                _timerButton = new Heading(26) { Name = "OfferTimer", Place = Place.Across(Anchor.Bottom, 6, 44, margin: 4) },
+                _timerButton = new Heading(compact ? 22 : 26)
+                {
+                    Name = "OfferTimer",
+                    Place = compact ? Place.Across(Anchor.Bottom, 4, 28, margin: 6) : Place.Across(Anchor.Bottom, 6, 44, margin: 4),
+                },
             ],
         };
     }
@@ -93,8 +104,8 @@ public abstract class UIPackButton : Component
 }
 
 /// <summary>The button of an offer that opens its own popup.</summary>
-public abstract class UIPackButton<TPopup>(OfferPack pack, Sprite icon)
-    : UIPackButton(pack, icon, Palette.Action, Events.PopupShowReason.click_from_main)
+public abstract class UIPackButton<TPopup>(OfferPack pack, Sprite icon, bool compact = false)
+    : UIPackButton(pack, icon, Palette.Action, Events.PopupShowReason.click_from_main, compact)
     where TPopup : OfferPopup<TPopup>
 {
     protected override void Subscribe()
@@ -188,6 +199,7 @@ public sealed class UIAdsOffPackButton : UIPackButton<UIAdsOffPack>
         _buttonBuyAdsOff.Active = !IsActivePack && !PurchaseAdsOffHandler.ADS_OFF && Data.CountDead > 0;
 }
 
-public sealed class UIChestsPackButton(OfferPack pack) : UIPackButton<UIChestsPack>(pack, ChestService.GetIcon(ChestType.Gold));
+public sealed class UIChestsPackButton(OfferPack pack, bool compact = false)
+    : UIPackButton<UIChestsPack>(pack, ChestService.GetIcon(ChestType.Gold), compact);
 
 public sealed class UINewbiePackButton(OfferPack pack, ShipSetting ship) : UIPackButton<UINewbiePack>(pack, ship.Icon);

@@ -121,6 +121,36 @@ public class InventoryScreenTests
             Inventory.GetItems().Select(item => $"{item.Rareness} {item.ItemType} {item.IsSelected}").Order()));
     }
 
+    [Fact]
+    public void The_title_makes_room_for_the_chest_offer_while_it_runs() => Scenario.Run(game =>
+    {
+        Give(ItemType.Trail, RarenessItem.Standard, 3);
+        game.LaunchToInventory();
+        game.Until(() => IAPStoreManager.IsInitialized);
+        var title = (Label)game.Find("InventoryTitle");
+        Assert.Equal(Anchor.Left, title.Align);
+        Assert.Throws<ScenarioException>(() => game.Find("UIChestsPackButton"));
+
+        UIChestsPack.Activate(Events.PopupShowReason.auto_after_merge);
+        game.Until(() => UIChestsPack.IsShow);
+        game.Wait(1);
+        game.ClickAndWait("CloseUIChestsPack", 1);
+        var button = game.Find("UIChestsPackButton");
+        Assert.Equal(Anchor.Center, title.Align);
+        Assert.False(title.ScreenBox.Overlaps(button.ScreenBox));
+        Assert.False(title.ScreenBox.Overlaps(game.Find("OpenMerge").ScreenBox));
+
+        game.Click(button);
+        game.Until(() => UIChestsPack.IsShow);
+        game.Wait(1);
+        game.ClickAndWait("CloseUIChestsPack", 1);
+
+        game.Now += TimeSpan.FromDays(2);
+        game.Wait(0.2f);
+        Assert.Equal(Anchor.Left, title.Align);
+        Assert.Throws<ScenarioException>(() => game.Find("UIChestsPackButton"));
+    });
+
     [Theory]
     [InlineData("Statistics", "STATISTICS")]
     [InlineData("MergeAll", "CloseMerged")]

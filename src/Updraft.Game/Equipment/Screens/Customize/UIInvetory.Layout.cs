@@ -71,11 +71,7 @@ public sealed partial class UIInvetory
                     Place = Place.Fill(new Insets(Top: ShelfTop)),
                     Children =
                     [
-                        new Heading(48, InventoryTexts.Title)
-                        {
-                            Place = Place.At(Anchor.TopLeft, 52, -30, 330, 96),
-                            Align = Anchor.Left,
-                        },
+                        new UIInventoryTitle().Object,
                         _eventMergeEffect = new Halo(Palette.Green)
                         {
                             Place = Place.Around(Anchor.TopRight, -210, -78, 560, 260),

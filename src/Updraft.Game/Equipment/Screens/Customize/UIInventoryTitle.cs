@@ -1,0 +1,34 @@
+namespace Updraft.Game.Equipment;
+
+/// <summary>
+/// The gear shelf's title, which makes room for the chest offer's button while that offer runs and takes the row back after.
+/// </summary>
+public sealed partial class UIInventoryTitle : Component
+{
+    private readonly Heading _title;
+    private readonly UIPackButton _buttonChestOffer;
+
+    protected override void OnEnable()
+    {
+        UIChestsPack.OnActivePackE += OnActivePack;
+        UIChestsPack.OnDeactivePackE += OnDeactivePack;
+        Apply(_buttonChestOffer.IsActivePack);
+    }
+
+    protected override void OnDisable()
+    {
+        UIChestsPack.OnActivePackE -= OnActivePack;
+        UIChestsPack.OnDeactivePackE -= OnDeactivePack;
+    }
+
+    private void OnActivePack() => Apply(true);
+
+    private void OnDeactivePack() => Apply(false);
+
+    private void Apply(bool isOfferActive)
+    {
+        _title.Align = isOfferActive ? Anchor.Center : Anchor.Left;
+        _title.Place = isOfferActive ? BesideOffer : Alone;
+        _buttonChestOffer.Button.Active = isOfferActive;
+    }
+}
