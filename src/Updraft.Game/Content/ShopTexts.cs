@@ -15,6 +15,8 @@ public static class ShopTexts
     public static readonly LocalText Open = new(Table, "open");
     public static readonly LocalText OpenMany = new(Table, "open_many");
     public static readonly LocalText MoreChests = new(Table, "more_chests");
+    public static readonly LocalText ChestsOwned = new(Table, "chests_owned");
+    public static readonly LocalText ChestOwned = new(Table, "chest_owned");
     public static readonly LocalText WellDone = new(Table, "well_done");
     public static readonly LocalText Item = new(Table, "item");
     public static readonly LocalText Deals = new(Table, "deals");

@@ -101,7 +101,7 @@ public sealed partial class UIChestOpen : UIPanelAnim, IUIItemsHandler
         _light.Tint(ChestLook.Light(_chestType));
         _chestSetting.Text = Odds(_chestType);
         UpdateButtons();
-        _chestCountInfo.Text = Owned > 1 ? $"You have {Owned} chests" : $"You have {Owned} chest";
+        _chestCountInfo.Text = (Owned > 1 ? ShopTexts.ChestsOwned : ShopTexts.ChestOwned).Format(Owned);
     }
 
     private void UpdateButtons()
