@@ -41,12 +41,13 @@ internal static class JitProfile
     }
 
     // The runtime skips the recorded methods of a module that has since been rebuilt, so a new build needs a new profile.
+    // The game's executable is this assembly, which must not cancel itself out.
     private static string BuildId()
     {
         var id = new byte[16];
         Assembly?[] parts = [typeof(JitProfile).Assembly, typeof(UpdraftGame).Assembly, typeof(GameLoop).Assembly,
             Assembly.GetEntryAssembly()];
-        foreach (var part in parts)
+        foreach (var part in parts.Distinct())
         {
             var module = part?.ManifestModule.ModuleVersionId.ToByteArray() ?? [];
             for (var i = 0; i < module.Length; i++)
