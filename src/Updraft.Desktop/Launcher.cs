@@ -15,6 +15,7 @@ public static class Launcher
     /// <exception cref="StartupException">The game cannot run here.</exception>
     public static void Play(string dataFolder, Action launch)
     {
+        JitProfile.Begin();
         if (!DisplayDevice.TryConnect())
             throw new StartupException($"{UpdraftGame.ProductName} needs a display, and none was found.");
 

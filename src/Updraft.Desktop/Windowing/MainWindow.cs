@@ -81,6 +81,7 @@ internal sealed class MainWindow : Xna.Game
     {
         if (!App.IsPaused)
             base.EndDraw();
+        JitProfile.OnFrameShown();
 
         // Waiting here, just before the events are read, keeps input fresh.
         _pacer.Wait(App.TargetFrameRate);
