@@ -10,6 +10,8 @@ public sealed partial class Settings
         };
         _language = new SettingsLanguage();
         var restore = Child("Restore", ServiceTexts.Restore, ServiceArt.Restore, icon => new SettingRestorButton(icon));
+        var adsOff = Child("AdsOff", OfferTexts.NoAds, OfferArt.NoAds, icon => new SettingsAdsOffButton(icon));
+        adsOff.Object.Add(new IAPPurchaseButton { ProductId = PurchaseAdsOffHandler.ID });
         SettingsButton[] children =
         [
             _language.Object.Add(new SettingsLanguageChildButton()),
@@ -19,6 +21,7 @@ public sealed partial class Settings
             Child("PrivacyChoices", ServiceTexts.ChoicesTitle, ServiceArt.Choices, icon => new SettingsPrivacyPolicy(icon)),
             Child("Terms", ServiceTexts.Terms, ServiceArt.Terms, icon => new SettingsTermsOfService(icon), isLive: false),
             restore,
+            adsOff,
         ];
         buttons = [gear.Icon.Add(new SettingsMainButton()), .. children];
 
@@ -27,6 +30,7 @@ public sealed partial class Settings
             Components =
             [
                 new PurchaseButtonRestore((Button)restore.Object, this),
+                new PurchaseButtonAdsOff(adsOff.Object),
                 _backKey = new BackKeyListener(OnPress) { Enabled = false },
             ],
             Children =
@@ -39,7 +43,7 @@ public sealed partial class Settings
                 },
                 new Widget
                 {
-                    Place = Place.At(Anchor.TopRight, -30, -152, RoundButton.Diameter, 1100),
+                    Place = Place.At(Anchor.TopRight, -30, -152, RoundButton.Diameter, 1300),
                     Arrangement = new Column { Spacing = 20, Align = Anchor.Top },
                     Children = [.. children.Select(child => child.Object)],
                 },

@@ -17,3 +17,6 @@ public sealed class SettingsTermsOfService(Picture image) : SettingsPlainButton(
 
 /// <summary>It has no action of its own: the store restores purchases at every launch.</summary>
 public sealed class SettingRestorButton(Picture image) : SettingsPlainButton(image);
+
+/// <summary>It has no action of its own: the purchase button beside it sells ads-off, and hides it once they are bought.</summary>
+public sealed class SettingsAdsOffButton(Picture image) : SettingsPlainButton(image);
