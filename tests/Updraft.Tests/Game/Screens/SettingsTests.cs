@@ -93,6 +93,16 @@ public class SettingsTests
     });
 
     [Fact]
+    public void The_terms_button_opens_the_terms_popup_until_they_are_accepted() => Scenario.Run(game =>
+    {
+        game.LaunchToMain();
+        Click(game, "Settings", "Terms");
+        Assert.True(PrivacyPolicy.IsShow);
+        Click(game, "AcceptTerms");
+        Assert.True(PrivacyPolicyData.IsAccepted && !PrivacyPolicy.IsShow);
+    });
+
+    [Fact]
     public void Ads_off_is_offered_in_the_menu_after_a_lost_run_until_it_is_bought()
     {
         using var scenario = new Scenario();

@@ -12,8 +12,11 @@ public abstract class SettingsPlainButton(Picture image) : SettingsChildButton(i
     protected sealed override void DisableAction() { }
 }
 
-/// <summary>It has no action of its own: the consent window links to the terms.</summary>
-public sealed class SettingsTermsOfService(Picture image) : SettingsPlainButton(image);
+/// <summary>Opens the popup with the links to the terms and the privacy policy, which is otherwise never seen.</summary>
+public sealed class SettingsTermsOfService(Picture image) : SettingsPlainButton(image)
+{
+    public override void OnClick() => PrivacyPolicy.Show(null);
+}
 
 /// <summary>It has no action of its own: the store restores purchases at every launch.</summary>
 public sealed class SettingRestorButton(Picture image) : SettingsPlainButton(image);
