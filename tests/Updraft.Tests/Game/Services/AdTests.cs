@@ -85,6 +85,22 @@ public class AdTests
     });
 
     [Fact]
+    public void Ads_off_bought_while_an_interstitial_is_shown_ends_that_show_for_the_screen_that_waits() => Scenario.Run(game =>
+    {
+        var calls = new List<bool>();
+        StartAds(game);
+        game.Wait(INTERVAL_SHOW);
+        Show(Interstitial, Placement.Level_Win, calls.Add);
+        game.Until(() => game.IsAdShown);
+
+        PurchaseBuffer.Instance.OnPurchaseComplete(new StoreProduct(PurchaseAdsOffHandler.ID, ProductKind.NonConsumable));
+        Assert.Equal([false], calls);
+        Assert.False(IsShowAdvertising);
+        game.CloseInterstitial();
+        Assert.Equal([false], calls);
+    });
+
+    [Fact]
     public void Failed_loads_are_retried_ever_later_in_a_frozen_game_until_one_succeeds() => Scenario.Run(game =>
     {
         StartAds(game);
