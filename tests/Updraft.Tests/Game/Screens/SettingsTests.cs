@@ -93,13 +93,12 @@ public class SettingsTests
     });
 
     [Fact]
-    public void The_terms_button_opens_the_terms_popup_until_they_are_accepted() => Scenario.Run(game =>
+    public void The_terms_button_opens_the_terms_of_service() => Scenario.Run(game =>
     {
         game.LaunchToMain();
         Click(game, "Settings", "Terms");
-        Assert.True(PrivacyPolicy.IsShow);
-        Click(game, "AcceptTerms");
-        Assert.True(PrivacyPolicyData.IsAccepted && !PrivacyPolicy.IsShow);
+        Assert.EndsWith(Links.Terms, Assert.Single(game.OpenedLinks).AbsolutePath);
+        Assert.False(PrivacyPolicy.IsShow);
     });
 
     [Fact]

@@ -12,10 +12,10 @@ public abstract class SettingsPlainButton(Picture image) : SettingsChildButton(i
     protected sealed override void DisableAction() { }
 }
 
-/// <summary>Opens the popup with the links to the terms and the privacy policy, which is otherwise never seen.</summary>
+/// <summary>Opens the terms of service, which a greyed button would only have named.</summary>
 public sealed class SettingsTermsOfService(Picture image) : SettingsPlainButton(image)
 {
-    public override void OnClick() => PrivacyPolicy.Show(null);
+    public override void OnClick() => Outside.Links.Open(PrivacyPolicy.URLTermsOfService);
 }
 
 /// <summary>It has no action of its own: the store restores purchases at every launch.</summary>
