@@ -26,6 +26,8 @@ public sealed partial class GameDriver
         Until(() => ads.Card is not null, AdTimeout, $"{ads.Name} ad is shown");
         Click(button);
         Until(() => ads.Card is null, AdTimeout, $"{ads.Name} ad has closed");
-        Step();
+
+        // The card goes at once, and the service reports it on the next frame.
+        Step(2);
     }
 }

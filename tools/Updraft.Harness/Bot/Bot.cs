@@ -131,13 +131,17 @@ public sealed partial class Bot(GameDriver game)
         }
     }
 
-    /// <summary>Offers come up by themselves in the hub; a careful player closes them.</summary>
+    /// <summary>Offers come up by themselves in the hub; a careful player closes them, and follows the hint of the first chest.</summary>
     private bool CloseOffer()
     {
-        if (Scenes.FindAll<Button>().Find(button => button.Name.StartsWith("CloseUI", StringComparison.Ordinal) && CanClick(button))
+        if (Scenes.FindAll<Button>().Find(button =>
+                (button.Name.StartsWith("CloseUI", StringComparison.Ordinal) || button.Name == "ToShop") && CanClick(button))
             is not { } cross)
             return false;
         game.Click(cross);
+
+        // The hint leads to the shop, and the bot finds its way back as after a tutorial.
+        _hasFollowed |= cross.Name == "ToShop";
         return true;
     }
 

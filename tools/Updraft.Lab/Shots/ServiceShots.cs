@@ -21,6 +21,8 @@ internal static class ServiceShots
         ("rate-thanks", game => InHub(game, () => Rate.Show(null), () => game.Click("Star5"), () => game.Click("SendRating"))),
         ("settings", game => InHub(game,
             () => game.Click("Settings"), () => game.Click("Vibration"), () => game.Click("Language"))),
+        ("settings-ads-off", game => InHub(game, () => Data.CountDead = 1, GameManager.LoadMainScene,
+            () => game.Click("Settings"))),
         ("terms", game => InHub(game, () => PrivacyPolicy.Show(null))),
     ];
 

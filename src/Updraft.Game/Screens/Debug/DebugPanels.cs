@@ -1,8 +1,8 @@
 namespace Updraft.Game.Screens;
 
 /// <summary>
-/// The testers' way in: F1 opens the debug panel, F2 the administration panel and F3 the log with the frame rate and
-/// the damage read-outs. Each key closes what it opened.
+/// The testers' way in: F1 opens the debug panel, F2 the administration panel and F3 the log with the frame rate, the damage
+/// read-outs and the hand that shows where the pointer is and whether it is held, for recordings. Each key closes what it opened.
 /// </summary>
 public sealed class DebugPanels : Singleton<DebugPanels>
 {
@@ -29,6 +29,7 @@ public sealed class DebugPanels : Singleton<DebugPanels>
             [
                 new Sheet(Palette.Ink.WithAlpha(0.75f), radius: 24) { CatchesPointer = false },
                 new Widget { Place = Place.Fill(20), Clips = true, Children = [frameRate, damage, log] },
+                new UICursor().Object,
             ],
         };
         _console.With(new FPS(frameRate), new DpsCalculation(damage));

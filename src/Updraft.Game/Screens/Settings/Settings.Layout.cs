@@ -10,6 +10,8 @@ public sealed partial class Settings
         };
         _language = new SettingsLanguage();
         var restore = Child("Restore", ServiceTexts.Restore, ServiceArt.Restore, icon => new SettingRestorButton(icon));
+        var adsOff = Child("AdsOff", OfferTexts.NoAds, OfferArt.NoAds, icon => new SettingsAdsOffButton(icon));
+        adsOff.Object.Add(new IAPPurchaseButton { ProductId = PurchaseAdsOffHandler.ID });
         SettingsButton[] children =
         [
             _language.Object.Add(new SettingsLanguageChildButton()),
@@ -17,8 +19,9 @@ public sealed partial class Settings
             Child("Vibration", ServiceTexts.Vibration, null, icon => new SettingsVibroButton(icon)),
             Child("Consent", ServiceTexts.TermsTitle, ServiceArt.Consent, icon => new SettingCMPButton(icon)),
             Child("PrivacyChoices", ServiceTexts.ChoicesTitle, ServiceArt.Choices, icon => new SettingsPrivacyPolicy(icon)),
-            Child("Terms", ServiceTexts.Terms, ServiceArt.Terms, icon => new SettingsTermsOfService(icon), isLive: false),
+            Child("Terms", ServiceTexts.Terms, ServiceArt.Terms, icon => new SettingsTermsOfService(icon)),
             restore,
+            adsOff,
         ];
         buttons = [gear.Icon.Add(new SettingsMainButton()), .. children];
 
@@ -27,6 +30,7 @@ public sealed partial class Settings
             Components =
             [
                 new PurchaseButtonRestore((Button)restore.Object, this),
+                new PurchaseButtonAdsOff(adsOff.Object),
                 _backKey = new BackKeyListener(OnPress) { Enabled = false },
             ],
             Children =
@@ -39,7 +43,7 @@ public sealed partial class Settings
                 },
                 new Widget
                 {
-                    Place = Place.At(Anchor.TopRight, -30, -152, RoundButton.Diameter, 1100),
+                    Place = Place.At(Anchor.TopRight, -30, -152, RoundButton.Diameter, 1300),
                     Arrangement = new Column { Spacing = 20, Align = Anchor.Top },
                     Children = [.. children.Select(child => child.Object)],
                 },
@@ -48,10 +52,9 @@ public sealed partial class Settings
         });
     }
 
-    private SettingsChildButton Child(
-        string name, LocalText caption, Sprite? icon, Func<Picture, SettingsChildButton> create, bool isLive = true)
+    private SettingsChildButton Child(string name, LocalText caption, Sprite? icon, Func<Picture, SettingsChildButton> create)
     {
-        var button = new RoundButton(name, icon, caption) { Interactable = isLive };
+        var button = new RoundButton(name, icon, caption);
         var child = button.Add(create(button.Icon));
         button.Clicked += child.OnClick;
         button.Clicked += OnVibrate;

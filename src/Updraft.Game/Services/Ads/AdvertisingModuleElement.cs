@@ -103,11 +103,21 @@ public abstract partial class AdvertisingModuleElement
         CloseEvent();
     }
 
-    /// <summary>A show that has not ended is never called back.</summary>
+    /// <summary>
+    /// An ad still on the screen, as when ads-off is bought during one, could no longer report its end, and the screen that waits
+    /// for it would wait for good: its show ends here as one that failed.
+    /// </summary>
     public void Destroy()
     {
         if (_isDestroyed)
             return;
+        if (Status == StatusEnum.Show)
+        {
+            _displayAsked = null;
+            Status = StatusEnum.Empty;
+            OnFailShowEvent?.Invoke(this);
+            InvokCallback();
+        }
         _delay?.Stop();
         _watchdog.Stop();
         CallDrop();

@@ -4,8 +4,11 @@ public class TutorialTests
 {
     private const float Settle = 0.6f;
 
-    [Fact]
-    public void A_new_player_is_led_to_open_a_wood_chest_and_a_relaunch_halfway_starts_over()
+    /// <summary>The first-chest hint comes after the announcement of the gear, and whichever way it closes, the shop's chests follow.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_player_is_told_of_the_first_chest_led_to_open_it_and_a_relaunch_halfway_starts_over(bool byBackKey)
     {
         using var scenario = new Scenario();
         scenario.Launch(game =>
@@ -13,20 +16,21 @@ public class TutorialTests
             Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Wood, 1);
             game.LaunchToMain();
             game.Until(() => !UIPreviewElements.IsPlay);
+            game.Wait(Settle);
+            Assert.Contains(HubTexts.FirstChestHint.Value, game.Texts);
             Assert.False(UIFocus.IsBlocking);
 
-            game.Wait(Settle);
-            Assert.Contains(TutorialTexts.Chests1.Value, game.Texts);
+            CloseHint(game, byBackKey);
+            Assert.Equal((true, false), (NavigationButtons.Existing!.IsSelected(Navigation.Shop), Shop.Existing!.GetElement(1).Active));
+            Assert.Contains(TutorialTexts.Chests2.Value, game.Texts);
             Assert.Throws<ScenarioException>(() => game.Click("MainTab"));
             Assert.Throws<ScenarioException>(() => game.Click("Soft"));
-            game.ClickAndWait("ShopTab");
-            Assert.Contains(TutorialTexts.Chests2.Value, game.Texts);
         });
         scenario.Launch(game =>
         {
             game.LaunchToMain();
             game.Wait(Settle);
-            game.ClickAndWait("ShopTab");
+            CloseHint(game, !byBackKey);
             Assert.Throws<ScenarioException>(() => game.Click("BuyGold1"));
             game.ClickAndWait("OpenWood");
             Assert.True(Scenes.Find<UIChestOpen>()!.IsShow);
@@ -60,15 +64,15 @@ public class TutorialTests
     public void A_popup_that_opens_over_the_tutorials_control_lifts_the_dimming_until_it_closes() => Scenario.Run(game =>
     {
         Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Wood, 1);
-        game.LaunchToMain();
-        game.Until(() => UIFocus.IsBlocking);
+        LaunchAnnounced(game);
+        CloseHint(game, byBackKey: false);
+        Assert.True(UIFocus.IsBlocking);
         Scenes.Find<UIAdsOffPack>()!.OnShow(Events.PopupShowReason.auto_after_level);
         game.Wait(Settle);
         Assert.False(UIFocus.IsBlocking);
 
         game.ClickAndWait("CloseUIAdsOffPack");
         Assert.True(UIFocus.IsBlocking);
-        game.ClickAndWait("ShopTab");
         Assert.Contains(TutorialTexts.Chests2.Value, game.Texts);
     });
 
@@ -77,7 +81,7 @@ public class TutorialTests
     {
         Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Gold, 2);
         LaunchAnnounced(game);
-        game.ClickAndWait("ShopTab");
+        CloseHint(game, byBackKey: false);
         game.ClickAndWait("OpenGold");
         Assert.False(UIFocus.IsBlocking);
     });
@@ -85,7 +89,9 @@ public class TutorialTests
     [Fact]
     public void A_popup_on_the_screen_holds_the_tutorial_back_until_it_closes() => Scenario.Run(game =>
     {
-        Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Wood, 1);
+        // The inventory tutorial, since a player with a chest to open would see the first-chest hint queued behind the probe.
+        Preferences.SetInt("chest_wood_count_open", 1);
+        InventoryPlay.Give(ItemType.Ship, RarenessItem.Rare);
         PopupOrderService.RequestShow("Probe", 50, Events.PopupShowReason.auto_after_level, isHub: true);
         LaunchAnnounced(game);
         Assert.Equal(("Probe", true), (PopupOrderService.CurrentShowID, PopupOrderService.OrderIsEmpty));
@@ -119,8 +125,7 @@ public class TutorialTests
     {
         Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Wood, 1);
         LaunchAnnounced(game, settle: 0);
-        NavigationButtons.OnSelected(Navigation.Shop);
-        game.Wait(Settle);
+        CloseHint(game, byBackKey: false);
         Assert.Equal([Tutorial_Chest.FindOpenButton(Shop.Existing)!], UIFocus.Targets);
         game.ClickAndWait("OpenWood");
         Assert.False(UIFocus.IsBlocking);
@@ -289,6 +294,16 @@ public class TutorialTests
             OpenGameElementsManager.SetEndShowPreview(feature);
         game.LaunchToMain();
         game.Wait(settle);
+    }
+
+    private static void CloseHint(GameDriver game, bool byBackKey)
+    {
+        game.Until(() => Scenes.Find<UIChestNotification>() is { IsShow: true });
+        if (byBackKey)
+            game.Back();
+        else
+            game.Click("ToShop");
+        game.Wait(Settle + 1);
     }
 
     private static void OpenAndCloseAChest(GameDriver game)

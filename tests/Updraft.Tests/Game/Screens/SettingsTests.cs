@@ -92,6 +92,36 @@ public class SettingsTests
         Assert.True(PrivacyPolicyData.IsAccepted && !PrivacyPolicy.IsShow);
     });
 
+    [Fact]
+    public void The_terms_button_opens_the_terms_of_service() => Scenario.Run(game =>
+    {
+        game.LaunchToMain();
+        Click(game, "Settings", "Terms");
+        Assert.EndsWith(Links.Terms, Assert.Single(game.OpenedLinks).AbsolutePath);
+        Assert.False(PrivacyPolicy.IsShow);
+    });
+
+    [Fact]
+    public void Ads_off_is_offered_in_the_menu_after_a_lost_run_until_it_is_bought()
+    {
+        using var scenario = new Scenario();
+        scenario.Launch(game =>
+        {
+            game.LaunchToMain();
+            Click(game, "Settings");
+            Assert.Throws<ScenarioException>(() => game.Find("AdsOff"));
+            Data.CountDead = 1;
+        });
+        scenario.Launch(game =>
+        {
+            game.LaunchToMain();
+            Click(game, "Settings", "AdsOff", "StoreBuy");
+            Assert.True(PurchaseAdsOffHandler.ADS_OFF);
+            Assert.Throws<ScenarioException>(() => game.Find("AdsOff"));
+            Assert.True(game.IsSeen(game.Find("Sound")));
+        });
+    }
+
     private static void Click(GameDriver game, params string[] buttons)
     {
         foreach (var button in buttons)

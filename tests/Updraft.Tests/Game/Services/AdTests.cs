@@ -61,6 +61,46 @@ public class AdTests
     });
 
     [Fact]
+    public void A_stalled_service_neither_keeps_an_ad_on_the_screen_nor_shows_one_that_was_given_up() => Scenario.Run(game =>
+    {
+        var calls = new List<bool>();
+        StartAds(game);
+        Show(Rewarded, Placement.Level_Continue, calls.Add);
+        game.Until(() => game.IsAdShown);
+        Outside.Local.Ads.IsStalled = true;
+        game.SkipRewardedAd();
+        Assert.Equal([false], calls);
+        Assert.False(IsShowAdvertising);
+
+        Outside.Local.Ads.IsStalled = false;
+        game.Until(() => IsReady(Rewarded, Placement.Level_Continue));
+        Outside.Local.Ads.IsStalled = true;
+        Show(Rewarded, Placement.Level_Continue, calls.Add);
+        game.Wait(DisplayTimeout + 1);
+        Outside.Local.Ads.IsStalled = false;
+        game.Wait(1);
+        Assert.False(game.IsAdShown);
+        Assert.Equal([false, false], calls);
+        Assert.Equal(StatusEnum.Loaded, GetStatus(Rewarded, Placement.Level_Continue));
+    });
+
+    [Fact]
+    public void Ads_off_bought_while_an_interstitial_is_shown_ends_that_show_for_the_screen_that_waits() => Scenario.Run(game =>
+    {
+        var calls = new List<bool>();
+        StartAds(game);
+        game.Wait(INTERVAL_SHOW);
+        Show(Interstitial, Placement.Level_Win, calls.Add);
+        game.Until(() => game.IsAdShown);
+
+        PurchaseBuffer.Instance.OnPurchaseComplete(new StoreProduct(PurchaseAdsOffHandler.ID, ProductKind.NonConsumable));
+        Assert.Equal([false], calls);
+        Assert.False(IsShowAdvertising);
+        game.CloseInterstitial();
+        Assert.Equal([false], calls);
+    });
+
+    [Fact]
     public void Failed_loads_are_retried_ever_later_in_a_frozen_game_until_one_succeeds() => Scenario.Run(game =>
     {
         StartAds(game);

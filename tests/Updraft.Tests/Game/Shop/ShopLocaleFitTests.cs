@@ -60,13 +60,18 @@ public class ShopLocaleFitTests
             foreach (var feature in Enum.GetValues<GameElementID>())
                 OpenGameElementsManager.SetEndShowPreview(feature);
             game.LaunchToMain();
-            game.Until(() => UIFocus.Targets.Count > 0);
-            game.Wait(0.5f);
-            Fits("chest tutorial, tab");
-            game.Click(UIFocus.Targets[0].ScreenBox.Center);
+            game.Until(() => Scenes.Find<UIChestNotification>() is { IsShow: true });
+            Fits("first-chest hint");
+            game.Click("ToShop");
             game.Until(() => UIFocus.Targets.Count > 0 && Shop.Existing is { isShow: true });
             game.Wait(0.5f);
             Fits("chest tutorial, open");
+
+            NavigationButtons.OnSelected(Navigation.Main);
+            game.Wait(0.5f);
+            Scenes.Find<TutorialsManager>()!.StartTutor(new Tutorial_Chest());
+            game.Wait(0.5f);
+            Fits("chest tutorial, tab");
         });
         scenario.Launch(game =>
         {

@@ -4,6 +4,9 @@ namespace Updraft.Game.Platform;
 public sealed class LocalFullScreenAds(LocalAdMediation service, bool isRewarded)
     : LocalAdFormat(service, isRewarded ? "Rewarded" : "Interstitial"), IFullScreenAds
 {
+    /// <summary>Real seconds after which a stalled service no longer shows the ad that it was asked for, and reports a failure.</summary>
+    public const float GiveUpTime = 5;
+
     private readonly HashSet<string> _ready = [];
 
     public event Action<string>? Displayed;
@@ -30,11 +33,22 @@ public sealed class LocalFullScreenAds(LocalAdMediation service, bool isRewarded
         }
 
         // The card is there at once, so that no click slips in between the request and the ad. A stalled service shows it only
-        // once it answers again, as a real one that cannot fetch the video.
+        // once it answers again, as a real one that cannot fetch the video, and not at all once the game has stopped waiting.
         if (Service.IsStalled)
-            Service.Answer(() => Display(unit));
+        {
+            var asked = Clock.RealTime;
+            Service.Answer(() =>
+            {
+                if (Clock.RealTime - asked > GiveUpTime)
+                    DisplayFailed?.Invoke(unit);
+                else
+                    Display(unit);
+            });
+        }
         else
+        {
             Display(unit);
+        }
     }
 
     private void Display(string unit)
@@ -44,12 +58,16 @@ public sealed class LocalFullScreenAds(LocalAdMediation service, bool isRewarded
         Service.Answer(() => Displayed?.Invoke(unit));
     }
 
-    private void Close(string unit, bool earned) => Service.Answer(() =>
+    // Closing is the device's own act, which no stall of the service holds back: the player is never left under an ad.
+    private void Close(string unit, bool earned)
     {
         Card?.Object.Destroy();
         Card = null;
-        if (earned)
-            RewardEarned?.Invoke(unit);
-        Hidden?.Invoke(unit);
-    });
+        Wait.Frame.OnCompleted(() =>
+        {
+            if (earned)
+                RewardEarned?.Invoke(unit);
+            Hidden?.Invoke(unit);
+        });
+    }
 }

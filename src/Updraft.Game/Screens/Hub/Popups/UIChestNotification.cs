@@ -1,9 +1,15 @@
 namespace Updraft.Game.Screens;
 
-/// <summary>Tells of the first chest. However it is closed, it leads to the shop's chests.</summary>
+/// <summary>
+/// Tells of the first chest. However it is closed, it leads to the shop's chests, where the chest tutorial that waits for the
+/// queue points at the open button.
+/// </summary>
 public sealed partial class UIChestNotification : UIPanelAnim
 {
     public const string ID_POPUP = "FirstChestNotification";
+
+    /// <summary>Every visit to the hub asks, until a chest has been opened; it belongs with the tutorials, and is off with them.</summary>
+    public static bool IsDue => Chests.NotificationNeedShow && !Setting.OffTutorials && !GameManager.IsGameStarted;
 
     public void Show()
     {
@@ -26,7 +32,18 @@ public sealed partial class UIChestNotification : UIPanelAnim
         PopupOrderService.HidePopup(ID_POPUP);
     }
 
+    protected override void OnStart() => StartRoutine(AskAfterTheOthers());
+
     protected override void OnDestroy() => PopupOrderService.CallShowE -= OnCallShow;
+
+    // A frame after the scene's start, when the popups that open at the start have asked already: the queue takes the first to ask,
+    // and the hint is the least of them. It is still before the tutorials look at the queue, so the chest tutorial follows it.
+    private IEnumerable<Wait> AskAfterTheOthers()
+    {
+        yield return Wait.Frame;
+        if (IsDue)
+            Show();
+    }
 
     private void OnCallShow(string popupID, Events.PopupShowReason reason)
     {

@@ -26,6 +26,27 @@ public class DebugPanelTests
     });
 
     [Fact]
+    public void The_log_carries_a_hand_that_follows_the_pointer_and_lights_up_while_it_is_held() => Scenario.Run(game =>
+    {
+        DebugPanels.IsAllowed = true;
+        InHub(game);
+        game.PressKey(Key.F3);
+        var point = new Vector2(300, 700);
+        game.MoveTo(point);
+        game.Step();
+        var hand = (Picture)game.Find("Cursor").Children[0];
+        Assert.True(game.IsSeen(hand));
+        Assert.Equal((RunArt.Hand, true), (hand.Sprite, Vector2.Distance(hand.ScreenBox.Center, point) < 80));
+
+        game.Press(point);
+        game.Step();
+        Assert.Equal(Palette.Cyan, hand.Sprite!.Tint);
+        game.Release();
+        game.Step();
+        Assert.Equal(RunArt.Hand, hand.Sprite);
+    });
+
+    [Fact]
     public void The_back_key_closes_the_panel_in_front_and_the_ad_service_screen_takes_its_place() => Scenario.Run(game =>
     {
         OpenDebug(game);

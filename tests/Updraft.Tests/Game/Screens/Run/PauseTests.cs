@@ -105,11 +105,14 @@ public class PauseTests
     {
         Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Wood, 1);
         game.LaunchToMain();
+        game.Until(() => Scenes.Find<UIChestNotification>() is { IsShow: true });
+        game.Click("ToShop");
         game.Until(() => UIFocus.IsBlocking);
         game.Back();
         game.Wait(1);
         Assert.DoesNotContain(ExitUI.EXIT_TEXT, game.Texts);
-        game.ClickAndWait("ShopTab");
         Assert.Contains(TutorialTexts.Chests2.Value, game.Texts);
+        game.ClickAndWait("OpenWood");
+        Assert.True(Scenes.Find<UIChestOpen>()!.IsShow);
     });
 }
