@@ -19,7 +19,7 @@ public sealed partial class Settings
             Child("Vibration", ServiceTexts.Vibration, null, icon => new SettingsVibroButton(icon)),
             Child("Consent", ServiceTexts.TermsTitle, ServiceArt.Consent, icon => new SettingCMPButton(icon)),
             Child("PrivacyChoices", ServiceTexts.ChoicesTitle, ServiceArt.Choices, icon => new SettingsPrivacyPolicy(icon)),
-            Child("Terms", ServiceTexts.Terms, ServiceArt.Terms, icon => new SettingsTermsOfService(icon)),
+            Child("Terms", ServiceTexts.Terms, ServiceArt.Terms, icon => new SettingsTermsOfService(icon), isLive: false),
             restore,
             adsOff,
         ];
@@ -52,9 +52,10 @@ public sealed partial class Settings
         });
     }
 
-    private SettingsChildButton Child(string name, LocalText caption, Sprite? icon, Func<Picture, SettingsChildButton> create)
+    private SettingsChildButton Child(
+        string name, LocalText caption, Sprite? icon, Func<Picture, SettingsChildButton> create, bool isLive = true)
     {
-        var button = new RoundButton(name, icon, caption);
+        var button = new RoundButton(name, icon, caption) { Interactable = isLive };
         var child = button.Add(create(button.Icon));
         button.Clicked += child.OnClick;
         button.Clicked += OnVibrate;

@@ -93,15 +93,6 @@ public class SettingsTests
     });
 
     [Fact]
-    public void The_terms_button_opens_the_terms_of_service() => Scenario.Run(game =>
-    {
-        game.LaunchToMain();
-        Click(game, "Settings", "Terms");
-        Assert.EndsWith(Links.Terms, Assert.Single(game.OpenedLinks).AbsolutePath);
-        Assert.False(PrivacyPolicy.IsShow);
-    });
-
-    [Fact]
     public void Ads_off_is_offered_in_the_menu_after_a_lost_run_until_it_is_bought()
     {
         using var scenario = new Scenario();

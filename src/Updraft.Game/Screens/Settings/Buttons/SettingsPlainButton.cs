@@ -12,11 +12,8 @@ public abstract class SettingsPlainButton(Picture image) : SettingsChildButton(i
     protected sealed override void DisableAction() { }
 }
 
-/// <summary>Opens the terms of service, which a greyed button would only have named.</summary>
-public sealed class SettingsTermsOfService(Picture image) : SettingsPlainButton(image)
-{
-    public override void OnClick() => Outside.Links.Open(PrivacyPolicy.URLTermsOfService);
-}
+/// <summary>It has no action of its own: the consent window links to the terms.</summary>
+public sealed class SettingsTermsOfService(Picture image) : SettingsPlainButton(image);
 
 /// <summary>It has no action of its own: the store restores purchases at every launch.</summary>
 public sealed class SettingRestorButton(Picture image) : SettingsPlainButton(image);
