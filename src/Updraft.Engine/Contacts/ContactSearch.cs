@@ -6,6 +6,7 @@ namespace Updraft.Engine;
 internal static class ContactSearch
 {
     private static readonly List<Path> Paths = [];
+    private static readonly List<int> Triggers = [];
 
     public static void Run(List<Hitbox> hitboxes, List<(float Time, Contact Contact)> found)
     {
@@ -13,20 +14,42 @@ internal static class ContactSearch
             Paths.Add(new Path(hitbox));
         var paths = CollectionsMarshal.AsSpan(Paths);
         paths.Sort();
+        for (var i = 0; i < paths.Length; i++)
+        {
+            if (paths[i].Hitbox.IsTrigger)
+                Triggers.Add(i);
+        }
 
+        // Two solid hitboxes never meet, so a solid one is compared with the triggers after it alone: a crowd of blocks
+        // then costs no more than the shots among it. The pairs come in the same order as a comparison with all would give.
+        var triggers = CollectionsMarshal.AsSpan(Triggers);
+        var next = 0;
         for (var i = 0; i < paths.Length; i++)
         {
             var path = paths[i];
-            for (var j = i + 1; j < paths.Length && paths[j].Min.Y <= path.Max.Y; j++)
+            if (path.Hitbox.IsTrigger)
             {
-                if (!path.MayMeet(paths[j]))
-                    continue;
-                var contact = new Contact(path.Hitbox, paths[j].Hitbox);
-                if (contact.TimeOfImpact() is <= 1 and var time)
-                    found.Add((time, contact));
+                next++;
+                for (var j = i + 1; j < paths.Length && paths[j].Min.Y <= path.Max.Y; j++)
+                    Meet(path, paths[j], found);
+            }
+            else
+            {
+                for (var k = next; k < triggers.Length && paths[triggers[k]].Min.Y <= path.Max.Y; k++)
+                    Meet(path, paths[triggers[k]], found);
             }
         }
         Paths.Clear();
+        Triggers.Clear();
+    }
+
+    private static void Meet(in Path path, in Path other, List<(float Time, Contact Contact)> found)
+    {
+        if (!path.MayMeet(other))
+            return;
+        var contact = new Contact(path.Hitbox, other.Hitbox);
+        if (contact.TimeOfImpact() is <= 1 and var time)
+            found.Add((time, contact));
     }
 
     /// <summary>The box around a hitbox's travel, with copies of what the inner loop reads.</summary>
