@@ -37,6 +37,16 @@ public sealed class LogRecord
         }
     }
 
+    /// <summary>Keeps the errors alone, for a script that weighs the heap and would weigh the record with it.</summary>
+    public void ForgetAllButErrors()
+    {
+        lock (_entries)
+        {
+            _entries.RemoveAll(entry => !entry.IsError);
+            _entries.TrimExcess();
+        }
+    }
+
     public void FailOnErrors()
     {
         var errors = Entries.Where(entry => entry.IsError).Select(entry => $"{entry.Message}\n{entry.StackTrace}")

@@ -67,9 +67,15 @@ public class ScenarioTests
     }
 
     [Fact]
-    public void An_unexpected_error_fails_the_scenario()
+    public void An_unexpected_error_fails_the_scenario_even_once_the_record_forgets_the_rest()
     {
-        var failure = Assert.ThrowsAny<Exception>(() => Scenario.Run(_ => Log.Error("Out of rockets")));
+        var failure = Assert.ThrowsAny<Exception>(() => Scenario.Run(game =>
+        {
+            Log.Warning("Low on rockets");
+            Log.Error("Out of rockets");
+            game.Log.ForgetAllButErrors();
+            Assert.Empty(game.Log.Warnings);
+        }));
 
         Assert.Contains("Out of rockets", failure.Message);
     }

@@ -171,9 +171,15 @@ internal static class SoakVerb
 
     private static double LiveHeap(GameDriver game)
     {
-        // The harness keeps every sound that was played; the game keeps none.
+        // The harness keeps every sound played, disk operation and log line; the game keeps none of them.
         game.Sounds.Clear();
         game.Sounds.TrimExcess();
+        lock (game.Disk.History)
+        {
+            game.Disk.History.Clear();
+            game.Disk.History.TrimExcess();
+        }
+        game.Log.ForgetAllButErrors();
         for (var i = 0; i < 3; i++)
         {
             GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);

@@ -57,7 +57,9 @@ public sealed partial class UITooltips : Singleton<UITooltips>
     private void Close()
     {
         (_isLockHide, _isClosing) = (false, true);
-        PopTo(0, () => _tooltip.Active = false);
+
+        // The bubble outlives scenes, and a target that it kept would keep the whole of a scene that is gone.
+        PopTo(0, () => (_tooltip.Active, _target) = (false, null));
     }
 
     private void PopTo(float scale, Action done)

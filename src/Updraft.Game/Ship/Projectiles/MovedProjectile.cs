@@ -25,6 +25,13 @@ public abstract class MovedProjectile : FlyingProjectile, IProjectileRigidbodyMo
         mover.SpeedMultiplier.AddMultiplierProcentAdditive(ClimbBonus);
     }
 
+    // A homing mover holds its last target, and through it a dead run's blocks, for as long as the shot waits in the pool.
+    public override void OnReturnedToPool()
+    {
+        base.OnReturnedToPool();
+        CurrentMover = _straight;
+    }
+
     public override void AddCollisionHandler(IProjectileCollisionHandler handler)
     {
         foreach (var held in _collisionHandlers)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Updraft.Tests.Framework;
 
 public class OverlayTests
@@ -35,6 +37,20 @@ public class OverlayTests
         Near.Equal(new Vector2(pivotX, pivotY), bubble.Pivot);
         Assert.Equal(bubble.ScreenBox, bubble.ScreenBox.Intersect(Display.Bounds));
         Assert.False(bubble.ScreenBox.Overlaps(target.ScreenBox));
+    });
+
+    [Fact]
+    public void A_closed_bubble_lets_its_target_go_with_the_scene() => Scenario.Run(game =>
+    {
+        var target = ShowAndClose(game);
+        game.Stage();
+        for (var i = 0; i < 3; i++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+
+        Assert.False(target.IsAlive);
     });
 
     [Fact]
@@ -83,4 +99,17 @@ public class OverlayTests
         game.Until(() => !UIErrorNotification.IsShow, timeout: 1);
         game.Click("Soft");
     });
+
+    // Apart, so that no local of the test holds the target.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference ShowAndClose(GameDriver game)
+    {
+        var target = new Widget { Place = Place.Sized(100, 100) };
+        game.Stage(new Canvas { Children = [target] }, new UITooltips().Object);
+        UITooltips.Show(target, "Hint", avtoHide: false);
+        game.Wait(0.2f);
+        UITooltips.Hide();
+        game.Wait(0.2f);
+        return new WeakReference(target);
+    }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Updraft.Tests.Framework;
 
 public class SingletonTests
@@ -60,6 +62,30 @@ public class SingletonTests
         Assert.Same(second, Service.Instance);
         Assert.Equal(("init destroy ", "init "), (first.Hooks, second.Hooks));
     });
+
+    [Fact]
+    public void One_that_stays_with_its_scene_is_let_go_with_it() => Scenario.Run(game =>
+    {
+        var first = StageAndLeave(game);
+        for (var i = 0; i < 3; i++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+
+        Assert.False(first.IsAlive);
+        Assert.Null(Service.Existing);
+    });
+
+    // Apart, so that no local of the test holds the service.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference StageAndLeave(GameDriver game)
+    {
+        var service = new Service(keep: false);
+        game.Stage(new SceneObject().With(service));
+        game.Stage();
+        return new WeakReference(service);
+    }
 
     private sealed class Service(bool keep) : Singleton<Service>(keep)
     {

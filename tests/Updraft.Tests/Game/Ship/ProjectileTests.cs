@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Updraft.Tests.Ship;
 
 public class ProjectileTests
@@ -61,6 +63,20 @@ public class ProjectileTests
     });
 
     [Fact]
+    public void A_homing_shot_back_in_the_pool_lets_its_dead_target_go() => Scenario.Run(game =>
+    {
+        var range = Quiet(game);
+        var target = AimAtABlockThatDies(game, range);
+        for (var i = 0; i < 3; i++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+
+        Assert.False(target.IsAlive);
+    });
+
+    [Fact]
     public void A_shot_bounces_off_the_screens_edge_and_ends_at_the_next() => Scenario.Run(game =>
     {
         var shot = (Ball)Fire(Quiet(game), ProjectileTag.Ball, angle: 70);
@@ -91,6 +107,20 @@ public class ProjectileTests
         Assert.Equal([-2, -1, 0, 1], sectors.Order());
         Assert.Equal(300, neighbour.MaxHP - neighbour.CurrentHP);
     });
+
+    // Apart, so that no local of the test holds the block.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference AimAtABlockThatDies(GameDriver game, FiringRange range)
+    {
+        var block = range.Put(2, 6, hp: 1e6);
+        var shot = Fire(range, ProjectileTag.RocketFast);
+        shot.Equip(Movers.Swarming, []);
+        game.Wait(0.2f);
+        shot.ReturnToPool();
+        block.Object.Destroy();
+        game.Step(2);
+        return new WeakReference(block);
+    }
 
     private static FiringRange Quiet(GameDriver game)
     {
