@@ -13,6 +13,7 @@ public static class InventoryTexts
     public static readonly LocalText Engine = new(Table, "engine");
     public static readonly LocalText Chip = new(Table, "chip");
     public static readonly LocalText NoItems = new(Table, "no_items");
+    public static readonly LocalText EmptySlot = new(Table, "empty_slot");
     public static readonly LocalText AllPower = new(Table, "all_power");
     public static readonly LocalText Statistics = new(Table, "statistics");
     public static readonly LocalText Item = new(Table, "item");

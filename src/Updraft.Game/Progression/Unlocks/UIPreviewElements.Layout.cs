@@ -15,8 +15,9 @@ public sealed partial class UIPreviewElements
             Children =
             [
                 new Sunburst(Palette.Gold) { Place = Place.Sized(1100, 1100) },
-                // The hub's own captions would show through the dimming, right behind these.
-                new Picture(Shapes.Glow) { Place = Place.Center(0, -440, 2200, 900), Stretches = true, Color = Palette.Dim },
+                // The hub's own captions would show through the dimming, right behind these: two soft layers are near solid there.
+                new Picture(Shapes.Glow) { Place = Place.Center(0, -450, 3000, 1000), Stretches = true, Color = Palette.Dim },
+                new Picture(Shapes.Glow) { Place = Place.Center(0, -450, 3000, 1000), Stretches = true, Color = Palette.Dim },
                 _title = new Heading(64) { Place = Place.Center(0, 440, 960, 100), Color = Palette.Gold },
                 _name = new Heading(96) { Place = Place.Center(0, -370, 960, 130) },
                 _desp = new Paragraph(44) { Place = Place.Center(0, -540, 840, 180), Align = Anchor.Top },

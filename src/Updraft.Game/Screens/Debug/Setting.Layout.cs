@@ -13,9 +13,10 @@ public sealed partial class Setting
             new UIDebugCurrencySetting(), new UIDebugSkinSetting(),
         ];
         (_objs, _close) = (Array.ConvertAll(widgets, widget => widget.Object), close);
+        // Two columns and their gap as wide as a row, so that neither column runs under the list's edge or its bar.
         var buttons = new Widget
         {
-            Arrangement = new Grid(2, new Vector2(486, DebugKit.RowHeight)) { Spacing = new Vector2(20), FitsContent = true },
+            Arrangement = new Grid(2, new Vector2(472, DebugKit.RowHeight)) { Spacing = new Vector2(20), FitsContent = true },
             Children =
             [
                 DebugKit.Button("ResetAll", DebugTexts.ResetAll, Palette.Red, OnReset),

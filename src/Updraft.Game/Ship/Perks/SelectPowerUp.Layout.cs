@@ -27,6 +27,9 @@ public sealed partial class SelectPowerUp
             Children =
             [
                 new Picture(Sprite.Solid) { Color = Palette.Dim.WithAlpha(0.72f), CatchesPointer = true },
+                // The top row of blocks sits right behind the title: two soft layers keep their numbers out of its letters.
+                new Picture(Shapes.Glow) { Place = Place.Center(0, 570, 2600, 440), Stretches = true, Color = Palette.Dim },
+                new Picture(Shapes.Glow) { Place = Place.Center(0, 570, 2600, 440), Stretches = true, Color = Palette.Dim },
                 new Halo(Palette.Violet, strength: 0.3f) { Place = Place.Center(0, 570, 1200, 420) },
                 new Heading(76, PerkTexts.Choose) { Place = Place.Center(0, 570, 960, 110) },
                 .. _card.Select(card => card.Object),

@@ -2,6 +2,12 @@ namespace Updraft.Game.Shopping;
 
 public sealed partial class ShopCurrencyResult
 {
+    private const float Width = 820;
+    private const float Height = 1000;
+
+    /// <summary>Without the amount's row the words sit higher, and a full height would leave a gap above the button.</summary>
+    private const float HeightWithoutAmount = 880;
+
     /// <param name="icon">What was bought, shown until a purchase names its own.</param>
     public ShopCurrencyResult(Sprite? icon = null)
     {
@@ -9,7 +15,7 @@ public sealed partial class ShopCurrencyResult
         Halo successLight, failLight;
         Picture failMark;
         Paragraph successText, failText;
-        _panel = new Popup(null, 820, 1000)
+        _panel = new Popup(null, Width, Height)
         {
             Name = "PurchaseResult",
             Active = false,

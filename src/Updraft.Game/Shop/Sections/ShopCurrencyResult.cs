@@ -36,6 +36,7 @@ public sealed partial class ShopCurrencyResult : Component
             _coin.Sprite = CurrencyManager.GetIcon(currency);
         }
         _amount.Active = success && _count.Text.Length > 0;
+        _panel.Panel.Place = Place.Sized(Width, _amount.Active ? Height : HeightWithoutAmount);
         IsSuccess = success;
         _panel.Active = true;
     }

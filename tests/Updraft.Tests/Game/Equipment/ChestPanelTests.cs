@@ -67,7 +67,7 @@ public class ChestPanelTests
 
         game.ClickAndWait("OpenGold", 1.5f);
         Assert.Contains(Batch(game).Single().Item!.Name.ToUpperInvariant(), game.Texts);
-        Assert.Contains("SUPERIOR item", game.Texts);
+        Assert.Contains("SUPERIOR ITEM", game.Texts);
         game.Find("TakeItems");
         Assert.Throws<ScenarioException>(() => game.Find("OpenOne"));
 

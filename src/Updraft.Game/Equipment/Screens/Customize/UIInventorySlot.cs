@@ -22,7 +22,7 @@ public sealed partial class UIInventorySlot : Component
         if (Inventory.GetSelectedItem(ID) is { } item)
             Item.SetItem(handler, item);
         else
-            Item.Clear("(empty)");
+            Item.Clear(InventoryTexts.EmptySlot.Value);
         if (ID == ItemType.Ship && Item.Item is not null && SkinSystem.GetCurrentSkinShip() is { id: not SkinShip.ID.None } skin)
             Item.OverrideIcon(skin.Icon, SkinScale);
     }

@@ -19,7 +19,8 @@ public sealed partial class UIPropertiesPower : Component
     public void SetInfo(Sprite? icon, float power, string format, string name)
     {
         _icon.Sprite = icon;
-        _name?.Text = name;
+        // The short texts are written to follow a number; standing alone, they start with a capital.
+        _name?.Text = name.Length == 0 ? name : char.ToUpperInvariant(name[0]) + name[1..];
         this.KillTweens();
         if (_currentPower < 0)
             Write(power);

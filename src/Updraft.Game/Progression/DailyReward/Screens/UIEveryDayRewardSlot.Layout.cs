@@ -26,13 +26,14 @@ public sealed partial class UIEveryDayRewardSlot
                 _title = new Heading(34) { Place = Place.Across(Anchor.Top, -6, 60, margin: 10), Color = Palette.Soft },
                 _uiItem.Object,
                 _black = new Sheet(Palette.Ink.WithAlpha(0.6f), radius: 40) { Active = false },
+                // On the cell's corner, so that the taken amount stays whole under the dimming.
                 _check = new Picture(Shapes.Disc)
                 {
                     Name = "Taken",
                     Active = false,
                     Color = Palette.Green,
-                    Place = Place.Around(Anchor.Top, 0, -190, 110, 110),
-                    Children = [new Picture(Icons.Check) { Place = Place.Fill(22) }],
+                    Place = Place.Around(Anchor.Top, 72, -112, 84, 84),
+                    Children = [new Picture(Icons.Check) { Place = Place.Fill(16) }],
                 },
             ],
         };
