@@ -51,7 +51,7 @@ public static class LevelTable
         Level(Guards, Squadrons, Depths),
         Level(Hail, Sliders, Walls),
         Level(Guards, Machines, Maze),
-        Level(Ruins, Depths, Tricks),
+        Level(Ruins, Walls, Tricks),
     ];
 
     private static LevelPatternBase Level(StagePatternBase first, StagePatternBase second, StagePatternBase third) =>
