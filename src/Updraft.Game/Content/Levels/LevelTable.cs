@@ -44,7 +44,7 @@ public static class LevelTable
         Level(Guards, Squadrons, Wide),
         Level(Maze, Tricks, Sweets),
         Level(Hail, Walls, Machines),
-        Level(Guards, Depths, Sliders),
+        Level(Guards, Depths, Walls),
         Level(Machines, Walls, Squadrons),
         Level(Tricks, Maze, Guards),
         Level(Walls, Ruins, Tricks),
