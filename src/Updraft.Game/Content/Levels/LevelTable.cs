@@ -48,7 +48,7 @@ public static class LevelTable
         Level(Machines, Walls, Squadrons),
         Level(Tricks, Maze, Guards),
         Level(Walls, Ruins, Tricks),
-        Level(Guards, Squadrons, Depths),
+        Level(Guards, Walls, Depths),
         Level(Hail, Sliders, Walls),
         Level(Guards, Machines, Maze),
         Level(Ruins, Walls, Tricks),
