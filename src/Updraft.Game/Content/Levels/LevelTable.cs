@@ -44,14 +44,14 @@ public static class LevelTable
         Level(Guards, Squadrons, Wide),
         Level(Maze, Tricks, Sweets),
         Level(Hail, Walls, Machines),
-        Level(Guards, Depths, Sliders),
+        Level(Guards, Depths, Walls),
         Level(Machines, Walls, Squadrons),
         Level(Tricks, Maze, Guards),
         Level(Walls, Ruins, Tricks),
-        Level(Guards, Squadrons, Depths),
+        Level(Guards, Walls, Depths),
         Level(Hail, Sliders, Walls),
         Level(Guards, Machines, Maze),
-        Level(Ruins, Depths, Tricks),
+        Level(Ruins, Walls, Tricks),
     ];
 
     private static LevelPatternBase Level(StagePatternBase first, StagePatternBase second, StagePatternBase third) =>
