@@ -5,8 +5,7 @@ internal static class TutorialShots
 {
     public static readonly (string Name, Action<GameDriver> Script)[] All =
     [
-        ("tutorial-chest-tab", game => NewPlayer(game, WoodChest, presses: 0)),
-        ("tutorial-chest-open", game => NewPlayer(game, WoodChest, presses: 1)),
+        ("tutorial-chest-open", game => NewPlayer(game, WoodChest, presses: 0)),
         ("tutorial-inventory-tab", game => NewPlayer(game, NewItem, presses: 0)),
         ("tutorial-inventory-item", game => NewPlayer(game, NewItem, presses: 1)),
         ("tutorial-inventory-use", game => NewPlayer(game, NewItem, presses: 2)),
@@ -43,6 +42,10 @@ internal static class TutorialShots
             OpenGameElementsManager.SetEndShowPreview(feature);
         game.LaunchToMain();
         game.Wait(0.6f);
+
+        // The first chest is told of before its tutorial, which then points at the chest in the shop.
+        if (Scenes.Find<UIChestNotification>() is { IsShow: true })
+            game.ClickAndWait("ToShop", 1.2f);
         if (start is not null)
             Scenes.Find<TutorialsManager>()!.StartTutor(start);
         for (var press = 0; press < presses; press++)
