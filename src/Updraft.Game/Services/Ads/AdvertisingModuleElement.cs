@@ -112,12 +112,7 @@ public abstract partial class AdvertisingModuleElement
         if (_isDestroyed)
             return;
         if (Status == StatusEnum.Show)
-        {
-            _displayAsked = null;
-            Status = StatusEnum.Empty;
-            OnFailShowEvent?.Invoke(this);
-            InvokCallback();
-        }
+            EndShowAsFailed();
         _delay?.Stop();
         _watchdog.Stop();
         CallDrop();
@@ -178,11 +173,16 @@ public abstract partial class AdvertisingModuleElement
     {
         if (Status == StatusEnum.Loading)
             return;
+        EndShowAsFailed();
+        Loading();
+    }
+
+    private void EndShowAsFailed()
+    {
         _displayAsked = null;
         Status = StatusEnum.Empty;
         OnFailShowEvent?.Invoke(this);
         InvokCallback();
-        Loading();
     }
 
     protected void ClickEvent()
