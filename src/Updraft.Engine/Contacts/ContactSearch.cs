@@ -70,9 +70,9 @@ internal static class ContactSearch
             (_layer, _ignored) = (hitbox.Layer.Bit, hitbox.Layer.IgnoredBits);
         }
 
+        // Run pairs a trigger with something, so only the layers, the sides and the owners are left to compare.
         public bool MayMeet(in Path other) =>
-            (_ignored & other._layer) == 0 && Min.X <= other.Max.X && other.Min.X <= Max.X
-            && (Hitbox.IsTrigger || other.Hitbox.IsTrigger) && Hitbox.Owner != other.Hitbox.Owner;
+            (_ignored & other._layer) == 0 && Min.X <= other.Max.X && other.Min.X <= Max.X && Hitbox.Owner != other.Hitbox.Owner;
 
         public int CompareTo(Path other) => Min.Y.CompareTo(other.Min.Y);
     }
