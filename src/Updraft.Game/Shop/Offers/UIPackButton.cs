@@ -25,27 +25,27 @@ public abstract class UIPackButton : Component
 
     private DateTime _timeDeactive;
 
+    private static readonly Form Full = new(Place.Sized(Width, Side + 40), 36, Place.Around(Anchor.Top, 0, -100, 100, 100),
+        Place.Around(Anchor.Top, 0, -30, 124, 48), 26, Place.Across(Anchor.Bottom, 6, 44, margin: 4));
+
+    private static readonly Form Compact = new(Place.Sized(CompactWidth, CompactHeight), 24, Place.Around(Anchor.Top, 0, -34, 60, 60),
+        Place.Around(Anchor.TopRight, -8, -4, 84, 36), 22, Place.Across(Anchor.Bottom, 4, 28, margin: 6));
+
     protected UIPackButton(OfferPack pack, Sprite icon, Rgba color, Events.PopupShowReason showReason, bool compact = false)
     {
         (_pack, _showReason, _discountButtonFormat) = (pack, showReason, OfferTexts.Discount);
-        var sticker = new Sticker(null, Palette.Red)
-        {
-            Place = compact ? Place.Around(Anchor.TopRight, -8, -4, 84, 36) : Place.Around(Anchor.Top, 0, -30, 124, 48),
-        };
+        var form = compact ? Compact : Full;
+        var sticker = new Sticker(null, Palette.Red) { Place = form.Sticker };
         _discountButton = sticker.Word;
-        _buttonShow = new SlabButton(GetType().Name, color, OnClick, radius: compact ? 24 : 36)
+        _buttonShow = new SlabButton(GetType().Name, color, OnClick, radius: form.Radius)
         {
-            Place = compact ? Place.Sized(CompactWidth, CompactHeight) : Place.Sized(Width, Side + 40),
+            Place = form.Button,
             Active = false,
             Children =
             [
-                new Picture(icon) { Place = compact ? Place.Around(Anchor.Top, 0, -34, 60, 60) : Place.Around(Anchor.Top, 0, -100, 100, 100) },
+                new Picture(icon) { Place = form.Icon },
                 sticker,
-                _timerButton = new Heading(compact ? 22 : 26)
-                {
-                    Name = "OfferTimer",
-                    Place = compact ? Place.Across(Anchor.Bottom, 4, 28, margin: 6) : Place.Across(Anchor.Bottom, 6, 44, margin: 4),
-                },
+                _timerButton = new Heading(form.TimerSize) { Name = "OfferTimer", Place = form.Timer },
             ],
         };
     }
@@ -101,6 +101,9 @@ public abstract class UIPackButton : Component
     protected void OnShowButton() => ShowButton();
 
     protected void OnHideButton() => HideButton();
+
+    /// <summary>The sizes of the hub column's button, or of the small one in a header row.</summary>
+    private sealed record Form(Place Button, float Radius, Place Icon, Place Sticker, float TimerSize, Place Timer);
 }
 
 /// <summary>The button of an offer that opens its own popup.</summary>
