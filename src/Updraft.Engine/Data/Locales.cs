@@ -13,6 +13,9 @@ public static class Locales
 
     public static event Action? Changed;
 
+    /// <summary>How many times the locale has changed, so that what was made from texts can tell that it is stale.</summary>
+    internal static int Changes { get; private set; }
+
     /// <summary>The first is the fallback for a text that another lacks.</summary>
     public static IReadOnlyList<string> Available { get; private set; } = ["en"];
 
@@ -26,6 +29,7 @@ public static class Locales
             if (_selected == value)
                 return;
             _selected = value;
+            Changes++;
             Guard.Run(Changed);
         }
     }

@@ -7,16 +7,38 @@ public class Label(Font font) : Widget, ITinted
 {
     private readonly TextLayout _layout = new();
     private string _text = "";
+    private LocalText? _source;
+    private Func<string>? _compose;
+    private int _composedIn;
 
-    /// <summary>Setting it lets go of <see cref="Source"/>.</summary>
+    /// <summary>Setting it lets go of <see cref="Source"/> and of what <see cref="Compose"/> gave.</summary>
     public string Text
     {
-        get => Source?.Value ?? _text;
-        set => (_text, Source) = (value, null);
+        get
+        {
+            if (_source is not null)
+                return _source.Value;
+
+            // Made again when read after a change of locale, so a hidden label costs nothing until it is seen.
+            if (_compose is not null && _composedIn != Locales.Changes)
+                (_text, _composedIn) = (_compose(), Locales.Changes);
+            return _text;
+        }
+        set => (_text, _source, _compose) = (value, null, null);
     }
 
     /// <summary>A text that the label follows through every change of locale.</summary>
-    public LocalText? Source { get; set; }
+    public LocalText? Source
+    {
+        get => _source;
+        set => (_source, _compose) = (value, null);
+    }
+
+    /// <summary>
+    /// Shows a text made of localised parts, such as a format filled with numbers, and calls the function again after every
+    /// change of locale. Let it capture the values it shows, so that only the language changes.
+    /// </summary>
+    public void Compose(Func<string> text) => (_text, _source, _compose, _composedIn) = (text(), null, text, Locales.Changes);
 
     public Font Font { get; set; } = font;
     public float FontSize { get; set; } = 36;

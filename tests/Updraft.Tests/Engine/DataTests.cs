@@ -80,6 +80,24 @@ public class DataTests
     });
 
     [Fact]
+    public void A_composed_text_is_made_again_only_when_read_after_a_change_of_locale_and_a_plain_one_ends_it() =>
+        Scenario.Run(_ =>
+        {
+            UseAssets(("text/en/Test.json", """{"wins":"{0} wins"}"""), ("text/de/Test.json", """{"wins":"{0} Siege"}"""));
+            var (text, made) = (new LocalText("Test", "wins"), 0);
+            var (label, plain) = (new Label(Fixtures.Face), new Label(Fixtures.Face));
+            label.Compose(() => text.Format(++made));
+            plain.Compose(() => text.Format(0));
+            plain.Text = "3";
+
+            Assert.Equal(("1 wins", "1 wins"), (label.Text, label.Text));
+            Locales.Selected = "de";
+            Locales.Selected = "en";
+            Locales.Selected = "de";
+            Assert.Equal(("2 Siege", "3"), (label.Text, plain.Text));
+        });
+
+    [Fact]
     public void A_missing_text_is_reported_once_and_falls_back_to_the_first_locale_or_its_key() => Scenario.Run(game =>
     {
         UseAssets(("text/en/Test.json", """{"play":"Play"}"""), ("text/de/Test.json", "{}"));

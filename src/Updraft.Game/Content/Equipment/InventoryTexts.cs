@@ -14,7 +14,6 @@ public static class InventoryTexts
     public static readonly LocalText Chip = new(Table, "chip");
     public static readonly LocalText NoItems = new(Table, "no_items");
     public static readonly LocalText EmptySlot = new(Table, "empty_slot");
-    public static readonly LocalText AllPower = new(Table, "all_power");
     public static readonly LocalText Statistics = new(Table, "statistics");
     public static readonly LocalText Item = new(Table, "item");
     public static readonly LocalText Unlocked = new(Table, "unlocked");
@@ -27,7 +26,6 @@ public static class InventoryTexts
     public static readonly LocalText Merged = new(Table, "merged");
     public static readonly LocalText NewSkill = new(Table, "new_skill");
     public static readonly LocalText Damage = new(Table, "damage");
-    public static readonly LocalText Front = new(Table, "front");
 
     /// <summary>The name of the slot that a type of item goes in.</summary>
     public static LocalText Of(ItemType type) => type switch

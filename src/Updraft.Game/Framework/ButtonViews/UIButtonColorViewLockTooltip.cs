@@ -11,6 +11,6 @@ public sealed class UIButtonColorViewLockTooltip(
     public void OnPointerDown(Pointer pointer)
     {
         if (State == ButtonState.Lock)
-            UITooltips.Show(_lockObj, _tooptipText.Value, avtoHide: true);
+            UITooltips.Show(_lockObj, () => _tooptipText.Value, avtoHide: true);
     }
 }

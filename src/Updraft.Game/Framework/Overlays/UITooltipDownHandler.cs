@@ -10,6 +10,6 @@ public sealed class UITooltipDownHandler(LocalText? tooltipText, Widget? targetO
     public void OnPointerDown(Pointer pointer)
     {
         if (_tooptipText is not null)
-            UITooltips.Show(_targetObj ?? Widget, _tooptipText.Value, avtoHide: true);
+            UITooltips.Show(_targetObj ?? Widget, () => _tooptipText.Value, avtoHide: true);
     }
 }

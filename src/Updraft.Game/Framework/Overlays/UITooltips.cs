@@ -22,7 +22,8 @@ public sealed partial class UITooltips : Singleton<UITooltips>
     public static bool IsShow => Instance._tooltip.Active;
 
     /// <param name="avtoHide">The next press anywhere closes it.</param>
-    public static void Show(Widget? target, string desp, bool avtoHide)
+    /// <param name="desp">Read again after a change of locale.</param>
+    public static void Show(Widget? target, Func<string> desp, bool avtoHide)
     {
         if (target.Exists())
             Instance.Open(target, desp, avtoHide);
@@ -42,11 +43,12 @@ public sealed partial class UITooltips : Singleton<UITooltips>
             PointAt(_target);
     }
 
-    private void Open(Widget target, string desp, bool avtoHide)
+    private void Open(Widget target, Func<string> desp, bool avtoHide)
     {
-        if (_tooltip.Active && !_isClosing && _target == target && _desp.Text == desp)
+        if (_tooltip.Active && !_isClosing && _target == target && _desp.Text == desp())
             return;
-        (_target, _desp.Text, _avtoHide) = (target, desp, avtoHide);
+        _desp.Compose(desp);
+        (_target, _avtoHide) = (target, avtoHide);
         (_isLockHide, _isClosing) = (true, false);
         _tooltip.Active = true;
         _tooltip.Scale = Vector2.Zero;

@@ -21,7 +21,7 @@ public abstract class Reward
     {
         uIItem.SetIcon(Icon, NumberFormatter.ToKMB(Count));
         if (GetDesp != "")
-            uIItem.ActiveTooltip(GetDesp);
+            uIItem.ActiveTooltip(() => GetDesp);
     }
 
     /// <summary>The same kind of reward with another base amount. Only kinds that can scale heed the flag.</summary>

@@ -30,7 +30,7 @@ public abstract class TutorialSteps<TState> : ITutorial
     protected static void Focus(Widget[] targets, Widget bubbleAt, LocalText text)
     {
         UIFocus.ShowHole(targets);
-        UITooltips.Show(bubbleAt, text.Value, avtoHide: false);
+        UITooltips.Show(bubbleAt, () => text.Value, avtoHide: false);
     }
 
     /// <summary>Listens until the state is left.</summary>

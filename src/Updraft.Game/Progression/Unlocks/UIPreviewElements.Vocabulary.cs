@@ -18,6 +18,6 @@ public sealed partial class UIPreviewElements
     /// <summary>A preview that is queued or on the screen.</summary>
     /// <param name="Callback">Runs when it has been shown to its end.</param>
     public sealed record AnimData(
-        GameElementID ID, Sprite Icon, string Title, string Name, string Desp, UseFrame UseFrame, Widget? Target,
+        GameElementID ID, Sprite Icon, LocalText Title, LocalText Name, LocalText Desp, UseFrame UseFrame, Widget? Target,
         Action? Callback);
 }

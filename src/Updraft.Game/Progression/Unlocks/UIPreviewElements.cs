@@ -34,7 +34,7 @@ public sealed partial class UIPreviewElements : Singleton<UIPreviewElements>, IS
 
     /// <param name="target">What the icon flies to at the end.</param>
     public static void RequestShow(
-        GameElementID id, Sprite icon, UseFrame useFrame, string title, string name, string desp, Widget? target,
+        GameElementID id, Sprite icon, UseFrame useFrame, LocalText title, LocalText name, LocalText desp, Widget? target,
         Action? callback) => AddRequestShow(new AnimData(id, icon, title, name, desp, useFrame, target, callback));
 
     /// <summary>The texts have been read; now the icon leaves.</summary>
@@ -54,8 +54,8 @@ public sealed partial class UIPreviewElements : Singleton<UIPreviewElements>, IS
         {
             if (OpenGameElementsManager.IsOpen(entry.ID) && OpenGameElementsManager.IsNeedShowPreview(entry.ID))
             {
-                RequestShow(entry.ID, entry.Icon, entry.Frame, (entry.Title ?? _titleDef).Value, entry.Name.Value,
-                    entry.Desp.Value, entry.Target, () => OpenGameElementsManager.SetEndShowPreview(entry.ID));
+                RequestShow(entry.ID, entry.Icon, entry.Frame, entry.Title ?? _titleDef, entry.Name, entry.Desp,
+                    entry.Target, () => OpenGameElementsManager.SetEndShowPreview(entry.ID));
             }
         }
 
@@ -108,7 +108,9 @@ public sealed partial class UIPreviewElements : Singleton<UIPreviewElements>, IS
         _currentData = preview;
         (_iconFrame.Offset, _iconFrame.Scale, _iconFrame.Opacity) = (Vector2.Zero, Vector2.One, 0);
         _iconFrame.Show(preview.Icon, preview.UseFrame);
-        (_title.Text, _name.Text, _desp.Text) = (preview.Title.ToUpperInvariant(), preview.Name.ToUpperInvariant(), preview.Desp);
+        _title.Compose(() => preview.Title.Value.ToUpperInvariant());
+        _name.Compose(() => preview.Name.Value.ToUpperInvariant());
+        _desp.Source = preview.Desp;
         _fon.TweenAlpha(0.9f, FadeTime).For(_panel);
         Tween.After(0.02f, () => _animator.SetTrigger("Start")).For(_panel);
     }

@@ -164,8 +164,9 @@ public sealed partial class SelectPowerUp : CanvasElement
     {
         _buttonFreeReroll.Active = _countFreeReroll > 0;
         _buttonAdsReroll.Object.Active = _countFreeReroll <= 0 && _countAdReroll > 0;
-        _textFreeReroll.Text = _freeRerollLocalized.Value.ToUpperInvariant();
-        _textAdsReroll.Text = $"{_rerollLocalized} ({_countAdReroll}/3)";
+        _textFreeReroll.Compose(() => _freeRerollLocalized.Value.ToUpperInvariant());
+        var left = _countAdReroll;
+        _textAdsReroll.Compose(() => $"{_rerollLocalized} ({left}/3)");
     }
 
     private void FadeTo(float opacity)

@@ -12,7 +12,9 @@ public sealed partial class SelectPowerUp_Card : Component
     {
         Offered = ability;
         (Fon.Sprite, Icon.Sprite) = (ability.Fon, ability.Icon);
-        (Name.Text, Desp.Text) = (ability.Name, ability.Desp(ability.Level + 1));
+        var level = ability.Level + 1;
+        Name.Compose(() => ability.Name);
+        Desp.Compose(() => ability.Desp(level));
         SetSelected(false);
         ShowNew(ability);
         Stars.ShowStars(ability);

@@ -29,8 +29,9 @@ public sealed partial class ShopInfoPanel : Component
         (_known.Active, _unknown.Active) = (true, false);
         _fon.Color = ColorManager.GetColorFon(setting.Rareness);
         _imageKnown.Sprite = setting.Icon;
-        (_nameKnown.Text, _nameKnown.Color) = (setting.Name.ToUpperInvariant(), ColorManager.GetColorText(setting.Rareness));
-        ShowProperties(_panelsProperitesKnown, setting.Properties);
+        _nameKnown.Compose(() => setting.Name.ToUpperInvariant());
+        _nameKnown.Color = ColorManager.GetColorText(setting.Rareness);
+        ShowProperties(_panelsProperitesKnown, () => setting.Properties);
     }
 
     public void SetInfo(Item item, ShopBaseHandler? handler)
@@ -44,12 +45,13 @@ public sealed partial class ShopInfoPanel : Component
             return;
         }
         _imageKnown.Sprite = item.Icon;
-        (_nameKnown.Text, _nameKnown.Color) = (item.Name.ToUpperInvariant(), ColorManager.GetColorText(item.Rareness));
+        _nameKnown.Compose(() => item.Name.ToUpperInvariant());
+        _nameKnown.Color = ColorManager.GetColorText(item.Rareness);
         if (_buttonSelectedOn is not null)
             _buttonSelectedOn.Active = !item.IsSelected;
         if (_buttonSelectedOff is not null)
             _buttonSelectedOff.Active = item.IsSelected;
-        ShowProperties(_panelsProperitesKnown, item.Properties);
+        ShowProperties(_panelsProperitesKnown, () => item.Properties);
     }
 
     public void ShowUnknown()
@@ -59,7 +61,7 @@ public sealed partial class ShopInfoPanel : Component
             return;
         var color = ColorManager.GetColorText(item.Rareness);
         (_imageUnknown.Color, _imageUnknown2.Color, _nameUnknown.Color) = (color, color, color);
-        _nameUnknown.Text = UnknownPrefix + item.Name.ToUpperInvariant();
+        _nameUnknown.Compose(() => UnknownPrefix + item.Name.ToUpperInvariant());
         for (var i = 0; i < _panelsProperitesUnknown.Length; i++)
             _panelsProperitesUnknown[i].Panel.Active = i < item.Properties.Length;
     }
@@ -72,13 +74,15 @@ public sealed partial class ShopInfoPanel : Component
             _shopHandler?.OnSelected(_item);
     }
 
-    private static void ShowProperties(PropertiesPanel[] panels, string[] properties)
+    private static void ShowProperties(PropertiesPanel[] panels, Func<string[]> properties)
     {
+        var count = properties().Length;
         for (var i = 0; i < panels.Length; i++)
         {
-            panels[i].Panel.Active = i < properties.Length;
-            if (i < properties.Length)
-                panels[i].Text.Text = properties[i];
+            var row = i;
+            panels[i].Panel.Active = i < count;
+            if (i < count)
+                panels[i].Text.Compose(() => properties()[row]);
         }
     }
 

@@ -176,7 +176,7 @@ public class InventoryScreenTests
     {
         game.LaunchToInventory();
         var cell = game.Find("TrailSlot").Get<UIItem>()!;
-        cell.ActiveTooltip("Coins");
+        cell.ActiveTooltip(() => "Coins");
         cell.SetSetting(null, ItemCatalogue.PlainShell);
         game.Click(cell.Rect);
         Assert.False(UITooltips.IsShow);

@@ -30,7 +30,7 @@ public class OverlayTests
         game.Stage(new Canvas { Children = [target] }, new UITooltips().Object);
         Clock.Scale = 0;
 
-        UITooltips.Show(target, "A text that is long enough to need a second line in the bubble.", avtoHide: false);
+        UITooltips.Show(target, () => "A text that is long enough to need a second line in the bubble.", avtoHide: false);
         game.Wait(0.2f);
 
         var bubble = game.Find("Tooltip");
@@ -58,15 +58,15 @@ public class OverlayTests
     {
         var target = new Widget { Place = Place.Sized(100, 100) };
         game.Stage(new Canvas { Children = [target] }, new UITooltips().Object);
-        UITooltips.Show(target, "Hint", avtoHide: false);
+        UITooltips.Show(target, () => "Hint", avtoHide: false);
         game.Wait(0.2f);
 
-        UITooltips.Show(target, "Hint", avtoHide: false);
+        UITooltips.Show(target, () => "Hint", avtoHide: false);
         Assert.Equal(Vector2.One, game.Find("Tooltip").Scale);
 
         UITooltips.Hide();
         game.Step();
-        UITooltips.Show(target, "Hint", avtoHide: false);
+        UITooltips.Show(target, () => "Hint", avtoHide: false);
         game.Wait(0.5f);
         Assert.Contains("Hint", game.Texts);
 
@@ -106,7 +106,7 @@ public class OverlayTests
     {
         var target = new Widget { Place = Place.Sized(100, 100) };
         game.Stage(new Canvas { Children = [target] }, new UITooltips().Object);
-        UITooltips.Show(target, "Hint", avtoHide: false);
+        UITooltips.Show(target, () => "Hint", avtoHide: false);
         game.Wait(0.2f);
         UITooltips.Hide();
         game.Wait(0.2f);

@@ -48,11 +48,13 @@ public sealed class ItemFace : Widget
     public static string NameOf(RarenessItem rareness) => RarityName.GetLocalizedName(rareness).ToUpperInvariant();
 
     /// <summary>Shows a property that comes with a higher rarity, named in the colour of the tint.</summary>
-    public static void ShowLocked(PropertiesInfo row, string property, RarenessItem rareness, RarenessItem tint)
+    public static void ShowLocked(PropertiesInfo row, Func<string> property, RarenessItem rareness, RarenessItem tint)
     {
-        var name = NameOf(rareness).AddColor("#" + ColorManager.GetColorText(tint).ToHex());
-        var hint = InventoryTexts.Unlocked.Format(FormattableString.Invariant($"<size={Fonts.Smallest}>"), name, "</size>");
-        row.SetLockInfo($"{property}\r\n{hint}", ColorManager.GetColorText(RarenessItem.None), Anchor.Center);
+        var colour = "#" + ColorManager.GetColorText(tint).ToHex();
+        var size = FormattableString.Invariant($"<size={Fonts.Smallest}>");
+        row.SetLockInfo(
+            () => $"{property()}\r\n{InventoryTexts.Unlocked.Format(size, NameOf(rareness).AddColor(colour), "</size>")}",
+            ColorManager.GetColorText(RarenessItem.None), Anchor.Center);
     }
 
     /// <summary>Shows the item, with every row hidden.</summary>
@@ -61,8 +63,8 @@ public sealed class ItemFace : Widget
         Cell.Object.Active = true;
         Cell.SetItem(handler, item);
         _rays.Tint(ColorManager.GetColorFon(item.Rareness));
-        _name.Text = item.Name.ToUpperInvariant();
-        _rareness.Text = $"{NameOf(item.Rareness)} {InventoryTexts.Item.Value.ToUpperInvariant()}";
+        _name.Compose(() => item.Name.ToUpperInvariant());
+        _rareness.Compose(() => $"{NameOf(item.Rareness)} {InventoryTexts.Item.Value.ToUpperInvariant()}");
         _rareness.Color = ColorManager.GetColorText(item.Rareness);
         foreach (var row in Rows)
             row.Hide();

@@ -12,11 +12,12 @@ public sealed partial class PropertiesInfo : Component
 
     public static PropertiesInfo[] Many(int count) => [.. Enumerable.Range(0, count).Select(_ => new PropertiesInfo())];
 
-    public void SetUnlockInfo(string text, Rgba color, Vector2 alignment) => Set(_point, text, color, alignment);
+    // The names are made again when the locale changes, so they come as functions.
+    public void SetUnlockInfo(Func<string> text, Rgba color, Vector2 alignment) => Set(_point, text, color, alignment);
 
-    public void SetLockInfo(string text, Rgba color, Vector2 alignment) => Set(_lock, text, color, alignment);
+    public void SetLockInfo(Func<string> text, Rgba color, Vector2 alignment) => Set(_lock, text, color, alignment);
 
-    public void SetUpgradeInfo(string name, string oldPower, string newPower, Rgba color, Vector2 alignment)
+    public void SetUpgradeInfo(Func<string> name, string oldPower, string newPower, Rgba color, Vector2 alignment)
     {
         Set(_arrow, name, color, alignment);
         (_oldPower.Text, _newPower.Text) = (oldPower, newPower);
@@ -28,13 +29,14 @@ public sealed partial class PropertiesInfo : Component
         _name.Text = _oldPower.Text = _newPower.Text = "";
     }
 
-    private void Set(Picture sign, string name, Rgba color, Vector2 alignment)
+    private void Set(Picture sign, Func<string> name, Rgba color, Vector2 alignment)
     {
         Object.Active = true;
         (_point.Active, _lock.Active) = (sign == _point, sign == _lock);
         _arrow.Active = _oldPower.Active = _newPower.Active = sign == _arrow;
         _point.Color = _lock.Color = _name.Color = color;
-        (_name.Text, _name.Align, _oldPower.Text, _newPower.Text) = (name, alignment, "", "");
+        _name.Compose(name);
+        (_name.Align, _oldPower.Text, _newPower.Text) = (alignment, "", "");
         Arrange(sign);
     }
 }

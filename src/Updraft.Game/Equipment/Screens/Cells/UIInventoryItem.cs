@@ -35,7 +35,10 @@ public sealed partial class UIInventoryItem : UIPanelAnim, IUIItemsHandler
     public void Show(Item item, Type type, string title)
     {
         (_itemShow, _typeShow) = (item, type);
-        _title.Text = title == "" ? InventoryTexts.Of(item.ItemType).Value : title.ToUpperInvariant();
+        if (title == "")
+            _title.Source = InventoryTexts.Of(item.ItemType);
+        else
+            _title.Text = title.ToUpperInvariant();
         UpdateData(item);
         OnShow();
         OnShowE?.Invoke(this);
@@ -72,13 +75,19 @@ public sealed partial class UIInventoryItem : UIPanelAnim, IUIItemsHandler
     private void UpdateData(Item item)
     {
         _face.Show(this, item);
-        var (owned, coming) = (item.Properties, item.PropertiesNext);
-        for (var i = 0; i < owned.Length; i++)
-            _face.Rows[i].SetUnlockInfo(owned[i].ToUpperInvariant(), ColorManager.GetColorText(item.Rareness), Anchor.Center);
-        for (var i = 0; i < coming.Length; i++)
+        var (owned, coming) = (item.Properties.Length, item.PropertiesNext.Length);
+        for (var i = 0; i < owned; i++)
         {
+            var row = i;
+            _face.Rows[i].SetUnlockInfo(
+                () => item.Properties[row].ToUpperInvariant(), ColorManager.GetColorText(item.Rareness), Anchor.Center);
+        }
+        for (var i = 0; i < coming; i++)
+        {
+            var row = i;
             var tint = (RarenessItem)Math.Min((int)item.Rareness + 1 + i, (int)RarenessItem.Legendary);
-            ItemFace.ShowLocked(_face.Rows[owned.Length + i], coming[i].ToUpperInvariant(), item.Rareness + 1, tint);
+            ItemFace.ShowLocked(
+                _face.Rows[owned + i], () => item.PropertiesNext[row].ToUpperInvariant(), item.Rareness + 1, tint);
         }
         _face.Fit();
 

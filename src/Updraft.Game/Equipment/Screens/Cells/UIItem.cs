@@ -24,7 +24,7 @@ public sealed partial class UIItem : Component
     private IUIItemsHandler? _handler;
     private Action? _endAnimE;
     private bool _isAnim;
-    private string _despTooltip = "";
+    private Func<string> _despTooltip = static () => "";
     private bool _tooltipActive;
 
     public Widget Rect => _rect;
@@ -96,11 +96,14 @@ public sealed partial class UIItem : Component
         _fon.Color = ColorManager.GetColorFon(RarenessItem.Standard);
     }
 
-    public void Clear(string info)
+    /// <param name="info">What an empty cell says, if anything.</param>
+    public void Clear(LocalText? info = null)
     {
         (Item, _handler) = (null, null);
         Hide();
-        Info = info;
+        Info = "";
+        if (info is not null)
+            (_info.Source, _infoPlate.Active) = (info, true);
     }
 
     public void SetActiveFon(bool active) => _fon.Visible = active;
@@ -119,7 +122,7 @@ public sealed partial class UIItem : Component
 
     public void Lock() => _lock.Active = true;
 
-    public void ActiveTooltip(string desp) => (_despTooltip, _tooltipActive) = (desp, true);
+    public void ActiveTooltip(Func<string> desp) => (_despTooltip, _tooltipActive) = (desp, true);
 
     public void OnClick()
     {

@@ -49,7 +49,7 @@ public sealed partial class UIChestOpen
         foreach (var cell in _UIItems)
         {
             // A closed chest must not answer with the item that its cell held in an earlier batch.
-            cell.Clear("");
+            cell.Clear();
             cell.SetIcon(ChestService.GetIcon(_chestType), "");
             cell.Object.Active = true;
         }
@@ -109,8 +109,8 @@ public sealed partial class UIChestOpen
         UpdateButtons();
         if (_UIItems is not [{ Item: { } item }])
             return;
-        _name.Text = item.Name.ToUpperInvariant();
-        _rareness.Text = $"{RarityName.GetLocalizedName(item.Rareness).ToUpperInvariant()} {_itemLocalized.Value}";
+        _name.Compose(() => item.Name.ToUpperInvariant());
+        _rareness.Compose(() => $"{RarityName.GetLocalizedName(item.Rareness).ToUpperInvariant()} {_itemLocalized.Value}");
         _rareness.Color = ColorManager.GetColorText(item.Rareness);
     }
 }

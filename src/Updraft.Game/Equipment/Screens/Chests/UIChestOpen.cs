@@ -99,17 +99,17 @@ public sealed partial class UIChestOpen : UIPanelAnim, IUIItemsHandler
         MainObj.Title.Source = ChestLook.Name(_chestType);
         _iconChest.Sprite = ChestService.GetIcon(_chestType);
         _light.Tint(ChestLook.Light(_chestType));
-        _chestSetting.Text = Odds(_chestType);
+        _chestSetting.Compose(() => Odds(_chestType));
         UpdateButtons();
-        _chestCountInfo.Text = (Owned > 1 ? ShopTexts.ChestsOwned : ShopTexts.ChestOwned).Format(Owned);
+        _chestCountInfo.Compose(() => (Owned > 1 ? ShopTexts.ChestsOwned : ShopTexts.ChestOwned).Format(Owned));
     }
 
     private void UpdateButtons()
     {
         var owned = Owned;
         (_ok.Active, _openOne.Active, _openAll.Active) = (owned <= 0, owned > 0, owned > 1);
-        _openAllText.Text = _openLocalized.Format(Math.Min(owned, MaxAtOnce));
-        _chestCountInfo.Text = owned <= 1 ? _wellDoneLocalized.Value : _moveKeyLocalized.Format(owned);
+        _openAllText.Compose(() => _openLocalized.Format(Math.Min(owned, MaxAtOnce)));
+        _chestCountInfo.Compose(() => owned <= 1 ? _wellDoneLocalized.Value : _moveKeyLocalized.Format(owned));
     }
 
     private void SetInteractable(bool isOn) =>

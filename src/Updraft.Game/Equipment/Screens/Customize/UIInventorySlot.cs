@@ -22,7 +22,7 @@ public sealed partial class UIInventorySlot : Component
         if (Inventory.GetSelectedItem(ID) is { } item)
             Item.SetItem(handler, item);
         else
-            Item.Clear(InventoryTexts.EmptySlot.Value);
+            Item.Clear(InventoryTexts.EmptySlot);
         if (ID == ItemType.Ship && Item.Item is not null && SkinSystem.GetCurrentSkinShip() is { id: not SkinShip.ID.None } skin)
             Item.OverrideIcon(skin.Icon, SkinScale);
     }
@@ -31,6 +31,6 @@ public sealed partial class UIInventorySlot : Component
     {
         Item.Object.Active = OpenGameElementsManager.IsOpen(Open_Element_ID);
         Lock.Active = TextUnlock.Active = !Item.Object.Active;
-        TextUnlock.Text = OpenGameElementsManager.TextUnlock(Open_Element_ID);
+        TextUnlock.Compose(() => OpenGameElementsManager.TextUnlock(Open_Element_ID));
     }
 }

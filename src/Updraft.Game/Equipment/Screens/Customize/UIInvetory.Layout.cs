@@ -9,7 +9,7 @@ public sealed partial class UIInvetory
         : base(keepAcrossSceneLoads: false)
     {
         (_UIItem, _UIMergeAll, _skinSystem) = (popups.Card, popups.MergeAll, popups.Skins);
-        (_refAllPower, _reference, _allPowerLocal) = (PowerReferences.AllDamage, PowerReferences.Damage, InventoryTexts.AllPower);
+        (_refAllPower, _reference, _allPowerLocal) = (PowerReferences.AllDamage, PowerReferences.Damage, SkillTexts.AllDamage);
         _slots =
         [
             new(ItemType.Ship, SlotAt(Anchor.TopLeft, 0)),

@@ -101,7 +101,7 @@ public sealed partial class UIInvetory : Singleton<UIInvetory>, IUIItemsHandler
         UpdateData();
         if (item.IsSelected && _UIItem.IsShow && Array.Find(_slots, slot => slot.ID == item.ItemType) is { } slot)
         {
-            slot.Item.Clear("");
+            slot.Item.Clear();
             UIItemAnimation.ShowAnim(item, _UIItem.GetPlaceUIItem, slot.Item.Rect, () =>
             {
                 slot.UpdateItemPlace(this);

@@ -16,11 +16,10 @@ public sealed partial class UIPropertiesPower : Component
     private readonly UIUpgradeInfo? _update;
     private float _currentPower = NothingShown;
 
-    public void SetInfo(Sprite? icon, float power, string format, string name)
+    public void SetInfo(Sprite? icon, float power, string format, Func<string> name)
     {
         _icon.Sprite = icon;
-        // The short texts are written to follow a number; standing alone, they start with a capital.
-        _name?.Text = name.Length == 0 ? name : char.ToUpperInvariant(name[0]) + name[1..];
+        _name?.Compose(() => Capitalised(name()));
         this.KillTweens();
         if (_currentPower < 0)
             Write(power);
@@ -35,7 +34,7 @@ public sealed partial class UIPropertiesPower : Component
     public double SetInfo(SkillObj reference, IReadOnlyList<Item> items)
     {
         var bonus = BonusOf(reference, items);
-        SetInfo(reference.Icon, BasePower + bonus, Percent, reference.DespShortOnlyText);
+        SetInfo(reference.Icon, BasePower + bonus, Percent, () => reference.DespShortOnlyText);
         return bonus;
     }
 
@@ -45,7 +44,7 @@ public sealed partial class UIPropertiesPower : Component
         var total = BasePower + references.Sum(reference => BonusOf(reference, items));
         if (_currentPower >= 0)
             _update?.Show(total - _currentPower, Percent, animType);
-        SetInfo(icon, total, Percent, "");
+        SetInfo(icon, total, Percent, static () => "");
         return total;
     }
 
@@ -54,6 +53,9 @@ public sealed partial class UIPropertiesPower : Component
         _currentPower = NothingShown;
         _update?.Hide();
     }
+
+    // The short texts are written to follow a number; standing alone, they start with a capital.
+    private static string Capitalised(string name) => name.Length == 0 ? name : char.ToUpperInvariant(name[0]) + name[1..];
 
     private static float BonusOf(SkillObj reference, IReadOnlyList<Item> items) =>
         (float)(SkillObj.CalcTotalPower(reference, items) + SkillsService.GetPowerMerge(reference));

@@ -29,10 +29,13 @@ public sealed partial class UIMergeItem : UIPanelAnim, IUIItemsHandler
             var now = Math.Round(double.Lerp(before, skills[i].Power(type), progress), 2, MidpointRounding.ToEven);
             var named = old ?? skills[i];
             _face.Rows[i].SetUpgradeInfo(
-                named.DespLongOnlyText + ":", named.Format(before), skills[i].Format(now), Palette.Text, Anchor.Center);
+                () => named.DespLongOnlyText + ":", named.Format(before), skills[i].Format(now), Palette.Text, Anchor.Center);
         }
         var next = newItem.Rareness + 1;
         for (var i = 0; i < coming.Length; i++)
-            ItemFace.ShowLocked(_face.Rows[skills.Length + i], coming[i].DespLong(type), next, tint: next);
+        {
+            var skill = coming[i];
+            ItemFace.ShowLocked(_face.Rows[skills.Length + i], () => skill.DespLong(type), next, tint: next);
+        }
     }
 }

@@ -53,7 +53,7 @@ public sealed partial class UIMergeSelectionItem : Component, IUIItemsHandler
             return false;
         if (place == _places[0])
             Clear();
-        place.Clear("");
+        place.Clear();
         ShowWhatIsMissing();
         return true;
     }
@@ -67,21 +67,22 @@ public sealed partial class UIMergeSelectionItem : Component, IUIItemsHandler
     public void Clear()
     {
         foreach (var place in _places)
-            place.Clear("");
-        _result.Clear("");
-        _damageInfo.Show(InventoryTexts.Damage.Value.ToUpperInvariant(), "0", "0");
-        _abilityInfo.Show(InventoryTexts.Front.Value.ToUpperInvariant() + ":", "0", "0");
+            place.Clear();
+        _result.Clear();
+        _damageInfo.Show(() => InventoryTexts.Damage.Value.ToUpperInvariant(), "0", "0");
+        _abilityInfo.Show(() => AbilityName.GetName(MergeType.Front) + ":", "0", "0");
         _newSkills.Text = "-";
         _mergeButton.SetState(ButtonState.Deactive);
     }
 
-    private static void Compare(infoText row, string title, ItemSetting current, ItemSetting next, int skillIndex)
+    private static void Compare(infoText row, Func<string> title, ItemSetting current, ItemSetting next, int skillIndex)
     {
         var before = current.Skills.ElementAtOrDefault(skillIndex)?.Power(current.ItemType) ?? 0;
+        string Title() => title().ToUpperInvariant();
         if (next.Skills.ElementAtOrDefault(skillIndex) is { } skill && skill.Power(current.ItemType) is > 0 and var after)
-            row.Show(title.ToUpperInvariant(), skill.Format(before), skill.Format(after));
+            row.Show(Title, skill.Format(before), skill.Format(after));
         else
-            row.Show(title.ToUpperInvariant(), "", "");
+            row.Show(Title, "", "");
     }
 
     private UIItem? PlaceOf(Item? item) => Array.Find(_places, place => place.Item == item);
@@ -100,14 +101,17 @@ public sealed partial class UIMergeSelectionItem : Component, IUIItemsHandler
     {
         _result.SetSetting(null, next);
         UIHelper.AnimButtonShow(_result.Object, 0.7f, 1);
-        Compare(_damageInfo, InventoryTexts.Damage.Value, current, next, DamageSkill);
-        Compare(_abilityInfo, AbilityName.GetName(next.MergeID) + ":", current, next, WeaponSkill);
-        _newSkills.Text = next.Skills.Length > BasicSkillCount ? next.Skills[^1].DespShort(current.ItemType) : "-";
+        Compare(_damageInfo, () => InventoryTexts.Damage.Value, current, next, DamageSkill);
+        Compare(_abilityInfo, () => AbilityName.GetName(next.MergeID) + ":", current, next, WeaponSkill);
+        if (next.Skills.Length > BasicSkillCount)
+            _newSkills.Compose(() => next.Skills[^1].DespShort(current.ItemType));
+        else
+            _newSkills.Text = "-";
     }
 
     private sealed class infoText(PropertiesInfo row)
     {
-        public void Show(string title, string currentPower, string nextPower) =>
+        public void Show(Func<string> title, string currentPower, string nextPower) =>
             row.SetUpgradeInfo(title, currentPower, nextPower, Palette.Soft, Anchor.Left);
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class UISkinShipInfo : Component
         var isOwned = SkinSystem.IsOpenSkin(skin.id);
 
         _button.Name = $"Skin{skin.id}";
-        _name.Text = skin.Name.ToUpperInvariant();
+        _name.Compose(() => skin.Name.ToUpperInvariant());
         _icon.Scale = new Vector2(skin.ScaleIcon);
         (_fon.Color, _titleFon.Color, _icon.Sprite) =
             isOwned ? (_fonOn, _titleFonOn, skin.Icon) : (_fonOff, _titleFonOff, skin.IconOff);

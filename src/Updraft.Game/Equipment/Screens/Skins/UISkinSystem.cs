@@ -67,7 +67,7 @@ public sealed partial class UISkinSystem : Component
         _tileTemplate.Resize(_skinUnlock, owned.Length, _contentUnlock);
         for (var i = 0; i < owned.Length; i++)
             _skinUnlock[i].SetSkin(owned[i], this);
-        _totalBonusSkill.Text = SkinSystem.GetSkillDesp();
+        _totalBonusSkill.Compose(() => SkinSystem.GetSkillDesp());
 
         // Every time, because the plain ship's picture follows the equipped hull.
         if (SelectedSkin is not null)
@@ -77,11 +77,11 @@ public sealed partial class UISkinSystem : Component
     private void UpdateSelectedSkin(SkinShip skin)
     {
         var (isOwned, isWorn) = (SkinSystem.IsOpenSkin(skin.id), skin.id == SkinSystem.GetCurrentSkinID());
-        _name.Text = skin.Name.ToUpperInvariant();
+        _name.Compose(() => skin.Name.ToUpperInvariant());
         (_iconSkin.Sprite, _iconSkin.Scale) = (skin.Icon, new Vector2(skin.ScaleIcon));
         _light.Tint(_sparks.Color = skin.BaseColor);
-        _bonusSkill.Text = skin.GetSkill()?.DespLong(ItemType.None) ?? "-";
-        _infoCollect.Text = skin.InfoText.ToUpperInvariant();
+        _bonusSkill.Compose(() => skin.GetSkill()?.DespLong(ItemType.None) ?? "-");
+        _infoCollect.Compose(() => skin.InfoText.ToUpperInvariant());
         _infoCollectObj.Active = !isOwned;
         _buttonSelect.Active = isOwned;
         _buttonSelect.Interactable = !isWorn;

@@ -30,7 +30,10 @@ public sealed partial class UISkillItem : Component
             icon.Sprite = skill.Icon;
         SetSelected(false);
         _hide.Active = !isOpen;
-        _name.Text = isOpen ? skill.Name.ToUpperInvariant() : "";
+        if (isOpen)
+            _name.Compose(() => skill.Name.ToUpperInvariant());
+        else
+            _name.Text = "";
         _properties.Active = isOpen && skill is not ISkillPower;
         _propertiesPowerUp.Active = isOpen && skill is ISkillPower;
         if (skill is ISkillPower power)

@@ -40,33 +40,31 @@ public sealed partial class UISkillOpenItem : Component
     /// <summary>A talent as it stands.</summary>
     public void SetItemCurrentPower(SkillsDatabase.TalentsData talent)
     {
-        ShowInfo(talent);
-        if (PowerAt(Level) is { } power)
-            _name.Text += "\r\n" + power.AddColor(GainColor);
+        _talent = talent;
+        ShowInfo(talent, PowerAt(Level) is { } power ? "\r\n" + power.AddColor(GainColor) : "");
     }
 
     /// <summary>A talent that has just been raised.</summary>
     public void SetItem(SkillsDatabase.TalentsData talent)
     {
-        ShowInfo(talent);
-        if (PowerAt(Level) is { } power)
-            _name.Text += $"\r\n{PowerAt(Level - 1)} -> {power.AddColor(GainColor)}";
+        _talent = talent;
+        ShowInfo(talent, PowerAt(Level) is { } power ? $"\r\n{PowerAt(Level - 1)} -> {power.AddColor(GainColor)}" : "");
         _celebration.Active = true;
         Sounds.TalentRaised.Play();
     }
 
-    private void ShowInfo(SkillsDatabase.TalentsData talent)
+    /// <param name="power">Follows the description.</param>
+    private void ShowInfo(SkillsDatabase.TalentsData talent, string power)
     {
-        _talent = talent;
         _item.SetSkill(talent);
         var skill = talent.Skills;
-        _title.Text = skill.Title.ToUpperInvariant();
-        _name.Text = skill switch
+        _title.Compose(() => skill.Title.ToUpperInvariant());
+        _name.Compose(() => skill switch
         {
             SkillAddLevelAbilityObj => _desp_1.Format(skill.Name),
             SkillMultiplierPowerAbilityObj => _desp_2.Format(skill.Title),
             _ => skill.DespLongOnlyText,
-        };
+        } + power);
     }
 
     private string? PowerAt(int level) =>

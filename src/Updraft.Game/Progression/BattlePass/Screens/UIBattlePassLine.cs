@@ -45,7 +45,7 @@ public sealed partial class UIBattlePassLine : Component
     private static void Fill(UIItem cell, Reward? reward)
     {
         if (reward is null)
-            cell.Clear("");
+            cell.Clear();
         else
             reward.Info(cell);
     }

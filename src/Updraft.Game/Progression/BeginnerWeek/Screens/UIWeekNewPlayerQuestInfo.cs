@@ -27,7 +27,7 @@ public sealed partial class UIWeekNewPlayerQuestInfo : Component
         if (QuestLink is not { } quest)
             return;
         _icon.Sprite = quest.Setting.Icon;
-        _desp.Text = quest.Description;
+        _desp.Compose(() => quest.Description);
         (_progress.Min, _progress.Max, _progress.Value) = (0, 1, (float)(quest.Progress / quest.MaxProgress));
         _value.Text = quest.ProgressText;
 
@@ -41,10 +41,10 @@ public sealed partial class UIWeekNewPlayerQuestInfo : Component
         if (quest.GetReward() is { } reward)
         {
             reward.Info(_rewardSlot);
-            _rewardSlot.ActiveTooltip(reward.GetDesp);
+            _rewardSlot.ActiveTooltip(() => reward.GetDesp);
         }
         else
-            _rewardSlot.Clear("");
+            _rewardSlot.Clear();
     }
 
     public void OnClaim()

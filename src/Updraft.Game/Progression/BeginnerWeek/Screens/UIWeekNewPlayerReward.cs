@@ -30,7 +30,7 @@ public sealed partial class UIWeekNewPlayerReward : Component
             if (Reward is { } reward)
                 reward.Info(cell);
             else
-                cell.Clear("");
+                cell.Clear();
         }
         _value.Text = NumberFormatter.ToKMB(TargetScore);
         SetProcentPosition(TargetScore / maxScore);
@@ -63,7 +63,7 @@ public sealed partial class UIWeekNewPlayerReward : Component
             UIHelper.OnButtonClick();
         }
         else if (Reward is { } reward)
-            UITooltips.Show(_rectReward, reward.GetDesp, avtoHide: true);
+            UITooltips.Show(_rectReward, () => reward.GetDesp, avtoHide: true);
     }
 
     private void SetState(bool canClaim, bool selected, bool collected, bool reached)

@@ -35,7 +35,7 @@ public sealed class UIWeekNewPlayerToogleDay : Component
         _toggle.Interactable = active;
         _toggle.IsOn = isOn;
         _offObj.Active = !active;
-        _value.Text = BeginnerWeekTexts.Day.Format(day.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        _value.Compose(() => BeginnerWeekTexts.Day.Format(day.ToString(System.Globalization.CultureInfo.InvariantCulture)));
         _notifier.Active = active && WeekNewPlayerSystem.NotificationForDay(day);
         Restyle();
     }

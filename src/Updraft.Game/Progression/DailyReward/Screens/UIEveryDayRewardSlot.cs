@@ -10,9 +10,9 @@ public sealed partial class UIEveryDayRewardSlot : Component
     public void SetReward(int day, Reward? reward, bool check)
     {
         _day = day;
-        _title.Text = _titleLocal.Format(day + 1);
+        _title.Compose(() => _titleLocal.Format(day + 1));
         if (reward is null)
-            _uiItem.Clear("");
+            _uiItem.Clear();
         else
             reward.Info(_uiItem);
         _check.Active = _black.Active = check;

@@ -17,7 +17,7 @@ public sealed partial class UIQuestInfo : Component
     {
         if (QuestLink is not { } quest)
             return;
-        _desp.Text = quest.Description;
+        _desp.Compose(() => quest.Description);
         _progress.Value = quest.MaxProgress > 0 ? (float)(quest.Progress / quest.MaxProgress) : 0;
         _value.Text = quest.ProgressText;
 
@@ -31,7 +31,7 @@ public sealed partial class UIQuestInfo : Component
         if (quest.Setting.Reward is { } reward)
             reward.Info(_rewardSlot);
         else
-            _rewardSlot.Clear("");
+            _rewardSlot.Clear();
     }
 
     public void OnClaim()

@@ -23,7 +23,7 @@ public sealed partial class UIQuestRewardsContainer : Component
         if (_rewardLink is { } reward)
             reward.Info(_reward);
         else
-            _reward.Clear("");
+            _reward.Clear();
         _count.Text = ((index + 1) * 100).ToString(CultureInfo.InvariantCulture);
     }
 
@@ -32,6 +32,6 @@ public sealed partial class UIQuestRewardsContainer : Component
         if (_isCanClaim)
             QuestSystem.OpenRewardContainer(QuestType, Index);
         else if (_rewardLink is { } reward)
-            UITooltips.Show(_rect, reward.GetDesp, avtoHide: true);
+            UITooltips.Show(_rect, () => reward.GetDesp, avtoHide: true);
     }
 }

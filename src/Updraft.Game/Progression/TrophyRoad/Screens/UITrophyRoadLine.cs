@@ -22,7 +22,7 @@ public sealed partial class UITrophyRoadLine : Component
         if (reward.Reward is { } shown)
             shown.Info(_item);
         else
-            _item.Clear("");
+            _item.Clear();
         _claim.Active = !reward.IsCollect && reward.Score <= TrophyRoadSystem.Score;
         _isClaimObj.Active = reward.IsCollect;
     }

@@ -60,7 +60,7 @@ public sealed partial class VSBoss : CanvasElement
     private void Show(Boss boss)
     {
         var adjective = _addNameLocalized[Dice.Looks.Range(0, _addNameLocalized.Length)];
-        _bossName.Text = $"{adjective.Value.ToUpperInvariant()}\r\n{boss.Name}";
+        _bossName.Compose(() => $"{adjective.Value.ToUpperInvariant()}\r\n{boss.Name}");
         _bossIcon.Sprite = boss.Icon;
         if (Inventory.GetSelectedItem(ItemType.Ship) is { } ship)
             _playerIcon.Sprite = ship.Icon;

@@ -20,5 +20,5 @@ public sealed class ProgressLevel(Label level) : Component
 
     protected override void OnDisable() => Stages.OnStart -= ShowTitle;
 
-    private void ShowTitle() => _level.Text = GameManager.GetTitle;
+    private void ShowTitle() => _level.Compose(() => GameManager.GetTitle);
 }

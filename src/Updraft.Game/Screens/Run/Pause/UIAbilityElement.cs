@@ -38,7 +38,8 @@ public sealed class UIAbilityElement : Component
         Obj.Active = ability is not null;
         if (ability is null)
             return;
-        (Fon.Sprite, Icon.Sprite, Level.Text) = (ability.Fon, ability.Icon, ability.Name);
+        (Fon.Sprite, Icon.Sprite) = (ability.Fon, ability.Icon);
+        Level.Compose(() => ability.Name);
         Stars.ShowStars(ability);
     }
 }
