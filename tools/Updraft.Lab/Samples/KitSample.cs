@@ -57,7 +57,7 @@ internal static class KitSample
                 Place = Place.Fill(new Insets(Top: 664)),
                 Children =
                 [
-                    new Heading(48) { Text = "INVENTORY", Place = Place.At(Anchor.TopLeft, 56, -40, 290, 96) },
+                    new Heading(48) { Text = "GEAR", Place = Place.At(Anchor.TopLeft, 56, -40, 290, 96) },
                     new TextButton("Merge", null, Palette.Green, null, fontSize: 40)
                     {
                         Place = Place.At(Anchor.TopRight, -48, -40, 336, 100),

@@ -61,5 +61,49 @@ public class ContentTests
             Assert.False(label.Overflows || label.ShownFontSize < Fonts.Smallest - 0.01f, $"{label}: {label.Text}"));
     }
 
+    [Fact]
+    public void Every_text_that_names_a_weapon_or_a_slot_calls_it_what_the_perk_card_and_the_gear_tab_do() => Scenario.Run(_ =>
+    {
+        // Each name, and texts elsewhere that speak of the same thing.
+        (LocalText Name, (string Table, string Key)[] Mentions)[] names =
+        [
+            (PerkTexts.Front, [Skill("FRONT"), .. Quest("front")]),
+            (PerkTexts.Side, [Skill("SIDE"), .. Quest("side")]),
+            (PerkTexts.Allies, [Skill("ALLIES"), .. Quest("allies")]),
+            (PerkTexts.Laser, [Skill("LASER"), .. Quest("laser")]),
+            (PerkTexts.Explosion, [.. Quest("blast")]),
+            (PerkTexts.Bounce, [.. Quest("bounce")]),
+            (PerkTexts.Rocket, [Skill("ROCKET"), ("Unlocks", "rocket")]),
+            (PerkTexts.Cannon, [Skill("CANNON"), ("Unlocks", "cannon")]),
+            (PerkTexts.Minigun, [Skill("MINIGUN"), ("Unlocks", "minigun")]),
+            (PerkTexts.Boomerang, [Skill("BOOMERANG"), ("Unlocks", "boomerang")]),
+            (InventoryTexts.Of(ItemType.Ship), Slot("ship")),
+            (InventoryTexts.Of(ItemType.Bullet), Slot("bullet")),
+            (InventoryTexts.Of(ItemType.Trail), Slot("trail")),
+        ];
+        foreach (var locale in Locales.Available)
+        {
+            Locales.Selected = locale;
+            foreach (var (name, mentions) in names)
+            {
+                // A stem, so that a plural or a compound still counts: "allies" in "ally damage", "Rakete" in "Raketenschaden".
+                var stems = name.Value.ToLowerInvariant().Split(' ').Select(word => word[..Math.Max(3, word.Length - 3)]);
+                foreach (var (table, key) in mentions)
+                {
+                    var text = Locales.Table(locale, table)[key];
+                    Assert.True(stems.All(text.ToLowerInvariant().Contains), $"{locale} {table}/{key} \"{text}\" names {name.Value} otherwise");
+                }
+            }
+        }
+
+        static (string, string) Skill(string weapon) => ("Skills", $"ID_SKILL_{weapon}_DESP");
+        static (string, string)[] Quest(string perk) => [("Quests", $"desc_getperk{perk}"), ("Quests", $"desc_getperk{perk}_one")];
+        static (string, string)[] Slot(string slot) =>
+        [
+            ("Quests", $"desc_tryanother{slot}"), ("Quests", $"desc_tryanother{slot}_one"),
+            ("Quests", $"desc_upgradeslot{slot}"), ("Quests", $"desc_upgradeslot{slot}_one"), ("Currency", $"{slot}_scheme"),
+        ];
+    });
+
     private static string[] Sorted(IEnumerable<string> names) => [.. names.Distinct().Order(StringComparer.Ordinal)];
 }
