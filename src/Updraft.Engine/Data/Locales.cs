@@ -29,8 +29,10 @@ public static class Locales
             if (_selected == value)
                 return;
             _selected = value;
-            Changes++;
             Guard.Run(Changed);
+
+            // Counted last, so that what is read while the listeners still refresh the texts they keep is made again.
+            Changes++;
         }
     }
 

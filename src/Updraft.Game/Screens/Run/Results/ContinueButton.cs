@@ -147,7 +147,8 @@ public sealed partial class ContinueButton : Component
 
     private void ShowStatus(LocalText status, bool isLoading)
     {
-        (_continue.Active, _textLoading.Text) = (false, status.Value.ToUpperInvariant());
+        _continue.Active = false;
+        _textLoading.Compose(() => status.Value.ToUpperInvariant());
         (_waitLoading, IsWaitShow) = (isLoading, false);
     }
 }
