@@ -62,7 +62,7 @@ public class ContentTests
     }
 
     [Fact]
-    public void Every_text_that_names_a_weapon_or_a_slot_calls_it_what_the_perk_card_and_the_gear_tab_do() => Scenario.Run(_ =>
+    public void Every_text_that_names_a_weapon_slot_or_mode_calls_it_what_its_own_screen_does() => Scenario.Run(_ =>
     {
         // Each name, and texts elsewhere that speak of the same thing.
         (LocalText Name, (string Table, string Key)[] Mentions)[] names =
@@ -80,6 +80,8 @@ public class ContentTests
             (InventoryTexts.Of(ItemType.Ship), Slot("ship")),
             (InventoryTexts.Of(ItemType.Bullet), Slot("bullet")),
             (InventoryTexts.Of(ItemType.Trail), Slot("trail")),
+            (HubTexts.ChallengeTab, [.. Quest("clearanycallange", ""), .. Quest("startanycallenge", "")]),
+            (HubTexts.BossRush, [.. Quest("clearbossrush", ""), .. Quest("startgamebossrush", "")]),
         ];
         foreach (var locale in Locales.Available)
         {
@@ -87,7 +89,8 @@ public class ContentTests
             foreach (var (name, mentions) in names)
             {
                 // A stem, so that a plural or a compound still counts: "allies" in "ally damage", "Rakete" in "Raketenschaden".
-                var stems = name.Value.ToLowerInvariant().Split(' ').Select(word => word[..Math.Max(3, word.Length - 3)]);
+                var stems = name.Value.ToLowerInvariant().Split(' ')
+                    .Select(word => word[..Math.Min(word.Length, Math.Max(3, word.Length - 3))]);
                 foreach (var (table, key) in mentions)
                 {
                     var text = Locales.Table(locale, table)[key];
@@ -97,7 +100,8 @@ public class ContentTests
         }
 
         static (string, string) Skill(string weapon) => ("Skills", $"ID_SKILL_{weapon}_DESP");
-        static (string, string)[] Quest(string perk) => [("Quests", $"desc_getperk{perk}"), ("Quests", $"desc_getperk{perk}_one")];
+        static (string, string)[] Quest(string goal, string kind = "getperk") =>
+            [("Quests", $"desc_{kind}{goal}"), ("Quests", $"desc_{kind}{goal}_one")];
         static (string, string)[] Slot(string slot) =>
         [
             ("Quests", $"desc_tryanother{slot}"), ("Quests", $"desc_tryanother{slot}_one"),
