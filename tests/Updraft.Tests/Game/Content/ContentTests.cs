@@ -94,7 +94,8 @@ public class ContentTests
                 foreach (var (table, key) in mentions)
                 {
                     var text = Locales.Table(locale, table)[key];
-                    Assert.True(stems.All(text.ToLowerInvariant().Contains), $"{locale} {table}/{key} \"{text}\" names {name.Value} otherwise");
+                    Assert.True(
+                        stems.All(text.ToLowerInvariant().Contains), $"{locale} {table}/{key} \"{text}\" names {name.Value} otherwise");
                 }
             }
         }

@@ -85,7 +85,11 @@ public class LiveLanguageTests
         return Give(ItemType.Bullet, RarenessItem.Epic, 3);
     }
 
-    private static string Next() => Locales.Available[(Locales.Available.ToList().IndexOf(Locales.Selected) + 1) % Locales.Available.Count];
+    private static string Next()
+    {
+        var locales = Locales.Available.ToList();
+        return locales[(locales.IndexOf(Locales.Selected) + 1) % locales.Count];
+    }
 
     private static void SwitchAndCheck(GameDriver game, string screen)
     {

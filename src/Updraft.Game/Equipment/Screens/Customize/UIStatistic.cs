@@ -26,7 +26,10 @@ public sealed partial class UIStatistic : UIPanelAnim
         foreach (var reference in _references)
         {
             if (SkillObj.CalcTotalPower(reference, worn) is > 0 and var sum)
-                RowAt(count++).SetUnlockInfo(() => $"{reference.Format(sum)} {reference.DespShortOnlyText}", Palette.Text, Anchor.Left);
+            {
+                RowAt(count++).SetUnlockInfo(
+                    () => $"{reference.Format(sum)} {reference.DespShortOnlyText}", Palette.Text, Anchor.Left);
+            }
         }
         _propertiesColumRight.Active = count > PropertiesLeft.Length;
     }
