@@ -72,11 +72,11 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Records the link, as a browser that opened it.</summary>
-    public bool Browse(Uri address)
+    public Task<bool> Browse(Uri address)
     {
         if (HasBrowser)
             OpenedLinks.Add(address);
-        return HasBrowser;
+        return Task.FromResult(HasBrowser);
     }
 
     /// <summary>The inside of a launch; it runs in the fresh copy.</summary>

@@ -29,7 +29,7 @@ public static class App
     public static bool CanCopy => Host.Clipboard is not null;
 
     /// <summary>Hands an address to the host's browser as it is: check it first. False when no browser took it.</summary>
-    public static bool Browse(Uri address) => Host.Browser?.Invoke(address) ?? false;
+    public static Task<bool> Browse(Uri address) => Host.Browser?.Invoke(address) ?? Task.FromResult(false);
 
     /// <summary>Puts a text on the system's clipboard, where the host has one.</summary>
     public static void Copy(string text) => Host.Clipboard?.Invoke(text);

@@ -13,10 +13,10 @@ public sealed record Host
     public ISpeaker? Speaker { get; init; }
 
     /// <summary>
-    /// Shows a page to the player, as <see cref="SystemBrowser.Open"/> does, and says whether a browser took it. Without one no
+    /// Shows a page to the player, as <see cref="SystemBrowser.Open"/> does, and tells whether a browser took it. Without one no
     /// link opens.
     /// </summary>
-    public Func<Uri, bool>? Browser { get; init; }
+    public Func<Uri, Task<bool>>? Browser { get; init; }
 
     /// <summary>Puts a text on the system's clipboard. Without one nothing can be copied.</summary>
     public Action<string>? Clipboard { get; init; }

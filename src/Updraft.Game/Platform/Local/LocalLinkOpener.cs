@@ -12,12 +12,15 @@ public sealed class LocalLinkOpener : ILinkOpener
     public void Open(string link)
     {
         if ((WebAddress(link) ?? BundledPage(link)) is { } address)
-        {
-            if (!App.Browse(address))
-                LinkSheet.Show(address.IsFile ? address.LocalPath : address.AbsoluteUri);
-        }
+            Browse(address);
         else
             Log.Error($"The link '{link}' is neither a web address nor a page of the game.");
+    }
+
+    private static async void Browse(Uri address)
+    {
+        if (!await App.Browse(address))
+            LinkSheet.Show(address.IsFile ? address.LocalPath : address.AbsoluteUri);
     }
 
     private static Uri? WebAddress(string link) =>
