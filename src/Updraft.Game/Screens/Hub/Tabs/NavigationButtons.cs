@@ -88,9 +88,10 @@ public sealed partial class NavigationButtons : Singleton<NavigationButtons>, IS
 
     private void LockUpdate()
     {
+        // A tab that opens in the hub is announced before it can be used.
+        OpenWithPreview(this[Navigation.Talant], GameElementID.Talent, _nameTalent);
         OpenWithPreview(this[Navigation.Inventory], GameElementID.Inventary, HubTexts.InventoryTab);
         OpenWithPreview(this[Navigation.Shop], GameElementID.Shop, HubTexts.ShopTab);
-        OpenWithPreview(this[Navigation.Talant], GameElementID.Talent, _nameTalent);
         OpenWithPreview(this[Navigation.Challenge], GameElementID.Challenge, _nameChalleng);
         this[Navigation.Main].SetOpen(true);
 
