@@ -29,6 +29,7 @@ public static class Launcher
             Seed = Seed,
             Speaker = speaker,
             Browser = SystemBrowser.Open,
+            Clipboard = Sdl.WriteClipboard,
         });
         UpdraftGame.Install();
 

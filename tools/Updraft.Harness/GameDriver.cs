@@ -14,6 +14,12 @@ public sealed partial class GameDriver
     public FaultyDisk Disk { get; } = new();
     public List<Sound> Sounds => _speaker.Played;
     public List<Uri> OpenedLinks { get; } = [];
+
+    /// <summary>Whether a browser takes the links; without one they are refused, not recorded.</summary>
+    public bool HasBrowser { get; set; } = true;
+
+    /// <summary>What the game last copied.</summary>
+    public string? Clipboard { get; private set; }
     public float FrameRate { get; set; } = 60;
 
     /// <summary>The local time. Set it to jump the calendar.</summary>
@@ -65,6 +71,14 @@ public sealed partial class GameDriver
         return frames / FrameRate;
     }
 
+    /// <summary>Records the link, as a browser that opened it.</summary>
+    public Task<bool> Browse(Uri address)
+    {
+        if (HasBrowser)
+            OpenedLinks.Add(address);
+        return Task.FromResult(HasBrowser);
+    }
+
     /// <summary>The inside of a launch; it runs in the fresh copy.</summary>
     internal static DateTime Run(Action<GameDriver> script, string dataFolder, int seed, DateTime now)
     {
@@ -76,7 +90,8 @@ public sealed partial class GameDriver
             Calendar = game._calendar,
             Disk = game.Disk,
             Speaker = game._speaker,
-            Browser = game.OpenedLinks.Add,
+            Browser = game.Browse,
+            Clipboard = text => game.Clipboard = text,
         });
         UpdraftGame.Install();
 

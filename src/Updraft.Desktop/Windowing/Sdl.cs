@@ -29,6 +29,12 @@ internal static unsafe partial class Sdl
         return copy ?? "";
     }
 
+    public static void WriteClipboard(string text)
+    {
+        if (SetClipboardText(text) != 0)
+            Log.Warning("The clipboard refused the text: " + Marshal.PtrToStringUTF8(GetError()));
+    }
+
     [LibraryImport(Library, EntryPoint = "SDL_Init")]
     public static partial int Init(uint parts);
 
@@ -58,6 +64,12 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_GetClipboardText")]
     private static partial nint GetClipboardText();
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetClipboardText", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetClipboardText(string text);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetError")]
+    private static partial nint GetError();
 
     [LibraryImport(Library, EntryPoint = "SDL_free")]
     private static partial void Free(nint memory);

@@ -26,8 +26,13 @@ public static class App
     /// <summary>Asks the host to close after this frame.</summary>
     public static void Quit() => IsQuitting = true;
 
-    /// <summary>Hands an address to the host's browser as it is: check it first.</summary>
-    public static void Browse(Uri address) => Host.Browser?.Invoke(address);
+    public static bool CanCopy => Host.Clipboard is not null;
+
+    /// <summary>Hands an address to the host's browser as it is: check it first. False when no browser took it.</summary>
+    public static Task<bool> Browse(Uri address) => Host.Browser?.Invoke(address) ?? Task.FromResult(false);
+
+    /// <summary>Puts a text on the system's clipboard, where the host has one.</summary>
+    public static void Copy(string text) => Host.Clipboard?.Invoke(text);
 
     internal static void SetFocus(bool focused)
     {

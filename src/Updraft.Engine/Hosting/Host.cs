@@ -12,6 +12,12 @@ public sealed record Host
     /// <summary>Without one the game is silent.</summary>
     public ISpeaker? Speaker { get; init; }
 
-    /// <summary>Shows a page to the player, as <see cref="SystemBrowser.Open"/> does. Without one no link opens.</summary>
-    public Action<Uri>? Browser { get; init; }
+    /// <summary>
+    /// Shows a page to the player, as <see cref="SystemBrowser.Open"/> does, and tells whether a browser took it. Without one no
+    /// link opens.
+    /// </summary>
+    public Func<Uri, Task<bool>>? Browser { get; init; }
+
+    /// <summary>Puts a text on the system's clipboard. Without one nothing can be copied.</summary>
+    public Action<string>? Clipboard { get; init; }
 }

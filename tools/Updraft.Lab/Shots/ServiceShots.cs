@@ -24,6 +24,8 @@ internal static class ServiceShots
         ("settings-ads-off", game => InHub(game, () => Data.CountDead = 1, GameManager.LoadMainScene,
             () => game.Click("Settings"))),
         ("terms", game => InHub(game, () => PrivacyPolicy.Show(null))),
+        ("terms-no-browser", game => InHub(game,
+            () => game.HasBrowser = false, () => PrivacyPolicy.Show(null), () => game.Click("OpenTerms"))),
     ];
 
     private static (string, Action<GameDriver>) ConsentIn(string code) =>

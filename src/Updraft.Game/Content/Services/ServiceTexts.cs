@@ -37,6 +37,12 @@ public static class ServiceTexts
     public static readonly LocalText Allow = new(Table, "allow");
     public static readonly LocalText Decline = new(Table, "decline");
 
+    // A link that no browser opened
+    public static readonly LocalText LinkTitle = new(Table, "link_title");
+    public static readonly LocalText LinkText = new(Table, "link_text");
+    public static readonly LocalText Copy = new(Table, "copy");
+    public static readonly LocalText Copied = new(Table, "copied");
+
     // The settings menu
     public static readonly LocalText Language = new(Table, "language");
     public static readonly LocalText Sound = new(Table, "sound");

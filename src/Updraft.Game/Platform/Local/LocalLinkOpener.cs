@@ -1,6 +1,9 @@
 namespace Updraft.Game.Platform;
 
-/// <summary>Opens web addresses and the game's own pages. The desktop would also run a program, so all else is refused.</summary>
+/// <summary>
+/// Opens web addresses and the game's own pages. The desktop would also run a program, so all else is refused. Where no browser
+/// opens, the address is shown instead.
+/// </summary>
 public sealed class LocalLinkOpener : ILinkOpener
 {
     private const string PageFolder = "pages";
@@ -9,9 +12,15 @@ public sealed class LocalLinkOpener : ILinkOpener
     public void Open(string link)
     {
         if ((WebAddress(link) ?? BundledPage(link)) is { } address)
-            App.Browse(address);
+            Browse(address);
         else
             Log.Error($"The link '{link}' is neither a web address nor a page of the game.");
+    }
+
+    private static async void Browse(Uri address)
+    {
+        if (!await App.Browse(address))
+            LinkSheet.Show(address.IsFile ? address.LocalPath : address.AbsoluteUri);
     }
 
     private static Uri? WebAddress(string link) =>

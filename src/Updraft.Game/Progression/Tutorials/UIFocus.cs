@@ -35,17 +35,18 @@ public sealed partial class UIFocus : Singleton<UIFocus>, ISingletonAvtoCreateDi
 
     protected override void OnLateUpdate()
     {
-        // A control that went away some other way, say by the back key, or that a popup now covers, such as a purchase's
-        // result, must not leave the player shut out: the dimming waits until it can be pressed again.
+        // A control that went away some other way, say by the back key, that a popup now covers, such as a purchase's result,
+        // or that is locked, must not leave the player shut out: the dimming waits until it can be pressed again.
         if (_targets.Length > 0 && _targets.Any(IsReachable) != _isShown)
             FadeTo(!_isShown);
         if (_layer.Opacity > 0)
             Shade(_passer.Holes.Select(hole => new Box(_dim.WorldToLocal(hole.Min), _dim.WorldToLocal(hole.Max))));
     }
 
-    /// <summary>Live, and a press at its middle reaches it, or the control around it, through the hole.</summary>
+    /// <summary>Live, and a press at its middle reaches it, or the control around it, through the hole, and works it.</summary>
     private static bool IsReachable(Widget target) =>
-        target.IsLive && Canvas.WidgetAt(target.ScreenBox.Center) is { } hit && (hit.IsWithin(target) || target.IsWithin(hit));
+        target.IsLive && Canvas.WidgetAt(target.ScreenBox.Center) is { } hit && (hit.IsWithin(target) || target.IsWithin(hit))
+        && hit.FindInParents<Control>() is not { Interactable: false };
 
     private void Show(Widget[] targets)
     {

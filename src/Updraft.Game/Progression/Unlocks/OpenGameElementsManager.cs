@@ -37,8 +37,17 @@ public static class OpenGameElementsManager
         ? $"{OpenLevel(id)} {HubTexts.LevelShort.Value}"
         : "";
 
-    /// <summary>The same as <see cref="IsOpen"/>: the hub finds the previews that are due by itself.</summary>
-    public static bool IsOpenAndTryShowPreview(GameElementID ID, Sprite? icon, string desp, Widget? target) => IsOpen(ID);
+    /// <summary>
+    /// The same as <see cref="IsOpen"/>, for a control that the feature opens; an open feature that is not yet announced is
+    /// announced now, before the control can be used. The previews take their looks from their own table.
+    /// </summary>
+    public static bool IsOpenAndTryShowPreview(GameElementID ID, Sprite? icon, string desp, Widget? target)
+    {
+        var open = IsOpen(ID);
+        if (open && IsNeedShowPreview(ID))
+            UIPreviewElements.AnnounceDue();
+        return open;
+    }
 
     public static bool IsNeedShowPreview(GameElementID ID) => ItemOf(ID) is not { IsShow: true };
 

@@ -37,6 +37,18 @@ public sealed partial class UIPreviewElements : Singleton<UIPreviewElements>, IS
         GameElementID id, Sprite icon, UseFrame useFrame, LocalText title, LocalText name, LocalText desp, Widget? target,
         Action? callback) => AddRequestShow(new AnimData(id, icon, title, name, desp, useFrame, target, callback));
 
+    /// <summary>
+    /// Queues the previews of the features that are open and not yet announced, in their order. The hub's start asks, and so
+    /// does each control that a feature opens in the hub, as it opens: its preview then comes before its first use. It waits a
+    /// frame, so that a list of the rewards that opened it takes its turn first. A run's openings wait for the hub.
+    /// </summary>
+    public static async void AnnounceDue()
+    {
+        await Wait.Frame;
+        if (Existing is { } previews && !GameManager.IsGameStarted)
+            previews.QueueDue();
+    }
+
     /// <summary>The texts have been read; now the icon leaves.</summary>
     public void AnimationStepOneEnd()
     {
@@ -50,15 +62,7 @@ public sealed partial class UIPreviewElements : Singleton<UIPreviewElements>, IS
     protected override void OnStart()
     {
         PopupOrderService.CallShowE += OnCallShow;
-        foreach (var entry in _checkData)
-        {
-            if (OpenGameElementsManager.IsOpen(entry.ID) && OpenGameElementsManager.IsNeedShowPreview(entry.ID))
-            {
-                RequestShow(entry.ID, entry.Icon, entry.Frame, entry.Title ?? _titleDef, entry.Name, entry.Desp,
-                    entry.Target, () => OpenGameElementsManager.SetEndShowPreview(entry.ID));
-            }
-        }
-
+        QueueDue();
         if (_order.Count > 0)
             RequestTurn();
     }
@@ -71,6 +75,18 @@ public sealed partial class UIPreviewElements : Singleton<UIPreviewElements>, IS
         // The popup queue outlives the scene, and would wait for this popup for ever.
         if (PopupOrderService.CurrentShowID == ID_POPUP)
             PopupOrderService.HidePopup(ID_POPUP);
+    }
+
+    private void QueueDue()
+    {
+        foreach (var entry in _checkData)
+        {
+            if (OpenGameElementsManager.IsOpen(entry.ID) && OpenGameElementsManager.IsNeedShowPreview(entry.ID))
+            {
+                RequestShow(entry.ID, entry.Icon, entry.Frame, entry.Title ?? _titleDef, entry.Name, entry.Desp,
+                    entry.Target, () => OpenGameElementsManager.SetEndShowPreview(entry.ID));
+            }
+        }
     }
 
     private static void AddRequestShow(AnimData preview)

@@ -16,7 +16,7 @@ public class LinkTests
             AssetFolder = App.DataFolder,
             Calendar = new ScriptedCalendar(game.Now),
             Seed = 0,
-            Browser = game.OpenedLinks.Add,
+            Browser = game.Browse,
         });
 
         string[] refused =
@@ -36,5 +36,35 @@ public class LinkTests
         Assert.Equal(
             ["https://example.com/a%20%22b%22", "http://example.com/", new Uri(page).AbsoluteUri],
             game.OpenedLinks.Select(link => link.AbsoluteUri));
+    });
+
+    [Fact]
+    public void Where_no_browser_opens_the_address_is_shown_to_read_and_copy() => Scenario.Run(game =>
+    {
+        game.LaunchToMain();
+        game.HasBrowser = false;
+        PrivacyPolicy.Show(null);
+        game.Wait(0.5f);
+        var page = new Uri(Assets.Locate(Links.Terms)).LocalPath;
+
+        game.Click("OpenTerms");
+        game.Wait(0.5f);
+        Assert.Contains(page, game.Texts);
+        game.Click("LinkCopy");
+        Assert.Equal((page, true), (game.Clipboard, game.Texts.Contains(ServiceTexts.Copied.Value)));
+
+        // The back key closes the address alone; the terms still wait for their answer.
+        game.Back();
+        game.Wait(0.5f);
+        Assert.Null(LinkSheet.Current);
+        Assert.DoesNotContain(page, game.Texts);
+        Assert.True(PrivacyPolicy.IsShow);
+
+        game.Click("OpenPrivacy");
+        game.Wait(0.5f);
+        game.Click("LinkClose");
+        game.Wait(0.5f);
+        Assert.Null(LinkSheet.Current);
+        Assert.Empty(game.OpenedLinks);
     });
 }

@@ -172,6 +172,30 @@ public class TutorialTests
         Assert.False(UIFocus.IsBlocking);
     });
 
+    /// <summary>
+    /// A reward in the hub may bring the points that open the talents while the tutorials wait for the popups: the tab opens and
+    /// is announced before the tutorial points at it.
+    /// </summary>
+    [Fact]
+    public void Talent_points_granted_in_the_hub_open_and_announce_the_tab_that_the_tutorial_then_leads_to() => Scenario.Run(game =>
+    {
+        List<GameElementID> shown = [];
+        UIPreviewElements.OnStartShowE += preview => shown.Add(preview.ID);
+        game.LaunchToMain();
+        UIRewardsResult.Show(Events.CurrencySpending.DEBUG, Events.CurrencyCategory.Quests,
+            new RewardCurrency(CurrencyType.SkillPoint, scale: false, 12));
+        game.Until(() => PopupOrderService.CurrentShowID == UIRewardsResult.ID_POPUP, timeout: 10);
+        game.Wait(0.5f);
+        game.ClickAndSettle("CloseRewards");
+
+        game.Until(() => UIFocus.IsBlocking, timeout: 10);
+        Assert.Equal([GameElementID.Shop, GameElementID.Talent], shown);
+        game.ClickAndWait("TalantTab");
+        game.ClickAndWait("Roll");
+        Assert.Equal(1, SkillsService.CountOpenTalent);
+        Assert.False(UIFocus.IsBlocking);
+    });
+
     [Fact]
     public void The_merge_comes_after_another_run_and_follows_each_placed_item() => Scenario.Run(game =>
     {

@@ -50,6 +50,30 @@ public class UnlockTests
         });
     }
 
+    /// <summary>The first chest, bought in the shop, opens the gear: its announcement covers the chest before an item can be put on.</summary>
+    [Fact]
+    public void A_feature_that_opens_in_the_hub_is_announced_at_once_before_it_can_be_used() => Scenario.Run(game =>
+    {
+        List<GameElementID> shown = [];
+        UIPreviewElements.OnStartShowE += preview => shown.Add(preview.ID);
+        (Setting.OffTutorials, Data.SkillsPointMax, Data.SkillsPoint) = (true, 8, 100);
+        OpenGameElementsManager.SetEndShowPreview(GameElementID.Shop);
+        OpenGameElementsManager.SetEndShowPreview(GameElementID.Talent);
+        game.LaunchToMain();
+        game.Wait(1);
+        Assert.Empty(shown);
+        Assert.False(NavigationButtons.Existing![Navigation.Inventory].Toggle.Interactable);
+
+        game.ClickAndWait("ShopTab");
+        game.ClickAndWait("BuyWood");
+        Assert.Equal([GameElementID.Inventary], shown);
+        Assert.True(UIPreviewElements.IsPlay && Scenes.Find<UIChestOpen>()!.IsShow);
+        Assert.Equal(0, Inventory.CountUseItem);
+        game.Until(() => !UIPreviewElements.IsPlay, timeout: 5);
+        Assert.False(OpenGameElementsManager.IsNeedShowPreview(GameElementID.Inventary));
+        Assert.True(NavigationButtons.Existing![Navigation.Inventory].Toggle.Interactable);
+    });
+
     [Theory]
     [InlineData(0.03f)]
     [InlineData(1)]

@@ -123,9 +123,8 @@ public sealed class LocalStore(INetwork network) : IStore
 
     private static StoreProduct Priced(ProductDefinition definition)
     {
-        var culture = CultureInfo.CurrentCulture;
+        var (culture, currency) = StorePrices.WrittenIn(CultureInfo.CurrentCulture);
         var price = StorePrices.Of(definition.Id);
-        var currency = culture.Name.Length > 0 && !culture.IsNeutralCulture ? new RegionInfo(culture.Name).ISOCurrencySymbol : "USD";
         return new StoreProduct(definition.Id, definition.Kind, price.ToString("C", culture), price, currency);
     }
 

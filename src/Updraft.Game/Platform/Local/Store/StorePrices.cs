@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Updraft.Game.Platform;
 
 /// <summary>What the sandbox store asks for each product, in the player's own currency.</summary>
@@ -30,5 +32,33 @@ public static class StorePrices
         ["resources_pack_3"] = 9.99m,
     };
 
+    private static readonly CultureInfo Dollars = CultureInfo.GetCultureInfo("en-US");
+
     public static decimal Of(string productId) => Prices.GetValueOrDefault(productId, Unlisted);
+
+    /// <summary>
+    /// The culture that writes the prices, and its currency's code: the player's own, or its country's for a bare language, else
+    /// US dollars. The invariant culture (a system set to no language) and a region such as "world" have only the sign "¤".
+    /// </summary>
+    public static (CultureInfo Culture, string Currency) WrittenIn(CultureInfo culture)
+    {
+        if (culture.IsNeutralCulture)
+            culture = CultureInfo.CreateSpecificCulture(culture.Name);
+        return CurrencyOf(culture) is { } currency ? (culture, currency) : (Dollars, "USD");
+    }
+
+    private static string? CurrencyOf(CultureInfo culture)
+    {
+        if (culture.Name.Length == 0 || culture.IsNeutralCulture || culture.NumberFormat.CurrencySymbol == "¤")
+            return null;
+        try
+        {
+            var code = new RegionInfo(culture.Name).ISOCurrencySymbol;
+            return code.Length == 3 && code.All(char.IsAsciiLetterUpper) ? code : null;
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
 }

@@ -81,15 +81,17 @@ public sealed partial class NavigationButtons : Singleton<NavigationButtons>, IS
     private void OnCurrencyChanged(
         CurrencyType currency, double value, Events.CurrencySpending spending, Events.CurrencyCategory category)
     {
-        if (currency is CurrencyType.ShipScheme or CurrencyType.BulletScheme or CurrencyType.TrailScheme)
+        // Talent points open the talents, and rewards in the hub bring them.
+        if (currency is CurrencyType.ShipScheme or CurrencyType.BulletScheme or CurrencyType.TrailScheme or CurrencyType.SkillPoint)
             LockUpdate();
     }
 
     private void LockUpdate()
     {
+        // A tab that opens in the hub is announced before it can be used.
         OpenWithPreview(this[Navigation.Talant], GameElementID.Talent, _nameTalent);
-        this[Navigation.Inventory].SetOpen(OpenGameElementsManager.IsOpen(GameElementID.Inventary));
-        this[Navigation.Shop].SetOpen(OpenGameElementsManager.IsOpen(GameElementID.Shop));
+        OpenWithPreview(this[Navigation.Inventory], GameElementID.Inventary, HubTexts.InventoryTab);
+        OpenWithPreview(this[Navigation.Shop], GameElementID.Shop, HubTexts.ShopTab);
         OpenWithPreview(this[Navigation.Challenge], GameElementID.Challenge, _nameChalleng);
         this[Navigation.Main].SetOpen(true);
 

@@ -67,6 +67,9 @@ public class TrophyRoadScreenTests
         game.Wait(1);
         game.Click("CloseRewards");
         game.Wait(0.5f);
+
+        // A first chest among the rewards opens the gear and the shop, which are announced next.
+        game.Until(() => !UIPreviewElements.IsPlay, timeout: 10);
     }
 
     private static List<Widget> ClaimButtons(GameDriver game) =>

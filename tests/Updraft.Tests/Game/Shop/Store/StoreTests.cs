@@ -155,6 +155,30 @@ public class StoreTests
         Assert.Equal("unknown_product", StoreTitles.Of("unknown_product"));
     });
 
+    // A system set to no language, or to a language or region without a country, has no currency but the sign "¤".
+    [Theory]
+    [InlineData("", "$2.99", "USD")]
+    [InlineData("en-001", "$2.99", "USD")]
+    [InlineData("es-419", "$2.99", "USD")]
+    [InlineData("de", "2,99 €", "EUR")]
+    [InlineData("de-DE", "2,99 €", "EUR")]
+    [InlineData("en-GB", "£2.99", "GBP")]
+    public void Prices_are_in_a_real_currency_whatever_the_system_culture(string culture, string price, string currency)
+    {
+        using var player = new Scenario { Culture = culture };
+        player.Launch(game =>
+        {
+            game.LaunchToMain();
+            game.Until(() => IAPStoreManager.IsInitialized);
+            var product = IAPStoreManager.Instance.GetProduct("adsoff");
+            Assert.Equal((price, currency), (product?.PriceText, product?.Currency));
+
+            IAPStoreManager.Instance.Purchase("adsoff");
+            game.Wait(0.5f);
+            Assert.Contains(price, game.Texts);
+        });
+    }
+
     internal static void BuyOnSheet(GameDriver game, string productId)
     {
         IAPStoreManager.Instance.Purchase(productId);

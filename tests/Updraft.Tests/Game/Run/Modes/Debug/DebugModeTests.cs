@@ -8,7 +8,11 @@ public class DebugModeTests
         game.OpenClosedFeatures();
         Setting.OffTutorials = true;
         game.LaunchToMain();
+
+        // The weapons that the level opens were announced long ago.
         (Data.CurrentLevel, Data.MaxLevel) = (1, 7);
+        foreach (var feature in Enum.GetValues<GameElementID>())
+            OpenGameElementsManager.SetEndShowPreview(feature);
         var (started, bursts, dives, towerShots) = (new List<PatternBlock>(), 0, 0, 0);
         PatternBlock.OnStartPattern += started.Add;
         Projectile.OnSpawnE += shot => towerShots += shot.AbilityParent == AbilityType.None ? 1 : 0;
