@@ -52,8 +52,8 @@ internal static class HeadlessBench
     }
 
     /// <summary>
-    /// Median milliseconds of one save of a player with many items, and of writing and renaming the same bytes; the size of
-    /// the file, and the items in it.
+    /// Median milliseconds of one save of a player with many items, and of writing, flushing and renaming the same bytes; the
+    /// size of the file, and the items in it. The game's flushes reach the disk, as they would in play.
     /// </summary>
     public static (double Save, double Bare, int Bytes, int Items) Save()
     {
@@ -63,20 +63,34 @@ internal static class HeadlessBench
         {
             Setting.OffTutorials = true;
             game.LaunchToMain();
+            game.Disk.Flushes = true;
             var kinds = ItemService.FindAllItemSetting(setting => setting != ItemCatalogue.PlainShell);
             for (var index = 0; index < Items; index++)
                 Inventory.AddItem(kinds[index % kinds.Count].CreateItem(Inventory.ItemIndex));
             items = Inventory.GetItems().Count();
-            saves = Figures.Time(() => Data.CountTryPlayOvertime++, WarmSaves, Saves);
+            Data.CountTryPlayOvertime++;
 
             var bytes = File.ReadAllBytes(Path.Combine(App.DataFolder, DataPlayerFile.FileName + ".dat"));
             size = bytes.Length;
             var (bare, temporary) = (Path.Combine(App.DataFolder, "Bare.dat"), Path.Combine(App.DataFolder, "Bare.dat.tmp"));
-            bares = Figures.Time(() =>
+
+            // In turns, so that the disk's and the machine's moods weigh on both alike.
+            (saves, bares) = (new double[Saves], new double[Saves]);
+            for (var round = -WarmSaves; round < Saves; round++)
             {
-                File.WriteAllBytes(temporary, bytes);
-                File.Move(temporary, bare, overwrite: true);
-            }, WarmSaves, Saves);
+                var save = Figures.Time(() => Data.CountTryPlayOvertime++, 0, 1)[0];
+                var write = Figures.Time(() =>
+                {
+                    using (var file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
+                    {
+                        RandomAccess.Write(file, bytes, 0);
+                        RandomAccess.FlushToDisk(file);
+                    }
+                    File.Move(temporary, bare, overwrite: true);
+                }, 0, 1)[0];
+                if (round >= 0)
+                    (saves[round], bares[round]) = (save, write);
+            }
         });
         return (Figures.Median(saves), Figures.Median(bares), size, items);
     }
