@@ -49,6 +49,20 @@ public static class Scenes
         return (float)trees.Count / scene.Parts.Length;
     }
 
+    /// <summary>
+    /// Waits at least these real seconds, building the current scene's trees meanwhile, a part a frame, so that the frame of its
+    /// reload only has to put them on the stage.
+    /// </summary>
+    public static async Task BuildReload(float realSeconds)
+    {
+        var scene = Current ?? throw new InvalidOperationException("No scene is loaded.");
+        var end = Wait.RealSeconds(realSeconds);
+        do
+            await Wait.Frame;
+        while (BuildAhead(scene) < 1);
+        await end;
+    }
+
     /// <summary>Puts the tree that an element belongs to on stage, which runs its hooks.</summary>
     public static T Add<T>(T element)
         where T : SceneElement

@@ -86,12 +86,7 @@ public sealed partial class GameManager(params GameModeBase[] modes)
         Events.GoToHub.Call();
         PoolManager.ReturnedToPoolAll();
 
-        // The wait builds the hub's trees, a part a frame, so that the reload frame only has to put them on the stage.
-        var reload = Wait.RealSeconds(ReloadDelay);
-        do
-            await Wait.Frame;
-        while (Scenes.BuildAhead(Scenes.Current!) < 1);
-        await reload;
+        await Scenes.BuildReload(ReloadDelay);
         Scenes.Reload();
     }
 
