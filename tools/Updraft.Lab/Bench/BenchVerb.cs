@@ -67,7 +67,8 @@ internal static class BenchVerb
         var save = HeadlessBench.Save();
         yield return ("save_vs_bare", "one save with 300 items, over writing, flushing and renaming the same bytes",
             save.Save / save.Bare, 1.5,
-            $"{save.Save:0.000} over {save.Bare:0.000} ms, medians of {HeadlessBench.Saves} in turns; {save.Items} items, {save.Bytes} bytes");
+            $"{save.Save:0.000} over {save.Bare:0.000} ms, medians of {HeadlessBench.Saves} in turns; {save.Items} items, {save.Bytes} bytes\n" +
+            $"{save.Flushed} of the {HeadlessBench.Saves + HeadlessBench.WarmSaves} saves flushed their file");
 
         static string Join(double[] costs) => string.Join(", ", costs.Select(cost => $"{cost:0.0}"));
     }

@@ -12,11 +12,10 @@ public sealed partial class UIBufferLoading : Component
     private readonly int _idMainScene = GameScenes.MainIndex;
 
     private float _timeStart;
-    private float _built;
     private bool _skip;
     private bool _pause;
 
-    /// <summary>The shortest time that the bar takes to fill, so that a quick start does not flash. The harness sets 0.</summary>
+    /// <summary>The shortest time that the bar takes to fill, so that a quick start does not flash; 0 for tests.</summary>
     public static float ShortestTime { get; set; } = 0.5f;
 
     public void SkipWaitInitilizationSDK()
@@ -45,8 +44,7 @@ public sealed partial class UIBufferLoading : Component
         if (_skip)
             return;
 
-        _built = Scenes.BuildAhead(Scenes.ByIndex[_idMainScene]);
-        var work = (App.Preparation + _built) / 2;
+        var work = (App.Preparation + Scenes.BuildAhead(Scenes.ByIndex[_idMainScene])) / 2;
         var elapsed = Clock.Time - _timeStart;
         _slider.Value = Math.Min(_time > 0 ? elapsed / _time : 1, work);
         if (elapsed > _time && work >= 1 && Advertising.IsInitilization)
