@@ -22,6 +22,7 @@ public static class Launcher
         using var claim = DataFolder.Claim(dataFolder);
         var speaker = new Speaker();
         Log.Received += Report;
+        WarmUp? warmUp = null;
         GameLoop.Start(new Host
         {
             DataFolder = dataFolder,
@@ -30,10 +31,12 @@ public static class Launcher
             Speaker = speaker,
             Browser = SystemBrowser.Open,
             Clipboard = Sdl.WriteClipboard,
+            Preparation = () => warmUp?.Progress ?? 0,
         });
         UpdraftGame.Install();
 
-        using var window = new MainWindow(new WarmUp(speaker), new FramePacer(Time));
+        warmUp = new WarmUp(speaker);
+        using var window = new MainWindow(warmUp, new FramePacer(Time));
         launch();
         try
         {

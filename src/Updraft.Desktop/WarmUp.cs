@@ -4,9 +4,19 @@ namespace Updraft.Desktop;
 internal sealed class WarmUp : IDisposable
 {
     private readonly CancellationTokenSource _closing = new();
+    private readonly string[] _art = [.. Assets.List("art", ".svg")];
+    private readonly Task _sounds;
     private readonly Task _work;
+    private int _parsed;
 
-    public WarmUp(Speaker speaker) => _work = Task.WhenAll(Task.Run(ParseArt), Task.Run(speaker.Load));
+    public WarmUp(Speaker speaker)
+    {
+        _sounds = Task.Run(speaker.Load);
+        _work = Task.WhenAll(Task.Run(ParseArt), _sounds);
+    }
+
+    /// <summary>From 0 to 1, the sounds counting as much as one drawing.</summary>
+    public float Progress => _work.IsCompleted ? 1 : (Volatile.Read(ref _parsed) + (_sounds.IsCompleted ? 1 : 0)) / (_art.Length + 1f);
 
     /// <exception cref="StartupException">A file is damaged.</exception>
     public bool IsDone()
@@ -25,7 +35,10 @@ internal sealed class WarmUp : IDisposable
 
     private void ParseArt()
     {
-        foreach (var name in Assets.List("art", ".svg").TakeWhile(_ => !_closing.IsCancellationRequested))
+        foreach (var name in _art.TakeWhile(_ => !_closing.IsCancellationRequested))
+        {
             Drawing.Named(name).Prepare();
+            Interlocked.Increment(ref _parsed);
+        }
     }
 }

@@ -17,6 +17,7 @@ public static class UpdraftGame
     public static void Install()
     {
         CheckAssets();
+        Json.Use(JsonRecords.Default);
         Locales.Define("en", "es", "de");
         GameContent.Register();
     }

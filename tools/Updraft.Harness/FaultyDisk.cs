@@ -23,6 +23,9 @@ public sealed class FaultyDisk : Disk
     /// </summary>
     public Func<DiskOperation, Exception?>? Fault { get; set; }
 
+    /// <summary>Lets a durable write wait for the real flush, as a measure of the game's own saves must.</summary>
+    public bool Flushes { get; set; }
+
     public override byte[]? Read(string path) => Attempt(DiskAction.Read, path) is { } fault ? throw fault : base.Read(path);
 
     public override void Write(string path, ReadOnlySpan<byte> bytes, bool durable)
@@ -30,7 +33,7 @@ public sealed class FaultyDisk : Disk
         var fault = Attempt(DiskAction.Write, path, durable);
 
         // No scenario cuts the power, so none has to wait for the real flush.
-        base.Write(path, fault is null ? bytes : bytes[..(bytes.Length / 2)], durable: false);
+        base.Write(path, fault is null ? bytes : bytes[..(bytes.Length / 2)], durable && Flushes);
         if (fault is not null)
             throw fault;
     }

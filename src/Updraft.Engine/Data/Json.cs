@@ -8,22 +8,48 @@ namespace Updraft.Engine;
 
 /// <summary>
 /// Plain records as JSON: public fields under their exact names, enumerations as numbers, and a missing collection as an empty
-/// one. Properties are left out.
+/// one. Properties are left out. Records come from metadata generated at build time where there is some, and from reflection
+/// otherwise, which is slow to start.
 /// </summary>
 public static class Json
 {
-    private static readonly JsonSerializerOptions Options = new()
+    private static readonly HashSet<Type> Reflected = [];
+    private static JsonSerializerOptions _options = Options(EngineJsonRecords.Default);
+
+    /// <summary>The records met so far that had no generated metadata, for the tests that keep them out of the start.</summary>
+    public static IReadOnlyCollection<Type> ReflectedTypes
     {
-        IncludeFields = true,
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFieldsOnly, FillMissingCollections } },
-    };
+        get
+        {
+            lock (Reflected)
+                return [.. Reflected];
+        }
+    }
+
+    /// <summary>Puts a module's generated metadata before reflection. Call it once, before its records are read.</summary>
+    public static void Use(IJsonTypeInfoResolver generated) =>
+        _options = Options(JsonTypeInfoResolver.Combine(EngineJsonRecords.Default, generated));
 
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
     public static T Read<T>(string text) =>
-        JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException($"Expected a {typeof(T).Name}, found null.");
+        JsonSerializer.Deserialize<T>(text, _options) ?? throw new JsonException($"Expected a {typeof(T).Name}, found null.");
 
-    public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Options);
+    public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), _options);
+
+    private static JsonSerializerOptions Options(IJsonTypeInfoResolver generated) => new()
+    {
+        IncludeFields = true,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(generated, new DefaultJsonTypeInfoResolver { Modifiers = { Note } })
+            .WithAddedModifier(KeepFieldsOnly)
+            .WithAddedModifier(FillMissingCollections),
+    };
+
+    private static void Note(JsonTypeInfo type)
+    {
+        lock (Reflected)
+            Reflected.Add(type.Type);
+    }
 
     private static void KeepFieldsOnly(JsonTypeInfo type)
     {
@@ -38,6 +64,8 @@ public static class Json
         if (type.Kind != JsonTypeInfoKind.Object)
             return;
         var collections = type.Properties.Where(member => member.PropertyType.IsAssignableTo(typeof(ICollection))).ToArray();
+        if (collections.Length == 0)
+            return;
         type.OnDeserialized += record =>
         {
             foreach (var member in collections.Where(member => member.Get?.Invoke(record) is null))

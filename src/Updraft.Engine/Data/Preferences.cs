@@ -101,7 +101,7 @@ public static class Preferences
         _isDirty = true;
     }
 
-    private sealed class Values
+    internal sealed class Values
     {
         public Dictionary<string, int> Ints = [];
         public Dictionary<string, float> Floats = [];

@@ -17,6 +17,9 @@ public static class App
     public static bool HasFocus { get; private set; } = true;
     public static bool IsPaused { get; private set; }
 
+    /// <summary>How far the host's work before play has come, such as reading the art, from 0 to 1.</summary>
+    public static float Preparation => Math.Clamp(Host.Preparation?.Invoke() ?? 1, 0, 1);
+
     internal static Host Host
     {
         get => _host ?? throw new InvalidOperationException("The engine has not been started.");

@@ -12,6 +12,9 @@ public sealed record Host
     /// <summary>Without one the game is silent.</summary>
     public ISpeaker? Speaker { get; init; }
 
+    /// <summary>How far the host's own work before play has come, from 0 to 1. Without it there is none.</summary>
+    public Func<float>? Preparation { get; init; }
+
     /// <summary>
     /// Shows a page to the player, as <see cref="SystemBrowser.Open"/> does, and tells whether a browser took it. Without one no
     /// link opens.

@@ -9,7 +9,7 @@ public static class GameScenes
     public static Scene Loading { get; } = new("Loading", () =>
     [
         // First, so that the bar hears the pause which the consent flow asks for.
-        ScreenCanvas.Build(CanvasLevel.Screens, new UIBufferLoading(time: 3).Object),
+        ScreenCanvas.Build(CanvasLevel.Screens, new UIBufferLoading(UIBufferLoading.ShortestTime).Object),
         .. PersistentServices.Build(),
         new UITooltips().Object,
         new UIErrorNotification().Object,
@@ -18,13 +18,12 @@ public static class GameScenes
         Sky.Camera(Stars.Far(pace: 3), Stars.Middle(pace: 3), Stars.Near(pace: 3)),
     ]);
 
-    public static Scene Main { get; } = new("Main", () =>
-    [
-        .. Field.Build(),
-        ScreenCanvas.Build(CanvasLevel.Perks, new SelectPowerUp().Object),
-        .. RunScreens.Build(),
-        .. ServiceContent.Screens(),
-        .. HubScreens.Build(),
-        .. TutorialContent.Build(),
-    ]);
+    /// <summary>In parts, which the loading bar and the way back to the hub build a frame each before the load.</summary>
+    public static Scene Main { get; } = new("Main",
+        Field.Build,
+        () => [ScreenCanvas.Build(CanvasLevel.Perks, new SelectPowerUp().Object)],
+        RunScreens.Build,
+        ServiceContent.Screens,
+        HubScreens.Build,
+        TutorialContent.Build);
 }

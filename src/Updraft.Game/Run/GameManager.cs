@@ -86,7 +86,7 @@ public sealed partial class GameManager(params GameModeBase[] modes)
         Events.GoToHub.Call();
         PoolManager.ReturnedToPoolAll();
 
-        await Wait.RealSeconds(ReloadDelay);
+        await Scenes.BuildReload(ReloadDelay);
         Scenes.Reload();
     }
 

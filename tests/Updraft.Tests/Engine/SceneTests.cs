@@ -27,6 +27,42 @@ public class SceneTests
     });
 
     [Fact]
+    public void Parts_built_ahead_run_no_hook_until_their_load_which_puts_those_same_trees_on_and_builds_the_rest() =>
+        Scenario.Run(game =>
+        {
+            var (calls, builds) = (new List<string>(), new List<string>());
+            SceneObject[] Part(string name)
+            {
+                builds.Add(name);
+                return [Probe.Tree(name, calls)];
+            }
+            var scene = new Scene("Parts", () => Part("a"), () => Part("b"), () => Part("c"));
+            game.Stage(Probe.Tree("old", calls));
+            calls.Clear();
+
+            Assert.Equal(1 / 3f, Scenes.BuildAhead(scene));
+            Assert.Equal(2 / 3f, Scenes.BuildAhead(scene));
+            game.Step();
+            Assert.Equal(["old.update"], calls);
+            calls.Clear();
+
+            Scenes.Load(scene);
+            game.Step();
+            Assert.Equal(["a", "b", "c"], builds);
+            Assert.Equal(
+                "old.disable old.destroy a.create a.enable b.create b.enable c.create c.enable a.start b.start c.start",
+                string.Join(' ', calls.Where(call => !call.EndsWith(".update"))));
+
+            // What was built belongs to one load: the next builds afresh, and so does one after another scene came between.
+            Scenes.BuildAhead(scene);
+            game.Stage(Probe.Tree("between", calls));
+            Scenes.Load(scene);
+            game.Step();
+            Assert.Equal(["a", "b", "c", "a", "a", "b", "c"], builds);
+            Assert.Equal(3, Scenes.Roots.Length);
+        });
+
+    [Fact]
     public void An_object_switched_off_and_on_within_a_frame_is_updated_once_and_started_once() => Scenario.Run(game =>
     {
         var calls = new List<string>();

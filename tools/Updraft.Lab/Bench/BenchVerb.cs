@@ -5,7 +5,8 @@ namespace Updraft.Lab;
 
 /// <summary>
 /// Measures the game against its own baselines, in one call: a heavy fight without the window, the same at four times the
-/// load, a save, and, in processes of their own, the window's frames and the time to the first frame.
+/// load, the ways between the hub and a run, a save, and, in processes of their own, the window's frames and the time until a
+/// player can act.
 /// </summary>
 internal static class BenchVerb
 {
@@ -18,8 +19,8 @@ internal static class BenchVerb
         {
             case "window":
                 return WindowBench.Child();
-            case "game-start":
-                return StartupBench.GameChild(data ?? throw new LabException("The game-start part needs --data."));
+            case "game-start" or "first-start" or "prepare-start":
+                return StartupBench.GameChild(part, data ?? throw new LabException($"The {part} part needs --data."));
             case "bare-start":
                 return StartupBench.BareChild();
             case not null:
@@ -37,20 +38,39 @@ internal static class BenchVerb
         rows.Add(("scale_4x", "frame cost at four times the blocks and shots", four.Mean / one.Mean, 5,
             $"mean {four.Mean:0.000} over {one.Mean:0.000} ms\n{four.Field}"));
 
-        var save = HeadlessBench.Save();
-        rows.Add(("save_vs_bare", "one save with 300 items, over writing the same bytes", save.Save / save.Bare, 2,
-            $"{save.Save:0.000} over {save.Bare:0.000} ms, medians of {HeadlessBench.Saves}; {save.Items} items, {save.Bytes} bytes"));
+        rows.AddRange(StartupRows());
 
         var window = Child("window");
         rows.Add(("window_vs_bare", "a whole frame in the window, over a bare sprite batch", window.FrameMs / window.BareMs, 1.5,
             $"{window.FrameMs:0.000} over {window.BareMs:0.000} ms, {window.Quads} quads, {BenchWindow.Width} x {BenchWindow.Height}"));
-        var (game, empty) = StartupBench.Measure();
-        rows.Add(("startup_vs_bare", "time to the first frame, over an empty window's", game / empty, 3,
-            $"{game:0} over {empty:0} ms, medians of {StartupBench.Rounds}, taken in turns"));
         rows.Add(("peak_rss_mb", "the window's process, in the fight", window.PeakRssMb, 400, ""));
 
         Print(rows);
         return rows.TrueForAll(row => row.Value <= row.Limit) ? 0 : 1;
+    }
+
+    /// <summary>The start, the ways between the hub and a run, and a save.</summary>
+    private static IEnumerable<(string Key, string What, double Value, double Limit, string Detail)> StartupRows()
+    {
+        var (hub, first, empty) = StartupBench.Measure();
+        yield return ("hub_vs_bare", "a returning launch until Start takes a click, over an empty window's first frame", hub / empty,
+            3, $"{hub:0} over {empty:0} ms, medians of {StartupBench.Rounds}, taken in turns");
+        yield return ("first_hub_vs_bare", "a fresh build's first launch until consent takes a click, over the same", first / empty,
+            4, $"{first:0} over {empty:0} ms");
+
+        var (toRun, toHub) = TransitionBench.Measure();
+        yield return ("transition_max_frame_ms", "the longest frame from a result to the hub, and from Start to the run",
+            Math.Max(toRun[1..].Max(), toHub[1..].Max()), 33,
+            $"rounds to the run {Join(toRun[1..])}, to the hub {Join(toHub[1..])} ms; without the window\n" +
+            $"the first round, which compiles both ways: {toRun[0]:0.0} and {toHub[0]:0.0} ms");
+
+        var save = HeadlessBench.Save();
+        yield return ("save_vs_bare", "one save with 300 items, over writing, flushing and renaming the same bytes",
+            save.Save / save.Bare, 1.5,
+            $"{save.Save:0.000} over {save.Bare:0.000} ms, medians of {HeadlessBench.Saves} in turns; {save.Items} items, {save.Bytes} bytes\n" +
+            $"{save.Flushed} of the {HeadlessBench.Saves + HeadlessBench.WarmSaves} saves flushed their file");
+
+        static string Join(double[] costs) => string.Join(", ", costs.Select(cost => $"{cost:0.0}"));
     }
 
     private static WindowFigures Child(string part)

@@ -5,7 +5,7 @@ internal static class HeadlessBench
 {
     public const int Rounds = 5;
     private const int Items = 300;
-    private const int WarmSaves = 20;
+    public const int WarmSaves = 20;
     public const int Saves = 200;
 
     /// <summary>
@@ -52,33 +52,50 @@ internal static class HeadlessBench
     }
 
     /// <summary>
-    /// Median milliseconds of one save of a player with many items, and of writing and renaming the same bytes; the size of
-    /// the file, and the items in it.
+    /// Median milliseconds of one save of a player with many items, and of writing, flushing and renaming the same bytes; the
+    /// size of the file, and the items in it. The game's flushes reach the disk, as they would in play.
     /// </summary>
-    public static (double Save, double Bare, int Bytes, int Items) Save()
+    /// <returns>Also how many of the saves flushed their file.</returns>
+    public static (double Save, double Bare, int Bytes, int Items, int Flushed) Save()
     {
-        var (saves, bares, size, items) = (Array.Empty<double>(), Array.Empty<double>(), 0, 0);
+        var (saves, bares, size, items, flushed) = (Array.Empty<double>(), Array.Empty<double>(), 0, 0, 0);
         using var scenario = new Scenario();
         scenario.Launch(game =>
         {
             Setting.OffTutorials = true;
             game.LaunchToMain();
+            game.Disk.Flushes = true;
             var kinds = ItemService.FindAllItemSetting(setting => setting != ItemCatalogue.PlainShell);
             for (var index = 0; index < Items; index++)
                 Inventory.AddItem(kinds[index % kinds.Count].CreateItem(Inventory.ItemIndex));
             items = Inventory.GetItems().Count();
-            saves = Figures.Time(() => Data.CountTryPlayOvertime++, WarmSaves, Saves);
+            Data.CountTryPlayOvertime++;
 
             var bytes = File.ReadAllBytes(Path.Combine(App.DataFolder, DataPlayerFile.FileName + ".dat"));
             size = bytes.Length;
             var (bare, temporary) = (Path.Combine(App.DataFolder, "Bare.dat"), Path.Combine(App.DataFolder, "Bare.dat.tmp"));
-            bares = Figures.Time(() =>
+
+            // In turns, so that the disk's and the machine's moods weigh on both alike.
+            (saves, bares) = (new double[Saves], new double[Saves]);
+            game.Disk.History.Clear();
+            for (var round = -WarmSaves; round < Saves; round++)
             {
-                File.WriteAllBytes(temporary, bytes);
-                File.Move(temporary, bare, overwrite: true);
-            }, WarmSaves, Saves);
+                var save = Figures.Time(() => Data.CountTryPlayOvertime++, 0, 1)[0];
+                var write = Figures.Time(() =>
+                {
+                    using (var file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
+                    {
+                        RandomAccess.Write(file, bytes, 0);
+                        RandomAccess.FlushToDisk(file);
+                    }
+                    File.Move(temporary, bare, overwrite: true);
+                }, 0, 1)[0];
+                if (round >= 0)
+                    (saves[round], bares[round]) = (save, write);
+            }
+            flushed = game.Disk.History.Count(done => done.Durable && done.File.StartsWith(DataPlayerFile.FileName, StringComparison.Ordinal));
         });
-        return (Figures.Median(saves), Figures.Median(bares), size, items);
+        return (Figures.Median(saves), Figures.Median(bares), size, items, flushed);
     }
 }
 

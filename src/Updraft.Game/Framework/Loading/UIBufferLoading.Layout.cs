@@ -2,7 +2,7 @@ namespace Updraft.Game.Framework;
 
 public sealed partial class UIBufferLoading
 {
-    /// <param name="time">How long the bar takes to fill, in seconds.</param>
+    /// <param name="time">The shortest time that the bar takes to fill, in seconds, however quick the work.</param>
     public UIBufferLoading(float time)
     {
         _time = time;

@@ -1,6 +1,10 @@
 namespace Updraft.Game.Framework;
 
-/// <summary>Fills the loading bar, then opens the main scene as soon as the ads are ready. Paused time does not count.</summary>
+/// <summary>
+/// Fills the loading bar as the work before play gets done: the host's warm-up and the main scene's build, which it does a
+/// part a frame. It opens the main scene once both are done, the bar's shortest time has passed and the ads are ready. Paused
+/// time does not count, and nothing is built while it lasts, so that the consent window does not stutter.
+/// </summary>
 public sealed partial class UIBufferLoading : Component
 {
     private readonly Slider _slider;
@@ -10,6 +14,9 @@ public sealed partial class UIBufferLoading : Component
     private float _timeStart;
     private bool _skip;
     private bool _pause;
+
+    /// <summary>The shortest time that the bar takes to fill, so that a quick start does not flash; 0 for tests.</summary>
+    public static float ShortestTime { get; set; } = 0.5f;
 
     public void SkipWaitInitilizationSDK()
     {
@@ -34,10 +41,13 @@ public sealed partial class UIBufferLoading : Component
             _timeStart += Clock.Delta;
             return;
         }
+        if (_skip)
+            return;
 
+        var work = (App.Preparation + Scenes.BuildAhead(Scenes.ByIndex[_idMainScene])) / 2;
         var elapsed = Clock.Time - _timeStart;
-        _slider.Value = elapsed / _time;
-        if (elapsed > _time && Advertising.IsInitilization)
+        _slider.Value = Math.Min(_time > 0 ? elapsed / _time : 1, work);
+        if (elapsed > _time && work >= 1 && Advertising.IsInitilization)
             SkipWaitInitilizationSDK();
     }
 

@@ -13,9 +13,11 @@ public static class SaveFormat
 {
     private const int HeaderSize = 8;
 
+    // The formatters generated for our records, named directly rather than searched for among the loaded assemblies; a
+    // collection that no record holds is made at its first use.
     private static readonly MessagePackSerializerOptions Options = new MessagePackSerializerOptions(CompositeResolver.Create(
             [new Vector3Serializer()],
-            [BuiltinResolver.Instance, SourceGeneratedFormatterResolver.Instance, DynamicGenericResolver.Instance]))
+            [BuiltinResolver.Instance, GeneratedMessagePackResolver.Instance, DynamicGenericResolver.Instance]))
         .WithSecurity(MessagePackSecurity.UntrustedData);
 
     private static ReadOnlySpan<byte> Signature => "UPDR"u8;

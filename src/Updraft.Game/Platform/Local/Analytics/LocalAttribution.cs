@@ -41,7 +41,7 @@ public sealed class LocalAttribution : IAttribution
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, object?>>(text);
+            return JsonSerializer.Deserialize(text, JsonRecords.Default.Conversion);
         }
         catch (JsonException)
         {

@@ -144,7 +144,7 @@ public sealed class LocalNotifications : INotifications
         }
     }
 
-    private sealed class Book
+    internal sealed class Book
     {
         public List<Channel> Channels = [];
         public List<Entry> Notifications = [];

@@ -151,7 +151,7 @@ public sealed class LocalStore(INetwork network) : IStore
 
     private void Answer(Action answer) => Wait.Until(() => !IsStalled).OnCompleted(answer);
 
-    private sealed class Ledger
+    internal sealed class Ledger
     {
         public int LastReceipt;
         public List<Entry> Orders = [];

@@ -58,10 +58,13 @@ public sealed partial class Menu : CanvasElement, IPanelUINavigation
 
     public void HideUpgrade() => HideButtonMoveX(_upgrade, Display.Width, SwipeTime, Ease.InBack);
 
+    /// <summary>Whether the start button starts a run now: once the hub has slid in, and while no screen is over it.</summary>
+    public bool TakesStart => Clock.Time - _timeShow > SlideTime && !Customize.IsShow && !UISkills.IsShow;
+
     public void OnStartGame()
     {
         UIHelper.OnButtonClick();
-        if (Clock.Time - _timeShow > SlideTime && !Customize.IsShow && !UISkills.IsShow)
+        if (TakesStart)
             GameManager.StartGame(GameModeID.Levels);
     }
 

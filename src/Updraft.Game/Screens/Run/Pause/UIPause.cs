@@ -149,7 +149,7 @@ public sealed partial class UIPause : Singleton<UIPause>, IPanelAnimHandler
         RunAds.HideBanner();
         PoolManager.ReturnedToPoolAll();
 
-        await Wait.RealSeconds(ReloadDelay);
+        await Scenes.BuildReload(ReloadDelay);
         Freeze.Release();
         Scenes.Reload();
     }

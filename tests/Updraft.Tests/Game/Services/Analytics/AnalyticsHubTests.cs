@@ -61,8 +61,9 @@ public class AnalyticsHubTests
             game.Until(() => FirstLaunchEvents().Count == 3);
             var first = EventFile.Read(LocalCrashReports.FileName).First(line => Name(line) == "low_value_3");
             Assert.Equal(0.5, Number(first, "value"));
-            Assert.Contains(EventFile.Read(LocalAttribution.FileName),
-                line => line.GetProperty("kind").GetString() == "log" && line.GetProperty("source").GetString() == "conversion_received");
+            // The conversion answers a frame after the start.
+            game.Until(() => EventFile.Read(LocalAttribution.FileName).Any(line =>
+                line.GetProperty("kind").GetString() == "log" && line.GetProperty("source").GetString() == "conversion_received"));
         });
         player.Launch(game =>
         {
