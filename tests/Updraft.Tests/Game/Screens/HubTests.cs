@@ -39,6 +39,11 @@ public class HubTests
             var faces = Scenes.FindAll<Block>().Select(block => ((SpriteView)block.Face).Sprite!.Stamp).ToHashSet();
             Assert.Equal(tab == Navigation.Main, GameLoop.Draw().Quads.ToArray().Any(quad => faces.Contains(quad.Stamp)));
         }
+
+        // Whatever starts a run, it is played in sight.
+        game.ClickAndWait("ShopTab");
+        GameManager.StartGame(GameModeID.Levels);
+        Assert.Equal(0UL, Camera.Main!.HiddenLayers);
     });
 
     [Fact]

@@ -56,6 +56,9 @@ public sealed partial class NavigationButtons : Singleton<NavigationButtons>, IS
     {
         Inventory.OnAddItemE += OnAddItem;
         Chests.AddChestE += OnAddChest;
+
+        // Whatever starts a run, it is not played unseen.
+        Events.GameStarted += ShowFieldPlay;
         CurrencyManager.OnCurrencyChangedE += OnCurrencyChanged;
     }
 
@@ -63,6 +66,7 @@ public sealed partial class NavigationButtons : Singleton<NavigationButtons>, IS
     {
         Inventory.OnAddItemE -= OnAddItem;
         Chests.AddChestE -= OnAddChest;
+        Events.GameStarted -= ShowFieldPlay;
         CurrencyManager.OnCurrencyChangedE -= OnCurrencyChanged;
     }
 
