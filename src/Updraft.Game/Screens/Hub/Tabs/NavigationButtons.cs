@@ -56,18 +56,18 @@ public sealed partial class NavigationButtons : Singleton<NavigationButtons>, IS
     {
         Inventory.OnAddItemE += OnAddItem;
         Chests.AddChestE += OnAddChest;
+        CurrencyManager.OnCurrencyChangedE += OnCurrencyChanged;
 
         // Whatever starts a run, it is not played unseen.
         Events.GameStarted += ShowFieldPlay;
-        CurrencyManager.OnCurrencyChangedE += OnCurrencyChanged;
     }
 
     protected override void OnDisable()
     {
         Inventory.OnAddItemE -= OnAddItem;
         Chests.AddChestE -= OnAddChest;
-        Events.GameStarted -= ShowFieldPlay;
         CurrencyManager.OnCurrencyChangedE -= OnCurrencyChanged;
+        Events.GameStarted -= ShowFieldPlay;
     }
 
     private static void Anim(Widget? entering, Widget? leaving, float distance, Action? hidden)
