@@ -39,7 +39,11 @@ internal static class RunScreenShots
         var run = Veteran(game);
         var score = game.Find("Score").ScreenBox;
         while (!Scenes.FindAll<Block>().Any(block => score.Contains(Camera.Main!.WorldToScreen(block.Object.Position))))
+        {
+            if (GameManager.FullTimePlay > 60)
+                throw new ScenarioException("No block passed under the coins in a minute of the run.");
             run.FlyTo(GameManager.FullTimePlay + 0.02f);
+        }
     }
 
     private static void BeforeBoss(GameDriver game, float seconds)
