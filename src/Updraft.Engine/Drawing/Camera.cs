@@ -11,6 +11,9 @@ public sealed class Camera() : SceneObject("Camera")
 
     public Rgba Background { get; init; } = Rgba.Black;
 
+    /// <summary>The draw layers that this camera leaves out, one bit for each layer's id.</summary>
+    public ulong HiddenLayers { get; set; }
+
     public Box VisibleArea => Box.Around(Position, Display.Size / PixelsPerUnit);
 
     internal Matrix3x2 ToScreen =>

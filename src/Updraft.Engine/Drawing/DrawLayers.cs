@@ -5,7 +5,12 @@ public static class DrawLayers
 {
     private static string[] _names = ["Default"];
 
-    public static void Define(params string[] backToFront) => _names = backToFront;
+    /// <summary>Sixty-four at most, so that a camera can hide any of them by a bit of its own.</summary>
+    public const int MaxCount = 64;
+
+    public static void Define(params string[] backToFront) => _names = backToFront.Length <= MaxCount
+        ? backToFront
+        : throw new ArgumentException($"There can be {MaxCount} layers at most.", nameof(backToFront));
 
     public static int IdOf(string name) =>
         Array.IndexOf(_names, name) is >= 0 and var id

@@ -16,7 +16,7 @@ internal static class WorldPainter
         list.View = camera.ToScreen;
 
         foreach (var root in Scenes.Roots)
-            Gather(root, Vector2.Zero, 0);
+            Gather(root, Vector2.Zero, 0, camera.HiddenLayers);
         CollectionsMarshal.AsSpan(Keys).Sort();
 
         foreach (var key in Keys)
@@ -31,19 +31,19 @@ internal static class WorldPainter
         Keys.Clear();
     }
 
-    private static void Gather(SceneObject branch, Vector2 offset, float depth)
+    private static void Gather(SceneObject branch, Vector2 offset, float depth, ulong hiddenLayers)
     {
         if (!branch.IsLive || branch is Canvas)
             return;
         offset += branch.DrawOffset;
         depth += branch.LocalDepth;
-        if (branch is Visual { Visible: true } visual)
+        if (branch is Visual { Visible: true } visual && (hiddenLayers >> visual.Layer & 1) == 0)
         {
             Keys.Add(new SortKey(((long)visual.Layer << 32) + visual.Order, depth, Seen.Count));
             Seen.Add((visual, offset));
         }
         foreach (var child in branch.Children)
-            Gather(child, offset, depth);
+            Gather(child, offset, depth, hiddenLayers);
     }
 
     private readonly record struct SortKey(long Rank, float Depth, int Index) : IComparable<SortKey>

@@ -25,6 +25,24 @@ public class DrawingTests
     });
 
     [Fact]
+    public void A_camera_leaves_out_the_layers_it_hides_and_only_those() => Scenario.Run(game =>
+    {
+        var camera = new Camera();
+        game.Stage(
+            new SpriteView(Art) { Color = Mark(1), Layer = 0, Children = [new SpriteView(Art) { Color = Mark(2), Layer = 2 }] },
+            new SpriteView(Art) { Color = Mark(3), Layer = 1 },
+            new SpriteView(Art) { Color = Mark(4), Layer = 63 },
+            camera);
+
+        camera.HiddenLayers = 1UL << 2 | 1UL << 63;
+        Assert.Equal([1, 3], Drawn().Select(quad => (int)(byte)quad.A.Color));
+        camera.HiddenLayers = 0;
+        Assert.Equal([1, 3, 2, 4], Drawn().Select(quad => (int)(byte)quad.A.Color));
+
+        static Rgba Mark(int red) => new(red / 255f, 0, 0);
+    });
+
+    [Fact]
     public void The_camera_pans_and_zooms_the_picture_and_its_conversions_alike() => Scenario.Run(game =>
     {
         var camera = new Camera { Position = new Vector2(1, 1), Size = 9.6f };

@@ -6,6 +6,7 @@ internal static class RunScreenShots
     [
         ("hud-start", game => new StagedRun(game).FlyTo(1.5f)),
         ("hud-counters", Counters),
+        ("hud-coins-over-blocks", CoinsOverBlocks),
         ("hud-warning", game => BeforeBoss(game, 0.33f)),
         ("hud-versus", game => BeforeBoss(game, VSBoss.ShowDelay + 1.2f)),
         ("hud-boss-win", BossWin),
@@ -30,6 +31,19 @@ internal static class RunScreenShots
         UIStars.AddStarsAnimWorld(2, ahead);
         UIChestAnim.ShowAnim(ahead, 0);
         game.Wait(0.35f);
+    }
+
+    /// <summary>The moment a block passes right under the coin counter.</summary>
+    private static void CoinsOverBlocks(GameDriver game)
+    {
+        var run = Veteran(game);
+        var score = game.Find("Score").ScreenBox;
+        while (!Scenes.FindAll<Block>().Any(block => score.Contains(Camera.Main!.WorldToScreen(block.Object.Position))))
+        {
+            if (GameManager.FullTimePlay > 60)
+                throw new ScenarioException("No block passed under the coins in a minute of the run.");
+            run.FlyTo(GameManager.FullTimePlay + 0.02f);
+        }
     }
 
     private static void BeforeBoss(GameDriver game, float seconds)

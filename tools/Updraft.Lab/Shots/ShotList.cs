@@ -12,6 +12,7 @@ internal static class ShotList
         ("loading", game => After(game, 2, (Action)game.Launch + game.AcceptConsent)),
         ("main", game => After(game, 1, game.LaunchToMain)),
         .. HubShots.All,
+        .. TabShots.All,
         .. OfferShots.All,
         .. OfflineShots.All,
         .. QuestShots.All,

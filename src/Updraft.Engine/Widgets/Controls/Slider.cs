@@ -9,6 +9,12 @@ public class Slider(string name = "") : Control(name), IDragHandler
     public float Max { get; set; } = 1;
     public bool WholeNumbers { get; init; }
 
+    /// <summary>
+    /// The value that the bar is filled from, for a value that is a change either way of it: at the origin the bar is empty.
+    /// Without one, the bar is filled from the start of the track.
+    /// </summary>
+    public float? Origin { get; init; }
+
     /// <summary>Is filled as far as the value.</summary>
     public Picture? Bar { get; init; }
 
@@ -44,7 +50,17 @@ public class Slider(string name = "") : Control(name), IDragHandler
     private protected override void OnLayOut()
     {
         var fraction = Maths.Fraction(Min, Max, Value);
-        Bar?.Fill = fraction;
+        if (Origin is { } origin)
+        {
+            var from = Maths.Fraction(Min, Max, origin);
+            Bar?.AnchorMin = Bar.AnchorMin.WithX(Math.Min(from, fraction));
+            Bar?.AnchorMax = Bar.AnchorMax.WithX(Math.Max(from, fraction));
+            Bar?.Visible = from != fraction;
+        }
+        else
+        {
+            Bar?.Fill = fraction;
+        }
         Handle?.AnchorMin = Handle.AnchorMin.WithX(fraction);
         Handle?.AnchorMax = Handle.AnchorMax.WithX(fraction);
     }

@@ -6,21 +6,21 @@ namespace Updraft.Game.Progression;
 /// </summary>
 public abstract class HintArrow : Component
 {
-    private const float Size = 96;
-    private const float Rise = 24;
-
     private readonly Picture _arrow;
     private readonly float _rest;
+    private readonly float _rise;
 
-    protected HintArrow(float gap = 20)
+    /// <param name="gap">From the control's top edge to the arrow's tip; below zero, the tip dips into the control.</param>
+    /// <param name="size">The arrow's side. It bobs up by a quarter of it.</param>
+    protected HintArrow(float gap = 20, float size = 96)
     {
-        _rest = gap + Size / 2;
+        (_rest, _rise) = (gap + size / 2, size / 4);
         _arrow = new Picture(Icons.Arrow)
         {
             Name = "HintArrow",
             Color = Palette.Gold,
             LocalRotation = -90,
-            Place = Place.Around(Anchor.Top, 0, _rest, Size, Size),
+            Place = Place.Around(Anchor.Top, 0, _rest, size, size),
             Components = [new Animator { Unscaled = true, Entry = Bob }],
         };
         AttachTo(new Widget(GetType().Name) { IgnoresPointer = true, Children = [_arrow] });
@@ -42,7 +42,7 @@ public abstract class HintArrow : Component
     protected override void OnStart() => Refresh();
 
     private Tween Bob() =>
-        _arrow.TweenOffsetY(_rest + Rise, 0.5f).From(_rest).Eased(Ease.InOutSine).Looped(mode: LoopMode.BackAndForth);
+        _arrow.TweenOffsetY(_rest + _rise, 0.5f).From(_rest).Eased(Ease.InOutSine).Looped(mode: LoopMode.BackAndForth);
 }
 
 /// <summary>Over the talents' roll button until the first roll.</summary>
@@ -63,7 +63,8 @@ public sealed class ArrowBtnTalant : HintArrow
 }
 
 /// <summary>Over the shop's wooden chest while one is owned and none was ever opened.</summary>
-public sealed class ArrowBtnWoodChest : HintArrow
+/// <remarks>Small, and dipping into the button, so that it keeps clear of the card's caption just above.</remarks>
+public sealed class ArrowBtnWoodChest() : HintArrow(gap: -20, size: 64)
 {
     protected override bool IsDue => Chests.CountOpen(ChestType.Wood) == 0 && Chests.Count(ChestType.Wood) > 0;
 

@@ -19,6 +19,10 @@ public sealed class BonudDroper(params BonudDroper.DropChance[] drops) : Singlet
 
     private void Roll(Block block)
     {
+        // Out of a run only the hub's idle play breaks blocks, and it pays nothing: a pickup there could never be reached,
+        // and would drift down past the menus and under the tab bar.
+        if (!GameManager.IsGameStarted)
+            return;
         foreach (var drop in _drops)
         {
             if (Dice.Play.Range(0f, 1f) <= drop.Change)

@@ -6,6 +6,9 @@ public static class DebugKit
     public const float RowHeight = 120;
     private const float LabelSize = 40;
 
+    /// <summary>Where a slider's knob goes: as far as its half width short of each end.</summary>
+    private static readonly Place KnobTravel = Place.Fill(new Insets(Left: 26, Right: 26));
+
     /// <summary>Fills a panel's root: a sheet over the dimmed screen, with a title, a cross and a list of rows.</summary>
     public static void Panel(Widget root, string listName, LocalText title, Action close, ReadOnlySpan<SceneObject> rows)
     {
@@ -45,22 +48,33 @@ public static class DebugKit
         new Paragraph(LabelSize, text) { Wraps = false, Align = Anchor.Left, Color = Palette.Text };
 
     /// <summary>A track with a fill and a knob.</summary>
-    public static Slider Slider(string name, float max, float min = 0)
+    /// <param name="origin">For a change either way of a value: the fill runs from it to the knob, and a notch marks it.</param>
+    public static Slider Slider(string name, float max, float min = 0, float? origin = null)
     {
         var bar = new Picture(Shapes.Rounded) { Place = Place.Fill(), Color = Palette.Cyan, BorderScale = 0.3f };
         var knob = new Sheet(Palette.Paper, radius: 30) { Place = Place.Sized(52, 72) };
+        // Under the knob, which covers it at the origin.
+        var notch = origin is { } zero
+            ? new Picture(Shapes.Rounded)
+            {
+                Name = "Origin",
+                Place = Place.Around(new Vector2(Maths.Fraction(min, max, zero), 0.5f), 0, 0, 8, 48),
+                Color = Palette.Muted,
+            }
+            : null;
+        var travel = new Widget { Place = KnobTravel, Children = notch is null ? [knob] : [notch, knob] };
+
+        // A fill from the origin runs between the middles of the notch and the knob, so it keeps to their travel.
+        var fill = notch is null ? bar : new Widget { Place = KnobTravel, Children = [bar] };
         return new Slider(name)
         {
             Min = min,
             Max = max,
+            Origin = origin,
             WholeNumbers = true,
             Bar = bar,
             Handle = knob,
-            Children =
-            [
-                new Sheet(Palette.Ink, radius: 12) { Place = Place.Across(Anchor.Center, 0, 24), Children = [bar] },
-                new Widget { Place = Place.Fill(new Insets(Left: 26, Right: 26)), Children = [knob] },
-            ],
+            Children = [new Sheet(Palette.Ink, radius: 12) { Place = Place.Across(Anchor.Center, 0, 24), Children = [fill] }, travel],
         };
     }
 

@@ -3,7 +3,7 @@ namespace Updraft.Game.Screens;
 /// <summary>How far the ship goes for the pointer's travel, as a share more or less than the ship's own.</summary>
 public sealed class UISettingSensitive : Component, Setting.ISettingUI
 {
-    private readonly Slider _slider = DebugKit.Slider("SensitivitySlider", max: 200, min: -90);
+    private readonly Slider _slider = DebugKit.Slider("SensitivitySlider", max: 200, min: -90, origin: 0);
     private readonly Label _text = DebugKit.Caption();
     private float _baseValue;
 

@@ -119,6 +119,28 @@ public class FieldEffectsTests
         Assert.False(late.IsDead);
     });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Broken_blocks_leave_pickups_in_a_run_but_none_in_the_hubs_idle_play(bool isRun) => Scenario.Run(game =>
+    {
+        if (isRun)
+            _ = new StagedRun(game);
+        else
+            game.LaunchToMain();
+        var drops = 0;
+        for (var i = 0; i < 600; i++)
+        {
+            var before = PoolManager.CountActive(PoolTag.BonusObj);
+            var block = BlockTemplates.Plain.Spawn();
+            block.Initialize(1, scoreOn: false, isBoss: false);
+            block.Object.Position = PlayerManager.player.Object.Position + new Vector2(0, 3);
+            block.ApplyDamage(block.CurrentHP, AbilityType.Front);
+            drops += PoolManager.CountActive(PoolTag.BonusObj) - before;
+        }
+        Assert.Equal(isRun, drops > 0);
+    });
+
     [Fact]
     public void A_wave_pickup_clears_the_screen_but_spares_the_immune_and_what_sticks_out_above() => Scenario.Run(game =>
     {

@@ -26,6 +26,27 @@ public class HubTests
     });
 
     [Fact]
+    public void The_tabs_that_fill_the_screen_hide_the_idle_play_that_the_battle_tab_keeps_behind_its_band() => Scenario.Run(game =>
+    {
+        Data.CountPlayAllOverTime = 1;
+        game.LaunchToTab(Navigation.Main, goldChests: 1);
+        var idlePlay = Scenes.Find<OfflineGenerator>()!;
+        foreach (var tab in new[] { Navigation.Shop, Navigation.Inventory, Navigation.Talant, Navigation.Main })
+        {
+            game.ClickAndWait($"{tab}Tab");
+            game.Until(() => idlePlay.ActivePatterns.Count > 0, timeout: 5);
+            game.Wait(0.5f);
+            var faces = Scenes.FindAll<Block>().Select(block => ((SpriteView)block.Face).Sprite!.Stamp).ToHashSet();
+            Assert.Equal(tab == Navigation.Main, GameLoop.Draw().Quads.ToArray().Any(quad => faces.Contains(quad.Stamp)));
+        }
+
+        // Whatever starts a run, it is played in sight.
+        game.ClickAndWait("ShopTab");
+        GameManager.StartGame(GameModeID.Levels);
+        Assert.Equal(0UL, Camera.Main!.HiddenLayers);
+    });
+
+    [Fact]
     public void The_top_band_follows_the_crystals_that_pay_for_the_daily_deals() => Scenario.Run(game =>
     {
         Setting.OffTutorials = true;

@@ -80,6 +80,31 @@ public class LocaleFitTests
         });
     }
 
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("es-ES")]
+    [InlineData("de-DE")]
+    public void The_arrow_over_a_first_wooden_chest_points_into_its_button_and_keeps_off_the_caption(string culture)
+    {
+        using var scenario = new Scenario { Culture = culture };
+        scenario.Launch(game =>
+        {
+            Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Wood, 1);
+            game.LaunchToTab(Navigation.Shop);
+            var arrow = game.Find("WoodCard").FindAllInChildren<Picture>().Single(picture => picture.Name == "HintArrow");
+            var (caption, button) = (game.Find("WoodInfo").ScreenBox, game.Find("OpenWood").ScreenBox);
+            Assert.True(game.IsSeen(arrow));
+
+            // Through a whole bob, up and down.
+            for (var frame = 0; frame < 60; frame++)
+            {
+                game.Step();
+                Assert.InRange(arrow.ScreenBox.Max.Y, button.Max.Y, caption.Min.Y);
+                Assert.InRange(arrow.ScreenBox.Min.Y, button.Min.Y, button.Max.Y);
+            }
+        });
+    }
+
     private static void Fits(string screen) => Assert.All(Scenes.FindAll<Label>(), label =>
         Assert.False(label.Overflows || label.ShownFontSize < Fonts.Smallest - 0.01f, $"{screen}, {label}: {label.Text}"));
 }

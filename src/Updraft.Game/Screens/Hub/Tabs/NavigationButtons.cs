@@ -11,6 +11,9 @@ public sealed partial class NavigationButtons : Singleton<NavigationButtons>, IS
     private const float SlideTime = 0.2f;
     private const float DuckTime = 0.1f;
 
+    /// <summary>Every layer of the world but the sky's: the blocks, the ship, its shots and their effects.</summary>
+    private static readonly ulong FieldPlay = ~(1UL << SortingLayers.DefaultID);
+
     private readonly Widget _root;
     private readonly LocalText _nameTalent;
     private readonly LocalText _nameChalleng;
@@ -54,6 +57,9 @@ public sealed partial class NavigationButtons : Singleton<NavigationButtons>, IS
         Inventory.OnAddItemE += OnAddItem;
         Chests.AddChestE += OnAddChest;
         CurrencyManager.OnCurrencyChangedE += OnCurrencyChanged;
+
+        // Whatever starts a run, it is not played unseen.
+        Events.GameStarted += ShowFieldPlay;
     }
 
     protected override void OnDisable()
@@ -61,6 +67,7 @@ public sealed partial class NavigationButtons : Singleton<NavigationButtons>, IS
         Inventory.OnAddItemE -= OnAddItem;
         Chests.AddChestE -= OnAddChest;
         CurrencyManager.OnCurrencyChangedE -= OnCurrencyChanged;
+        Events.GameStarted -= ShowFieldPlay;
     }
 
     private static void Anim(Widget? entering, Widget? leaving, float distance, Action? hidden)
@@ -125,10 +132,23 @@ public sealed partial class NavigationButtons : Singleton<NavigationButtons>, IS
         // A panel that is still sliding out must hear of that before it is shown again, or it would come back blank.
         entering?.Widget.KillTweens(complete: true);
         (entering as IPanelUINavigation)?.Show();
-        Anim(entering?.Widget, leaving?.Widget, distance, leaving is IPanelUINavigation panel ? panel.HideAllElements : null);
+
+        // The other tabs fill the screen, and the idle play would show through the gaps of the band above them: the field's
+        // play goes once such a tab has slid in, and comes back as the battle tab starts to.
+        var isBattle = index == (int)Navigation.Main;
+        Action? hidden = leaving is IPanelUINavigation panel ? panel.HideAllElements : null;
+        if (!isBattle)
+            hidden += HideFieldPlay;
+        Anim(entering?.Widget, leaving?.Widget, distance, hidden);
+        if (isBattle)
+            ShowFieldPlay();
         _currentUIPanelIndex = index;
         UIHelper.OnButtonClick();
     }
+
+    private static void HideFieldPlay() => Camera.Main?.HiddenLayers |= FieldPlay;
+
+    private static void ShowFieldPlay() => Camera.Main?.HiddenLayers &= ~FieldPlay;
 
     private void Duck(float y)
     {

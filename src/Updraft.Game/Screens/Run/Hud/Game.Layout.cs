@@ -19,6 +19,9 @@ public sealed partial class Game
                     LocalRotation = 180,
                     Color = Shade,
                 },
+                // The top row of blocks passes right under the coins: a soft dark pool keeps their numbers out of its digits.
+                CoinPool(),
+                CoinPool(),
                 new IconButton("Pause", RunArt.Pause, Palette.Raised, () => UIPause.Instance.OnShow())
                 {
                     Place = Place.At(Anchor.TopLeft, 30, -26, 104, 112),
@@ -37,4 +40,7 @@ public sealed partial class Game
     }
 
     private static Rgba Shade => Palette.Ink.WithAlpha(0.8f);
+
+    private static Picture CoinPool() =>
+        new(Shapes.Glow) { Place = Place.Around(Anchor.Top, 0, -210, 1000, 300), Stretches = true, Color = Palette.Dim };
 }

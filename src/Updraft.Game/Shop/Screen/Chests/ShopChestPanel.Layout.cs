@@ -38,7 +38,8 @@ public sealed partial class ShopChestPanel
                 Showcase(chestType, Place.Around(Anchor.Top, 0, -270, 480, 480),
                     new Picture(ChestService.GetIcon(chestType)) { Place = Place.Sized(290, 290) }),
                 new Heading(44, ChestLook.Name(chestType)) { Place = Place.Across(Anchor.Top, -28, 64, margin: 24) },
-                _info = new Paragraph(33) { Place = Place.Across(Anchor.Top, -446, 110, margin: 28) },
+                // High enough above the open button to leave room for the hint arrow that points at it.
+                _info = new Paragraph(33) { Name = $"{chestType}Info", Place = Place.Across(Anchor.Top, -400, 110, margin: 28) },
                 buy,
                 _open = new SlabButton($"Open{chestType}", Palette.Orange, OnOpen, radius: 28)
                 {

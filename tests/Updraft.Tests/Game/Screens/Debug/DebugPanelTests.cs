@@ -115,6 +115,28 @@ public class DebugPanelTests
     });
 
     [Fact]
+    public void The_steering_slider_is_empty_at_no_change_and_fills_from_its_notch_either_way() => Scenario.Run(game =>
+    {
+        OpenDebug(game);
+        var slider = (Slider)game.Find("SensitivitySlider");
+        var (bar, knob, notch) = (slider.Bar!, slider.Handle!, game.Find("Origin"));
+        Assert.Contains(DebugTexts.Sensitivity.Format(0), game.Texts);
+        Assert.False(bar.Visible);
+        Assert.Equal(notch.ScreenBox.Center.X, knob.ScreenBox.Center.X, tolerance: 1);
+
+        foreach (var (reach, text) in new[] { (-120f, DebugTexts.Sensitivity), (200f, DebugTexts.SensitivityUp) })
+        {
+            game.Drag(knob.ScreenBox.Center, notch.ScreenBox.Center + new Vector2(reach, 0));
+            game.Step();
+            Assert.Contains(text.Format(slider.Value), game.Texts);
+            Assert.True(bar.Visible);
+            var (from, to) = reach < 0 ? (knob, notch) : (notch, knob);
+            Assert.Equal(from.ScreenBox.Center.X, bar.ScreenBox.Min.X, tolerance: 1);
+            Assert.Equal(to.ScreenBox.Center.X, bar.ScreenBox.Max.X, tolerance: 1);
+        }
+    });
+
+    [Fact]
     public void The_collider_switch_lets_the_ship_through_and_shows_the_state_of_each_new_scene_ship() => Scenario.Run(game =>
     {
         OpenDebug(game);
