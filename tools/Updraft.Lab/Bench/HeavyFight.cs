@@ -16,8 +16,13 @@ internal static class HeavyFight
     private const int GoldenEvery = 20;
     private const double BossToughness = 1e12;
 
-    // Hit points over the ship's power: at the weapons' top levels, some fifteen blocks break a second.
+    // Hit points over the ship's power: at the weapons' top levels, some fifteen blocks break a second. A beam strikes every
+    // block in its way at the rate of fire, so at a higher load the blocks are as much tougher as the fire is faster, and
+    // the breaks grow with the load rather than with its square.
     private const double Toughness = 5000;
+
+    // New blocks come a few rows at a time, as a pattern's do.
+    private const int MostComingAtOnce = 2 * Columns;
 
     /// <param name="scale">Times the blocks, and times the rate of fire.</param>
     public static Fight Start(GameDriver game, int scale)
@@ -106,9 +111,10 @@ internal static class HeavyFight
                     block.Object.Destroy();
                 }
             }
-            foreach (var column in _emptied)
-                Place(column, Rows + (float)(_placed % _scale) / _scale);
-            _emptied.Clear();
+            var coming = Math.Min(_emptied.Count, MostComingAtOnce * _scale);
+            for (var index = 0; index < coming; index++)
+                Place(_emptied[index], Rows + (float)(_placed % _scale) / _scale);
+            _emptied.RemoveRange(0, coming);
         }
 
         /// <param name="row">In half blocks, above the field's first row.</param>
@@ -117,7 +123,7 @@ internal static class HeavyFight
             var ship = Boss.Ship;
             var golden = _placed++ % GoldenEvery == GoldenEvery - 1;
             var block = (golden ? BlockTemplates.Golden : BlockTemplates.Plain).Spawn();
-            block.Initialize(Toughness * PlayerSetting.CurrentPower, scoreOn: false, isBoss: false);
+            block.Initialize(Toughness * _scale * PlayerSetting.CurrentPower, scoreOn: false, isBoss: false);
             block.SetGoldMode(golden);
 
             // Half a block apart, so that much of the field is on the screen at once; more blocks fill the same ground
