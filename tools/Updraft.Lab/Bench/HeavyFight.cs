@@ -16,9 +16,9 @@ internal static class HeavyFight
     private const int GoldenEvery = 20;
     private const double BossToughness = 1e12;
 
-    // Hit points over the ship's power: at the weapons' top levels, some fifteen blocks break a second. A beam strikes every
-    // block in its way at the rate of fire, so at a higher load the blocks are as much tougher as the fire is faster, and
-    // the breaks grow with the load rather than with its square.
+    // Hit points over the ship's power: at the weapons' top levels, some fifteen blocks break a second. A beam strikes more
+    // blocks in a denser field, and harder at a faster rate of fire, so a load's blocks are tougher by its square: the breaks
+    // then grow with the load, as the blocks and shots do.
     private const double Toughness = 5000;
 
     // New blocks come a few rows at a time, as a pattern's do.
@@ -62,7 +62,8 @@ internal static class HeavyFight
 
     /// <summary>What is on the field, to show that the fight is the one asked for.</summary>
     public static string Describe(Fight fight) =>
-        $"{Block.ActiveBlock.Count} blocks, {Shots()} shots, {fight.Broken} broken and {fight.Passed} passed, " +
+        $"{Block.ActiveBlock.Count} blocks, {Shots()} shots, {fight.Broken} broken " +
+        $"({string.Join(", ", fight.BrokenBy.Select(by => $"{by.Value} {by.Key}"))}) and {fight.Passed} passed, " +
         $"{fight.GoldCombos} combo steps on golden blocks, " +
         $"{fight.Boss.Patterns.Count} attacks of the boss, which is {(fight.Boss.IsOver ? "dead" : "fighting")}";
 
@@ -83,6 +84,9 @@ internal static class HeavyFight
         private readonly List<int> _emptied = [];
         private int _placed;
 
+        // Golden blocks do not break, so without a cap they would come to fill the field.
+        private int _golden;
+
         public Fight(BossFight boss, int scale)
         {
             (Boss, _scale) = (boss, scale);
@@ -91,7 +95,10 @@ internal static class HeavyFight
         }
 
         public BossFight Boss { get; }
-        public int Broken { get; private set; }
+        public int Broken => BrokenBy.Values.Sum();
+
+        /// <summary>By the weapon that struck last; none for the boss's clearing of room.</summary>
+        public SortedDictionary<AbilityType, int> BrokenBy { get; } = [];
         public int Passed { get; private set; }
         public int GoldCombos { get; private set; }
 
@@ -121,9 +128,10 @@ internal static class HeavyFight
         public void Place(int index, float row)
         {
             var ship = Boss.Ship;
-            var golden = _placed++ % GoldenEvery == GoldenEvery - 1;
+            var golden = _placed++ % GoldenEvery == GoldenEvery - 1 && _golden < Blocks * _scale / GoldenEvery;
+            _golden += golden ? 1 : 0;
             var block = (golden ? BlockTemplates.Golden : BlockTemplates.Plain).Spawn();
-            block.Initialize(Toughness * _scale * PlayerSetting.CurrentPower, scoreOn: false, isBoss: false);
+            block.Initialize(Toughness * _scale * _scale * PlayerSetting.CurrentPower, scoreOn: false, isBoss: false);
             block.SetGoldMode(golden);
 
             // Half a block apart, so that much of the field is on the screen at once; more blocks fill the same ground
@@ -139,7 +147,9 @@ internal static class HeavyFight
             var index = _field.FindIndex(placed => placed.Block == block);
             if (index < 0)
                 return;
-            Broken += block.IsLife ? 0 : 1;
+            if (!block.IsLife)
+                BrokenBy[block.AbilityTypeBroken] = BrokenBy.GetValueOrDefault(block.AbilityTypeBroken) + 1;
+            _golden -= block.IsGold ? 1 : 0;
             _emptied.Add(_field[index].Column);
             _field.RemoveAt(index);
         }
