@@ -16,9 +16,9 @@ internal static class HeavyFight
     private const int GoldenEvery = 20;
     private const double BossToughness = 1e12;
 
-    // Hit points over the ship's power: at the weapons' top levels, some fifteen blocks break a second. A beam strikes more
-    // blocks in a denser field, and harder at a faster rate of fire, so a load's blocks are tougher by its square: the breaks
-    // then grow with the load, as the blocks and shots do.
+    // Hit points over the ship's power: at the weapons' top levels, some fifteen blocks break a second. The weapons fire no
+    // faster than their floor allows, but a beam strikes more blocks in a denser field and harder at a faster rate, so a
+    // load's blocks are tougher by its power of 1.5, which trials found to make the beam's breaks grow with the load.
     private const double Toughness = 5000;
 
     // New blocks come a few rows at a time, as a pattern's do.
@@ -131,7 +131,7 @@ internal static class HeavyFight
             var golden = _placed++ % GoldenEvery == GoldenEvery - 1 && _golden < Blocks * _scale / GoldenEvery;
             _golden += golden ? 1 : 0;
             var block = (golden ? BlockTemplates.Golden : BlockTemplates.Plain).Spawn();
-            block.Initialize(Toughness * _scale * _scale * PlayerSetting.CurrentPower, scoreOn: false, isBoss: false);
+            block.Initialize(Toughness * Math.Pow(_scale, 1.5) * PlayerSetting.CurrentPower, scoreOn: false, isBoss: false);
             block.SetGoldMode(golden);
 
             // Half a block apart, so that much of the field is on the screen at once; more blocks fill the same ground
