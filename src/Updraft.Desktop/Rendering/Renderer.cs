@@ -31,6 +31,9 @@ public sealed class Renderer : IDisposable
             DrawBars(box);
 
         var clip = -1;
+
+        // Runs of quads share a stamp and a size, such as a crowd of blocks or a line of glyphs: those ask the atlas once.
+        (Stamp? Stamp, float Density, Patch Patch) last = default;
         foreach (ref readonly var quad in list.Quads)
         {
             if (quad.Clip != clip)
@@ -39,7 +42,9 @@ public sealed class Renderer : IDisposable
                 clip = quad.Clip;
                 _device.ScissorRectangle = box.ToWindow(list.Clips[clip]);
             }
-            _batch.Add(quad, _atlas.Find(quad.Stamp, quad.Density * box.Scale), box);
+            if (quad.Stamp != last.Stamp || quad.Density != last.Density)
+                last = (quad.Stamp, quad.Density, _atlas.Find(quad.Stamp, quad.Density * box.Scale));
+            _batch.Add(quad, last.Patch, box);
         }
         _batch.Flush();
     }

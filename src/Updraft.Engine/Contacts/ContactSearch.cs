@@ -2,45 +2,148 @@ using System.Runtime.InteropServices;
 
 namespace Updraft.Engine;
 
-/// <summary>Finds the hitboxes that touch in the course of a step, by going up the field, which is tall and narrow.</summary>
+/// <summary>
+/// Finds the hitboxes that touch in the course of a step. Every contact takes a trigger, so the triggers are filed in a grid
+/// of cells about as wide as a hitbox, and each hitbox looks only in the cells that its travel covers: the cost grows with
+/// the hitboxes, not with their pairs.
+/// </summary>
 internal static class ContactSearch
 {
+    // Cells enough for a field of evenly spread hitboxes, and no more, however far apart a stray one puts the edges.
+    private const int CellsPerTrigger = 4;
+    private const int FewestCells = 64;
+
     private static readonly List<Path> Paths = [];
     private static readonly List<int> Triggers = [];
+    private static int[] _firsts = [];
+    private static int[] _filed = [];
+
+    private static Vector2 _origin;
+    private static float _perCell;
+    private static int _columns;
+    private static int _rows;
 
     public static void Run(List<Hitbox> hitboxes, List<(float Time, Contact Contact)> found)
     {
         foreach (var hitbox in hitboxes)
+        {
+            if (hitbox.IsTrigger)
+                Triggers.Add(Paths.Count);
             Paths.Add(new Path(hitbox));
-        var paths = CollectionsMarshal.AsSpan(Paths);
-        paths.Sort();
-        for (var i = 0; i < paths.Length; i++)
-        {
-            if (paths[i].Hitbox.IsTrigger)
-                Triggers.Add(i);
         }
-
-        // Two solid hitboxes never meet, so a solid one is compared with the triggers after it alone: a crowd of blocks
-        // then costs no more than the shots among it. The pairs come in the same order as a comparison with all would give.
-        var triggers = CollectionsMarshal.AsSpan(Triggers);
-        var next = 0;
-        for (var i = 0; i < paths.Length; i++)
+        if (Triggers.Count > 0)
         {
-            var path = paths[i];
-            if (path.Hitbox.IsTrigger)
-            {
-                next++;
-                for (var j = i + 1; j < paths.Length && paths[j].Min.Y <= path.Max.Y; j++)
-                    Meet(path, paths[j], found);
-            }
-            else
-            {
-                for (var k = next; k < triggers.Length && paths[triggers[k]].Min.Y <= path.Max.Y; k++)
-                    Meet(path, paths[triggers[k]], found);
-            }
+            var paths = CollectionsMarshal.AsSpan(Paths);
+            Lay(paths, CollectionsMarshal.AsSpan(Triggers));
+            FileTriggers(paths, CollectionsMarshal.AsSpan(Triggers));
+            for (var i = 0; i < paths.Length; i++)
+                Look(paths, i, found);
         }
         Paths.Clear();
         Triggers.Clear();
+    }
+
+    /// <summary>Sizes the grid to the triggers' travel, in cells of their mean size.</summary>
+    private static void Lay(ReadOnlySpan<Path> paths, ReadOnlySpan<int> triggers)
+    {
+        var (min, max, size) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), 0f);
+        foreach (var index in triggers)
+        {
+            ref readonly var path = ref paths[index];
+            if (!float.IsFinite(path.Min.X + path.Min.Y + path.Max.X + path.Max.Y))
+                continue;
+            (min, max) = (Vector2.Min(min, path.Min), Vector2.Max(max, path.Max));
+            size += Math.Max(path.Max.X - path.Min.X, path.Max.Y - path.Min.Y);
+        }
+        if (min.X > max.X)
+            (min, max) = (Vector2.Zero, Vector2.Zero);
+
+        var span = max - min;
+        var most = Math.Max(FewestCells, CellsPerTrigger * triggers.Length);
+        var cell = Math.Max(size / triggers.Length, Math.Max(span.X, span.Y) / most);
+        if (span.X / cell * (span.Y / cell) > most)
+            cell = MathF.Sqrt(span.X * span.Y / most);
+        if (!(cell > 0))
+            cell = 1;
+
+        (_origin, _perCell) = (min, 1 / cell);
+        _columns = Math.Clamp((int)(span.X * _perCell) + 1, 1, most);
+        _rows = Math.Clamp((int)(span.Y * _perCell) + 1, 1, most / _columns);
+    }
+
+    /// <summary>Lists the triggers of each cell, cell after cell, each in the order of the hitboxes.</summary>
+    private static void FileTriggers(ReadOnlySpan<Path> paths, ReadOnlySpan<int> triggers)
+    {
+        var cells = _columns * _rows;
+        if (_firsts.Length < cells + 1)
+            _firsts = new int[Math.Max(cells + 1, _firsts.Length * 2)];
+        var firsts = _firsts.AsSpan(0, cells + 1);
+        firsts.Clear();
+
+        foreach (var index in triggers)
+        {
+            var (from, to) = Cells(paths[index]);
+            for (var row = from.Y; row <= to.Y; row++)
+            {
+                for (var column = from.X; column <= to.X; column++)
+                    firsts[(row * _columns) + column + 1]++;
+            }
+        }
+        for (var cell = 0; cell < cells; cell++)
+            firsts[cell + 1] += firsts[cell];
+
+        if (_filed.Length < firsts[cells])
+            _filed = new int[Math.Max(firsts[cells], _filed.Length * 2)];
+        foreach (var index in triggers)
+        {
+            var (from, to) = Cells(paths[index]);
+            for (var row = from.Y; row <= to.Y; row++)
+            {
+                for (var column = from.X; column <= to.X; column++)
+                    _filed[firsts[(row * _columns) + column]++] = index;
+            }
+        }
+
+        // Filling moved each start to the next cell's.
+        for (var cell = cells; cell > 0; cell--)
+            firsts[cell] = firsts[cell - 1];
+        firsts[0] = 0;
+    }
+
+    /// <summary>
+    /// Meets the hitbox with the triggers in its cells. Two triggers meet when the one listed first looks; and a pair that
+    /// shares several cells meets in the lowest, leftmost of them alone.
+    /// </summary>
+    private static void Look(ReadOnlySpan<Path> paths, int index, List<(float Time, Contact Contact)> found)
+    {
+        ref readonly var path = ref paths[index];
+        var (from, to) = Cells(path);
+        for (var row = from.Y; row <= to.Y; row++)
+        {
+            for (var column = from.X; column <= to.X; column++)
+            {
+                var cell = (row * _columns) + column;
+                for (var slot = _firsts[cell]; slot < _firsts[cell + 1]; slot++)
+                {
+                    var other = _filed[slot];
+                    if (other == index || (path.Hitbox.IsTrigger && other < index))
+                        continue;
+                    ref readonly var them = ref paths[other];
+                    var (first, _) = Cells(them);
+                    if (Math.Max(from.X, first.X) == column && Math.Max(from.Y, first.Y) == row)
+                        Meet(path, them, found);
+                }
+            }
+        }
+    }
+
+    private static (Int2 From, Int2 To) Cells(in Path path) => (Cell(path.Min), Cell(path.Max));
+
+    // Out of range, and even not a number, still lands in a cell: the test of the boxes has the last word.
+    private static Int2 Cell(Vector2 point)
+    {
+        var at = (point - _origin) * _perCell;
+        return new Int2(Math.Clamp((int)MathF.Floor(at.X), 0, _columns - 1), Math.Clamp((int)MathF.Floor(at.Y), 0, _rows - 1));
     }
 
     private static void Meet(in Path path, in Path other, List<(float Time, Contact Contact)> found)
@@ -53,7 +156,7 @@ internal static class ContactSearch
     }
 
     /// <summary>The box around a hitbox's travel, with copies of what the inner loop reads.</summary>
-    private readonly struct Path : IComparable<Path>
+    private readonly struct Path
     {
         public readonly Hitbox Hitbox;
         public readonly Vector2 Min;
@@ -70,10 +173,9 @@ internal static class ContactSearch
             (_layer, _ignored) = (hitbox.Layer.Bit, hitbox.Layer.IgnoredBits);
         }
 
-        // Run pairs a trigger with something, so only the layers, the sides and the owners are left to compare.
+        // The search pairs a trigger with something, so only the layers, the boxes and the owners are left to compare.
         public bool MayMeet(in Path other) =>
-            (_ignored & other._layer) == 0 && Min.X <= other.Max.X && other.Min.X <= Max.X && Hitbox.Owner != other.Hitbox.Owner;
-
-        public int CompareTo(Path other) => Min.Y.CompareTo(other.Min.Y);
+            (_ignored & other._layer) == 0 && Min.X <= other.Max.X && other.Min.X <= Max.X && Min.Y <= other.Max.Y &&
+            other.Min.Y <= Max.Y && Hitbox.Owner != other.Hitbox.Owner;
     }
 }

@@ -46,11 +46,25 @@ public sealed partial class DrawList
     internal void Add(Stamp stamp, float density, Box box, Box source, Ink ink)
     {
         var color = ink.Pack(Opacity);
-        Add(stamp, density,
-            new Corner(box.Min, source.Min, color),
-            new Corner(new Vector2(box.Max.X, box.Min.Y), new Vector2(source.Max.X, source.Min.Y), color),
-            new Corner(box.Max, source.Max, color),
-            new Corner(new Vector2(box.Min.X, box.Max.Y), new Vector2(source.Min.X, source.Max.Y), color));
+        if (color == 0)
+            return;
+
+        // A box stays a parallelogram: one corner and its two sides give the bounds, and the clip is tested before the
+        // other corners are made.
+        var transform = Transform;
+        var size = box.Size;
+        var start = Vector2.Transform(box.Min, transform);
+        var (across, up) = (new Vector2(transform.M11, transform.M12) * size.X, new Vector2(transform.M21, transform.M22) * size.Y);
+        var min = start + Vector2.Min(across, Vector2.Zero) + Vector2.Min(up, Vector2.Zero);
+        var max = start + Vector2.Max(across, Vector2.Zero) + Vector2.Max(up, Vector2.Zero);
+        if (min.X < max.X && min.Y < max.Y && _clips[Clip].Overlaps(new Box(min, max)))
+        {
+            Place() = new Quad(stamp, density, Clip,
+                new Corner(start, source.Min, color),
+                new Corner(start + across, new Vector2(source.Max.X, source.Min.Y), color),
+                new Corner(start + across + up, source.Max, color),
+                new Corner(start + up, new Vector2(source.Min.X, source.Max.Y), color));
+        }
     }
 
     private void Add(Stamp stamp, float density, Corner a, Corner b, Corner c, Corner d)
@@ -61,7 +75,15 @@ public sealed partial class DrawList
         var min = Vector2.Min(Vector2.Min(a.Position, b.Position), Vector2.Min(c.Position, d.Position));
         var max = Vector2.Max(Vector2.Max(a.Position, b.Position), Vector2.Max(c.Position, d.Position));
         if (min.X < max.X && min.Y < max.Y && _clips[Clip].Overlaps(new Box(min, max)))
-            _quads.Add(new Quad(stamp, density, Clip, a, b, c, d));
+            Place() = new Quad(stamp, density, Clip, a, b, c, d);
+    }
+
+    /// <summary>A new quad at the end of the list, to be written where it stays.</summary>
+    private ref Quad Place()
+    {
+        var count = _quads.Count;
+        CollectionsMarshal.SetCount(_quads, count + 1);
+        return ref CollectionsMarshal.AsSpan(_quads)[count];
     }
 
     private Corner OnScreen(Corner corner) => corner with { Position = Vector2.Transform(corner.Position, Transform) };

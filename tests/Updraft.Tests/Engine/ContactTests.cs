@@ -127,6 +127,27 @@ public class ContactTests
         Assert.Equal(heard, shot.Heard);
     });
 
+    // Ten shots side by side, boxes touching, make cells a shot wide whose edges are the shots' own; then a large hitbox
+    // covers many cells, and a fast one crosses them all in a step.
+    [Theory]
+    [InlineData("wide", 0, 2, false, "+s0 +s1 +s2 +s3 +s4 +s5 +s6 +s7 +s8 +s9")]
+    [InlineData("wide", 0, 2, true, "+s0 +s1 +s2 +s3 +s4 +s5 +s6 +s7 +s8 +s9 +beside")]
+    [InlineData("thin", 0, 0.1f, true, "+s4 +s5")]
+    [InlineData("thin", -0.8f, 0.001f, false, "+s0 +s1")]
+    [InlineData("fast", -20, 0.1f, true, "+s0 +s1 +s2 +s3 +s4 +s5 +s6 +s7 +s8 +s9 +beside")]
+    public void A_crowd_meets_each_hitbox_once_however_it_lies_on_the_cells(
+        string name, float x, float width, bool isTrigger, string heard) => Scenario.Run(game =>
+    {
+        var shots = Enumerable.Range(0, 10).Select(index =>
+            On($"s{index}", new Vector2(-0.9f + (0.2f * index), 0), new CircleHitbox { Radius = 0.1f, IsTrigger = true }));
+        var large = On(name, new Vector2(x, 0), new BoxHitbox { Size = new Vector2(width, 3), IsTrigger = isTrigger });
+        if (name == "fast")
+            large.Object.Add(new Body { Velocity = new Vector2(1500, 0) });
+        Stage(game, [.. shots, large, Block("beside", 1.5f, 0)]);
+
+        Assert.Equal(heard, large.Heard);
+    });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -43,6 +43,32 @@ public class DrawingTests
     });
 
     [Fact]
+    public void The_order_is_kept_from_frame_to_frame_only_while_nothing_in_it_changed() => Scenario.Run(game =>
+    {
+        var (a, b, c) = (View(1), View(2), View(3));
+        game.Stage(a, b, new Camera());
+        Assert.Equal([1, 2], Reds());
+        Assert.Equal([1, 2], Reds());
+
+        a.Order = 1;
+        Assert.Equal([2, 1], Reds());
+        a.Order = 0;
+        Assert.Equal([1, 2], Reds());
+        b.LocalDepth = 1;
+        Assert.Equal([2, 1], Reds());
+        b.Visible = false;
+        a.AddChild(c);
+        Assert.Equal([1, 3], Reds());
+
+        static SpriteView View(int red) => new(Art) { Color = new Rgba(red / 255f, 0, 0) };
+        int[] Reds()
+        {
+            game.Step();
+            return [.. Drawn().Select(quad => (int)(byte)quad.A.Color)];
+        }
+    });
+
+    [Fact]
     public void The_camera_pans_and_zooms_the_picture_and_its_conversions_alike() => Scenario.Run(game =>
     {
         var camera = new Camera { Position = new Vector2(1, 1), Size = 9.6f };

@@ -4,15 +4,15 @@ using System.Text.Json;
 namespace Updraft.Lab;
 
 /// <summary>
-/// Measures the game against its own baselines, in one call: a heavy fight without the window, the same at four times the
-/// load, the ways between the hub and a run, a save, and, in processes of their own, the window's frames and the time until a
-/// player can act.
+/// Measures the game against its own baselines, in one call: a heavy fight without the window, the same at four and eight
+/// times the load, the ways between the hub and a run, a save, and, in processes of their own, the window's frames and the
+/// time until a player can act.
 /// </summary>
 internal static class BenchVerb
 {
     public static int Run(Arguments arguments)
     {
-        var (part, data) = (arguments.Option("--part"), arguments.Option("--data"));
+        var (part, data, scale) = (arguments.Option("--part"), arguments.Option("--data"), arguments.Option("--scale", 0));
         if (arguments.Rest() is [var extra, ..])
             throw new LabException($"bench takes no {extra}.");
         switch (part)
@@ -23,30 +23,57 @@ internal static class BenchVerb
                 return StartupBench.GameChild(part, data ?? throw new LabException($"The {part} part needs --data."));
             case "bare-start":
                 return StartupBench.BareChild();
+            case "fights":
+                return Fights(scale);
             case not null:
                 throw new LabException($"bench has no part {part}.");
         }
         LabException.ThrowIfNoDisplay();
 
         var rows = new List<(string Key, string What, double Value, double Limit, string Detail)>();
-        var (one, four) = HeadlessBench.Fights();
-        rows.Add(("frame_p99_ms", "update and draw list, without the window", one.P99, 2,
-            $"rounds {string.Join(", ", one.RoundP99s.Select(p99 => $"{p99:0.000}"))} ms, each of {HeavyFight.Frames} frames; " +
-            $"median {one.Median:0.000} ms\n{one.Field}"));
-        rows.Add(("alloc_bytes_per_frame", "mean over that fight", one.BytesPerFrame, 2048,
-            $"rounds {string.Join(", ", one.RoundBytes.Select(bytes => $"{bytes:0}"))} bytes a frame"));
-        rows.Add(("scale_4x", "frame cost at four times the blocks and shots", four.Mean / one.Mean, 5,
-            $"mean {four.Mean:0.000} over {one.Mean:0.000} ms\n{four.Field}"));
+        AddFights(rows);
 
         rows.AddRange(StartupRows());
 
         var window = Child("window");
-        rows.Add(("window_vs_bare", "a whole frame in the window, over a bare sprite batch", window.FrameMs / window.BareMs, 1.5,
+        rows.Add(("window_vs_bare", "a whole frame in the window, over a bare sprite batch", window.FrameMs / window.BareMs, 1.3,
             $"{window.FrameMs:0.000} over {window.BareMs:0.000} ms, {window.Quads} quads, {BenchWindow.Width} x {BenchWindow.Height}"));
-        rows.Add(("peak_rss_mb", "the window's process, in the fight", window.PeakRssMb, 400, ""));
+        rows.Add(("peak_rss_mb", "the window's process, in the fight", window.PeakRssMb, 300, ""));
 
         Print(rows);
         return rows.TrueForAll(row => row.Value <= row.Limit) ? 0 : 1;
+    }
+
+    /// <summary>The fight's figures alone, which need no window; or, for a profiler, one load of the fight.</summary>
+    private static int Fights(int scale)
+    {
+        if (scale > 0)
+        {
+            using var sampler = new AllocationSampler();
+            var fight = HeadlessBench.Fights(scale)[0];
+            Console.WriteLine($"allocation samples, by type:\n{sampler.Top(12)}");
+            Console.WriteLine($"mean {fight.Mean:0.000} ms, p99 {fight.P99:0.000} ms, {fight.BytesPerFrame:0} bytes a frame\n{fight.Field}");
+            return 0;
+        }
+        var rows = new List<(string Key, string What, double Value, double Limit, string Detail)>();
+        AddFights(rows);
+        Print(rows);
+        return rows.TrueForAll(row => row.Value <= row.Limit) ? 0 : 1;
+    }
+
+    private static void AddFights(List<(string Key, string What, double Value, double Limit, string Detail)> rows)
+    {
+        var fights = HeadlessBench.Fights(1, 4, 8);
+        var (one, four, eight) = (fights[0], fights[1], fights[2]);
+        rows.Add(("frame_p99_ms", "update and draw list, without the window", one.P99, 2,
+            $"rounds {string.Join(", ", one.RoundP99s.Select(p99 => $"{p99:0.000}"))} ms, each of {HeavyFight.Frames} frames; " +
+            $"median {one.Median:0.000} ms\n{one.Field}"));
+        rows.Add(("alloc_bytes_per_frame", "mean over that fight", one.BytesPerFrame, 1024,
+            $"rounds {string.Join(", ", one.RoundBytes.Select(bytes => $"{bytes:0}"))} bytes a frame"));
+        rows.Add(("scale_4x", "frame cost at four times the blocks and shots", four.Mean / one.Mean, 4.5,
+            $"mean {four.Mean:0.000} over {one.Mean:0.000} ms\n{four.Field}"));
+        rows.Add(("scale_8x", "frame cost at eight times the blocks and shots", eight.Mean / one.Mean, 10,
+            $"mean {eight.Mean:0.000} over {one.Mean:0.000} ms\n{eight.Field}"));
     }
 
     /// <summary>The start, the ways between the hub and a run, and a save.</summary>

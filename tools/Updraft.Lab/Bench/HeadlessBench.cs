@@ -9,18 +9,17 @@ internal static class HeadlessBench
     public const int Saves = 200;
 
     /// <summary>
-    /// The heavy fight, and the same at four times the load, measured in turns: each in a copy of its own, which waits while
-    /// the other sets up or measures a round. Other work on the machine then weighs on both alike, and the figures are those
-    /// of the middle round.
+    /// The heavy fight at each of these loads, measured in turns: each in a copy of its own, which waits while the others set
+    /// up or measure a round. Other work on the machine then weighs on all alike, and the figures are those of the middle round.
     /// </summary>
-    public static (FightFigures One, FightFigures Four) Fights()
+    public static FightFigures[] Fights(params int[] scales)
     {
-        SemaphoreSlim[] turns = [new(1), new(0)];
-        var one = Task.Run(() => Fight(scale: 1, turns[0], turns[1]));
-        var four = Task.Run(() => Fight(scale: 4, turns[1], turns[0]));
+        var turns = scales.Select((_, index) => new SemaphoreSlim(index == 0 ? 1 : 0)).ToArray();
+        var fights = scales.Select((scale, index) =>
+            Task.Run(() => Fight(scale, turns[index], turns[(index + 1) % turns.Length]))).ToArray();
         try
         {
-            return (one.GetAwaiter().GetResult(), four.GetAwaiter().GetResult());
+            return [.. fights.Select(fight => fight.GetAwaiter().GetResult())];
         }
         finally
         {
@@ -28,7 +27,7 @@ internal static class HeadlessBench
         }
     }
 
-    private static FightFigures Fight(int scale, SemaphoreSlim mine, SemaphoreSlim theirs)
+    private static FightFigures Fight(int scale, SemaphoreSlim mine, SemaphoreSlim next)
     {
         var (costs, bytes, field) = (new double[Rounds][], new long[Rounds], "");
         using var scenario = new Scenario();
@@ -36,13 +35,13 @@ internal static class HeadlessBench
         {
             mine.Wait();
             var fight = HeavyFight.Start(game, scale);
-            theirs.Release();
+            next.Release();
             var before = HeavyFight.Describe(fight);
             for (var round = 0; round < Rounds; round++)
             {
                 mine.Wait();
-                (costs[round], bytes[round]) = HeavyFight.Measure(game);
-                theirs.Release();
+                (costs[round], bytes[round]) = HeavyFight.Measure(game, fight);
+                next.Release();
             }
             field = $"{before}; at the end {HeavyFight.Describe(fight)}";
         });

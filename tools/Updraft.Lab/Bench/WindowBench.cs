@@ -26,13 +26,14 @@ internal static class WindowBench
                 using var scenario = new Scenario();
                 scenario.Launch(game =>
                 {
-                    HeavyFight.Start(game, scale: 1);
+                    var fight = HeavyFight.Start(game, scale: 1);
                     var box = new Letterbox(BenchWindow.Width, BenchWindow.Height);
                     Renderer? renderer = null;
                     (SpriteBatch Batch, Texture2D Texture)? bare = null;
                     for (var frame = -WarmFrames; frame < Frames; frame++)
                     {
                         var start = Stopwatch.GetTimestamp();
+                        fight.Refill();
                         game.Step();
                         var list = GameLoop.Draw();
                         var step = Stopwatch.GetElapsedTime(start).TotalMilliseconds;

@@ -6,6 +6,10 @@ public sealed partial class Block : Component, IDestruct
     private const float HpSpread = 0.05f;
     private const int CrashParticles = 20;
     private const float CrashSpeed = 2;
+    private const int MostReadings = 8192;
+
+    // A number's text by the amount it reads, which is all that the text shows. Those under a thousand have texts already.
+    private static readonly Dictionary<double, string> Readings = new(MostReadings);
 
     private ColorBlockType _colorType;
     private bool _isImmunContinue;
@@ -147,12 +151,24 @@ public sealed partial class Block : Component, IDestruct
     {
         _hp = hp;
 
-        // Most hits on a large block leave its number as it reads, and a fresh text for each would be garbage.
+        // Most hits on a large block leave its number as it reads, and a fresh text for each would be garbage. So would a
+        // fresh text for each reading under a beam that strikes every block at every step: the readings are few, and kept.
         var number = Math.Max(1, Math.Ceiling(hp));
         var reads = NumberFormatter.FloatToKMBFloor(number);
         if (reads != _shownHP)
-            (_shownHP, _hpText.Text) = (reads, NumberFormatter.ToKMB(number));
+            (_shownHP, _hpText.Text) = (reads, TextOf(reads, number));
         UpdateColor();
+    }
+
+    private static string TextOf(double reads, double number)
+    {
+        if (reads < 1000)
+            return NumberFormatter.ToKMB(number);
+        if (Readings.TryGetValue(reads, out var text))
+            return text;
+        if (Readings.Count == MostReadings)
+            Readings.Clear();
+        return Readings[reads] = NumberFormatter.ToKMB(number);
     }
 
     private void Break(AbilityType ability)

@@ -13,6 +13,7 @@ public sealed class GoldenBlock : Component
     private readonly Rgba[] _colors;
     private readonly string[] _textIcon;
     private readonly Particles _coinEffect;
+    private Timeline? _shown;
     private float _angle;
     private int _currentIndex;
 
@@ -55,11 +56,13 @@ public sealed class GoldenBlock : Component
         if (index != _currentIndex)
             (_currentIndex, _angle) = (index, Dice.Looks.Range(-MaxTilt, MaxTilt));
 
-        _comboT.KillTweens(complete: true);
+        // Only this timeline moves the label. Killing it alone spares a search of every tween at every hit, which a
+        // field of golden blocks under fire made the most of a frame.
+        _shown?.Kill(complete: true);
         (_glow.Color, _text.Text) = (_colors[index], _textIcon[index]);
         (_comboT.LocalPosition, _comboT.LocalRotation) = (new Vector2(0, 50), _angle);
         var size = 1 + 0.15f * index;
-        new Timeline()
+        _shown = new Timeline()
             .Insert(0, _comboT.TweenLocalY(150, 0.6f))
             .Insert(0, _comboT.TweenScale(size + 0.2f, 0.04f)).Insert(0.04f, _comboT.TweenScale(size, 0.08f))
             .Insert(0, _text.TweenAlpha(1, 0.01f)).Insert(0.01f, _text.TweenAlpha(0, 0.5f))
