@@ -2,11 +2,41 @@ namespace Updraft.Tests.Run;
 
 public class LevelsTests
 {
-    public static TheoryData<int> Levels => [.. Enumerable.Range(1, 20), 27];
+    public static TheoryData<int> Levels(int share) => Shares.Of<int>([.. Enumerable.Range(1, 20), 27], share, 5);
 
     [Theory]
-    [MemberData(nameof(Levels))]
-    public void Every_stage_reaches_its_boss(int level) => Scenario.Run(game =>
+    [MemberData(nameof(Levels), 0)]
+    public void Every_stage_reaches_its_boss(int level) => EveryStageReachesItsBoss(level);
+
+    public class Share2
+    {
+        [Theory]
+        [MemberData(nameof(Levels), 1, MemberType = typeof(LevelsTests))]
+        public void Every_stage_reaches_its_boss(int level) => EveryStageReachesItsBoss(level);
+    }
+
+    public class Share3
+    {
+        [Theory]
+        [MemberData(nameof(Levels), 2, MemberType = typeof(LevelsTests))]
+        public void Every_stage_reaches_its_boss(int level) => EveryStageReachesItsBoss(level);
+    }
+
+    public class Share4
+    {
+        [Theory]
+        [MemberData(nameof(Levels), 3, MemberType = typeof(LevelsTests))]
+        public void Every_stage_reaches_its_boss(int level) => EveryStageReachesItsBoss(level);
+    }
+
+    public class Share5
+    {
+        [Theory]
+        [MemberData(nameof(Levels), 4, MemberType = typeof(LevelsTests))]
+        public void Every_stage_reaches_its_boss(int level) => EveryStageReachesItsBoss(level);
+    }
+
+    private static void EveryStageReachesItsBoss(int level) => Scenario.Run(game =>
     {
         game.LaunchToMain();
         Data.CurrentLevel = Data.MaxLevel = level;

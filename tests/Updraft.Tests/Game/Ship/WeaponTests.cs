@@ -10,7 +10,7 @@ public class WeaponTests
     // wall over the ship's speed times its power: five beams cut seven blocks of it, and bursts, fragments and blades that
     // come back hurt it more than once. A bounce counts what one shot deals between the wall and a block behind it, over its
     // damage, and a shield what a crash breaks.
-    public static TheoryData<AbilityType, AbilityType, double[]> EveryAbility => new()
+    public static TheoryData<AbilityType, AbilityType, double[]> EveryAbility(int share) => Shares.Of(new TheoryData<AbilityType, AbilityType, double[]>
     {
         { AbilityType.Front, AbilityType.Front, [1, 1.5, 2.25, 3.5, 7, 12, 24] },
         { AbilityType.Side, AbilityType.Side, [2, 4, 6, 12, 18, 36] },
@@ -25,12 +25,30 @@ public class WeaponTests
         { AbilityType.Cannon, AbilityType.Cannon, [2, 3.2, 5.6, 9.9, 30] },
         { AbilityType.Minigun, AbilityType.Minigun, [2, 4.6, 7.6, 12.2, 32] },
         { AbilityType.Boomerang, AbilityType.Boomerang, [4.1, 6.8, 10.7, 15.3, 31] },
-    };
+    }, share, 3);
 
     [Theory]
-    [MemberData(nameof(EveryAbility))]
+    [MemberData(nameof(EveryAbility), 0)]
     public void Every_ability_deals_its_damage_at_every_level(AbilityType type, AbilityType source, double[] expected) =>
-        Scenario.Run(game =>
+        DealsItsDamage(type, source, expected);
+
+    public class Share2
+    {
+        [Theory]
+        [MemberData(nameof(EveryAbility), 1, MemberType = typeof(WeaponTests))]
+        public void Every_ability_deals_its_damage_at_every_level(AbilityType type, AbilityType source, double[] expected) =>
+            DealsItsDamage(type, source, expected);
+    }
+
+    public class Share3
+    {
+        [Theory]
+        [MemberData(nameof(EveryAbility), 2, MemberType = typeof(WeaponTests))]
+        public void Every_ability_deals_its_damage_at_every_level(AbilityType type, AbilityType source, double[] expected) =>
+            DealsItsDamage(type, source, expected);
+    }
+
+    private static void DealsItsDamage(AbilityType type, AbilityType source, double[] expected) => Scenario.Run(game =>
     {
         var range = Armed(game);
         Assert.Equal(expected.Length, range[type].MaxLevel is > 0 and var levels ? levels : 3);

@@ -23,20 +23,36 @@ public class StoreDownAtLaunchTests : PurchaseTroubles
     [Theory]
     [InlineData("Pack_coin_pack_2")]
     [InlineData("Pack_resources_pack_1")]
-    [InlineData("Offer_adsoff")]
-    [InlineData("UIChestsPackButton")]
-    [InlineData("OfferBuy_chest_offer_1")]
     public void With_the_store_down_or_no_network_at_launch_every_seller_shows_the_purchase_error_and_changes_nothing(
         string button) => StoreDownAtLaunch(button);
+
+    /// <summary>The offers, in a class of their own so that they run beside the packs.</summary>
+    public class Offers
+    {
+        [Theory]
+        [InlineData("Offer_adsoff")]
+        [InlineData("UIChestsPackButton")]
+        [InlineData("OfferBuy_chest_offer_1")]
+        public void With_the_store_down_or_no_network_at_launch_every_seller_shows_the_purchase_error_and_changes_nothing(
+            string button) => StoreDownAtLaunch(button);
+    }
 }
 
 public class KilledPurchaseTests : PurchaseTroubles
 {
     [Theory]
     [InlineData("Pack_coin_pack_2")]
-    [InlineData("Pack_resources_pack_1")]
     public void Killing_the_game_at_any_frame_after_paying_in_the_shop_grants_the_pack_once(string button) =>
         KilledAfterPaying(button);
+
+    /// <summary>The other pack, in a class of its own so that the two run side by side.</summary>
+    public class OtherPack
+    {
+        [Theory]
+        [InlineData("Pack_resources_pack_1")]
+        public void Killing_the_game_at_any_frame_after_paying_in_the_shop_grants_the_pack_once(string button) =>
+            KilledAfterPaying(button);
+    }
 }
 
 /// <summary>Every way a purchase can go wrong, on every kind of thing the shop and the offers sell.</summary>
