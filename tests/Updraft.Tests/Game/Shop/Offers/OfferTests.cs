@@ -188,49 +188,6 @@ public class OfferTests
         Assert.Equal("", PopupOrderService.CurrentShowID);
     });
 
-    [Fact]
-    public void Killing_the_game_at_any_frame_between_the_order_and_its_confirmation_grants_the_offer_once()
-    {
-        var killedWhilePending = 0;
-        var killedAfterConfirming = 0;
-        for (var frames = 0; frames <= 4; frames++)
-        {
-            using var player = new Scenario();
-            var killAfter = frames;
-            player.Launch(game =>
-            {
-                LaunchToHub(game);
-                UIChestsPack.Activate(Events.PopupShowReason.auto_after_open);
-                game.Until(() => UIChestsPack.IsShow);
-                game.Wait(0.5f);
-                game.Click("BuyUIChestsPack");
-                game.Wait(0.5f);
-                game.Click("StoreBuy");
-                game.Step(killAfter);
-                if (Outside.Local.Store.ConfirmedCount == 0)
-                    killedWhilePending++;
-                else
-                    killedAfterConfirming++;
-            });
-            player.Launch(game =>
-            {
-                LaunchToHub(game);
-                game.Wait(1);
-                Assert.Equal(10, Chests.Count(ChestType.Gold));
-                Assert.False(OfferContent.ChestsPack.IsActive);
-                Assert.Empty(Outside.Local.Store.PendingProductIds);
-            });
-            player.Launch(game =>
-            {
-                LaunchToHub(game);
-                game.Wait(1);
-                Assert.Equal(10, Chests.Count(ChestType.Gold));
-            });
-        }
-
-        Assert.True(killedWhilePending > 0 && killedAfterConfirming > 0);
-    }
-
     internal static void LaunchToHub(GameDriver game)
     {
         foreach (var feature in Enum.GetValues<GameElementID>())
@@ -256,5 +213,52 @@ public class OfferTests
         Assert.True(UIErrorNotification.IsShow);
         Assert.False(UIChestsPack.IsShow);
         Assert.Equal("", PopupOrderService.CurrentShowID);
+    }
+
+    /// <summary>Kills at every frame, in a class of their own so that they run beside the rest.</summary>
+    public class Killed
+    {
+        [Fact]
+        public void Killing_the_game_at_any_frame_between_the_order_and_its_confirmation_grants_the_offer_once()
+        {
+            var killedWhilePending = 0;
+            var killedAfterConfirming = 0;
+            for (var frames = 0; frames <= 4; frames++)
+            {
+                using var player = new Scenario();
+                var killAfter = frames;
+                player.Launch(game =>
+                {
+                    LaunchToHub(game);
+                    UIChestsPack.Activate(Events.PopupShowReason.auto_after_open);
+                    game.Until(() => UIChestsPack.IsShow);
+                    game.Wait(0.5f);
+                    game.Click("BuyUIChestsPack");
+                    game.Wait(0.5f);
+                    game.Click("StoreBuy");
+                    game.Step(killAfter);
+                    if (Outside.Local.Store.ConfirmedCount == 0)
+                        killedWhilePending++;
+                    else
+                        killedAfterConfirming++;
+                });
+                player.Launch(game =>
+                {
+                    LaunchToHub(game);
+                    game.Wait(1);
+                    Assert.Equal(10, Chests.Count(ChestType.Gold));
+                    Assert.False(OfferContent.ChestsPack.IsActive);
+                    Assert.Empty(Outside.Local.Store.PendingProductIds);
+                });
+                player.Launch(game =>
+                {
+                    LaunchToHub(game);
+                    game.Wait(1);
+                    Assert.Equal(10, Chests.Count(ChestType.Gold));
+                });
+            }
+
+            Assert.True(killedWhilePending > 0 && killedAfterConfirming > 0);
+        }
     }
 }
