@@ -30,11 +30,12 @@ internal sealed class FreshCopy() : AssemblyLoadContext("Updraft", isCollectible
 
     /// <summary>
     /// Copies unloaded but not yet collected. Each holds its own compiled code in memory maps, and a long test run that left
-    /// them to the collector's own pace ran out of maps, so a few are let pile up and then collected at once.
+    /// them to the collector's own pace ran out of maps, so a few are let pile up and then collected at once. Each collection
+    /// stops every test, so eight wait for one: four made twice the stops for some hundred megabytes less at the peak.
     /// </summary>
     private static readonly List<WeakReference> Unloaded = [];
 
-    private const int MostUncollected = 3;
+    private const int MostUncollected = 7;
 
     /// <summary>Answers the calendar time at which the script ended.</summary>
     public static DateTime Run(Action<GameDriver> script, string dataFolder, int seed, DateTime now)
