@@ -2,8 +2,8 @@ namespace Updraft.Tests.Bosses;
 
 public class BossFightTests
 {
-    /// <summary>The bosses in two shares, each in a class of its own so that they fight side by side.</summary>
-    public static TheoryData<int> EveryBoss(int share) => Shares.Of<int>([.. Enumerable.Range(0, 6)], share, 2);
+    /// <summary>The bosses in three shares, each in a class of its own so that they fight side by side.</summary>
+    public static TheoryData<int> EveryBoss(int share) => Shares.Of<int>([.. Enumerable.Range(0, 6)], share, 3);
 
     [Theory]
     [MemberData(nameof(EveryBoss), 0)]
@@ -13,6 +13,13 @@ public class BossFightTests
     {
         [Theory]
         [MemberData(nameof(EveryBoss), 1, MemberType = typeof(BossFightTests))]
+        public void The_bot_beats_a_boss_for_its_whole_score_and_the_field_clears(int index) => BeatsABoss(index);
+    }
+
+    public class Share3
+    {
+        [Theory]
+        [MemberData(nameof(EveryBoss), 2, MemberType = typeof(BossFightTests))]
         public void The_bot_beats_a_boss_for_its_whole_score_and_the_field_clears(int index) => BeatsABoss(index);
     }
 
@@ -28,6 +35,14 @@ public class BossFightTests
     {
         [Theory]
         [MemberData(nameof(EveryBoss), 1, MemberType = typeof(BossFightTests))]
+        public void A_boss_keeps_ahead_of_the_ship_and_stands_still_in_a_pause_and_after_a_loss(int index) =>
+            KeepsAhead(index);
+    }
+
+    public class Onlooker3
+    {
+        [Theory]
+        [MemberData(nameof(EveryBoss), 2, MemberType = typeof(BossFightTests))]
         public void A_boss_keeps_ahead_of_the_ship_and_stands_still_in_a_pause_and_after_a_loss(int index) =>
             KeepsAhead(index);
     }

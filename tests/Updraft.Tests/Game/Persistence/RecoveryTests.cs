@@ -5,24 +5,6 @@ public class RecoveryTests
     public static TheoryData<string> Damages { get; } = ["empty", "zeroed", "cut", "bit flipped", "another type"];
 
     [Theory]
-    [MemberData(nameof(Damages))]
-    public void A_damaged_file_is_kept_aside_and_the_game_goes_on_from_the_copy(string damage)
-    {
-        using var scenario = new Scenario();
-        var atTheHub = PlayPastTheCopy(scenario).Copied;
-        var bytes = Damage(scenario, Progress.FileName, damage);
-
-        scenario.Launch(game =>
-        {
-            game.LaunchToMain();
-            game.Log.ExpectError("PlayerData.dat is damaged");
-            Assert.Equal(atTheHub, Progress.Describe());
-        });
-
-        Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(scenario.DataFolder, "PlayerData.dat.damaged")));
-    }
-
-    [Theory]
     [InlineData(true, 8)]
     [InlineData(false, 1)]
     public void Without_a_good_copy_it_goes_on_from_the_mirror_keys_or_else_afresh(bool hasPreferences, int level)
@@ -192,9 +174,25 @@ public class RecoveryTests
     {
         [Theory]
         [InlineData("good")]
-        [InlineData("damaged")]
-        [InlineData("lost with its copy")]
-        public void A_load_that_fails_at_any_operation_costs_nothing_at_the_next_launch(string file)
+        public void A_load_that_fails_at_any_operation_costs_nothing_at_the_next_launch(string file) => FailingLoads(file);
+
+        /// <summary>The damaged file, in a class of its own, as each file fails a load at every one of its operations.</summary>
+        public class Damaged
+        {
+            [Theory]
+            [InlineData("damaged")]
+            public void A_load_that_fails_at_any_operation_costs_nothing_at_the_next_launch(string file) => FailingLoads(file);
+        }
+
+        /// <summary>The lost file, in a class of its own, as each file fails a load at every one of its operations.</summary>
+        public class Lost
+        {
+            [Theory]
+            [InlineData("lost with its copy")]
+            public void A_load_that_fails_at_any_operation_costs_nothing_at_the_next_launch(string file) => FailingLoads(file);
+        }
+
+        private static void FailingLoads(string file)
         {
             var (undisturbed, operations) = LoadTwice(failAt: 0);
             Assert.InRange(operations, 4, 10);
@@ -251,6 +249,28 @@ public class RecoveryTests
                 Data.Load();
                 Assert.DoesNotContain(game.Disk.History, done => done.Durable);
             });
+        }
+    }
+
+    /// <summary>Damaged files, in a class of their own so that they run beside the rest.</summary>
+    public class DamagedFiles
+    {
+        [Theory]
+        [MemberData(nameof(Damages), MemberType = typeof(RecoveryTests))]
+        public void A_damaged_file_is_kept_aside_and_the_game_goes_on_from_the_copy(string damage)
+        {
+            using var scenario = new Scenario();
+            var atTheHub = PlayPastTheCopy(scenario).Copied;
+            var bytes = Damage(scenario, Progress.FileName, damage);
+
+            scenario.Launch(game =>
+            {
+                game.LaunchToMain();
+                game.Log.ExpectError("PlayerData.dat is damaged");
+                Assert.Equal(atTheHub, Progress.Describe());
+            });
+
+            Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(scenario.DataFolder, "PlayerData.dat.damaged")));
         }
     }
 }
