@@ -1,6 +1,9 @@
 using System.Reflection;
+using System.Reflection.Metadata;
 using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Updraft.Harness;
 
@@ -10,15 +13,29 @@ internal sealed class FreshCopy() : AssemblyLoadContext("Updraft", isCollectible
     private const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     /// <summary>Libraries that keep every type they meet in a static, which would keep the copy loaded for good.</summary>
-    private static readonly HashSet<string?> TypeHoarders = ["xunit.assert", "MessagePack", "System.Text.Json"];
+    private static readonly HashSet<string?> TypeHoarders = ["xunit.assert", "MessagePack"];
+
+    /// <summary>
+    /// The JSON library is shared, since compiling it again took a third of a launch. It keeps what it learnt of each type's
+    /// members in a cache of its own, from which a finished copy's types are dropped. Should that cache move in a later
+    /// version of the library, its hot reload hook forgets them too, along with everything else it knows, which is slower.
+    /// </summary>
+    private static readonly FieldInfo? JsonMemberCache = typeof(DefaultJsonTypeInfoResolver)
+        .GetField("s_memberAccessor", BindingFlags.Static | BindingFlags.NonPublic);
+
+    private static readonly Action<Type[]?> ForgetAllJson = typeof(JsonSerializer).Assembly
+        .GetCustomAttribute<MetadataUpdateHandlerAttribute>()!.HandlerType
+        .GetMethod("ClearCache", BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)!
+        .CreateDelegate<Action<Type[]?>>();
 
     /// <summary>
     /// Copies unloaded but not yet collected. Each holds its own compiled code in memory maps, and a long test run that left
-    /// them to the collector's own pace ran out of maps, so a few are let pile up and then collected at once.
+    /// them to the collector's own pace ran out of maps, so a few are let pile up and then collected at once. Each collection
+    /// stops every test, so eight wait for one: four made twice the stops for some hundred megabytes less at the peak.
     /// </summary>
     private static readonly List<WeakReference> Unloaded = [];
 
-    private const int MostUncollected = 3;
+    private const int MostUncollected = 7;
 
     /// <summary>Answers the calendar time at which the script ended.</summary>
     public static DateTime Run(Action<GameDriver> script, string dataFolder, int seed, DateTime now)
@@ -38,6 +55,7 @@ internal sealed class FreshCopy() : AssemblyLoadContext("Updraft", isCollectible
         finally
         {
             copy.Unload();
+            ForgetJsonMembers();
             Collect(copy);
         }
     }
@@ -54,6 +72,14 @@ internal sealed class FreshCopy() : AssemblyLoadContext("Updraft", isCollectible
             GC.Collect();
             Unloaded.RemoveAll(reference => !reference.IsAlive);
         }
+    }
+
+    private static void ForgetJsonMembers()
+    {
+        if (JsonMemberCache is null)
+            ForgetAllJson(null);
+        else if (JsonMemberCache.GetValue(null) is { } cache)
+            cache.GetType().GetMethod("Clear")!.Invoke(cache, null);
     }
 
     protected override Assembly? Load(AssemblyName name) =>

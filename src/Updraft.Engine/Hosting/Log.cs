@@ -23,9 +23,18 @@ public static class Log
 
     public static void Error(string message) => Received?.Invoke(message, "", LogKind.Error);
 
-    public static void Exception(Exception exception)
-    {
-        var trace = exception.InnerException is { } cause ? $"{exception.StackTrace}\nCaused by {cause}" : exception.StackTrace;
-        Received?.Invoke($"{exception.GetType().Name}: {exception.Message}", trace ?? "", LogKind.Exception);
-    }
+    /// <summary>A failure that was caught and dealt with: what it stopped, and the whole exception.</summary>
+    public static void Warning(string message, Exception exception) =>
+        Received?.Invoke($"{message} {Describe(exception)}", Trace(exception), LogKind.Warning);
+
+    /// <inheritdoc cref="Warning(string, Exception)"/>
+    public static void Error(string message, Exception exception) =>
+        Received?.Invoke($"{message} {Describe(exception)}", Trace(exception), LogKind.Error);
+
+    public static void Exception(Exception exception) => Received?.Invoke(Describe(exception), Trace(exception), LogKind.Exception);
+
+    private static string Describe(Exception exception) => $"{exception.GetType().Name}: {exception.Message}";
+
+    private static string Trace(Exception exception) =>
+        (exception.InnerException is { } cause ? $"{exception.StackTrace}\nCaused by {cause}" : exception.StackTrace) ?? "";
 }

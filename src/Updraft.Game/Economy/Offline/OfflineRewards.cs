@@ -26,7 +26,7 @@ public static class OfflineRewards
         }
         catch (Exception exception)
         {
-            Log.Error($"OfflineCoin, error initialization!\r\n{exception.Message}\r\n{exception.StackTrace}");
+            Log.Error("OfflineCoin, error initialization!", exception);
             ErrorInit();
         }
     }

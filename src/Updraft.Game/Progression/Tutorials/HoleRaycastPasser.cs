@@ -22,13 +22,16 @@ public sealed class HoleRaycastPasser : Component
             marker => marker.Active = false);
     }
 
-    /// <summary>The live targets' rectangles on the screen, with the margin.</summary>
-    public IEnumerable<Box> Holes => _targets.Keys.Where(target => target.IsLive).Select(target =>
+    /// <summary>Adds the live targets' rectangles on the screen, with the margin. It runs every frame of a tutorial.</summary>
+    public void AddHoles(List<Box> holes)
     {
-        var box = target.ScreenBox;
-        var margin = Margin / 2 * (_content.FindInParents<Canvas>()?.ScaleFactor ?? 1);
-        return new Box(box.Min - new Vector2(margin), box.Max + new Vector2(margin));
-    });
+        var margin = new Vector2(Margin / 2 * (_content.FindInParents<Canvas>()?.ScaleFactor ?? 1));
+        foreach (var target in _targets.Keys)
+        {
+            if (target.IsLive && target.ScreenBox is var box)
+                holes.Add(new Box(box.Min - margin, box.Max + margin));
+        }
+    }
 
     public void CreateHole(IEnumerable<Widget> targets)
     {
@@ -51,8 +54,16 @@ public sealed class HoleRaycastPasser : Component
     /// <summary>
     /// Whether the layer takes a press here. Over a pointed-out control it answers "not valid", and the press goes through.
     /// </summary>
-    public bool IsRaycastLocationValid(Vector2 screenPoint) =>
-        !_targets.Keys.Any(target => target.IsLive && target.ScreenBox.Contains(screenPoint));
+    public bool IsRaycastLocationValid(Vector2 screenPoint)
+    {
+        // The pointer is tested every frame.
+        foreach (var target in _targets.Keys)
+        {
+            if (target.IsLive && target.ScreenBox.Contains(screenPoint))
+                return false;
+        }
+        return true;
+    }
 
     protected override void OnLateUpdate()
     {

@@ -13,6 +13,10 @@ public sealed partial class UIFocus : Singleton<UIFocus>, ISingletonAvtoCreateDi
     private readonly Widget _dim;
     private readonly HoleRaycastPasser _passer;
     private readonly List<Picture> _shades = [];
+
+    // The shading runs every frame while the layer shows, so it keeps its lists.
+    private readonly List<Box> _holes = [];
+    private readonly List<float> _edges = [];
     private Widget[] _targets = [];
     private bool _isShown;
 
@@ -40,7 +44,7 @@ public sealed partial class UIFocus : Singleton<UIFocus>, ISingletonAvtoCreateDi
         if (_targets.Length > 0 && _targets.Any(IsReachable) != _isShown)
             FadeTo(!_isShown);
         if (_layer.Opacity > 0)
-            Shade(_passer.Holes.Select(hole => new Box(_dim.WorldToLocal(hole.Min), _dim.WorldToLocal(hole.Max))));
+            Shade();
     }
 
     /// <summary>Live, and a press at its middle reaches it, or the control around it, through the hole, and works it.</summary>
@@ -81,20 +85,42 @@ public sealed partial class UIFocus : Singleton<UIFocus>, ISingletonAvtoCreateDi
     }
 
     /// <summary>Covers the layer with plain rectangles everywhere but in the holes: band by band, between the holes' edges.</summary>
-    private void Shade(IEnumerable<Box> holeBoxes)
+    private void Shade()
     {
         var bounds = _dim.LocalBox;
-        var holes = holeBoxes.Select(hole => hole.Intersect(bounds)).Where(hole => hole.Width > 0 && hole.Height > 0).ToArray();
-        var edges = holes.SelectMany(hole => new[] { hole.Min.Y, hole.Max.Y })
-            .Append(bounds.Min.Y).Append(bounds.Max.Y).Distinct().Order().ToArray();
+        _holes.Clear();
+        _passer.AddHoles(_holes);
+        _edges.Clear();
+        _edges.Add(bounds.Min.Y);
+        _edges.Add(bounds.Max.Y);
+        for (var i = _holes.Count - 1; i >= 0; i--)
+        {
+            var hole = new Box(_dim.WorldToLocal(_holes[i].Min), _dim.WorldToLocal(_holes[i].Max)).Intersect(bounds);
+            if (hole.Width > 0 && hole.Height > 0)
+            {
+                _holes[i] = hole;
+                _edges.Add(hole.Min.Y);
+                _edges.Add(hole.Max.Y);
+            }
+            else
+            {
+                _holes.RemoveAt(i);
+            }
+        }
+        _holes.Sort(ByLeftEdge);
+        _edges.Sort();
 
         var used = 0;
-        for (var band = 0; band + 1 < edges.Length; band++)
+        for (var band = 0; band + 1 < _edges.Count; band++)
         {
-            var (bottom, top) = (edges[band], edges[band + 1]);
+            var (bottom, top) = (_edges[band], _edges[band + 1]);
+            if (top <= bottom)
+                continue;
             var left = bounds.Min.X;
-            foreach (var hole in holes.Where(hole => hole.Min.Y < top && hole.Max.Y > bottom).OrderBy(hole => hole.Min.X))
+            foreach (var hole in _holes)
             {
+                if (hole.Min.Y >= top || hole.Max.Y <= bottom)
+                    continue;
                 if (hole.Min.X > left)
                     Cover(new Box(left, bottom, hole.Min.X, top));
                 left = Math.Max(left, hole.Max.X);
@@ -114,4 +140,6 @@ public sealed partial class UIFocus : Singleton<UIFocus>, ISingletonAvtoCreateDi
             shade.Place = Place.At(Anchor.BottomLeft, box.Min.X - bounds.Min.X, box.Min.Y - bounds.Min.Y, box.Width, box.Height);
         }
     }
+
+    private static int ByLeftEdge(Box one, Box other) => one.Min.X.CompareTo(other.Min.X);
 }

@@ -41,8 +41,8 @@ public sealed partial class Rate : Component
         }
         catch (Exception exception)
         {
-            Log.Error($"Fail check RateUs! Exception:{exception.Message} \r\n DateTimeInstallation:{Data.DateTimeInstallation}"
-                + $" \r\n TimeShowRate:{RateDataSave.TimeNextShow}");
+            Log.Error($"Fail check RateUs! DateTimeInstallation:{Data.DateTimeInstallation}, TimeShowRate:{RateDataSave.TimeNextShow}.",
+                exception);
             Data.DateTimeInstallation = GlobalCultureInfo.ToStringGlobalCulture(Calendar.Now);
             RateDataSave.Postpone(TimeSpan.Zero);
             return false;

@@ -71,6 +71,7 @@ public abstract class OlderFreeAdButton : Component
     private readonly SceneObject _buttonFreeTimer;
     private readonly SceneObject _buttonFreeOn;
     private readonly Label _buttonFreeTimerText;
+    private readonly CountdownSecond _shownSecond = new();
 
     private DateTime _freePackDate;
     private bool _isWaitShowAds;
@@ -124,7 +125,7 @@ public abstract class OlderFreeAdButton : Component
         var left = _freePackDate - Calendar.Now;
         if (left < TimeSpan.Zero)
             SetState(State.Free);
-        else
+        else if (_shownSecond.IsNew(left))
             _buttonFreeTimerText.Text = $"{(int)left.TotalMinutes:00}:{left.Seconds:00}";
     }
 
@@ -205,6 +206,8 @@ public abstract class OlderFreeAdButton : Component
     private void SetState(State state)
     {
         _timerOn = state == State.Timer;
+        if (_timerOn)
+            _shownSecond.Forget();
         _buttonFree.Interactable = state == State.Free;
         _buttonFreeOn.Active = state == State.Free;
         _buttonFreeTimer.Active = state != State.Free;

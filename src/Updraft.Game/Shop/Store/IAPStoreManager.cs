@@ -110,7 +110,7 @@ public sealed class IAPStoreManager : Singleton<IAPStoreManager>
         }
         catch (Exception exception)
         {
-            Log.Error("IAPStoreManager: initialization failed. " + exception.Message);
+            Log.Error("IAPStoreManager: initialization failed.", exception);
         }
         finally
         {

@@ -2,11 +2,52 @@ namespace Updraft.Tests.Bosses;
 
 public class BossFightTests
 {
-    public static TheoryData<int> EveryBoss => [.. Enumerable.Range(0, 6)];
+    /// <summary>The bosses in three shares, each in a class of its own so that they fight side by side.</summary>
+    public static TheoryData<int> EveryBoss(int share) => Shares.Of<int>([.. Enumerable.Range(0, 6)], share, 3);
 
     [Theory]
-    [MemberData(nameof(EveryBoss))]
-    public void The_bot_beats_a_boss_for_its_whole_score_and_the_field_clears(int index)
+    [MemberData(nameof(EveryBoss), 0)]
+    public void The_bot_beats_a_boss_for_its_whole_score_and_the_field_clears(int index) => BeatsABoss(index);
+
+    public class Share2
+    {
+        [Theory]
+        [MemberData(nameof(EveryBoss), 1, MemberType = typeof(BossFightTests))]
+        public void The_bot_beats_a_boss_for_its_whole_score_and_the_field_clears(int index) => BeatsABoss(index);
+    }
+
+    public class Share3
+    {
+        [Theory]
+        [MemberData(nameof(EveryBoss), 2, MemberType = typeof(BossFightTests))]
+        public void The_bot_beats_a_boss_for_its_whole_score_and_the_field_clears(int index) => BeatsABoss(index);
+    }
+
+    public class Onlooker
+    {
+        [Theory]
+        [MemberData(nameof(EveryBoss), 0, MemberType = typeof(BossFightTests))]
+        public void A_boss_keeps_ahead_of_the_ship_and_stands_still_in_a_pause_and_after_a_loss(int index) =>
+            KeepsAhead(index);
+    }
+
+    public class Onlooker2
+    {
+        [Theory]
+        [MemberData(nameof(EveryBoss), 1, MemberType = typeof(BossFightTests))]
+        public void A_boss_keeps_ahead_of_the_ship_and_stands_still_in_a_pause_and_after_a_loss(int index) =>
+            KeepsAhead(index);
+    }
+
+    public class Onlooker3
+    {
+        [Theory]
+        [MemberData(nameof(EveryBoss), 2, MemberType = typeof(BossFightTests))]
+        public void A_boss_keeps_ahead_of_the_ship_and_stands_still_in_a_pause_and_after_a_loss(int index) =>
+            KeepsAhead(index);
+    }
+
+    private static void BeatsABoss(int index)
     {
         for (var seed = 1; seed <= 3; seed++)
         {
@@ -58,9 +99,7 @@ public class BossFightTests
         });
     }
 
-    [Theory]
-    [MemberData(nameof(EveryBoss))]
-    public void A_boss_keeps_ahead_of_the_ship_and_stands_still_in_a_pause_and_after_a_loss(int index) => Scenario.Run(game =>
+    private static void KeepsAhead(int index) => Scenario.Run(game =>
     {
         var fight = new BossFight(game, BossTemplates.All[index]).AsOnlooker();
         game.Wait(2);

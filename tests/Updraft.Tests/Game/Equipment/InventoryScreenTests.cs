@@ -5,46 +5,6 @@ namespace Updraft.Tests.Equipment;
 public class InventoryScreenTests
 {
     [Fact]
-    public void Items_equipped_by_card_and_by_drop_are_still_worn_after_a_relaunch()
-    {
-        using var computer = new Scenario();
-        computer.Launch(game =>
-        {
-            var (hull, trail) = (Give(ItemType.Ship, RarenessItem.Rare)[0], Give(ItemType.Trail, RarenessItem.Epic)[0]);
-            game.LaunchToInventory();
-            game.ClickAndSettle(game.CellOf(hull));
-            game.Click("Use");
-            game.Wait(0.3f);
-            var slot = game.Find("ShipSlot").Get<UIItem>()!;
-            Assert.Null(slot.Item);
-            Assert.Single(Scenes.FindAll<UIItem>(), cell => cell.Item == hull && game.IsSeen(cell.Rect));
-            game.Wait(1);
-            Assert.Same(hull, slot.Item);
-
-            game.Carry(trail, "BulletSlot");
-            game.Release();
-            Assert.False(trail.IsSelected);
-
-            game.Carry(trail, "TrailSlot");
-            game.Release();
-            game.Wait(1);
-            Assert.Equal("TrailSlot", game.CellOf(trail).Name);
-        });
-        computer.Launch(game =>
-        {
-            game.LaunchToInventory();
-            Assert.Equal(RarenessItem.Epic, game.Find("TrailSlot").Get<UIItem>()!.Item!.Rareness);
-            Assert.Equal(RarenessItem.Rare, game.Find("ShipSlot").Get<UIItem>()!.Item!.Rareness);
-
-            game.ClickAndSettle("ShipSlot");
-            Assert.DoesNotContain(InventoryTexts.Use.Value, game.Texts);
-            game.Back();
-            game.Wait(0.5f);
-            game.Click("ShipSlot");
-        });
-    }
-
-    [Fact]
     public void An_early_move_scrolls_and_a_hold_without_a_move_does_nothing() => Scenario.Run(game =>
     {
         var trails = Give(ItemType.Trail, RarenessItem.Standard, 40);
@@ -151,26 +111,6 @@ public class InventoryScreenTests
         Assert.Throws<ScenarioException>(() => game.Find("UIChestsPackButton"));
     });
 
-    [Theory]
-    [InlineData("Statistics", "STATISTICS")]
-    [InlineData("MergeAll", "CloseMerged")]
-    [InlineData("OpenMerge,MergeAll", "CloseMerged")]
-    public void The_back_key_closes_the_panel_on_top_before_it_asks_to_quit(string opens, string shown) => Scenario.Run(game =>
-    {
-        Data.MaxLevel = 9;
-        Give(ItemType.Bullet, RarenessItem.Epic, 3);
-        game.LaunchToInventory();
-        foreach (var button in opens.Split(','))
-            game.ClickAndSettle(button);
-        var panel = game.Find(shown);
-
-        game.Back();
-        game.Wait(1.2f);
-        Assert.False(game.IsSeen(panel));
-        Assert.DoesNotContain(ExitUI.EXIT_TEXT, game.Texts);
-        Assert.Equal(opens.StartsWith("OpenMerge", StringComparison.Ordinal), Scenes.Find<UIMergePanelItem>() is not null);
-    });
-
     [Fact]
     public void A_reused_cell_drops_the_tooltip_of_what_it_showed_before() => Scenario.Run(game =>
     {
@@ -181,4 +121,68 @@ public class InventoryScreenTests
         game.Click(cell.Rect);
         Assert.False(UITooltips.IsShow);
     });
+
+    /// <summary>The back key and relaunches, in a class of their own so that they run beside the rest.</summary>
+    public class Relaunches
+    {
+        [Fact]
+        public void Items_equipped_by_card_and_by_drop_are_still_worn_after_a_relaunch()
+        {
+            using var computer = new Scenario();
+            computer.Launch(game =>
+            {
+                var (hull, trail) = (Give(ItemType.Ship, RarenessItem.Rare)[0], Give(ItemType.Trail, RarenessItem.Epic)[0]);
+                game.LaunchToInventory();
+                game.ClickAndSettle(game.CellOf(hull));
+                game.Click("Use");
+                game.Wait(0.3f);
+                var slot = game.Find("ShipSlot").Get<UIItem>()!;
+                Assert.Null(slot.Item);
+                Assert.Single(Scenes.FindAll<UIItem>(), cell => cell.Item == hull && game.IsSeen(cell.Rect));
+                game.Wait(1);
+                Assert.Same(hull, slot.Item);
+
+                game.Carry(trail, "BulletSlot");
+                game.Release();
+                Assert.False(trail.IsSelected);
+
+                game.Carry(trail, "TrailSlot");
+                game.Release();
+                game.Wait(1);
+                Assert.Equal("TrailSlot", game.CellOf(trail).Name);
+            });
+            computer.Launch(game =>
+            {
+                game.LaunchToInventory();
+                Assert.Equal(RarenessItem.Epic, game.Find("TrailSlot").Get<UIItem>()!.Item!.Rareness);
+                Assert.Equal(RarenessItem.Rare, game.Find("ShipSlot").Get<UIItem>()!.Item!.Rareness);
+
+                game.ClickAndSettle("ShipSlot");
+                Assert.DoesNotContain(InventoryTexts.Use.Value, game.Texts);
+                game.Back();
+                game.Wait(0.5f);
+                game.Click("ShipSlot");
+            });
+        }
+
+        [Theory]
+        [InlineData("Statistics", "STATISTICS")]
+        [InlineData("MergeAll", "CloseMerged")]
+        [InlineData("OpenMerge,MergeAll", "CloseMerged")]
+        public void The_back_key_closes_the_panel_on_top_before_it_asks_to_quit(string opens, string shown) => Scenario.Run(game =>
+        {
+            Data.MaxLevel = 9;
+            Give(ItemType.Bullet, RarenessItem.Epic, 3);
+            game.LaunchToInventory();
+            foreach (var button in opens.Split(','))
+                game.ClickAndSettle(button);
+            var panel = game.Find(shown);
+
+            game.Back();
+            game.Wait(1.2f);
+            Assert.False(game.IsSeen(panel));
+            Assert.DoesNotContain(ExitUI.EXIT_TEXT, game.Texts);
+            Assert.Equal(opens.StartsWith("OpenMerge", StringComparison.Ordinal), Scenes.Find<UIMergePanelItem>() is not null);
+        });
+    }
 }

@@ -5,24 +5,6 @@ public class RecoveryTests
     public static TheoryData<string> Damages { get; } = ["empty", "zeroed", "cut", "bit flipped", "another type"];
 
     [Theory]
-    [MemberData(nameof(Damages))]
-    public void A_damaged_file_is_kept_aside_and_the_game_goes_on_from_the_copy(string damage)
-    {
-        using var scenario = new Scenario();
-        var atTheHub = PlayPastTheCopy(scenario).Copied;
-        var bytes = Damage(scenario, Progress.FileName, damage);
-
-        scenario.Launch(game =>
-        {
-            game.LaunchToMain();
-            game.Log.ExpectError("PlayerData.dat is damaged");
-            Assert.Equal(atTheHub, Progress.Describe());
-        });
-
-        Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(scenario.DataFolder, "PlayerData.dat.damaged")));
-    }
-
-    [Theory]
     [InlineData(true, 8)]
     [InlineData(false, 1)]
     public void Without_a_good_copy_it_goes_on_from_the_mirror_keys_or_else_afresh(bool hasPreferences, int level)
@@ -105,38 +87,6 @@ public class RecoveryTests
         scenario.Launch(_ => Assert.Equal(latest, Progress.Describe()));
     }
 
-    [Theory]
-    [InlineData("good")]
-    [InlineData("damaged")]
-    [InlineData("lost with its copy")]
-    public void A_load_that_fails_at_any_operation_costs_nothing_at_the_next_launch(string file)
-    {
-        var (undisturbed, operations) = LoadTwice(failAt: 0);
-        Assert.InRange(operations, 4, 10);
-
-        for (var failAt = 1; failAt <= operations; failAt++)
-            Assert.Equal(undisturbed, LoadTwice(failAt).State);
-
-        (string State, int Operations) LoadTwice(int failAt)
-        {
-            using var scenario = new Scenario();
-            PlayPastTheCopy(scenario);
-            if (file == "damaged")
-                Damage(scenario, Progress.FileName, "cut");
-            else if (file != "good")
-                Array.ForEach(Directory.GetFiles(scenario.DataFolder, "PlayerData*"), File.Delete);
-
-            var (state, count) = ("", 0);
-            scenario.Launch(game => count = LoadFailing(game, failAt));
-            scenario.Launch(game =>
-            {
-                LoadFailing(game, failAt: 0);
-                state = Progress.Describe();
-            });
-            return (state, count);
-        }
-    }
-
     [Fact]
     public void A_locked_file_stops_the_launch_with_its_cause_and_is_left_alone()
     {
@@ -174,37 +124,6 @@ public class RecoveryTests
         });
 
         Assert.Equal(copy, File.ReadAllBytes(path));
-    }
-
-    [Fact]
-    public void Only_calm_moments_wait_for_the_disk()
-    {
-        using var scenario = new Scenario();
-        PlayPastTheCopy(scenario);
-
-        scenario.Launch(game =>
-        {
-            Data.Load();
-            Assert.Equal(1, Flushes());
-
-            game.LaunchToMain();
-            game.Disk.History.Clear();
-            Data.Coins++;
-            game.Wait(1);
-            Assert.Equal(0, Flushes());
-
-            Scenes.Reload();
-            game.Step();
-            Assert.Equal(1, Flushes());
-
-            int Flushes() => game.Disk.History.Count(done => done.Durable);
-        });
-
-        scenario.Launch(game =>
-        {
-            Data.Load();
-            Assert.DoesNotContain(game.Disk.History, done => done.Durable);
-        });
     }
 
     /// <summary>Leaves a copy at level 7, and a file and mirror keys at level 8.</summary>
@@ -248,5 +167,110 @@ public class RecoveryTests
         };
         File.WriteAllBytes(path, bytes);
         return bytes;
+    }
+
+    /// <summary>Failing loads and calm moments, in a class of their own so that they run beside the rest.</summary>
+    public class Loads
+    {
+        [Theory]
+        [InlineData("good")]
+        public void A_load_that_fails_at_any_operation_costs_nothing_at_the_next_launch(string file) => FailingLoads(file);
+
+        /// <summary>The damaged file, in a class of its own, as each file fails a load at every one of its operations.</summary>
+        public class Damaged
+        {
+            [Theory]
+            [InlineData("damaged")]
+            public void A_load_that_fails_at_any_operation_costs_nothing_at_the_next_launch(string file) => FailingLoads(file);
+        }
+
+        /// <summary>The lost file, in a class of its own, as each file fails a load at every one of its operations.</summary>
+        public class Lost
+        {
+            [Theory]
+            [InlineData("lost with its copy")]
+            public void A_load_that_fails_at_any_operation_costs_nothing_at_the_next_launch(string file) => FailingLoads(file);
+        }
+
+        private static void FailingLoads(string file)
+        {
+            var (undisturbed, operations) = LoadTwice(failAt: 0);
+            Assert.InRange(operations, 4, 10);
+
+            for (var failAt = 1; failAt <= operations; failAt++)
+                Assert.Equal(undisturbed, LoadTwice(failAt).State);
+
+            (string State, int Operations) LoadTwice(int failAt)
+            {
+                using var scenario = new Scenario();
+                PlayPastTheCopy(scenario);
+                if (file == "damaged")
+                    Damage(scenario, Progress.FileName, "cut");
+                else if (file != "good")
+                    Array.ForEach(Directory.GetFiles(scenario.DataFolder, "PlayerData*"), File.Delete);
+
+                var (state, count) = ("", 0);
+                scenario.Launch(game => count = LoadFailing(game, failAt));
+                scenario.Launch(game =>
+                {
+                    LoadFailing(game, failAt: 0);
+                    state = Progress.Describe();
+                });
+                return (state, count);
+            }
+        }
+
+        [Fact]
+        public void Only_calm_moments_wait_for_the_disk()
+        {
+            using var scenario = new Scenario();
+            PlayPastTheCopy(scenario);
+
+            scenario.Launch(game =>
+            {
+                Data.Load();
+                Assert.Equal(1, Flushes());
+
+                game.LaunchToMain();
+                game.Disk.History.Clear();
+                Data.Coins++;
+                game.Wait(1);
+                Assert.Equal(0, Flushes());
+
+                Scenes.Reload();
+                game.Step();
+                Assert.Equal(1, Flushes());
+
+                int Flushes() => game.Disk.History.Count(done => done.Durable);
+            });
+
+            scenario.Launch(game =>
+            {
+                Data.Load();
+                Assert.DoesNotContain(game.Disk.History, done => done.Durable);
+            });
+        }
+    }
+
+    /// <summary>Damaged files, in a class of their own so that they run beside the rest.</summary>
+    public class DamagedFiles
+    {
+        [Theory]
+        [MemberData(nameof(Damages), MemberType = typeof(RecoveryTests))]
+        public void A_damaged_file_is_kept_aside_and_the_game_goes_on_from_the_copy(string damage)
+        {
+            using var scenario = new Scenario();
+            var atTheHub = PlayPastTheCopy(scenario).Copied;
+            var bytes = Damage(scenario, Progress.FileName, damage);
+
+            scenario.Launch(game =>
+            {
+                game.LaunchToMain();
+                game.Log.ExpectError("PlayerData.dat is damaged");
+                Assert.Equal(atTheHub, Progress.Describe());
+            });
+
+            Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(scenario.DataFolder, "PlayerData.dat.damaged")));
+        }
     }
 }

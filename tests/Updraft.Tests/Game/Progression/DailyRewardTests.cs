@@ -7,59 +7,6 @@ public class DailyRewardTests
         [(960, 0, 0, 0, 0, 0), (0, 2, 0, 0, 0, 0), (0, 0, 0, 5, 0, 0), (0, 0, 0, 0, 30, 0), (0, 0, 0, 0, 0, 8), (0, 5, 0, 0, 0, 0), (0, 0, 1, 0, 0, 0)];
 
     [Fact]
-    public void Nine_days_of_the_strip_pay_each_day_once_through_relaunches_and_a_clock_set_back()
-    {
-        using var scenario = new Scenario();
-        var start = scenario.Now;
-        scenario.Launch(game =>
-        {
-            InHub(game);
-            CollectPays(game, Week[0]);
-
-            // The same day again: nothing more. Past midnight in the same process, the next hub offers the second day.
-            Scenes.Load(GameScenes.Main);
-            game.Wait(1.5f);
-            Assert.False(UIEveryDayReward.IsShow);
-            game.Now += TimeSpan.FromHours(13);
-            Scenes.Load(GameScenes.Main);
-            game.Until(() => UIEveryDayReward.IsShow, timeout: 3);
-            game.Wait(1);
-            CollectPays(game, Week[1]);
-        });
-        for (var day = 2; day < 9; day++)
-        {
-            if (day == 5)
-            {
-                // The clock set back two days: the strip waits for a day after its last collection.
-                scenario.Now = start.AddDays(2);
-                scenario.Launch(game =>
-                {
-                    var before = Balances();
-                    InHub(game);
-                    Assert.False(UIEveryDayReward.IsShow);
-                    Assert.Equal((5, before), (EveryDayReward.GetCurrentDay(), Balances()));
-                });
-            }
-
-            scenario.Now = start.AddDays(day).AddHours(day % 3 * 4 - 4);
-            var expected = Week[day % 7];
-            scenario.Launch(game =>
-            {
-                InHub(game);
-                CollectPays(game, expected);
-            });
-        }
-
-        scenario.Launch(game =>
-        {
-            var before = Balances();
-            InHub(game);
-            Assert.False(UIEveryDayReward.IsShow);
-            Assert.Equal((2, 1, before), (EveryDayReward.GetCurrentDay(), Data.GetSaveDataEveryDayReward()!.Week, Balances()));
-        });
-    }
-
-    [Fact]
     public void Every_week_and_every_row_of_the_two_tracks_gives_a_reward() => Scenario.Run(_ =>
     {
         var weeks = Catalog.LoadAll<EveryDayRewardSatting>(EveryDayRewardSatting.Folder);
@@ -160,4 +107,61 @@ public class DailyRewardTests
         (Data.Coins, Chests.Count(ChestType.Wood), Chests.Count(ChestType.Gold), Data.SkillsPoint, CurrencyManager.GetValue(CurrencyType.Hard),
             CurrencyManager.GetValue(CurrencyType.ShipScheme) + CurrencyManager.GetValue(CurrencyType.BulletScheme)
                 + CurrencyManager.GetValue(CurrencyType.TrailScheme));
+
+    /// <summary>Nine days of play, in a class of their own so that they run beside the rest.</summary>
+    public class NineDays
+    {
+        [Fact]
+        public void Nine_days_of_the_strip_pay_each_day_once_through_relaunches_and_a_clock_set_back()
+        {
+            using var scenario = new Scenario();
+            var start = scenario.Now;
+            scenario.Launch(game =>
+            {
+                InHub(game);
+                CollectPays(game, Week[0]);
+
+                // The same day again: nothing more. Past midnight in the same process, the next hub offers the second day.
+                Scenes.Load(GameScenes.Main);
+                game.Wait(1.5f);
+                Assert.False(UIEveryDayReward.IsShow);
+                game.Now += TimeSpan.FromHours(13);
+                Scenes.Load(GameScenes.Main);
+                game.Until(() => UIEveryDayReward.IsShow, timeout: 3);
+                game.Wait(1);
+                CollectPays(game, Week[1]);
+            });
+            for (var day = 2; day < 9; day++)
+            {
+                if (day == 5)
+                {
+                    // The clock set back two days: the strip waits for a day after its last collection.
+                    scenario.Now = start.AddDays(2);
+                    scenario.Launch(game =>
+                    {
+                        var before = Balances();
+                        InHub(game);
+                        Assert.False(UIEveryDayReward.IsShow);
+                        Assert.Equal((5, before), (EveryDayReward.GetCurrentDay(), Balances()));
+                    });
+                }
+
+                scenario.Now = start.AddDays(day).AddHours(day % 3 * 4 - 4);
+                var expected = Week[day % 7];
+                scenario.Launch(game =>
+                {
+                    InHub(game);
+                    CollectPays(game, expected);
+                });
+            }
+
+            scenario.Launch(game =>
+            {
+                var before = Balances();
+                InHub(game);
+                Assert.False(UIEveryDayReward.IsShow);
+                Assert.Equal((2, 1, before), (EveryDayReward.GetCurrentDay(), Data.GetSaveDataEveryDayReward()!.Week, Balances()));
+            });
+        }
+    }
 }

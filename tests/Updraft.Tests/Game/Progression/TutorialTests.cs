@@ -4,78 +4,6 @@ public class TutorialTests
 {
     private const float Settle = 0.6f;
 
-    /// <summary>The first-chest hint comes after the announcement of the gear, and whichever way it closes, the shop's chests follow.</summary>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_new_player_is_told_of_the_first_chest_led_to_open_it_and_a_relaunch_halfway_starts_over(bool byBackKey)
-    {
-        using var scenario = new Scenario();
-        scenario.Launch(game =>
-        {
-            Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Wood, 1);
-            game.LaunchToMain();
-            game.Until(() => !UIPreviewElements.IsPlay);
-            game.Wait(Settle);
-            Assert.Contains(HubTexts.FirstChestHint.Value, game.Texts);
-            Assert.False(UIFocus.IsBlocking);
-
-            CloseHint(game, byBackKey);
-            Assert.Equal((true, false), (NavigationButtons.Existing!.IsSelected(Navigation.Shop), Shop.Existing!.GetElement(1).Active));
-            Assert.Contains(TutorialTexts.Chests2.Value, game.Texts);
-            Assert.Throws<ScenarioException>(() => game.Click("MainTab"));
-            Assert.Throws<ScenarioException>(() => game.Click("Soft"));
-        });
-        scenario.Launch(game =>
-        {
-            game.LaunchToMain();
-            game.Wait(Settle);
-            CloseHint(game, !byBackKey);
-            Assert.Throws<ScenarioException>(() => game.Click("BuyGold1"));
-            game.ClickAndWait("OpenWood");
-            Assert.True(Scenes.Find<UIChestOpen>()!.IsShow);
-            Assert.False(UIFocus.IsBlocking);
-            Assert.DoesNotContain(TutorialTexts.Chests2.Value, game.Texts);
-        });
-    }
-
-    /// <summary>The bot presses only Start, the upgrades, the way out of a run's results, and what the overlay lets through.</summary>
-    [Fact]
-    public void A_new_player_is_led_from_run_to_run_to_the_first_chest_item_and_talent() => Scenario.Run(game =>
-    {
-        List<Type> led = [];
-        game.LaunchToMain();
-        game.FrameRate = 30;
-        for (var run = 0; run < 6 && (Inventory.CountUseItem == 0 || SkillsService.CountOpenTalent == 0); run++)
-        {
-            var bot = new Bot(game);
-            bot.StartFromHub();
-            led.AddRange(Scenes.FindAll<TutorialsManager>().Select(manager => manager.Current?.GetType()).OfType<Type>());
-            bot.Collect(bot.PlayRun());
-            bot.BuyUpgrades();
-            led.AddRange(Scenes.FindAll<TutorialsManager>().Select(manager => manager.Current?.GetType()).OfType<Type>());
-        }
-
-        Assert.Equal([typeof(Tutorial_Chest), typeof(Tutorial_Inventory), typeof(Tutorial_Talent)], led.Distinct());
-        Assert.Equal((true, 1, 1), (Chests.CountOpen(ChestType.Wood) > 0, Inventory.CountUseItem, SkillsService.CountOpenTalent));
-    });
-
-    [Fact]
-    public void A_popup_that_opens_over_the_tutorials_control_lifts_the_dimming_until_it_closes() => Scenario.Run(game =>
-    {
-        Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Wood, 1);
-        LaunchAnnounced(game);
-        CloseHint(game, byBackKey: false);
-        Assert.True(UIFocus.IsBlocking);
-        Scenes.Find<UIAdsOffPack>()!.OnShow(Events.PopupShowReason.auto_after_level);
-        game.Wait(Settle);
-        Assert.False(UIFocus.IsBlocking);
-
-        game.ClickAndWait("CloseUIAdsOffPack");
-        Assert.True(UIFocus.IsBlocking);
-        Assert.Contains(TutorialTexts.Chests2.Value, game.Texts);
-    });
-
     [Fact]
     public void Gold_chests_alone_start_no_tutorial() => Scenario.Run(game =>
     {
@@ -100,24 +28,6 @@ public class TutorialTests
         PopupOrderService.HidePopup("Probe");
         game.Wait(Settle);
         Assert.True(UIFocus.IsBlocking);
-    });
-
-    [Fact]
-    public void A_locked_tab_is_never_pointed_at_and_a_chest_won_in_the_hub_opens_it() => Scenario.Run(game =>
-    {
-        PopupOrderService.RequestShow("Probe", 50, Events.PopupShowReason.auto_after_level, isHub: true);
-        LaunchAnnounced(game);
-        Scenes.Find<TutorialsManager>()!.StartTutor(new Tutorial_Chest());
-        game.Wait(Settle);
-        Assert.False(UIFocus.IsBlocking);
-
-        // The popup's reward is the first chest, which came after the tab bar had locked the shop.
-        Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Wood, 1);
-        PopupOrderService.HidePopup("Probe");
-        game.Wait(Settle);
-        Assert.Contains(TutorialTexts.Chests1.Value, game.Texts);
-        game.ClickAndWait("ShopTab");
-        Assert.Contains(TutorialTexts.Chests2.Value, game.Texts);
     });
 
     [Fact]
@@ -227,47 +137,6 @@ public class TutorialTests
         Assert.DoesNotContain(hulls[0], Inventory.GetItems(item => true));
     });
 
-    [Theory]
-    [InlineData(nameof(Tutorial_Inventory), 2)]
-    [InlineData(nameof(Tutorial_Talent), 1)]
-    [InlineData(nameof(Tutorial_Merge), 2)]
-    public void A_relaunch_halfway_through_a_tutorial_leaves_the_way_to_a_run_open(string tutorial, int steps)
-    {
-        using var scenario = new Scenario();
-        scenario.Launch(game =>
-        {
-            var isTalent = tutorial == nameof(Tutorial_Talent);
-            Preferences.SetInt("chest_wood_count_open", isTalent ? 0 : 1);
-            (Data.SkillsPointMax, Data.SkillsPoint) = isTalent ? (8, 8) : (0, 0);
-            InventoryPlay.Give(ItemType.Ship, RarenessItem.Standard, 3);
-            InventoryPlay.Give(ItemType.Trail, RarenessItem.Rare);
-            if (tutorial == nameof(Tutorial_Merge))
-                Inventory.SelectedItem(InventoryPlay.Give(ItemType.Bullet, RarenessItem.Rare)[0]);
-            LaunchAnnounced(game);
-            if (tutorial == nameof(Tutorial_Merge))
-            {
-                OpenAndCloseAChest(game);
-                Data.CountPlayAllOverTime++;
-                game.ClickAndWait("MainTab");
-                OpenAndCloseAChest(game);
-            }
-
-            Assert.Equal(tutorial, Scenes.Find<TutorialsManager>()!.Current?.GetType().Name);
-            for (var step = 0; step < steps; step++)
-            {
-                game.Click(UIFocus.Targets[0].ScreenBox.Center);
-                game.Wait(1.2f);
-            }
-            Assert.True(UIFocus.IsBlocking);
-        });
-        scenario.Launch(game =>
-        {
-            game.LaunchToMain();
-            game.FrameRate = 30;
-            new Bot(game).StartFromHub();
-        });
-    }
-
     [Fact]
     public void A_stuck_new_player_gets_a_first_power_level_and_the_talents_once() => Scenario.Run(game =>
     {
@@ -337,5 +206,144 @@ public class TutorialTests
         game.ClickAndWait("OpenGold", 1.5f);
         game.Back();
         game.Wait(3);
+    }
+
+    /// <summary>Relaunches halfway, in a class of their own so that they run beside the rest.</summary>
+    public class Relaunches
+    {
+        [Theory]
+        [InlineData(nameof(Tutorial_Inventory), 2)]
+        [InlineData(nameof(Tutorial_Talent), 1)]
+        [InlineData(nameof(Tutorial_Merge), 2)]
+        public void A_relaunch_halfway_through_a_tutorial_leaves_the_way_to_a_run_open(string tutorial, int steps)
+        {
+            using var scenario = new Scenario();
+            scenario.Launch(game =>
+            {
+                var isTalent = tutorial == nameof(Tutorial_Talent);
+                Preferences.SetInt("chest_wood_count_open", isTalent ? 0 : 1);
+                (Data.SkillsPointMax, Data.SkillsPoint) = isTalent ? (8, 8) : (0, 0);
+                InventoryPlay.Give(ItemType.Ship, RarenessItem.Standard, 3);
+                InventoryPlay.Give(ItemType.Trail, RarenessItem.Rare);
+                if (tutorial == nameof(Tutorial_Merge))
+                    Inventory.SelectedItem(InventoryPlay.Give(ItemType.Bullet, RarenessItem.Rare)[0]);
+                LaunchAnnounced(game);
+                if (tutorial == nameof(Tutorial_Merge))
+                {
+                    OpenAndCloseAChest(game);
+                    Data.CountPlayAllOverTime++;
+                    game.ClickAndWait("MainTab");
+                    OpenAndCloseAChest(game);
+                }
+
+                Assert.Equal(tutorial, Scenes.Find<TutorialsManager>()!.Current?.GetType().Name);
+                for (var step = 0; step < steps; step++)
+                {
+                    game.Click(UIFocus.Targets[0].ScreenBox.Center);
+                    game.Wait(1.2f);
+                }
+                Assert.True(UIFocus.IsBlocking);
+            });
+            scenario.Launch(game =>
+            {
+                game.LaunchToMain();
+                game.FrameRate = 30;
+                new Bot(game).StartFromHub();
+            });
+        }
+    }
+
+    /// <summary>A new player's first steps, in a class of their own so that they run beside the rest.</summary>
+    public class FirstSteps
+    {
+        /// <summary>The first-chest hint comes after the announcement of the gear, and whichever way it closes, the shop's chests follow.</summary>
+        [Theory]
+        [InlineData(false)]
+        [InlineData(true)]
+        public void A_new_player_is_told_of_the_first_chest_led_to_open_it_and_a_relaunch_halfway_starts_over(bool byBackKey)
+        {
+            using var scenario = new Scenario();
+            scenario.Launch(game =>
+            {
+                Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Wood, 1);
+                game.LaunchToMain();
+                game.Until(() => !UIPreviewElements.IsPlay);
+                game.Wait(Settle);
+                Assert.Contains(HubTexts.FirstChestHint.Value, game.Texts);
+                Assert.False(UIFocus.IsBlocking);
+
+                CloseHint(game, byBackKey);
+                Assert.Equal((true, false), (NavigationButtons.Existing!.IsSelected(Navigation.Shop), Shop.Existing!.GetElement(1).Active));
+                Assert.Contains(TutorialTexts.Chests2.Value, game.Texts);
+                Assert.Throws<ScenarioException>(() => game.Click("MainTab"));
+                Assert.Throws<ScenarioException>(() => game.Click("Soft"));
+            });
+            scenario.Launch(game =>
+            {
+                game.LaunchToMain();
+                game.Wait(Settle);
+                CloseHint(game, !byBackKey);
+                Assert.Throws<ScenarioException>(() => game.Click("BuyGold1"));
+                game.ClickAndWait("OpenWood");
+                Assert.True(Scenes.Find<UIChestOpen>()!.IsShow);
+                Assert.False(UIFocus.IsBlocking);
+                Assert.DoesNotContain(TutorialTexts.Chests2.Value, game.Texts);
+            });
+        }
+
+        /// <summary>The bot presses only Start, the upgrades, the way out of a run's results, and what the overlay lets through.</summary>
+        [Fact]
+        public void A_new_player_is_led_from_run_to_run_to_the_first_chest_item_and_talent() => Scenario.Run(game =>
+        {
+            List<Type> led = [];
+            game.LaunchToMain();
+            game.FrameRate = 30;
+            for (var run = 0; run < 6 && (Inventory.CountUseItem == 0 || SkillsService.CountOpenTalent == 0); run++)
+            {
+                var bot = new Bot(game);
+                bot.StartFromHub();
+                led.AddRange(Scenes.FindAll<TutorialsManager>().Select(manager => manager.Current?.GetType()).OfType<Type>());
+                bot.Collect(bot.PlayRun());
+                bot.BuyUpgrades();
+                led.AddRange(Scenes.FindAll<TutorialsManager>().Select(manager => manager.Current?.GetType()).OfType<Type>());
+            }
+
+            Assert.Equal([typeof(Tutorial_Chest), typeof(Tutorial_Inventory), typeof(Tutorial_Talent)], led.Distinct());
+            Assert.Equal((true, 1, 1), (Chests.CountOpen(ChestType.Wood) > 0, Inventory.CountUseItem, SkillsService.CountOpenTalent));
+        });
+
+        [Fact]
+        public void A_popup_that_opens_over_the_tutorials_control_lifts_the_dimming_until_it_closes() => Scenario.Run(game =>
+        {
+            Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Wood, 1);
+            LaunchAnnounced(game);
+            CloseHint(game, byBackKey: false);
+            Assert.True(UIFocus.IsBlocking);
+            Scenes.Find<UIAdsOffPack>()!.OnShow(Events.PopupShowReason.auto_after_level);
+            game.Wait(Settle);
+            Assert.False(UIFocus.IsBlocking);
+
+            game.ClickAndWait("CloseUIAdsOffPack");
+            Assert.True(UIFocus.IsBlocking);
+            Assert.Contains(TutorialTexts.Chests2.Value, game.Texts);
+        });
+
+        [Fact]
+        public void A_locked_tab_is_never_pointed_at_and_a_chest_won_in_the_hub_opens_it() => Scenario.Run(game =>
+        {
+            PopupOrderService.RequestShow("Probe", 50, Events.PopupShowReason.auto_after_level, isHub: true);
+            LaunchAnnounced(game);
+            Scenes.Find<TutorialsManager>()!.StartTutor(new Tutorial_Chest());
+            game.Wait(Settle);
+            Assert.False(UIFocus.IsBlocking);
+
+            // The popup's reward is the first chest, which came after the tab bar had locked the shop.
+            Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Wood, 1);
+            PopupOrderService.HidePopup("Probe");
+            game.Wait(Settle);
+            Assert.Contains(TutorialTexts.Chests1.Value, game.Texts);
+            game.ClickAndWait("ShopTab");
+            Assert.Contains(TutorialTexts.Chests2.Value, game.Texts);
+        });
     }
 }

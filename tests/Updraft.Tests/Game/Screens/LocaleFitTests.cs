@@ -62,28 +62,6 @@ public class LocaleFitTests
     [InlineData("en-US")]
     [InlineData("es-ES")]
     [InlineData("de-DE")]
-    public void The_pass_keeps_its_season_timer_inside_its_header(string culture)
-    {
-        // The caption and the timer share a row that sizes to its texts, so each fits while the pair runs past the edge.
-        using var scenario = new Scenario { Culture = culture };
-        scenario.Launch(game =>
-        {
-            game.OpenClosedFeatures();
-            Setting.OffTutorials = true;
-            foreach (var feature in Enum.GetValues<GameElementID>())
-                OpenGameElementsManager.SetEndShowPreview(feature);
-            game.LaunchToMain();
-            game.Wait(1.5f);
-            game.ClickAndWait("BattlePass", 1);
-            var (header, timer) = (game.Find("Header").ScreenBox, game.Find("SeasonTimer").ScreenBox);
-            Assert.Equal(timer, timer.Intersect(header));
-        });
-    }
-
-    [Theory]
-    [InlineData("en-US")]
-    [InlineData("es-ES")]
-    [InlineData("de-DE")]
     public void The_arrow_over_a_first_wooden_chest_points_into_its_button_and_keeps_off_the_caption(string culture)
     {
         using var scenario = new Scenario { Culture = culture };
@@ -107,4 +85,30 @@ public class LocaleFitTests
 
     private static void Fits(string screen) => Assert.All(Scenes.FindAll<Label>(), label =>
         Assert.False(label.Overflows || label.ShownFontSize < Fonts.Smallest - 0.01f, $"{screen}, {label}: {label.Text}"));
+
+    /// <summary>The pass's header, in a class of its own so that it runs beside the rest.</summary>
+    public class Pass
+    {
+        [Theory]
+        [InlineData("en-US")]
+        [InlineData("es-ES")]
+        [InlineData("de-DE")]
+        public void The_pass_keeps_its_season_timer_inside_its_header(string culture)
+        {
+            // The caption and the timer share a row that sizes to its texts, so each fits while the pair runs past the edge.
+            using var scenario = new Scenario { Culture = culture };
+            scenario.Launch(game =>
+            {
+                game.OpenClosedFeatures();
+                Setting.OffTutorials = true;
+                foreach (var feature in Enum.GetValues<GameElementID>())
+                    OpenGameElementsManager.SetEndShowPreview(feature);
+                game.LaunchToMain();
+                game.Wait(1.5f);
+                game.ClickAndWait("BattlePass", 1);
+                var (header, timer) = (game.Find("Header").ScreenBox, game.Find("SeasonTimer").ScreenBox);
+                Assert.Equal(timer, timer.Intersect(header));
+            });
+        }
+    }
 }

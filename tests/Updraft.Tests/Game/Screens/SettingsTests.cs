@@ -3,28 +3,6 @@ namespace Updraft.Tests.Screens;
 public class SettingsTests
 {
     [Fact]
-    public void Sound_vibration_and_language_switch_at_once_and_are_remembered()
-    {
-        using var scenario = new Scenario();
-        scenario.Launch(game =>
-        {
-            game.LaunchToMain();
-            Click(game, "Settings", "Sound", "Vibration", "Language", "Flag-de");
-
-            Assert.Contains("SPRACHE", game.Texts);
-            Assert.Throws<ScenarioException>(() => game.Find("Flag-de"));
-            Assert.Equal(ServiceArt.SoundOff, ((RoundButton)game.Find("Sound")).Icon.Sprite);
-        });
-        scenario.Launch(game =>
-        {
-            game.LaunchToMain();
-            Click(game, "Settings");
-            Assert.Equal(("de", false, false), (Locales.Selected, Data.SoundEnabled, Data.VibrationEnabled));
-            Assert.Equal(ServiceArt.Flags["de"], ((RoundButton)game.Find("Language")).Icon.Sprite);
-        });
-    }
-
-    [Fact]
     public void A_quick_second_press_folds_the_menu_and_a_run_takes_the_gear_away() => Scenario.Run(game =>
     {
         game.LaunchToMain();
@@ -92,33 +70,59 @@ public class SettingsTests
         Assert.True(PrivacyPolicyData.IsAccepted && !PrivacyPolicy.IsShow);
     });
 
-    [Fact]
-    public void Ads_off_is_offered_in_the_menu_after_a_lost_run_until_it_is_bought()
-    {
-        using var scenario = new Scenario();
-        scenario.Launch(game =>
-        {
-            game.LaunchToMain();
-            Click(game, "Settings");
-            Assert.Throws<ScenarioException>(() => game.Find("AdsOff"));
-            Data.CountDead = 1;
-        });
-        scenario.Launch(game =>
-        {
-            game.LaunchToMain();
-            Click(game, "Settings", "AdsOff", "StoreBuy");
-            Assert.True(PurchaseAdsOffHandler.ADS_OFF);
-            Assert.Throws<ScenarioException>(() => game.Find("AdsOff"));
-            Assert.True(game.IsSeen(game.Find("Sound")));
-        });
-    }
-
     private static void Click(GameDriver game, params string[] buttons)
     {
         foreach (var button in buttons)
         {
             game.Click(button);
             game.Wait(1.5f);
+        }
+    }
+
+    /// <summary>Ads off and the switches, in a class of their own so that they run beside the rest.</summary>
+    public class Switches
+    {
+        [Fact]
+        public void Sound_vibration_and_language_switch_at_once_and_are_remembered()
+        {
+            using var scenario = new Scenario();
+            scenario.Launch(game =>
+            {
+                game.LaunchToMain();
+                Click(game, "Settings", "Sound", "Vibration", "Language", "Flag-de");
+
+                Assert.Contains("SPRACHE", game.Texts);
+                Assert.Throws<ScenarioException>(() => game.Find("Flag-de"));
+                Assert.Equal(ServiceArt.SoundOff, ((RoundButton)game.Find("Sound")).Icon.Sprite);
+            });
+            scenario.Launch(game =>
+            {
+                game.LaunchToMain();
+                Click(game, "Settings");
+                Assert.Equal(("de", false, false), (Locales.Selected, Data.SoundEnabled, Data.VibrationEnabled));
+                Assert.Equal(ServiceArt.Flags["de"], ((RoundButton)game.Find("Language")).Icon.Sprite);
+            });
+        }
+
+        [Fact]
+        public void Ads_off_is_offered_in_the_menu_after_a_lost_run_until_it_is_bought()
+        {
+            using var scenario = new Scenario();
+            scenario.Launch(game =>
+            {
+                game.LaunchToMain();
+                Click(game, "Settings");
+                Assert.Throws<ScenarioException>(() => game.Find("AdsOff"));
+                Data.CountDead = 1;
+            });
+            scenario.Launch(game =>
+            {
+                game.LaunchToMain();
+                Click(game, "Settings", "AdsOff", "StoreBuy");
+                Assert.True(PurchaseAdsOffHandler.ADS_OFF);
+                Assert.Throws<ScenarioException>(() => game.Find("AdsOff"));
+                Assert.True(game.IsSeen(game.Find("Sound")));
+            });
         }
     }
 }

@@ -136,6 +136,11 @@ public class AdTests
     {
         Outside.Local.Bidding.IsBroken = isBiddingBroken;
         StartAds(game);
+
+        // The module and the banner go on without a bid, and log the whole failure, with the stack that threw it.
+        var failures = game.Log.Entries.Where(entry => entry.IsError && entry.Message.Contains("bidding service")).ToArray();
+        Assert.Equal(isBiddingBroken ? 2 : 0, failures.Length);
+        Assert.All(failures, entry => Assert.Contains($"{nameof(LocalAdBidding)}.Works", entry.StackTrace));
         for (var i = 0; isBiddingBroken && i < 2; i++)
             game.Log.ExpectError("bidding service");
         var banners = Outside.Local.Ads.Banners;

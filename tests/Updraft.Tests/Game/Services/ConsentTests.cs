@@ -68,31 +68,35 @@ public class ConsentTests
         Assert.False(Preferences.Has("cons") || Preferences.Has("conscmp"));
     });
 
-    [Theory]
-    [InlineData("en-GB", "en-US")]
-    [InlineData("es-MX", "es-ES")]
-    [InlineData("de-DE", "de-DE")]
-    [InlineData("ar-EG", "ar")]
-    [InlineData("he-IL", "iw-IL")]
-    [InlineData("th-TH", "th")]
-    [InlineData("hi-IN", "hi")]
-    [InlineData("", "en-US")]
-    [InlineData("fr-FR", "en-US")]
-    public void The_window_speaks_the_computers_language_in_texts_that_fit(string culture, string code)
+    /// <summary>The window in every language, in a class of its own so that it runs beside the rest.</summary>
+    public class Languages
     {
-        using var scenario = new Scenario { Culture = culture };
-        scenario.Launch(game =>
+        [Theory]
+        [InlineData("en-GB", "en-US")]
+        [InlineData("es-MX", "es-ES")]
+        [InlineData("de-DE", "de-DE")]
+        [InlineData("ar-EG", "ar")]
+        [InlineData("he-IL", "iw-IL")]
+        [InlineData("th-TH", "th")]
+        [InlineData("hi-IN", "hi")]
+        [InlineData("", "en-US")]
+        [InlineData("fr-FR", "en-US")]
+        public void The_window_speaks_the_computers_language_in_texts_that_fit(string culture, string code)
         {
-            game.Launch();
-            game.Wait(1);
-            if (culture == "fr-FR")
-                game.Log.ExpectError("Can't find language with iso fr-FR!");
+            using var scenario = new Scenario { Culture = culture };
+            scenario.Launch(game =>
+            {
+                game.Launch();
+                game.Wait(1);
+                if (culture == "fr-FR")
+                    game.Log.ExpectError("Can't find language with iso fr-FR!");
 
-            var language = ConsentContent.Localization.Languages.Single(language => language.Code == code);
-            Assert.Contains(language.Header, game.Texts);
-            Assert.Contains(game.Texts, text => text.Contains(ConsentContent.Settings.CompanyName));
-            Assert.All(Scenes.FindAll<Label>(), label => Assert.True(
-                !label.Overflows && label.Text.All(letter => letter is '\n' or '\u200B' || label.Font.Has(letter)), label.Text));
-        });
+                var language = ConsentContent.Localization.Languages.Single(language => language.Code == code);
+                Assert.Contains(language.Header, game.Texts);
+                Assert.Contains(game.Texts, text => text.Contains(ConsentContent.Settings.CompanyName));
+                Assert.All(Scenes.FindAll<Label>(), label => Assert.True(
+                    !label.Overflows && label.Text.All(letter => letter is '\n' or '\u200B' || label.Font.Has(letter)), label.Text));
+            });
+        }
     }
 }

@@ -23,20 +23,36 @@ public class StoreDownAtLaunchTests : PurchaseTroubles
     [Theory]
     [InlineData("Pack_coin_pack_2")]
     [InlineData("Pack_resources_pack_1")]
-    [InlineData("Offer_adsoff")]
-    [InlineData("UIChestsPackButton")]
-    [InlineData("OfferBuy_chest_offer_1")]
     public void With_the_store_down_or_no_network_at_launch_every_seller_shows_the_purchase_error_and_changes_nothing(
         string button) => StoreDownAtLaunch(button);
+
+    /// <summary>The offers, in a class of their own so that they run beside the packs.</summary>
+    public class Offers
+    {
+        [Theory]
+        [InlineData("Offer_adsoff")]
+        [InlineData("UIChestsPackButton")]
+        [InlineData("OfferBuy_chest_offer_1")]
+        public void With_the_store_down_or_no_network_at_launch_every_seller_shows_the_purchase_error_and_changes_nothing(
+            string button) => StoreDownAtLaunch(button);
+    }
 }
 
 public class KilledPurchaseTests : PurchaseTroubles
 {
     [Theory]
     [InlineData("Pack_coin_pack_2")]
-    [InlineData("Pack_resources_pack_1")]
     public void Killing_the_game_at_any_frame_after_paying_in_the_shop_grants_the_pack_once(string button) =>
         KilledAfterPaying(button);
+
+    /// <summary>The other pack, in a class of its own so that the two run side by side.</summary>
+    public class OtherPack
+    {
+        [Theory]
+        [InlineData("Pack_resources_pack_1")]
+        public void Killing_the_game_at_any_frame_after_paying_in_the_shop_grants_the_pack_once(string button) =>
+            KilledAfterPaying(button);
+    }
 }
 
 /// <summary>Every way a purchase can go wrong, on every kind of thing the shop and the offers sell.</summary>
@@ -114,17 +130,43 @@ public abstract class PurchaseTroubles
         }
     }
 
+    /// <summary>
+    /// One player buys the pack again after each relaunch and is killed a frame later each time. A relaunch shows that the last
+    /// purchase was granted by exactly one pack's worth, so also that none before it was granted again.
+    /// </summary>
     protected static void KilledAfterPaying(string button)
     {
+        const int LastKill = 3;
+        using var player = new Scenario();
         var killedWhilePending = 0;
-        for (var frames = 0; frames <= 3; frames++)
+        var before = default((double, double, int, bool));
+        var after = default((double, double, int, bool));
+        var pack = default((double, double, int));
+        for (var kill = 0; kill <= LastKill + 1; kill++)
         {
-            using var player = new Scenario();
-            var killAfter = frames;
-            var before = default((double, double, int, bool));
+            var killAfter = kill;
             player.Launch(game =>
             {
-                Reach(game, button);
+                if (killAfter == 0)
+                {
+                    Reach(game, button);
+                }
+                else
+                {
+                    Relaunch(game);
+                    after = Wealth();
+                    Assert.NotEqual(before, after);
+                    Assert.Empty(Outside.Local.Store.PendingProductIds);
+                    var worth = (after.Item1 - before.Item1, after.Item2 - before.Item2, after.Item3 - before.Item3);
+                    if (killAfter == 1)
+                        pack = worth;
+                    Assert.Equal(pack, worth);
+                    if (killAfter > LastKill)
+                        return;
+                    game.ScrollToSee("ShopList", button);
+                    game.Step(2);
+                }
+
                 before = Wealth();
                 game.ClickAndWait(button);
                 game.Click("StoreBuy");
@@ -132,20 +174,12 @@ public abstract class PurchaseTroubles
                 if (Outside.Local.Store.ConfirmedCount == 0)
                     killedWhilePending++;
             });
-            var after = default((double, double, int, bool));
-            player.Launch(game =>
-            {
-                Relaunch(game);
-                after = Wealth();
-                Assert.NotEqual(before, after);
-                Assert.Empty(Outside.Local.Store.PendingProductIds);
-            });
-            player.Launch(game =>
-            {
-                Relaunch(game);
-                Assert.Equal(after, Wealth());
-            });
         }
+        player.Launch(game =>
+        {
+            Relaunch(game);
+            Assert.Equal(after, Wealth());
+        });
 
         Assert.True(killedWhilePending > 0);
     }

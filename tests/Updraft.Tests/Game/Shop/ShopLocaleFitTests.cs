@@ -49,45 +49,6 @@ public class ShopLocaleFitTests
     [InlineData("en-US")]
     [InlineData("es-ES")]
     [InlineData("de-DE")]
-    public void The_offline_income_and_the_chest_tutorial_fit_their_texts(string culture)
-    {
-        using var scenario = new Scenario { Culture = culture };
-        scenario.Launch(game =>
-        {
-            Data.DateTimeInstallation = GlobalCultureInfo.ToStringGlobalCulture(game.Now - TimeSpan.FromDays(3));
-            Data.MaxLevel = 7;
-            Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Wood, 1);
-            foreach (var feature in Enum.GetValues<GameElementID>())
-                OpenGameElementsManager.SetEndShowPreview(feature);
-            game.LaunchToMain();
-            game.Until(() => Scenes.Find<UIChestNotification>() is { IsShow: true });
-            Fits("first-chest hint");
-            game.Click("ToShop");
-            game.Until(() => UIFocus.Targets.Count > 0 && Shop.Existing is { isShow: true });
-            game.Wait(0.5f);
-            Fits("chest tutorial, open");
-
-            NavigationButtons.OnSelected(Navigation.Main);
-            game.Wait(0.5f);
-            Scenes.Find<TutorialsManager>()!.StartTutor(new Tutorial_Chest());
-            game.Wait(0.5f);
-            Fits("chest tutorial, tab");
-        });
-        scenario.Launch(game =>
-        {
-            Setting.OffTutorials = true;
-            OfflineTimer.LastDateTime = GlobalCultureInfo.ToStringGlobalCulture(game.Now - TimeSpan.FromHours(7));
-            game.LaunchToMain();
-            game.Wait(1);
-            game.ClickAndWait("OfflineIncome", 1);
-            Fits("offline income");
-        });
-    }
-
-    [Theory]
-    [InlineData("en-US")]
-    [InlineData("es-ES")]
-    [InlineData("de-DE")]
     public void The_pass_purchase_lines_fit_the_result(string culture)
     {
         using var scenario = new Scenario { Culture = culture };
@@ -108,4 +69,47 @@ public class ShopLocaleFitTests
 
     private static void Fits(string screen) => Assert.All(Scenes.FindAll<Label>(), label =>
         Assert.False(label.Overflows || label.ShownFontSize < Fonts.Smallest - 0.01f, $"{screen}, {label}: {label.Text}"));
+
+    /// <summary>The offline income and the chest tutorial, in a class of their own so that they run beside the rest.</summary>
+    public class Offline
+    {
+        [Theory]
+        [InlineData("en-US")]
+        [InlineData("es-ES")]
+        [InlineData("de-DE")]
+        public void The_offline_income_and_the_chest_tutorial_fit_their_texts(string culture)
+        {
+            using var scenario = new Scenario { Culture = culture };
+            scenario.Launch(game =>
+            {
+                Data.DateTimeInstallation = GlobalCultureInfo.ToStringGlobalCulture(game.Now - TimeSpan.FromDays(3));
+                Data.MaxLevel = 7;
+                Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Wood, 1);
+                foreach (var feature in Enum.GetValues<GameElementID>())
+                    OpenGameElementsManager.SetEndShowPreview(feature);
+                game.LaunchToMain();
+                game.Until(() => Scenes.Find<UIChestNotification>() is { IsShow: true });
+                Fits("first-chest hint");
+                game.Click("ToShop");
+                game.Until(() => UIFocus.Targets.Count > 0 && Shop.Existing is { isShow: true });
+                game.Wait(0.5f);
+                Fits("chest tutorial, open");
+
+                NavigationButtons.OnSelected(Navigation.Main);
+                game.Wait(0.5f);
+                Scenes.Find<TutorialsManager>()!.StartTutor(new Tutorial_Chest());
+                game.Wait(0.5f);
+                Fits("chest tutorial, tab");
+            });
+            scenario.Launch(game =>
+            {
+                Setting.OffTutorials = true;
+                OfflineTimer.LastDateTime = GlobalCultureInfo.ToStringGlobalCulture(game.Now - TimeSpan.FromHours(7));
+                game.LaunchToMain();
+                game.Wait(1);
+                game.ClickAndWait("OfflineIncome", 1);
+                Fits("offline income");
+            });
+        }
+    }
 }

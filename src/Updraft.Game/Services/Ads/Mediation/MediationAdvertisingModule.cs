@@ -108,7 +108,7 @@ public sealed class MediationAdvertisingModule : IAdvertisingModuleBase
         }
         catch (Exception exception)
         {
-            Log.Error(exception.Message);
+            Log.Error("The bidding could not start, so the ads go without bids.", exception);
         }
     }
 

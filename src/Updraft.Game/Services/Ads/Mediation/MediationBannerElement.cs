@@ -32,7 +32,7 @@ public sealed class MediationBannerElement(MediationSettings.Unit unit, Advertis
         }
         catch (Exception exception)
         {
-            Log.Warning(exception.Message);
+            Log.Warning($"{ID}: the banner could not be hidden as it went.", exception);
         }
     }
 }

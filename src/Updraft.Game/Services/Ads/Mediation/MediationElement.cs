@@ -42,7 +42,7 @@ public abstract class MediationElement(IAdFormat format, string id, BidRequest b
         }
         catch (Exception exception)
         {
-            Log.Error(exception.Message);
+            Log.Error($"{ID}: the bid could not be asked for, so the ad goes without.", exception);
             next();
         }
 

@@ -65,7 +65,7 @@ public sealed class AnalyticsModulePurchase : AnalyticsModule
         }
         catch (Exception exception)
         {
-            Log.Error(exception.Message);
+            Log.Error("The purchase was not reported.", exception);
         }
         AnalyticsCollect.AddReport("payment_succeed", parameters);
     }

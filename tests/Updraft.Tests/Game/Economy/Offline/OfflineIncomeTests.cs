@@ -5,78 +5,6 @@ public class OfflineIncomeTests
     private const Advertising.Placement AdPlacement = Advertising.Placement.Menu_Offline_Coin;
 
     [Fact]
-    public void A_day_after_installing_the_income_is_taken_once_then_tripled_in_the_same_launch()
-    {
-        using var scenario = new Scenario();
-        scenario.Launch(game => game.LaunchToMain());
-        scenario.Now += TimeSpan.FromHours(30);
-        scenario.Launch(game =>
-        {
-            var reasons = new HashSet<string>();
-            CurrencyManager.OnCurrencyChangedE += (_, _, spending, category) => reasons.Add($"{spending} {category}");
-            game.LaunchToMain();
-            game.Until(() => IsButtonShown(game));
-            Assert.True(OfflineRewards.IsApplayCoin);
-
-            // Six hours at the first level: 12 x 250 coins, two schemes and a wood chest.
-            var coins = Data.Coins;
-            OpenPopup(game);
-            Assert.Superset(new HashSet<string> { "3.0K", "2", "1" }, game.Texts.ToHashSet());
-            game.Click("Take");
-            Assert.Equal(coins + 3000, Data.Coins);
-            Assert.Equal((1, 1, false), (Chests.CountAll, OfflineRewards.CountClaim, OfflineRewards.IsApplayCoin));
-            Assert.Equal(2, SchemeCount());
-            CloseRewards(game);
-
-            // The claim counted the amount of its own moment; the next one is worth what the popup lists.
-            game.Now += TimeSpan.FromHours(2);
-            game.Until(() => Advertising.IsReady(Advertising.Type.Rewarded, AdPlacement));
-            coins = Data.Coins;
-            OpenPopup(game);
-            game.Click("TakeTriple");
-            game.WatchRewardedAd();
-            game.Wait(1);
-            Assert.False(UIOfflineReward.IsShow);
-            Assert.Equal(coins + 3000, Data.Coins, tolerance: 5);
-            Assert.Equal((2, 2, 4), (Chests.CountAll, OfflineRewards.CountClaim, SchemeCount()));
-            Assert.Equal(["Bonus Offline_bonus", "Ad_Bonus Offline_bonus"], reasons);
-        });
-        scenario.Launch(game =>
-        {
-            game.LaunchToMain();
-            Assert.Equal(2, OfflineRewards.CountClaim);
-            Assert.False(OfflineRewards.IsApplayCoin);
-        });
-    }
-
-    [Fact]
-    public void The_button_waits_a_day_and_a_short_absence_is_worth_a_share_without_a_badge()
-    {
-        using var scenario = new Scenario();
-        scenario.Launch(game =>
-        {
-            game.LaunchToMain();
-            game.Wait(1);
-            Assert.False(IsButtonShown(game));
-        });
-        scenario.Now += TimeSpan.FromDays(1);
-        scenario.Launch(game =>
-        {
-            game.LaunchToMain();
-            game.Until(() => IsButtonShown(game));
-
-            // 20 minutes since the last claim: an eighteenth of six hours, which is no whole scheme or chest.
-            ClaimedAgo(game, TimeSpan.FromMinutes(20));
-            Assert.False(OfflineRewards.IsApplayCoin);
-            var coins = Data.Coins;
-            OpenPopup(game);
-            game.Click("Take");
-            Assert.Equal(coins + 3000 / 18.0, Data.Coins, tolerance: 1);
-            Assert.Equal((0, 0, 1), (Chests.CountAll, SchemeCount(), OfflineRewards.CountClaim));
-        });
-    }
-
-    [Fact]
     public void A_clock_set_back_lists_nothing_and_grants_nothing() => Scenario.Run(game =>
     {
         game.LaunchToMain();
@@ -183,4 +111,80 @@ public class OfflineIncomeTests
 
     private static double SchemeCount() =>
         Data.GetValueCurrency(ItemType.Ship) + Data.GetValueCurrency(ItemType.Bullet) + Data.GetValueCurrency(ItemType.Trail);
+
+    /// <summary>Whole days away, in a class of their own so that they run beside the rest.</summary>
+    public class Days
+    {
+        [Fact]
+        public void A_day_after_installing_the_income_is_taken_once_then_tripled_in_the_same_launch()
+        {
+            using var scenario = new Scenario();
+            scenario.Launch(game => game.LaunchToMain());
+            scenario.Now += TimeSpan.FromHours(30);
+            scenario.Launch(game =>
+            {
+                var reasons = new HashSet<string>();
+                CurrencyManager.OnCurrencyChangedE += (_, _, spending, category) => reasons.Add($"{spending} {category}");
+                game.LaunchToMain();
+                game.Until(() => IsButtonShown(game));
+                Assert.True(OfflineRewards.IsApplayCoin);
+
+                // Six hours at the first level: 12 x 250 coins, two schemes and a wood chest.
+                var coins = Data.Coins;
+                OpenPopup(game);
+                Assert.Superset(new HashSet<string> { "3.0K", "2", "1" }, game.Texts.ToHashSet());
+                game.Click("Take");
+                Assert.Equal(coins + 3000, Data.Coins);
+                Assert.Equal((1, 1, false), (Chests.CountAll, OfflineRewards.CountClaim, OfflineRewards.IsApplayCoin));
+                Assert.Equal(2, SchemeCount());
+                CloseRewards(game);
+
+                // The claim counted the amount of its own moment; the next one is worth what the popup lists.
+                game.Now += TimeSpan.FromHours(2);
+                game.Until(() => Advertising.IsReady(Advertising.Type.Rewarded, AdPlacement));
+                coins = Data.Coins;
+                OpenPopup(game);
+                game.Click("TakeTriple");
+                game.WatchRewardedAd();
+                game.Wait(1);
+                Assert.False(UIOfflineReward.IsShow);
+                Assert.Equal(coins + 3000, Data.Coins, tolerance: 5);
+                Assert.Equal((2, 2, 4), (Chests.CountAll, OfflineRewards.CountClaim, SchemeCount()));
+                Assert.Equal(["Bonus Offline_bonus", "Ad_Bonus Offline_bonus"], reasons);
+            });
+            scenario.Launch(game =>
+            {
+                game.LaunchToMain();
+                Assert.Equal(2, OfflineRewards.CountClaim);
+                Assert.False(OfflineRewards.IsApplayCoin);
+            });
+        }
+
+        [Fact]
+        public void The_button_waits_a_day_and_a_short_absence_is_worth_a_share_without_a_badge()
+        {
+            using var scenario = new Scenario();
+            scenario.Launch(game =>
+            {
+                game.LaunchToMain();
+                game.Wait(1);
+                Assert.False(IsButtonShown(game));
+            });
+            scenario.Now += TimeSpan.FromDays(1);
+            scenario.Launch(game =>
+            {
+                game.LaunchToMain();
+                game.Until(() => IsButtonShown(game));
+
+                // 20 minutes since the last claim: an eighteenth of six hours, which is no whole scheme or chest.
+                ClaimedAgo(game, TimeSpan.FromMinutes(20));
+                Assert.False(OfflineRewards.IsApplayCoin);
+                var coins = Data.Coins;
+                OpenPopup(game);
+                game.Click("Take");
+                Assert.Equal(coins + 3000 / 18.0, Data.Coins, tolerance: 1);
+                Assert.Equal((0, 0, 1), (Chests.CountAll, SchemeCount(), OfflineRewards.CountClaim));
+            });
+        }
+    }
 }

@@ -81,29 +81,6 @@ public class BeginnerWeekScreenTests
         });
     }
 
-    [Theory]
-    [InlineData("en-US")]
-    [InlineData("es-ES")]
-    [InlineData("de-DE")]
-    public void The_week_and_the_road_fit_their_texts(string culture)
-    {
-        using var scenario = new Scenario { Culture = culture };
-        scenario.Launch(game =>
-        {
-            TrophyRoadSystem.AddScore(1300, Events.CurrencySpending.DEBUG, Events.CurrencyCategory.DEBUG);
-            Hub(game);
-            Fits();
-            game.ClickAndWait("BeginnerWeek", 1);
-            Fits();
-            game.ClickAndWait("CloseWeek", 1);
-            game.ClickAndWait("TrophyRoad", 1);
-            Fits();
-        });
-
-        static void Fits() => Assert.All(Scenes.FindAll<Label>(), label =>
-            Assert.False(label.Overflows || label.ShownFontSize < Fonts.Smallest - 0.01f, $"{label}: {label.Text}"));
-    }
-
     private static void Hub(GameDriver game)
     {
         game.OpenClosedFeatures();
@@ -112,5 +89,32 @@ public class BeginnerWeekScreenTests
             OpenGameElementsManager.SetEndShowPreview(feature);
         game.LaunchToMain();
         game.Wait(1);
+    }
+
+    /// <summary>The texts in every language, in a class of their own so that they run beside the rest.</summary>
+    public class Fits
+    {
+        [Theory]
+        [InlineData("en-US")]
+        [InlineData("es-ES")]
+        [InlineData("de-DE")]
+        public void The_week_and_the_road_fit_their_texts(string culture)
+        {
+            using var scenario = new Scenario { Culture = culture };
+            scenario.Launch(game =>
+            {
+                TrophyRoadSystem.AddScore(1300, Events.CurrencySpending.DEBUG, Events.CurrencyCategory.DEBUG);
+                Hub(game);
+                Fits();
+                game.ClickAndWait("BeginnerWeek", 1);
+                Fits();
+                game.ClickAndWait("CloseWeek", 1);
+                game.ClickAndWait("TrophyRoad", 1);
+                Fits();
+            });
+
+            static void Fits() => Assert.All(Scenes.FindAll<Label>(), label =>
+                Assert.False(label.Overflows || label.ShownFontSize < Fonts.Smallest - 0.01f, $"{label}: {label.Text}"));
+        }
     }
 }

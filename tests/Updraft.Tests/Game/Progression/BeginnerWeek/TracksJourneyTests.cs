@@ -119,26 +119,6 @@ public class TracksJourneyTests
         });
     }
 
-    [Fact]
-    public void With_the_features_closed_neither_track_shows_a_control_also_days_later()
-    {
-        using var scenario = new Scenario();
-        foreach (var days in new[] { 0, 1.5, 9 })
-        {
-            scenario.Now += TimeSpan.FromDays(days);
-            scenario.Launch(game =>
-            {
-                Setting.OffTutorials = true;
-                game.LaunchToMain();
-                game.Wait(1);
-                foreach (var name in new[] { "BeginnerWeek", "TrophyRoad", "TrophyRoadProgress" })
-                    Assert.DoesNotContain(Scenes.FindAll<Widget>(), widget => widget.Name == name && game.IsSeen(widget));
-                Assert.Equal((true, false), (WeekNewPlayerSystem.IsNewPlayer, WeekNewPlayerSystem.IsActive));
-                Assert.False(WeekNewPlayerSystem.NotificationOnButton());
-            });
-        }
-    }
-
     private static double Sum(List<Reward> rewards, CurrencyType currency) =>
         rewards.OfType<RewardCurrency>().Where(reward => reward.CurrencyType == currency).Sum(reward => reward.Count);
 
@@ -226,5 +206,29 @@ public class TracksJourneyTests
         game.Wait(1);
         game.Click("CloseRewards");
         game.Wait(0.4f);
+    }
+
+    /// <summary>The closed tracks, in a class of their own so that they run beside the journey.</summary>
+    public class Closed
+    {
+        [Fact]
+        public void With_the_features_closed_neither_track_shows_a_control_also_days_later()
+        {
+            using var scenario = new Scenario();
+            foreach (var days in new[] { 0, 1.5, 9 })
+            {
+                scenario.Now += TimeSpan.FromDays(days);
+                scenario.Launch(game =>
+                {
+                    Setting.OffTutorials = true;
+                    game.LaunchToMain();
+                    game.Wait(1);
+                    foreach (var name in new[] { "BeginnerWeek", "TrophyRoad", "TrophyRoadProgress" })
+                        Assert.DoesNotContain(Scenes.FindAll<Widget>(), widget => widget.Name == name && game.IsSeen(widget));
+                    Assert.Equal((true, false), (WeekNewPlayerSystem.IsNewPlayer, WeekNewPlayerSystem.IsActive));
+                    Assert.False(WeekNewPlayerSystem.NotificationOnButton());
+                });
+            }
+        }
     }
 }

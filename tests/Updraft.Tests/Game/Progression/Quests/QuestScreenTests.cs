@@ -2,100 +2,6 @@ namespace Updraft.Tests.Progression;
 
 public class QuestScreenTests
 {
-    /// <summary>
-    /// Nine days with the quests opened: claims and boxes by clicking, relaunches, a clock set back an hour over the renewal,
-    /// and both renewals. Each reward arrives once, and nothing counted is lost.
-    /// </summary>
-    [Fact]
-    public void Over_nine_days_every_claim_and_box_pays_once_and_nothing_is_lost()
-    {
-        using var scenario = new Scenario();
-        var start = scenario.Now;
-        scenario.Launch(game =>
-        {
-            OpenHub(game);
-            Assert.False(HasBadge(game));
-            game.ClickAndWait("QuestsButton", 1);
-            Assert.StartsWith("23:59:5", ((Label)game.Find("QuestTimer")).Text);
-
-            var boss = Daily(QuestID.DestroyBoss);
-            boss.AddProgress(boss.MaxProgress);
-            game.Wait(0.2f);
-            Assert.True(HasBadge(game));
-            Pays(game, "ClaimDestroyBoss", CurrencyType.Soft, boss.Setting.Reward!.Count);
-            Assert.True(boss.IsCollect);
-            Assert.Throws<ScenarioException>(() => game.Find("ClaimDestroyBoss"));
-
-            // One collected quest opens the first box, once; a second tap only tells what was in it.
-            Pays(game, "QuestBox0", CurrencyType.Soft, QuestSystem.GetRewardContainer(QuestType.Daily, 0)!.Count);
-            var coins = Data.Coins;
-            game.ClickAndWait("QuestBox0");
-            Assert.Equal(coins, Data.Coins);
-            Assert.True(UITooltips.IsShow);
-            game.ClickAndWait("QuestBox1");
-            Assert.Equal(1, QuestSystem.GetCountOpenCase(QuestType.Daily));
-
-            var levels = Daily(QuestID.StartGameLevels);
-            levels.AddProgress(levels.MaxProgress);
-            Weekly(QuestID.DestroyPattern).AddProgress(4);
-
-            // Closed on the weekly page, it opens again on the daily one, with that tab lit.
-            game.ClickAndWait("Weekly");
-            Assert.Contains(game.Texts, text => text.StartsWith("6d ", StringComparison.Ordinal));
-            game.ClickAndWait("CloseQuests", 1);
-            game.ClickAndWait("QuestsButton", 1);
-            Assert.True(((Toggle)game.Find("Daily")).IsOn);
-            Assert.False(((Toggle)game.Find("Weekly")).IsOn);
-            Assert.Contains(QuestTexts.Of(QuestID.DestroyBoss).Format("3"), game.Texts);
-        });
-
-        scenario.Now = start.AddHours(20);
-        scenario.Launch(game =>
-        {
-            OpenHub(game);
-            Assert.True(HasBadge(game));
-            game.ClickAndWait("QuestsButton", 1);
-            Assert.StartsWith("03:59:", ((Label)game.Find("QuestTimer")).Text);
-            var levels = Daily(QuestID.StartGameLevels);
-            Assert.Equal(QuestStatus.GiftReward, levels.QuestData.Status);
-            Pays(game, "ClaimStartGameLevels", CurrencyType.Soft, 0);
-            Assert.Equal(20, BattlePassSystem.Score);
-            Pays(game, "QuestBox1", CurrencyType.Soft, 0);
-            Assert.Equal(60, BattlePassSystem.Score);
-            Assert.Equal(2, QuestSystem.GetCountOpenCase(QuestType.Daily));
-            Assert.Equal(4, Weekly(QuestID.DestroyPattern).Progress);
-        });
-
-        // A day and an hour on, then the clock set back two hours: the daily list is renewed once, and stays.
-        scenario.Now = start.AddHours(25);
-        scenario.Launch(game =>
-        {
-            OpenHub(game);
-            Assert.DoesNotContain(QuestSystem.GetQuests(QuestType.Daily), quest => quest.Progress > 0);
-            Assert.Equal(0, QuestSystem.GetCountOpenCase(QuestType.Daily));
-            Daily(QuestID.UpgradeFireRate).AddProgress();
-        });
-        scenario.Now = start.AddHours(23);
-        scenario.Launch(game =>
-        {
-            OpenHub(game);
-            Assert.Equal(1, Daily(QuestID.UpgradeFireRate).Progress);
-            Assert.Equal(4, Weekly(QuestID.DestroyPattern).Progress);
-            Assert.True(QuestSystem.GetTimer(QuestType.Daily) > TimeSpan.FromDays(1));
-        });
-
-        scenario.Now = start.AddDays(9);
-        scenario.Launch(game =>
-        {
-            OpenHub(game);
-            Assert.Equal(0, Weekly(QuestID.DestroyPattern).Progress);
-            Assert.Equal(0, Daily(QuestID.UpgradeFireRate).Progress);
-            game.ClickAndWait("QuestsButton", 1);
-            game.ClickAndWait("Weekly");
-            Assert.Contains(game.Texts, text => text.StartsWith("6d 23:", StringComparison.Ordinal));
-        });
-    }
-
     [Fact]
     public void A_list_that_runs_out_while_shown_is_renewed_and_the_screen_closes() => Scenario.Run(game =>
     {
@@ -179,4 +85,102 @@ public class QuestScreenTests
     private static Quest Daily(QuestID kind) => QuestSystem.GetQuests(QuestType.Daily).Single(quest => quest.QuestID == kind);
 
     private static Quest Weekly(QuestID kind) => QuestSystem.GetQuests(QuestType.Weekly).Single(quest => quest.QuestID == kind);
+
+    /// <summary>Nine days of quests, in a class of their own so that they run beside the rest.</summary>
+    public class NineDays
+    {
+        /// <summary>
+        /// Nine days with the quests opened: claims and boxes by clicking, relaunches, a clock set back an hour over the renewal,
+        /// and both renewals. Each reward arrives once, and nothing counted is lost.
+        /// </summary>
+        [Fact]
+        public void Over_nine_days_every_claim_and_box_pays_once_and_nothing_is_lost()
+        {
+            using var scenario = new Scenario();
+            var start = scenario.Now;
+            scenario.Launch(game =>
+            {
+                OpenHub(game);
+                Assert.False(HasBadge(game));
+                game.ClickAndWait("QuestsButton", 1);
+                Assert.StartsWith("23:59:5", ((Label)game.Find("QuestTimer")).Text);
+
+                var boss = Daily(QuestID.DestroyBoss);
+                boss.AddProgress(boss.MaxProgress);
+                game.Wait(0.2f);
+                Assert.True(HasBadge(game));
+                Pays(game, "ClaimDestroyBoss", CurrencyType.Soft, boss.Setting.Reward!.Count);
+                Assert.True(boss.IsCollect);
+                Assert.Throws<ScenarioException>(() => game.Find("ClaimDestroyBoss"));
+
+                // One collected quest opens the first box, once; a second tap only tells what was in it.
+                Pays(game, "QuestBox0", CurrencyType.Soft, QuestSystem.GetRewardContainer(QuestType.Daily, 0)!.Count);
+                var coins = Data.Coins;
+                game.ClickAndWait("QuestBox0");
+                Assert.Equal(coins, Data.Coins);
+                Assert.True(UITooltips.IsShow);
+                game.ClickAndWait("QuestBox1");
+                Assert.Equal(1, QuestSystem.GetCountOpenCase(QuestType.Daily));
+
+                var levels = Daily(QuestID.StartGameLevels);
+                levels.AddProgress(levels.MaxProgress);
+                Weekly(QuestID.DestroyPattern).AddProgress(4);
+
+                // Closed on the weekly page, it opens again on the daily one, with that tab lit.
+                game.ClickAndWait("Weekly");
+                Assert.Contains(game.Texts, text => text.StartsWith("6d ", StringComparison.Ordinal));
+                game.ClickAndWait("CloseQuests", 1);
+                game.ClickAndWait("QuestsButton", 1);
+                Assert.True(((Toggle)game.Find("Daily")).IsOn);
+                Assert.False(((Toggle)game.Find("Weekly")).IsOn);
+                Assert.Contains(QuestTexts.Of(QuestID.DestroyBoss).Format("3"), game.Texts);
+            });
+
+            scenario.Now = start.AddHours(20);
+            scenario.Launch(game =>
+            {
+                OpenHub(game);
+                Assert.True(HasBadge(game));
+                game.ClickAndWait("QuestsButton", 1);
+                Assert.StartsWith("03:59:", ((Label)game.Find("QuestTimer")).Text);
+                var levels = Daily(QuestID.StartGameLevels);
+                Assert.Equal(QuestStatus.GiftReward, levels.QuestData.Status);
+                Pays(game, "ClaimStartGameLevels", CurrencyType.Soft, 0);
+                Assert.Equal(20, BattlePassSystem.Score);
+                Pays(game, "QuestBox1", CurrencyType.Soft, 0);
+                Assert.Equal(60, BattlePassSystem.Score);
+                Assert.Equal(2, QuestSystem.GetCountOpenCase(QuestType.Daily));
+                Assert.Equal(4, Weekly(QuestID.DestroyPattern).Progress);
+            });
+
+            // A day and an hour on, then the clock set back two hours: the daily list is renewed once, and stays.
+            scenario.Now = start.AddHours(25);
+            scenario.Launch(game =>
+            {
+                OpenHub(game);
+                Assert.DoesNotContain(QuestSystem.GetQuests(QuestType.Daily), quest => quest.Progress > 0);
+                Assert.Equal(0, QuestSystem.GetCountOpenCase(QuestType.Daily));
+                Daily(QuestID.UpgradeFireRate).AddProgress();
+            });
+            scenario.Now = start.AddHours(23);
+            scenario.Launch(game =>
+            {
+                OpenHub(game);
+                Assert.Equal(1, Daily(QuestID.UpgradeFireRate).Progress);
+                Assert.Equal(4, Weekly(QuestID.DestroyPattern).Progress);
+                Assert.True(QuestSystem.GetTimer(QuestType.Daily) > TimeSpan.FromDays(1));
+            });
+
+            scenario.Now = start.AddDays(9);
+            scenario.Launch(game =>
+            {
+                OpenHub(game);
+                Assert.Equal(0, Weekly(QuestID.DestroyPattern).Progress);
+                Assert.Equal(0, Daily(QuestID.UpgradeFireRate).Progress);
+                game.ClickAndWait("QuestsButton", 1);
+                game.ClickAndWait("Weekly");
+                Assert.Contains(game.Texts, text => text.StartsWith("6d 23:", StringComparison.Ordinal));
+            });
+        }
+    }
 }

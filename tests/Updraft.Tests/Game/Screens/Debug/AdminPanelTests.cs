@@ -8,13 +8,23 @@ public class AdminPanelTests
     [InlineData("ScorePerSecLevel2Field", "NaN", 0)]
     [InlineData("ScorePerBossLevel2Field", "1e999", 0)]
     [InlineData("ScorePerSecLevel1Field", "much", 0)]
-    [InlineData("PriceStepTalentField", "-Infinity", 0)]
-    [InlineData("PriceStepTalentField", "250", 250)]
-    [InlineData("CountTalentsLevelField", "7.5", 8)]
-    [InlineData("CountTalentsLevelField", "6.5", 6)]
-    [InlineData("CountTalentsLevelField", "3e9", 0)]
     public void A_typed_constant_is_stored_and_one_that_is_no_finite_number_stores_0(
-        string field, string typed, double expected) => Scenario.Run(game =>
+        string field, string typed, double expected) => TypedConstant(field, typed, expected);
+
+    /// <summary>The talents' constants, in a class of their own so that they run beside the scores'.</summary>
+    public class Talents
+    {
+        [Theory]
+        [InlineData("PriceStepTalentField", "-Infinity", 0)]
+        [InlineData("PriceStepTalentField", "250", 250)]
+        [InlineData("CountTalentsLevelField", "7.5", 8)]
+        [InlineData("CountTalentsLevelField", "6.5", 6)]
+        [InlineData("CountTalentsLevelField", "3e9", 0)]
+        public void A_typed_constant_is_stored_and_one_that_is_no_finite_number_stores_0(
+            string field, string typed, double expected) => TypedConstant(field, typed, expected);
+    }
+
+    private static void TypedConstant(string field, string typed, double expected) => Scenario.Run(game =>
     {
         OpenAdmin(game);
         DebugPanelTests.Retype(game, field, typed);

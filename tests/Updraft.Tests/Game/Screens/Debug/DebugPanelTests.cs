@@ -2,29 +2,6 @@ namespace Updraft.Tests.Screens;
 
 public class DebugPanelTests
 {
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_function_keys_open_and_close_the_panels_only_where_testers_are_let_in(bool isAllowed) =>
-        Scenario.Run(game =>
-    {
-        DebugPanels.IsAllowed = isAllowed;
-        InHub(game);
-
-        game.PressKey(Key.F1);
-        game.PressKey(Key.F2);
-        game.PressKey(Key.F3);
-        game.Step();
-        Assert.Equal(isAllowed, DebugPanels.IsDebugShown);
-        Assert.Equal(isAllowed, DebugPanels.IsAdminShown);
-        Assert.Equal(isAllowed, DebugPanels.IsLogShown);
-
-        game.PressKey(Key.F1);
-        game.PressKey(Key.F2);
-        game.PressKey(Key.F3);
-        Assert.False(DebugPanels.IsDebugShown || DebugPanels.IsAdminShown || DebugPanels.IsLogShown);
-    });
-
     [Fact]
     public void The_log_carries_a_hand_that_follows_the_pointer_and_lights_up_while_it_is_held() => Scenario.Run(game =>
     {
@@ -156,46 +133,6 @@ public class DebugPanelTests
         Assert.False(PlayerManager.player.ColliderIsActive);
     });
 
-    [Theory]
-    [InlineData(0, "1500.5", 1500)]
-    [InlineData(1, "2.5", 2)]
-    [InlineData(1, "NaN", 7)]
-    [InlineData(0, "Infinity", 7)]
-    [InlineData(0, "1e999", 7)]
-    [InlineData(2, "3e9", 7)]
-    [InlineData(6, "3", 3)]
-    [InlineData(7, "-1", -1)]
-    public void A_typed_balance_is_granted_as_the_difference_and_no_unholdable_number_is_taken(
-        int currency, string typed, double expected) => Scenario.Run(game =>
-    {
-        CurrencyManager.AddValue(CurrencyType.Soft, 7, Events.CurrencySpending.DEBUG, Events.CurrencyCategory.DEBUG);
-        CurrencyManager.AddValue(CurrencyType.Hard, 7, Events.CurrencySpending.DEBUG, Events.CurrencyCategory.DEBUG);
-        CurrencyManager.AddValue(CurrencyType.SkillPoint, 7, Events.CurrencySpending.DEBUG, Events.CurrencyCategory.DEBUG);
-        BattlePassSystem.AddScore(7, Events.CurrencySpending.DEBUG, Events.CurrencyCategory.DEBUG);
-        TrophyRoadSystem.AddScore(7, Events.CurrencySpending.DEBUG, Events.CurrencyCategory.DEBUG);
-        OpenDebug(game);
-        game.ScrollToSee("DebugList", "CurrencyValue");
-        Choose(game, "CurrencyChoice", DebugTexts.Currencies[currency].Value);
-        Assert.Equal("7", FieldText(game, "CurrencyValue"));
-
-        Retype(game, "CurrencyValue", typed);
-        double[] balances =
-            [Data.Coins, Data.HardCoin, Data.SkillsPoint, 0, 0, 0, BattlePassSystem.Score, TrophyRoadSystem.Score];
-        Assert.Equal(expected, balances[currency]);
-        Assert.Equal(GlobalCultureInfo.ToStringGlobalCulture(expected), FieldText(game, "CurrencyValue"));
-    });
-
-    [Fact]
-    public void Text_that_is_no_number_restores_the_shown_balance() => Scenario.Run(game =>
-    {
-        OpenDebug(game);
-        game.ScrollToSee("DebugList", "CurrencyValue");
-        Retype(game, "CurrencyValue", "lots");
-        game.Log.ExpectError("lots");
-        Assert.Equal(0, Data.Coins);
-        Assert.Equal("0", FieldText(game, "CurrencyValue"));
-    });
-
     [Fact]
     public void The_skin_switch_grants_and_takes_away_the_chosen_skin() => Scenario.Run(game =>
     {
@@ -210,87 +147,6 @@ public class DebugPanelTests
         Choose(game, "SkinChoice", nameof(SkinShip.ID.Red));
         game.Click("SkinOwned");
         Assert.False(SkinSystem.IsOpenSkin(SkinShip.ID.Red));
-    });
-
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_full_reset_starts_a_new_game_that_can_be_played_but_keeps_two_switches(bool inRun) => Scenario.Run(game =>
-    {
-        (Data.Coins, Data.MaxLevel, Data.CurrentLevel, Data.UpgradePower) = (9_000, 12, 12, 5);
-        if (inRun)
-        {
-            Setting.OffTutorials = true;
-            new StagedRun(game).FlyTo(4);
-        }
-        OpenDebug(game, launch: !inRun);
-        game.Click("OffCritToggle");
-        game.Click("NoAdsToggle");
-        game.ScrollToSee("DebugList", "ResetAll");
-        game.Click("ResetAll");
-        game.Until(() => Scenes.Current == GameScenes.Main && Data.Coins == 0);
-        game.AcceptConsent();
-        game.Wait(1);
-
-        Assert.Equal((0d, 1, 1, 0), (Data.Coins, Data.MaxLevel, Data.CurrentLevel, Data.UpgradePower));
-        Assert.True(Setting.OffCrit);
-        Assert.False(Setting.NoADS);
-        Assert.True(DebugPanels.IsDebugShown);
-        Assert.False(GameManager.IsGameStarted);
-
-        game.PressKey(Key.F1);
-        game.Click("Start");
-        game.Until(() => GameManager.IsGameStarted && GameManager.FullTimePlay > 3);
-    });
-
-    [Fact]
-    public void The_full_reset_leaves_nothing_of_the_opened_tracks_in_memory_or_on_disk() => Scenario.Run(game =>
-    {
-        OpenGameElementsManager.OpenClosedFeatures = true;
-        InHub(game);
-        var fresh = (EveryDayReward.GetCurrentDay(), BattlePassSystem.Score, TrophyRoadSystem.Score);
-        EveryDayReward.CollectReward();
-        BattlePassSystem.AddScore(250, Events.CurrencySpending.Claim_reward, Events.CurrencyCategory.DEBUG);
-        TrophyRoadSystem.AddScore(40, Events.CurrencySpending.Claim_reward, Events.CurrencyCategory.DEBUG);
-        var oldQuests = QuestSystem.GetQuests(QuestType.Daily).Concat(WeekNewPlayerSystem.GetQuests(0)).ToArray();
-        foreach (var quest in oldQuests)
-            quest.AddProgress();
-        Assert.NotEmpty(WeekNewPlayerSystem.GetQuests(0));
-
-        OpenDebug(game, launch: false);
-        game.ScrollToSee("DebugList", "ResetAll");
-        game.Click("ResetAll");
-        game.Until(() => Scenes.Current == GameScenes.Main && Data.GetSaveDataBattlePassSystem()?.Score is null or 0);
-        game.AcceptConsent();
-        game.Wait(1);
-
-        Assert.Equal(fresh, (EveryDayReward.GetCurrentDay(), BattlePassSystem.Score, TrophyRoadSystem.Score));
-        Assert.NotEmpty(WeekNewPlayerSystem.GetQuests(0));
-        var quests = QuestSystem.GetQuests(QuestType.Daily).Concat(WeekNewPlayerSystem.GetQuests(0)).ToArray();
-        Assert.All(quests, quest => Assert.Equal(0d, quest.Progress));
-        Assert.DoesNotContain(quests, oldQuests.Contains);
-
-        // A gain after the reset is written over the fresh record, not over the old one.
-        BattlePassSystem.AddScore(10, Events.CurrencySpending.Claim_reward, Events.CurrencyCategory.DEBUG);
-        TrophyRoadSystem.AddScore(5, Events.CurrencySpending.Claim_reward, Events.CurrencyCategory.DEBUG);
-        quests[0].AddProgress();
-        Assert.Equal((fresh.Item2 + 10, fresh.Item3 + 5), (Data.GetSaveDataBattlePassSystem()!.Score, Data.GetSaveDataTrophyRoad()!.Score));
-        Assert.Equal(0, Data.GetSaveDataEveryDayReward()?.Day ?? 0);
-        Assert.Equal(1d, Data.GetSaveDataQuestSystem()!.Daily.Sum(data => data.Progress));
-        Assert.DoesNotContain(Data.GetSaveDataWeekNewPlayerSystem()!.QuestDayData.SelectMany(day => day), data => data.Progress > 0);
-    });
-
-    [Fact]
-    public void The_talent_reset_forgets_every_raised_talent() => Scenario.Run(game =>
-    {
-        OpenDebug(game);
-        SkillsService.OpenTalent();
-        SkillsService.OpenTalent();
-        Assert.Equal(2, SkillsService.CountOpenTalent);
-
-        game.ScrollToSee("DebugList", "ResetTalents");
-        game.Click("ResetTalents");
-        Assert.Equal(0, SkillsService.CountOpenTalent);
     });
 
     [Fact]
@@ -368,5 +224,157 @@ public class DebugPanelTests
         for (var notches = 0; !game.IsSeen(row) && notches < 20; notches++)
             game.Wheel(list, -1);
         game.Click(row);
+    }
+
+    /// <summary>Typed balances, in a class of their own so that they run beside the rest.</summary>
+    public class Balances
+    {
+        [Theory]
+        [InlineData(0, "1500.5", 1500)]
+        [InlineData(1, "2.5", 2)]
+        [InlineData(1, "NaN", 7)]
+        [InlineData(0, "Infinity", 7)]
+        [InlineData(0, "1e999", 7)]
+        [InlineData(2, "3e9", 7)]
+        [InlineData(6, "3", 3)]
+        [InlineData(7, "-1", -1)]
+        public void A_typed_balance_is_granted_as_the_difference_and_no_unholdable_number_is_taken(
+            int currency, string typed, double expected) => Scenario.Run(game =>
+        {
+            CurrencyManager.AddValue(CurrencyType.Soft, 7, Events.CurrencySpending.DEBUG, Events.CurrencyCategory.DEBUG);
+            CurrencyManager.AddValue(CurrencyType.Hard, 7, Events.CurrencySpending.DEBUG, Events.CurrencyCategory.DEBUG);
+            CurrencyManager.AddValue(CurrencyType.SkillPoint, 7, Events.CurrencySpending.DEBUG, Events.CurrencyCategory.DEBUG);
+            BattlePassSystem.AddScore(7, Events.CurrencySpending.DEBUG, Events.CurrencyCategory.DEBUG);
+            TrophyRoadSystem.AddScore(7, Events.CurrencySpending.DEBUG, Events.CurrencyCategory.DEBUG);
+            OpenDebug(game);
+            game.ScrollToSee("DebugList", "CurrencyValue");
+            Choose(game, "CurrencyChoice", DebugTexts.Currencies[currency].Value);
+            Assert.Equal("7", FieldText(game, "CurrencyValue"));
+
+            Retype(game, "CurrencyValue", typed);
+            double[] balances =
+                [Data.Coins, Data.HardCoin, Data.SkillsPoint, 0, 0, 0, BattlePassSystem.Score, TrophyRoadSystem.Score];
+            Assert.Equal(expected, balances[currency]);
+            Assert.Equal(GlobalCultureInfo.ToStringGlobalCulture(expected), FieldText(game, "CurrencyValue"));
+        });
+
+        [Fact]
+        public void Text_that_is_no_number_restores_the_shown_balance() => Scenario.Run(game =>
+        {
+            OpenDebug(game);
+            game.ScrollToSee("DebugList", "CurrencyValue");
+            Retype(game, "CurrencyValue", "lots");
+            game.Log.ExpectError("lots");
+            Assert.Equal(0, Data.Coins);
+            Assert.Equal("0", FieldText(game, "CurrencyValue"));
+        });
+    }
+
+    /// <summary>The keys and the resets, in a class of their own so that they run beside the rest.</summary>
+    public class Resets
+    {
+        [Theory]
+        [InlineData(true)]
+        [InlineData(false)]
+        public void The_function_keys_open_and_close_the_panels_only_where_testers_are_let_in(bool isAllowed) =>
+            Scenario.Run(game =>
+        {
+            DebugPanels.IsAllowed = isAllowed;
+            InHub(game);
+
+            game.PressKey(Key.F1);
+            game.PressKey(Key.F2);
+            game.PressKey(Key.F3);
+            game.Step();
+            Assert.Equal(isAllowed, DebugPanels.IsDebugShown);
+            Assert.Equal(isAllowed, DebugPanels.IsAdminShown);
+            Assert.Equal(isAllowed, DebugPanels.IsLogShown);
+
+            game.PressKey(Key.F1);
+            game.PressKey(Key.F2);
+            game.PressKey(Key.F3);
+            Assert.False(DebugPanels.IsDebugShown || DebugPanels.IsAdminShown || DebugPanels.IsLogShown);
+        });
+
+        [Theory]
+        [InlineData(false)]
+        [InlineData(true)]
+        public void The_full_reset_starts_a_new_game_that_can_be_played_but_keeps_two_switches(bool inRun) => Scenario.Run(game =>
+        {
+            (Data.Coins, Data.MaxLevel, Data.CurrentLevel, Data.UpgradePower) = (9_000, 12, 12, 5);
+            if (inRun)
+            {
+                Setting.OffTutorials = true;
+                new StagedRun(game).FlyTo(4);
+            }
+            OpenDebug(game, launch: !inRun);
+            game.Click("OffCritToggle");
+            game.Click("NoAdsToggle");
+            game.ScrollToSee("DebugList", "ResetAll");
+            game.Click("ResetAll");
+            game.Until(() => Scenes.Current == GameScenes.Main && Data.Coins == 0);
+            game.AcceptConsent();
+            game.Wait(1);
+
+            Assert.Equal((0d, 1, 1, 0), (Data.Coins, Data.MaxLevel, Data.CurrentLevel, Data.UpgradePower));
+            Assert.True(Setting.OffCrit);
+            Assert.False(Setting.NoADS);
+            Assert.True(DebugPanels.IsDebugShown);
+            Assert.False(GameManager.IsGameStarted);
+
+            game.PressKey(Key.F1);
+            game.Click("Start");
+            game.Until(() => GameManager.IsGameStarted && GameManager.FullTimePlay > 3);
+        });
+
+        [Fact]
+        public void The_full_reset_leaves_nothing_of_the_opened_tracks_in_memory_or_on_disk() => Scenario.Run(game =>
+        {
+            OpenGameElementsManager.OpenClosedFeatures = true;
+            InHub(game);
+            var fresh = (EveryDayReward.GetCurrentDay(), BattlePassSystem.Score, TrophyRoadSystem.Score);
+            EveryDayReward.CollectReward();
+            BattlePassSystem.AddScore(250, Events.CurrencySpending.Claim_reward, Events.CurrencyCategory.DEBUG);
+            TrophyRoadSystem.AddScore(40, Events.CurrencySpending.Claim_reward, Events.CurrencyCategory.DEBUG);
+            var oldQuests = QuestSystem.GetQuests(QuestType.Daily).Concat(WeekNewPlayerSystem.GetQuests(0)).ToArray();
+            foreach (var quest in oldQuests)
+                quest.AddProgress();
+            Assert.NotEmpty(WeekNewPlayerSystem.GetQuests(0));
+
+            OpenDebug(game, launch: false);
+            game.ScrollToSee("DebugList", "ResetAll");
+            game.Click("ResetAll");
+            game.Until(() => Scenes.Current == GameScenes.Main && Data.GetSaveDataBattlePassSystem()?.Score is null or 0);
+            game.AcceptConsent();
+            game.Wait(1);
+
+            Assert.Equal(fresh, (EveryDayReward.GetCurrentDay(), BattlePassSystem.Score, TrophyRoadSystem.Score));
+            Assert.NotEmpty(WeekNewPlayerSystem.GetQuests(0));
+            var quests = QuestSystem.GetQuests(QuestType.Daily).Concat(WeekNewPlayerSystem.GetQuests(0)).ToArray();
+            Assert.All(quests, quest => Assert.Equal(0d, quest.Progress));
+            Assert.DoesNotContain(quests, oldQuests.Contains);
+
+            // A gain after the reset is written over the fresh record, not over the old one.
+            BattlePassSystem.AddScore(10, Events.CurrencySpending.Claim_reward, Events.CurrencyCategory.DEBUG);
+            TrophyRoadSystem.AddScore(5, Events.CurrencySpending.Claim_reward, Events.CurrencyCategory.DEBUG);
+            quests[0].AddProgress();
+            Assert.Equal((fresh.Item2 + 10, fresh.Item3 + 5), (Data.GetSaveDataBattlePassSystem()!.Score, Data.GetSaveDataTrophyRoad()!.Score));
+            Assert.Equal(0, Data.GetSaveDataEveryDayReward()?.Day ?? 0);
+            Assert.Equal(1d, Data.GetSaveDataQuestSystem()!.Daily.Sum(data => data.Progress));
+            Assert.DoesNotContain(Data.GetSaveDataWeekNewPlayerSystem()!.QuestDayData.SelectMany(day => day), data => data.Progress > 0);
+        });
+
+        [Fact]
+        public void The_talent_reset_forgets_every_raised_talent() => Scenario.Run(game =>
+        {
+            OpenDebug(game);
+            SkillsService.OpenTalent();
+            SkillsService.OpenTalent();
+            Assert.Equal(2, SkillsService.CountOpenTalent);
+
+            game.ScrollToSee("DebugList", "ResetTalents");
+            game.Click("ResetTalents");
+            Assert.Equal(0, SkillsService.CountOpenTalent);
+        });
     }
 }

@@ -20,20 +20,6 @@ public class PauseTests
         Assert.DoesNotContain(ExitUI.EXIT_TEXT, game.Texts);
     });
 
-    [Theory]
-    [InlineData(0.3f, false)]
-    [InlineData(2, true)]
-    public void The_run_waits_for_a_player_who_was_away_for_more_than_a_moment(float away, bool waits) => Scenario.Run(game =>
-    {
-        _ = new StagedRun(game);
-        game.Minimise();
-        game.Wait(away);
-        Assert.True(IsFrozen);
-        game.Restore();
-        game.Wait(1);
-        Assert.Equal((waits, waits), (IsFrozen, game.Texts.Contains("PAUSED")));
-    });
-
     [Fact]
     public void Losing_focus_still_pauses_after_an_ad_has_failed_to_display() => Scenario.Run(game =>
     {
@@ -59,23 +45,6 @@ public class PauseTests
         game.Wait(0.5f);
         Assert.True(IsFrozen);
         game.Click("BossPerk0");
-    });
-
-    [Theory]
-    [InlineData(8, false)]
-    [InlineData(12, true)]
-    public void Leaving_forfeits_the_run_after_an_ad_unless_it_was_short(float playTime, bool hasAd) => Scenario.Run(game =>
-    {
-        var run = new StagedRun(game).FlyTo(playTime);
-        run.Pause();
-        game.Click("Leave");
-        Assert.Equal(hasAd, game.IsAdShown);
-        if (hasAd)
-            game.CloseInterstitial();
-        run.UntilHub();
-
-        Assert.Equal((Stages.Result.Leave, 1f), (Stages.GetResult, Clock.Scale));
-        Assert.Equal((0, 0d), (Data.CountDead, CurrencyManager.GetValue(CurrencyType.Soft)));
     });
 
     [Fact]
@@ -115,4 +84,39 @@ public class PauseTests
         game.ClickAndWait("OpenWood");
         Assert.True(Scenes.Find<UIChestOpen>()!.IsShow);
     });
+
+    /// <summary>Leaving and coming back, in a class of their own so that they run beside the rest.</summary>
+    public class Away
+    {
+        [Theory]
+        [InlineData(0.3f, false)]
+        [InlineData(2, true)]
+        public void The_run_waits_for_a_player_who_was_away_for_more_than_a_moment(float away, bool waits) => Scenario.Run(game =>
+        {
+            _ = new StagedRun(game);
+            game.Minimise();
+            game.Wait(away);
+            Assert.True(IsFrozen);
+            game.Restore();
+            game.Wait(1);
+            Assert.Equal((waits, waits), (IsFrozen, game.Texts.Contains("PAUSED")));
+        });
+
+        [Theory]
+        [InlineData(8, false)]
+        [InlineData(12, true)]
+        public void Leaving_forfeits_the_run_after_an_ad_unless_it_was_short(float playTime, bool hasAd) => Scenario.Run(game =>
+        {
+            var run = new StagedRun(game).FlyTo(playTime);
+            run.Pause();
+            game.Click("Leave");
+            Assert.Equal(hasAd, game.IsAdShown);
+            if (hasAd)
+                game.CloseInterstitial();
+            run.UntilHub();
+
+            Assert.Equal((Stages.Result.Leave, 1f), (Stages.GetResult, Clock.Scale));
+            Assert.Equal((0, 0d), (Data.CountDead, CurrencyManager.GetValue(CurrencyType.Soft)));
+        });
+    }
 }

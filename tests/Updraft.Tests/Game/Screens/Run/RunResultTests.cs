@@ -148,44 +148,6 @@ public class RunResultTests
         Assert.Contains(shown, game.Texts);
     });
 
-    [Theory]
-    [InlineData(Trouble.ShowsFail)]
-    [InlineData(Trouble.LoadsFail)]
-    [InlineData(Trouble.Stalled)]
-    public void Every_screen_of_a_run_can_be_left_when_ads_do_not_work(Trouble trouble)
-    {
-        Scenario.Run(game =>
-        {
-            var run = Troubled(game, trouble);
-            run.BeatBoss();
-            game.Click("BossPerk0");
-            game.Click("BossOk");
-            game.Until(() => !WinBoss.IsShow && !GameManager.IsGamePaused && Clock.Scale == 1, timeout: 2);
-
-            run.WithPerkLevels(3).Lose();
-            game.Click("Continue");
-            game.Wait(5);
-            game.Click("Replay");
-            run.UntilHub();
-        });
-        Scenario.Run(game =>
-        {
-            var run = Troubled(game, trouble);
-            run.Win();
-            game.Click("Double");
-            game.Wait(1);
-            game.Click("WinOk");
-            run.UntilHub();
-        });
-        Scenario.Run(game =>
-        {
-            var run = Troubled(game, trouble);
-            run.Pause();
-            game.Click("Leave");
-            run.UntilHub();
-        });
-    }
-
     private static StagedRun Troubled(GameDriver game, Trouble trouble)
     {
         var run = new StagedRun(game).FlyTo(LongRun);
@@ -198,5 +160,47 @@ public class RunResultTests
             ads.Rewarded.Expire();
         }
         return run;
+    }
+
+    /// <summary>Runs whose ads fail, in a class of their own so that they run beside the rest.</summary>
+    public class WithoutAds
+    {
+        [Theory]
+        [InlineData(Trouble.ShowsFail)]
+        [InlineData(Trouble.LoadsFail)]
+        [InlineData(Trouble.Stalled)]
+        public void Every_screen_of_a_run_can_be_left_when_ads_do_not_work(Trouble trouble)
+        {
+            Scenario.Run(game =>
+            {
+                var run = Troubled(game, trouble);
+                run.BeatBoss();
+                game.Click("BossPerk0");
+                game.Click("BossOk");
+                game.Until(() => !WinBoss.IsShow && !GameManager.IsGamePaused && Clock.Scale == 1, timeout: 2);
+
+                run.WithPerkLevels(3).Lose();
+                game.Click("Continue");
+                game.Wait(5);
+                game.Click("Replay");
+                run.UntilHub();
+            });
+            Scenario.Run(game =>
+            {
+                var run = Troubled(game, trouble);
+                run.Win();
+                game.Click("Double");
+                game.Wait(1);
+                game.Click("WinOk");
+                run.UntilHub();
+            });
+            Scenario.Run(game =>
+            {
+                var run = Troubled(game, trouble);
+                run.Pause();
+                game.Click("Leave");
+                run.UntilHub();
+            });
+        }
     }
 }

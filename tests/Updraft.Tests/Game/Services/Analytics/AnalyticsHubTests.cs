@@ -91,11 +91,8 @@ public class AnalyticsHubTests
 
     [Theory]
     [MemberData(nameof(Products))]
-    public void A_product_is_typed_by_the_first_part_of_its_id_that_matches(string id, string type) => Scenario.Run(game =>
-    {
-        game.LaunchToMain();
+    public void A_product_is_typed_by_the_first_part_of_its_id_that_matches(string id, string type) =>
         Assert.Equal(type, AnalyticsModulePurchase.InappType(id));
-    });
 
     [Fact]
     public void Ads_off_bought_before_any_lost_run_is_not_counted_and_an_unknown_product_is_typed_none() => Scenario.Run(game =>

@@ -116,44 +116,6 @@ public class AnalyticsPlayTests
 
     public static TheoryData<string> Endings => ["win", "replay", "leave", "kill"];
 
-    [Theory]
-    [MemberData(nameof(Endings))]
-    public void Only_a_run_that_never_said_how_it_ended_is_reported_at_the_next_launch(string ending)
-    {
-        using var player = new Scenario();
-        player.Launch(game =>
-        {
-            var run = new StagedRun(game);
-            run.FlyTo(2);
-            run.Pause();
-            switch (ending)
-            {
-                case "win":
-                    game.ClickAndWait("Resume");
-                    run.Win();
-                    new Bot(game).Collect(won: true);
-                    break;
-                case "replay":
-                    game.ClickAndWait("Resume");
-                    run.Lose();
-                    new Bot(game).Collect(won: false);
-                    break;
-                case "leave":
-                    game.ClickAndWait("Leave");
-                    run.UntilHub();
-                    break;
-            }
-        });
-        player.Launch(game =>
-        {
-            game.LaunchToMain();
-            game.Until(() => AnalyticsCollect.IsInitialization);
-            var closed = Sent().Where(line => line.GetProperty("parameters").TryGetProperty("result", out var result)
-                && result.GetString() == "game_closed");
-            Assert.Equal(ending == "kill" ? ["stage_finish", "level_finish"] : [], closed.Select(Name));
-        });
-    }
-
     [Fact]
     public void An_unreadable_report_of_the_last_run_is_dropped_and_counting_goes_on()
     {
@@ -215,4 +177,46 @@ public class AnalyticsPlayTests
         line.GetProperty("parameters").TryGetProperty(key, out var value) && value.ValueKind == JsonValueKind.String ? value.GetString() : null;
 
     internal static double Number(JsonElement line, string key) => line.GetProperty("parameters").GetProperty(key).GetDouble();
+
+    /// <summary>Killed runs, in a class of their own so that they run beside the rest.</summary>
+    public class KilledRuns
+    {
+        [Theory]
+        [MemberData(nameof(Endings), MemberType = typeof(AnalyticsPlayTests))]
+        public void Only_a_run_that_never_said_how_it_ended_is_reported_at_the_next_launch(string ending)
+        {
+            using var player = new Scenario();
+            player.Launch(game =>
+            {
+                var run = new StagedRun(game);
+                run.FlyTo(2);
+                run.Pause();
+                switch (ending)
+                {
+                    case "win":
+                        game.ClickAndWait("Resume");
+                        run.Win();
+                        new Bot(game).Collect(won: true);
+                        break;
+                    case "replay":
+                        game.ClickAndWait("Resume");
+                        run.Lose();
+                        new Bot(game).Collect(won: false);
+                        break;
+                    case "leave":
+                        game.ClickAndWait("Leave");
+                        run.UntilHub();
+                        break;
+                }
+            });
+            player.Launch(game =>
+            {
+                game.LaunchToMain();
+                game.Until(() => AnalyticsCollect.IsInitialization);
+                var closed = Sent().Where(line => line.GetProperty("parameters").TryGetProperty("result", out var result)
+                    && result.GetString() == "game_closed");
+                Assert.Equal(ending == "kill" ? ["stage_finish", "level_finish"] : [], closed.Select(Name));
+            });
+        }
+    }
 }

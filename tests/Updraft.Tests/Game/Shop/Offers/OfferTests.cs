@@ -188,49 +188,6 @@ public class OfferTests
         Assert.Equal("", PopupOrderService.CurrentShowID);
     });
 
-    [Fact]
-    public void Killing_the_game_at_any_frame_between_the_order_and_its_confirmation_grants_the_offer_once()
-    {
-        var killedWhilePending = 0;
-        var killedAfterConfirming = 0;
-        for (var frames = 0; frames <= 4; frames++)
-        {
-            using var player = new Scenario();
-            var killAfter = frames;
-            player.Launch(game =>
-            {
-                LaunchToHub(game);
-                UIChestsPack.Activate(Events.PopupShowReason.auto_after_open);
-                game.Until(() => UIChestsPack.IsShow);
-                game.Wait(0.5f);
-                game.Click("BuyUIChestsPack");
-                game.Wait(0.5f);
-                game.Click("StoreBuy");
-                game.Step(killAfter);
-                if (Outside.Local.Store.ConfirmedCount == 0)
-                    killedWhilePending++;
-                else
-                    killedAfterConfirming++;
-            });
-            player.Launch(game =>
-            {
-                LaunchToHub(game);
-                game.Wait(1);
-                Assert.Equal(10, Chests.Count(ChestType.Gold));
-                Assert.False(OfferContent.ChestsPack.IsActive);
-                Assert.Empty(Outside.Local.Store.PendingProductIds);
-            });
-            player.Launch(game =>
-            {
-                LaunchToHub(game);
-                game.Wait(1);
-                Assert.Equal(10, Chests.Count(ChestType.Gold));
-            });
-        }
-
-        Assert.True(killedWhilePending > 0 && killedAfterConfirming > 0);
-    }
-
     internal static void LaunchToHub(GameDriver game)
     {
         foreach (var feature in Enum.GetValues<GameElementID>())
@@ -256,5 +213,67 @@ public class OfferTests
         Assert.True(UIErrorNotification.IsShow);
         Assert.False(UIChestsPack.IsShow);
         Assert.Equal("", PopupOrderService.CurrentShowID);
+    }
+
+    /// <summary>
+    /// A kill at each frame from the order on, one player each, as the offer is sold once. The frames are shared out to two
+    /// classes that run side by side, and the table says on which side of the store's confirmation each kill falls.
+    /// </summary>
+    public static TheoryData<int, bool> Kills(int share) => Shares.Of(new TheoryData<int, bool>
+    {
+        { 0, true },
+        { 1, false },
+        { 2, false },
+        { 3, false },
+        { 4, false },
+    }, share, 2);
+
+    public class Killed
+    {
+        [Theory]
+        [MemberData(nameof(Kills), 0, MemberType = typeof(OfferTests))]
+        public void Killing_the_game_at_any_frame_between_the_order_and_its_confirmation_grants_the_offer_once(
+            int frames, bool whilePending) => KilledAfter(frames, whilePending);
+    }
+
+    public class Killed2
+    {
+        [Theory]
+        [MemberData(nameof(Kills), 1, MemberType = typeof(OfferTests))]
+        public void Killing_the_game_at_any_frame_between_the_order_and_its_confirmation_grants_the_offer_once(
+            int frames, bool whilePending) => KilledAfter(frames, whilePending);
+    }
+
+    private static void KilledAfter(int frames, bool whilePending)
+    {
+        using var player = new Scenario();
+        var pending = false;
+        player.Launch(game =>
+        {
+            LaunchToHub(game);
+            UIChestsPack.Activate(Events.PopupShowReason.auto_after_open);
+            game.Until(() => UIChestsPack.IsShow);
+            game.Wait(0.5f);
+            game.Click("BuyUIChestsPack");
+            game.Wait(0.5f);
+            game.Click("StoreBuy");
+            game.Step(frames);
+            pending = Outside.Local.Store.ConfirmedCount == 0;
+        });
+        Assert.Equal(whilePending, pending);
+        player.Launch(game =>
+        {
+            LaunchToHub(game);
+            game.Wait(1);
+            Assert.Equal(10, Chests.Count(ChestType.Gold));
+            Assert.False(OfferContent.ChestsPack.IsActive);
+            Assert.Empty(Outside.Local.Store.PendingProductIds);
+        });
+        player.Launch(game =>
+        {
+            LaunchToHub(game);
+            game.Wait(1);
+            Assert.Equal(10, Chests.Count(ChestType.Gold));
+        });
     }
 }

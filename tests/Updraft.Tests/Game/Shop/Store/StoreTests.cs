@@ -38,26 +38,6 @@ public class StoreTests
     }
 
     [Fact]
-    public void Ads_off_comes_back_from_the_store_when_the_save_is_lost()
-    {
-        using var player = new Scenario();
-        player.Launch(game =>
-        {
-            game.LaunchToMain();
-            game.Until(() => IAPStoreManager.IsInitialized);
-            BuyOnSheet(game, "adsoff");
-        });
-        File.Delete(Path.Combine(player.DataFolder, "PlayerData.dat"));
-        File.Delete(Path.Combine(player.DataFolder, "PlayerData.dat.bak"));
-        player.Launch(game =>
-        {
-            game.LaunchToMain();
-            game.Until(() => PurchaseAdsOffHandler.ADS_OFF);
-            Assert.True(PurchaseSystem.PlayerIsPurchasing);
-        });
-    }
-
-    [Fact]
     public void A_consumable_stays_open_in_the_store_until_a_screen_takes_it()
     {
         using var player = new Scenario();
@@ -121,32 +101,6 @@ public class StoreTests
     });
 
     [Fact]
-    public void A_store_that_is_down_or_disconnected_refuses_purchases_with_the_error_popup()
-    {
-        Scenario.Run(game =>
-        {
-            Outside.Local.Store.IsDown = true;
-            game.LaunchToMain();
-            game.Wait(0.5f);
-            Assert.False(IAPStoreManager.IsInitialized);
-            game.Log.ExpectError("initialization failed");
-
-            IAPStoreManager.Instance.Purchase("adsoff");
-            game.Wait(0.3f);
-            Assert.True(UIErrorNotification.IsShow);
-            Assert.Null(Outside.Local.Store.Sheet);
-        });
-        Scenario.Run(game =>
-        {
-            game.LaunchToMain();
-            game.Until(() => IAPStoreManager.IsInitialized);
-            Outside.Local.Store.Disconnect();
-            game.Step(2);
-            Assert.False(IAPStoreManager.IsInitialized);
-        });
-    }
-
-    [Fact]
     public void The_sheet_names_every_product_of_the_catalog_and_the_star_series_share_their_tiers() => Scenario.Run(_ =>
     {
         Assert.All(IAPStoreManager.LoadProductDefinitions(), product => Assert.NotEqual(product.Id, StoreTitles.Of(product.Id)));
@@ -185,5 +139,55 @@ public class StoreTests
         game.Wait(0.5f);
         game.Click("StoreBuy");
         game.Step(2);
+    }
+
+    /// <summary>A lost save and a store that is down, in a class of their own so that they run beside the rest.</summary>
+    public class Troubles
+    {
+        [Fact]
+        public void Ads_off_comes_back_from_the_store_when_the_save_is_lost()
+        {
+            using var player = new Scenario();
+            player.Launch(game =>
+            {
+                game.LaunchToMain();
+                game.Until(() => IAPStoreManager.IsInitialized);
+                BuyOnSheet(game, "adsoff");
+            });
+            File.Delete(Path.Combine(player.DataFolder, "PlayerData.dat"));
+            File.Delete(Path.Combine(player.DataFolder, "PlayerData.dat.bak"));
+            player.Launch(game =>
+            {
+                game.LaunchToMain();
+                game.Until(() => PurchaseAdsOffHandler.ADS_OFF);
+                Assert.True(PurchaseSystem.PlayerIsPurchasing);
+            });
+        }
+
+        [Fact]
+        public void A_store_that_is_down_or_disconnected_refuses_purchases_with_the_error_popup()
+        {
+            Scenario.Run(game =>
+            {
+                Outside.Local.Store.IsDown = true;
+                game.LaunchToMain();
+                game.Wait(0.5f);
+                Assert.False(IAPStoreManager.IsInitialized);
+                game.Log.ExpectError("initialization failed");
+
+                IAPStoreManager.Instance.Purchase("adsoff");
+                game.Wait(0.3f);
+                Assert.True(UIErrorNotification.IsShow);
+                Assert.Null(Outside.Local.Store.Sheet);
+            });
+            Scenario.Run(game =>
+            {
+                game.LaunchToMain();
+                game.Until(() => IAPStoreManager.IsInitialized);
+                Outside.Local.Store.Disconnect();
+                game.Step(2);
+                Assert.False(IAPStoreManager.IsInitialized);
+            });
+        }
     }
 }
