@@ -11,7 +11,8 @@ public class BeginnerWeekGarbageTests
         foreach (var feature in Enum.GetValues<GameElementID>())
             OpenGameElementsManager.SetEndShowPreview(feature);
         game.LaunchToMain();
-        game.Wait(1);
+        // The outside services start a few seconds after the ads, each once.
+        game.Wait(5);
         game.Click("BeginnerWeek");
         game.Wait(1);
 
