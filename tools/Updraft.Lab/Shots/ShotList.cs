@@ -9,7 +9,12 @@ internal static class ShotList
         ("kit-controls", KitSample.Controls),
         ("kit-cells", KitSample.Cells),
         .. InventoryShots.All,
-        ("loading", game => After(game, 2, (Action)game.Launch + game.AcceptConsent)),
+        // The harness fills the bar at once; a slow one is caught on its way.
+        ("loading", game =>
+        {
+            UIBufferLoading.ShortestTime = 3;
+            After(game, 2, (Action)game.Launch + game.AcceptConsent);
+        }),
         ("main", game => After(game, 1, game.LaunchToMain)),
         .. HubShots.All,
         .. TabShots.All,
