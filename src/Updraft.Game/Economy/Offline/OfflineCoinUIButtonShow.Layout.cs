@@ -26,8 +26,8 @@ public sealed partial class OfflineCoinUIButtonShow
         var animator = new Animator
         {
             Unscaled = true,
-            Bools = { ["Active"] = (Wobble, null) },
-            Triggers = { ["Bounce"] = Bounce },
+            Bools = { [UIButtonAndNotification.LitBool] = (Wobble, null) },
+            Triggers = { [Motions.BounceTrigger] = Bounce },
         };
         UseBadge(_button.Add(animator), [badge], []);
         AttachTo(_button);

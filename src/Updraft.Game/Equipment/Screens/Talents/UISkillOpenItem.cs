@@ -33,7 +33,7 @@ public sealed partial class UISkillOpenItem : Component
         if (!_isOpen)
             return;
         _isOpen = false;
-        _animator.SetTrigger("Hide");
+        _animator.SetTrigger(Popup.HideTrigger);
         OnVibrate();
     }
 

@@ -29,7 +29,7 @@ public sealed partial class UIBattlePassSystemButton
         var animator = new Animator
         {
             Unscaled = true,
-            Bools = { ["Active"] = (Wobble, null) },
+            Bools = { [UIButtonAndNotification.LitBool] = (Wobble, null) },
         };
         UseBadge(_panel.Add(animator), [badge], []);
     }

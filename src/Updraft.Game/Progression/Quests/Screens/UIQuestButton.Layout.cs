@@ -21,7 +21,7 @@ public sealed partial class UIQuestButton
                 badge,
             ],
         };
-        var animator = new Animator { Unscaled = true, Bools = { ["Active"] = (Wobble, null) } };
+        var animator = new Animator { Unscaled = true, Bools = { [UIButtonAndNotification.LitBool] = (Wobble, null) } };
         UseBadge(_panel.Add(animator), [badge], []);
         AttachTo(_panel);
     }

@@ -52,7 +52,7 @@ public sealed partial class UIQuestsSystem : Singleton<UIQuestsSystem>
         if (!_panel.Active)
             return;
         QuestSystem.OnChangeDataE -= Redraw;
-        _animator.SetTrigger("Hide");
+        _animator.SetTrigger(Popup.HideTrigger);
         UIHelper.OnButtonClick();
     }
 

@@ -29,7 +29,7 @@ public sealed partial class Menu
         };
         _shadowAnim = shadow.Add(new Animator
         {
-            Bools = { ["Show"] = (() => shadow.TweenOpacity(1, SlideTime), () => shadow.TweenOpacity(0, SlideTime)) },
+            Bools = { [ShowBool] = (() => shadow.TweenOpacity(1, SlideTime), () => shadow.TweenOpacity(0, SlideTime)) },
         });
 
         AttachTo(new Widget("Menu")

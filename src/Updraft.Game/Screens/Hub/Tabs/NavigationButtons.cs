@@ -29,9 +29,9 @@ public sealed partial class NavigationButtons : Singleton<NavigationButtons>, IS
 
     public static void Hide() => Instance.Duck(HiddenY);
 
-    public static void BouceIcon(int index) => Instance._toggles[index].IconAnimator.SetTrigger("Bounce");
+    public static void BouceIcon(int index) => Instance._toggles[index].IconAnimator.SetTrigger(Motions.BounceTrigger);
 
-    public static void SetShakeIcon(int index, bool shake) => Instance._toggles[index].IconAnimator.SetBool("Shake", shake);
+    public static void SetShakeIcon(int index, bool shake) => Instance._toggles[index].IconAnimator.SetBool(Tab.ShakeBool, shake);
 
     public static Widget GetTargetItemAnim(int index) => Instance._toggles[index].TargetItemAnim;
 

@@ -27,7 +27,7 @@ public sealed partial class ExitUI : Component
     {
         if (!_isEndShowAnim)
             return;
-        _animator.SetTrigger("Hide");
+        _animator.SetTrigger(Popup.HideTrigger);
         UIHelper.OnButtonClick();
     }
 

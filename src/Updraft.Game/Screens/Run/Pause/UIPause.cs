@@ -41,7 +41,7 @@ public sealed partial class UIPause : Singleton<UIPause>, IPanelAnimHandler
     {
         if (!_isEndShowAnim)
             return;
-        _animator.SetTrigger("Hide");
+        _animator.SetTrigger(Popup.HideTrigger);
         UIHelper.OnButtonClick();
     }
 
