@@ -41,8 +41,8 @@ public sealed partial class Bot
             {
                 game.Wait(ChestTime);
                 FollowTutorialHere();
-                if (!TryClick("TakeItems"))
-                    TryClick("CloseChests");
+                if (!TryClick(UIChestOpen.TakeItems))
+                    TryClick(UIChestOpen.CloseChests);
                 game.Wait(1);
                 FollowTutorialHere();
             }
@@ -61,14 +61,14 @@ public sealed partial class Bot
                 continue;
             game.Click(best.Rect);
             game.Wait(1);
-            TryClick("Use");
+            TryClick(UIInventoryItem.Use);
             game.Wait(1);
             FollowTutorialHere();
         }
-        if (TryClick("MergeAll"))
+        if (TryClick(UIInvetory.MergeAll))
         {
             game.Wait(2);
-            TryClick("CloseMerged");
+            TryClick(UIMergeAllItem.CloseMerged);
             game.Wait(1);
             FollowTutorialHere();
         }
@@ -76,10 +76,10 @@ public sealed partial class Bot
 
     private void RollTalents()
     {
-        for (var tries = 0; UISkills.GetPrice() <= Data.SkillsPoint && tries < 10 && TryClick("Roll"); tries++)
+        for (var tries = 0; UISkills.GetPrice() <= Data.SkillsPoint && tries < 10 && TryClick(UISkills.Roll); tries++)
         {
             game.Wait(SpinTime);
-            TryClick("CloseTalent");
+            TryClick(UISkillOpenItem.CloseTalent);
             game.Wait(1);
             FollowTutorialHere();
         }

@@ -159,7 +159,7 @@ public sealed partial class Bot(GameDriver game)
         }
         if (NavigationButtons.Existing is not { } bar || GameManager.IsGameStarted)
             return;
-        string[] wayBack = ["TakeItems", "CloseChests", "MainTab"];
+        string[] wayBack = [UIChestOpen.TakeItems, UIChestOpen.CloseChests, "MainTab"];
         _hasFollowed &= !bar.IsSelected(Navigation.Main);
         if (_hasFollowed && Scenes.FindAll<Widget>().Find(widget => wayBack.Contains(widget.Name) && game.CanPress(widget)) is { } back)
         {

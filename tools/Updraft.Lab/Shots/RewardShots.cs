@@ -14,7 +14,7 @@ internal static class RewardShots
         ("loot-chest-one", game => InShop(game, ("BuyWood", 2))),
         ("loot-chest-rolling", game => InShop(game, ("OpenGold", 3.5f))),
         ("loot-chest-ten", game => InShop(game, ("OpenGold", 6.5f))),
-        ("loot-chest-flights", game => InShop(game, ("OpenGold", 6.5f), ("CloseChests", 0.85f))),
+        ("loot-chest-flights", game => InShop(game, ("OpenGold", 6.5f), (UIChestOpen.CloseChests, 0.85f))),
         ("shop-offers", game =>
         {
             foreach (var pack in new[] { OfferContent.AdsOff, OfferContent.ChestsPack, OfferContent.NewbiePack })
@@ -32,7 +32,7 @@ internal static class RewardShots
         {
             game.LaunchToTab(Navigation.Talant);
             Data.SkillsPoint = 0;
-            game.ClickAndWait("Roll", 1);
+            game.ClickAndWait(UISkills.Roll, 1);
         }),
         ("shop-deals", game => InShop(game, "DealsSection")),
         ("shop-deal-bought", game =>
@@ -86,7 +86,7 @@ internal static class RewardShots
         for (var i = 0; i < 12; i++)
             SkillsService.OpenTalent();
         game.LaunchToTab(Navigation.Talant, stars: 120);
-        game.ClickAndWait("Roll", seconds);
+        game.ClickAndWait(UISkills.Roll, seconds);
     }
 
     private static void Skins(GameDriver game)
@@ -95,7 +95,7 @@ internal static class RewardShots
             SkinSystem.OpenSkin(id, Events.CurrencySpending.DEBUG, Events.CurrencyCategory.DEBUG);
         Preferences.SetInt("chest_wood_count_open", 1);
         game.LaunchToTab(Navigation.Inventory);
-        game.ClickAndWait("Skins");
+        game.ClickAndWait(UIInvetory.Skins);
         game.ClickAndWait("SkinRed_prem");
     }
 }

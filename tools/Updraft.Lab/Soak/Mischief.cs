@@ -7,7 +7,7 @@ internal sealed class Mischief(GameDriver game, Random dice, bool mayQuit = true
     /// <summary>Buttons that close what covers the hub or end a screen, in the order that a player would try them.</summary>
     private static readonly string[] WaysOut =
     [
-        "AcceptConsent", "AllowAds", "CloseAd", "StoreCancel", "NotNow", "Stay", "WinOk", "Replay", "Resume", "OkOffline", "CollectDaily", "TakeItems",
+        "AcceptConsent", "AllowAds", "CloseAd", "StoreCancel", "NotNow", "Stay", "WinOk", "Replay", "Resume", "OkOffline", "CollectDaily", UIChestOpen.TakeItems,
         "Continue", "Close", "Back", "MainTab",
     ];
 

@@ -21,12 +21,12 @@ public class ChestPanelTests
             game.Wait(1.9f);
             Assert.Equal(10, Chests.Count(ChestType.Gold));
             game.Back();
-            game.ClickAndWait("CloseChests", BatchTime);
+            game.ClickAndWait(UIChestOpen.CloseChests, BatchTime);
             Assert.Equal(10, Batch(game).Count(cell => game.IsSeen(cell.Rect) && cell.Item is not null));
             Assert.Contains(Sounds.ChestRareItem, game.Sounds);
-            game.Find("OpenOne");
+            game.Find(UIChestOpen.OpenOne);
 
-            game.ClickAndWait("CloseChests");
+            game.ClickAndWait(UIChestOpen.CloseChests);
             var flying = Scenes.FindAll<UIItem>().Except(shopCells).ToList();
             Assert.Equal((10, 0), (flying.Count, landings));
             game.Until(() => landings > 0, timeout: 2);
@@ -48,11 +48,11 @@ public class ChestPanelTests
         game.ClickAndWait("OpenGold", BatchTime);
         game.Click(Batch(game)[1].Rect);
         game.Wait(0.5f);
-        game.Find("Use");
+        game.Find(UIInventoryItem.Use);
         game.Back();
         game.Wait(0.5f);
 
-        game.ClickAndWait("OpenAll");
+        game.ClickAndWait(UIChestOpen.OpenAll);
         game.Click(Batch(game)[1].Rect);
         game.Wait(0.5f);
 
@@ -68,8 +68,8 @@ public class ChestPanelTests
         game.ClickAndWait("OpenGold", 1.5f);
         Assert.Contains(Batch(game).Single().Item!.Name.ToUpperInvariant(), game.Texts);
         Assert.Contains("SUPERIOR ITEM", game.Texts);
-        game.Find("TakeItems");
-        Assert.Throws<ScenarioException>(() => game.Find("OpenOne"));
+        game.Find(UIChestOpen.TakeItems);
+        Assert.Throws<ScenarioException>(() => game.Find(UIChestOpen.OpenOne));
 
         game.Back();
         game.Wait(0.5f);
@@ -82,12 +82,12 @@ public class ChestPanelTests
         game.LaunchToTab(Navigation.Shop, goldChests: 12);
         game.ClickAndWait("OpenGold", BatchTime);
 
-        game.Click("CloseChests");
-        game.ClickAndWait("OpenAll", 2);
+        game.Click(UIChestOpen.CloseChests);
+        game.ClickAndWait(UIChestOpen.OpenAll, 2);
         Assert.Equal(2, Chests.Count(ChestType.Gold));
 
         game.ClickAndWait("OpenGold", BatchTime);
-        game.Click("TakeItems");
+        game.Click(UIChestOpen.TakeItems);
     });
 
     [Fact]
@@ -99,7 +99,7 @@ public class ChestPanelTests
         Catalog.Load<ChestDataBase>(ChestDataBase.Path).Items.Clear();
 
         game.ClickAndWait("OpenGold", 3);
-        game.Click("CloseChests");
+        game.Click(UIChestOpen.CloseChests);
 
         Assert.Equal((true, 2), (isClosed, Chests.Count(ChestType.Gold)));
     });
@@ -127,7 +127,7 @@ public class ChestPanelTests
         Assert.Equal(0, Chests.Count(ChestType.Gold));
         NavigationButtons.OnSelected(Navigation.Inventory);
         game.Wait(1);
-        Assert.Throws<ScenarioException>(() => game.Find("CloseChests"));
+        Assert.Throws<ScenarioException>(() => game.Find(UIChestOpen.CloseChests));
 
         // Rewards may open it over any tab.
         panel.Show(ChestType.Gold);
@@ -141,5 +141,5 @@ public class ChestPanelTests
     });
 
     private static List<UIItem> Batch(GameDriver game) =>
-        Scenes.FindAll<UIItem>().FindAll(cell => cell.Object.Parent == game.Find("Batch"));
+        Scenes.FindAll<UIItem>().FindAll(cell => cell.Object.Parent == game.Find(UIChestOpen.Batch));
 }

@@ -38,7 +38,7 @@ public class InventoryScreenTests
 
         Cells()[0].Object.Destroy();
         game.Step();
-        game.ClickAndSettle("AllFilter");
+        game.ClickAndSettle(UIInventoryFilter.AllFilter);
         Assert.All([plain, trail, hull], item => game.CellOf(item));
         Assert.Single(game.Texts, "77");
 
@@ -55,24 +55,24 @@ public class InventoryScreenTests
             var hulls = Give(ItemType.Ship, RarenessItem.Standard, 2);
             var trails = Give(ItemType.Trail, RarenessItem.Standard, 10);
             game.LaunchToInventory();
-            game.ClickAndSettle("OpenMerge");
+            game.ClickAndSettle(UIInvetory.OpenMerge);
             foreach (var item in new[] { hulls[0], trails[0], worn })
                 game.ClickAndSettle(game.CellOf(item));
-            game.ClickAndSettle("Merge");
+            game.ClickAndSettle(UIMergeSelectionItem.Merge);
             Assert.Equal(0, Inventory.CountMerge);
 
             game.ClickAndSettle(game.CellOf(hulls[1]));
-            game.ClickAndSettle("Merge");
+            game.ClickAndSettle(UIMergeSelectionItem.Merge);
             Assert.Contains(Sounds.Merge, game.Sounds);
             Assert.Contains("+25%", game.Texts);
-            game.ClickAndSettle("Continue");
+            game.ClickAndSettle(UIMergeItem.Continue);
 
             Assert.Throws<ScenarioException>(() => game.Click("MainTab"));
             game.Back();
             game.Wait(0.5f);
             game.ClickAndWait("CloseUIChestsPack"); // a first merge with no chest left brings the chest offer
-            game.ClickAndSettle("MergeAll");
-            game.ClickAndSettle("CloseMerged");
+            game.ClickAndSettle(UIInvetory.MergeAll);
+            game.ClickAndSettle(UIMergeAllItem.CloseMerged);
             game.ClickAndSettle("MainTab");
             Assert.False(Customize.IsShow);
         });
@@ -87,7 +87,7 @@ public class InventoryScreenTests
         Give(ItemType.Trail, RarenessItem.Standard, 3);
         game.LaunchToInventory();
         game.Until(() => IAPStoreManager.IsInitialized);
-        var title = (Label)game.Find("InventoryTitle");
+        var title = (Label)game.Find(UIInventoryTitle.InventoryTitle);
         Assert.Equal(Anchor.Left, title.Align);
         Assert.Throws<ScenarioException>(() => game.Find("UIChestsPackButton"));
 
@@ -98,7 +98,7 @@ public class InventoryScreenTests
         var button = game.Find("UIChestsPackButton");
         Assert.Equal(Anchor.Center, title.Align);
         Assert.False(title.ScreenBox.Overlaps(button.ScreenBox));
-        Assert.False(title.ScreenBox.Overlaps(game.Find("OpenMerge").ScreenBox));
+        Assert.False(title.ScreenBox.Overlaps(game.Find(UIInvetory.OpenMerge).ScreenBox));
 
         game.Click(button);
         game.Until(() => UIChestsPack.IsShow);
@@ -134,7 +134,7 @@ public class InventoryScreenTests
                 var (hull, trail) = (Give(ItemType.Ship, RarenessItem.Rare)[0], Give(ItemType.Trail, RarenessItem.Epic)[0]);
                 game.LaunchToInventory();
                 game.ClickAndSettle(game.CellOf(hull));
-                game.Click("Use");
+                game.Click(UIInventoryItem.Use);
                 game.Wait(0.3f);
                 var slot = game.Find("ShipSlot").Get<UIItem>()!;
                 Assert.Null(slot.Item);
@@ -166,9 +166,9 @@ public class InventoryScreenTests
         }
 
         [Theory]
-        [InlineData("Statistics", "STATISTICS")]
-        [InlineData("MergeAll", "CloseMerged")]
-        [InlineData("OpenMerge,MergeAll", "CloseMerged")]
+        [InlineData(UIInvetory.Statistics, "STATISTICS")]
+        [InlineData(UIInvetory.MergeAll, UIMergeAllItem.CloseMerged)]
+        [InlineData(UIInvetory.OpenMerge + "," + UIMergePanelItem.MergeAll, UIMergeAllItem.CloseMerged)]
         public void The_back_key_closes_the_panel_on_top_before_it_asks_to_quit(string opens, string shown) => Scenario.Run(game =>
         {
             Data.MaxLevel = 9;
@@ -182,7 +182,7 @@ public class InventoryScreenTests
             game.Wait(1.2f);
             Assert.False(game.IsSeen(panel));
             Assert.DoesNotContain(ExitUI.EXIT_TEXT, game.Texts);
-            Assert.Equal(opens.StartsWith("OpenMerge", StringComparison.Ordinal), Scenes.Find<UIMergePanelItem>() is not null);
+            Assert.Equal(opens.StartsWith(UIInvetory.OpenMerge, StringComparison.Ordinal), Scenes.Find<UIMergePanelItem>() is not null);
         });
     }
 }

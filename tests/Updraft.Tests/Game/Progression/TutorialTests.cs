@@ -63,9 +63,9 @@ public class TutorialTests
         Assert.Contains(TutorialTexts.Inventory1.Value, game.Texts);
         Assert.Throws<ScenarioException>(() => game.Click("TalantTab"));
         game.ClickAndSettle("InventoryTab");
-        Assert.Throws<ScenarioException>(() => game.Click("OpenMerge"));
+        Assert.Throws<ScenarioException>(() => game.Click(UIInvetory.OpenMerge));
         game.ClickAndSettle(Assert.Single(UIFocus.Targets));
-        game.ClickAndSettle("Use");
+        game.ClickAndSettle(UIInventoryItem.Use);
         Assert.Equal(1, Inventory.CountUseItem);
         Assert.False(UIFocus.IsBlocking);
     });
@@ -77,7 +77,7 @@ public class TutorialTests
         LaunchAnnounced(game);
         Assert.Throws<ScenarioException>(() => game.Click("InventoryTab"));
         game.ClickAndWait("TalantTab");
-        game.ClickAndWait("Roll");
+        game.ClickAndWait(UISkills.Roll);
         Assert.Equal(1, SkillsService.CountOpenTalent);
         Assert.False(UIFocus.IsBlocking);
     });
@@ -101,7 +101,7 @@ public class TutorialTests
         game.Until(() => UIFocus.IsBlocking, timeout: 10);
         Assert.Equal([GameElementID.Shop, GameElementID.Talent], shown);
         game.ClickAndWait("TalantTab");
-        game.ClickAndWait("Roll");
+        game.ClickAndWait(UISkills.Roll);
         Assert.Equal(1, SkillsService.CountOpenTalent);
         Assert.False(UIFocus.IsBlocking);
     });
@@ -123,15 +123,15 @@ public class TutorialTests
         Assert.True(UIFocus.IsBlocking);
 
         game.ClickAndSettle("InventoryTab");
-        game.ClickAndSettle("OpenMerge");
+        game.ClickAndSettle(UIInvetory.OpenMerge);
         for (var placed = 0; placed < 3; placed++)
         {
             Assert.Contains(TutorialTexts.Merge2.Value, game.Texts);
-            Assert.DoesNotContain(game.Find("Merge"), UIFocus.Targets);
+            Assert.DoesNotContain(game.Find(UIMergeSelectionItem.Merge), UIFocus.Targets);
             game.ClickAndSettle(UIFocus.Targets[0]);
         }
-        Assert.Equal([game.Find("Merge")], UIFocus.Targets);
-        game.ClickAndSettle("Merge");
+        Assert.Equal([game.Find(UIMergeSelectionItem.Merge)], UIFocus.Targets);
+        game.ClickAndSettle(UIMergeSelectionItem.Merge);
         Assert.Equal(1, Inventory.CountMerge);
         Assert.False(UIFocus.IsBlocking);
         Assert.DoesNotContain(hulls[0], Inventory.GetItems(item => true));

@@ -36,25 +36,25 @@ public class LiveLanguageTests
 
             game.ClickAndSettle(game.CellOf(three[0]));
             SwitchAndCheck(game, "item card");
-            game.ClickAndSettle("CloseCard");
-            game.ClickAndSettle("Statistics");
+            game.ClickAndSettle(UIInventoryItem.CloseCard);
+            game.ClickAndSettle(UIInvetory.Statistics);
             SwitchAndCheck(game, "statistics");
-            game.ClickAndSettle("CloseStatistics");
-            game.ClickAndSettle("OpenMerge");
+            game.ClickAndSettle(UIStatistic.CloseStatistics);
+            game.ClickAndSettle(UIInvetory.OpenMerge);
             game.ClickAndSettle(game.CellOf(three[0]));
             SwitchAndCheck(game, "merge panel");
             foreach (var item in three[1..])
                 game.ClickAndSettle(game.CellOf(item));
-            game.Click("Merge");
+            game.Click(UIMergeSelectionItem.Merge);
             game.Wait(1.2f);
             SwitchAndCheck(game, "merge result");
-            game.ClickAndSettle("Continue");
-            game.ClickAndSettle("CloseMerge");
+            game.ClickAndSettle(UIMergeItem.Continue);
+            game.ClickAndSettle(UIMergePanelItem.CloseMerge);
 
             game.ClickAndWait("TalantTab", 1);
-            game.ClickAndWait("Roll", 3.2f);
+            game.ClickAndWait(UISkills.Roll, 3.2f);
             SwitchAndCheck(game, "talent raised");
-            game.ClickAndWait("CloseTalent", 1);
+            game.ClickAndWait(UISkillOpenItem.CloseTalent, 1);
 
             game.ClickAndWait("ShopTab", 1);
             game.ClickAndWait("OpenGold", 6.5f);

@@ -56,7 +56,7 @@ public class OfferCardTests
     {
         game.LaunchToTab(Navigation.Talant);
         Data.SkillsPoint = 0;
-        game.ClickAndWait("Roll", 1);
+        game.ClickAndWait(UISkills.Roll, 1);
         Assert.True(game.IsSeen(game.Find("Pack_coin_pack_1")) && game.IsSeen(game.Find("Pack_coin_pack_2")));
     });
 

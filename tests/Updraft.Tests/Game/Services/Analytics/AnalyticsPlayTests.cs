@@ -47,7 +47,7 @@ public class AnalyticsPlayTests
             Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Gold, 1);
             game.ClickAndWait("ShopTab");
             game.ClickAndWait("OpenGold", 6);
-            game.ClickAndWait("CloseChests");
+            game.ClickAndWait(UIChestOpen.CloseChests);
             game.Until(() => Advertising.IsReady(Advertising.Type.Rewarded, Advertising.Placement.Menu_Free_Pack_Chest));
             game.Click("FreeWood");
             game.WatchRewardedAd();
