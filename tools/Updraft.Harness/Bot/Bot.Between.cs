@@ -10,7 +10,7 @@ public sealed partial class Bot
     /// <summary>Buys upgrades, opens the chests, wears the rarer items, merges, rolls talents, and goes back to the main tab.</summary>
     public void SpendBetweenRuns()
     {
-        UntilClickable("Start");
+        UntilClickable(Menu.Start);
         BuyUpgrades();
         if (OpenTab(Navigation.Shop, GameElementID.Shop))
             OpenChests();
@@ -19,7 +19,7 @@ public sealed partial class Bot
         if (OpenTab(Navigation.Talant, GameElementID.Talent))
             RollTalents();
         OpenTab(Navigation.Main, null);
-        UntilClickable("Start");
+        UntilClickable(Menu.Start);
     }
 
     private bool OpenTab(Navigation tab, GameElementID? feature)

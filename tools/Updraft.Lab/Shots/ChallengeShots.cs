@@ -18,7 +18,7 @@ internal static class ChallengeShots
             game.Wait(1);
             game.Click("ChallengeTab");
             game.Wait(0.5f);
-            game.ScrollToSee("ChallengeList", "PlayDEBUG");
+            game.ScrollToSee(UIGameMode.ChallengeList, "PlayDEBUG");
             game.Wait(1);
         }),
         ("challenge-test-range", TestRange),
@@ -65,7 +65,7 @@ internal static class ChallengeShots
         game.Wait(1);
         game.Click("ChallengeTab");
         game.Wait(0.5f);
-        game.ScrollToSee("ChallengeList", "PlayDEBUG");
+        game.ScrollToSee(UIGameMode.ChallengeList, "PlayDEBUG");
         game.Click("PlayDEBUG");
         game.Until(() => GameManager.IsGameStarted && GameManager.Instance.CurrentMode.IsPlay);
         PlayerManager.player.SetColliderActive(false);

@@ -17,7 +17,7 @@ internal static class TabShots
         var run = new StagedRun(game).FlyTo(12);
         run.Lose();
         game.Wait(3);
-        game.Click("Replay");
+        game.Click(Finish.ReplayButton);
         game.Wait(1);
         if (game.IsAdShown)
             game.CloseInterstitial();

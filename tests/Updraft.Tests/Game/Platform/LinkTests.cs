@@ -47,7 +47,7 @@ public class LinkTests
         game.Wait(0.5f);
         var page = new Uri(Assets.Locate(Links.Terms)).LocalPath;
 
-        game.Click("OpenTerms");
+        game.Click(PrivacyPolicy.OpenTerms);
         game.Wait(0.5f);
         Assert.Contains(page, game.Texts);
         game.Click("LinkCopy");
@@ -60,7 +60,7 @@ public class LinkTests
         Assert.DoesNotContain(page, game.Texts);
         Assert.True(PrivacyPolicy.IsShow);
 
-        game.Click("OpenPrivacy");
+        game.Click(PrivacyPolicy.OpenPrivacy);
         game.Wait(0.5f);
         game.Click("LinkClose");
         game.Wait(0.5f);

@@ -195,7 +195,7 @@ public class TutorialTests
         if (byBackKey)
             game.Back();
         else
-            game.Click("ToShop");
+            game.Click(UIChestNotification.ToShop);
         game.Wait(Settle + 1);
     }
 

@@ -9,17 +9,17 @@ public class HubTests
         game.LaunchToMain();
         Scenes.Load(GameScenes.Main);
         game.Wait(0.3f);
-        game.Click("Start");
+        game.Click(Menu.Start);
         Assert.False(GameManager.IsGameStarted);
 
-        game.Click("NextLevel");
+        game.Click(Menu.NextLevel);
         Assert.Contains("LEVEL 2", game.Texts);
-        game.Click("PreviousLevel");
-        game.Click("PreviousLevel");
+        game.Click(Menu.PreviousLevel);
+        game.Click(Menu.PreviousLevel);
         Assert.Contains("LEVEL 1", game.Texts);
 
-        var next = game.Find("NextLevel").ScreenBox.Center;
-        game.Click("Start");
+        var next = game.Find(Menu.NextLevel).ScreenBox.Center;
+        game.Click(Menu.Start);
         Assert.True(GameManager.IsGameStarted);
         game.Click(next);
         Assert.Equal(1, Data.CurrentLevel);

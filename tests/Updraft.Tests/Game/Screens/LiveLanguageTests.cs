@@ -18,7 +18,7 @@ public class LiveLanguageTests
         {
             game.ClickAndWait(tab, 1);
             var next = Next();
-            foreach (var button in new[] { "Settings", "Language", $"Flag-{next}", "Settings" })
+            foreach (var button in new[] { Settings.Gear, SettingsLanguage.Language, $"Flag-{next}", Settings.Gear })
                 game.ClickAndWait(button, 1.5f);
             Assert.Equal(next, Locales.Selected);
             Check(game, tab);

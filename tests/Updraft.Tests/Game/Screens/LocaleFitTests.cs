@@ -15,13 +15,13 @@ public class LocaleFitTests
             var run = new StagedRun(game).FlyTo(22).WithPerkLevels(3);
             run.Pause();
             Fits("pause");
-            game.Click("Resume");
+            game.Click(UIPause.Resume);
             game.Wait(0.5f);
 
             run.BeatBoss();
             Fits("boss win");
             game.Click("BossPerk0");
-            game.Click("BossOk");
+            game.Click(WinBoss.BossOk);
             game.Step();
             if (game.IsAdShown)
                 game.CloseInterstitial();
@@ -47,9 +47,9 @@ public class LocaleFitTests
             game.Back();
             game.Wait(1);
             Fits("quit");
-            game.Click("Stay");
+            game.Click(ExitUI.Stay);
             game.Wait(1);
-            foreach (var tab in new[] { "Settings", "Language" })
+            foreach (var tab in new[] { Settings.Gear, SettingsLanguage.Language })
             {
                 game.Click(tab);
                 game.Wait(1);

@@ -90,7 +90,7 @@ public class ShopLocaleFitTests
                 game.LaunchToMain();
                 game.Until(() => Scenes.Find<UIChestNotification>() is { IsShow: true });
                 Fits("first-chest hint");
-                game.Click("ToShop");
+                game.Click(UIChestNotification.ToShop);
                 game.Until(() => UIFocus.Targets.Count > 0 && Shop.Existing is { isShow: true });
                 game.Wait(0.5f);
                 Fits("chest tutorial, open");

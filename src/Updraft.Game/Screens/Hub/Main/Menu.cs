@@ -3,6 +3,11 @@ namespace Updraft.Game.Screens;
 /// <summary>The hub's main tab: the level, the upgrades and the start button. It also moves the hub in and out.</summary>
 public sealed partial class Menu : CanvasElement, IPanelUINavigation
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string PreviousLevel = "PreviousLevel";
+    public const string NextLevel = "NextLevel";
+    public const string Start = "Start";
+
     /// <summary>Dims the hub behind a panel.</summary>
     private const string ShowBool = "Show";
 

@@ -47,7 +47,7 @@ public sealed partial class Finish
                 ],
             }.PoppingIn(),
             _buttonContinue.Object,
-            _buttonReplay = new TextButton("Replay", RunTexts.Collect, Palette.Gold, OnReplay, fontSize: 56)
+            _buttonReplay = new TextButton(ReplayButton, RunTexts.Collect, Palette.Gold, OnReplay, fontSize: 56)
             {
                 Place = Place.Sized(600, 148),
             });

@@ -35,7 +35,7 @@ public class AnalyticsPlayTests
             bot.Collect(won: true);
 
             CurrencyManager.AddValue(CurrencyType.Soft, 5000, Events.CurrencySpending.DEBUG, Events.CurrencyCategory.DEBUG);
-            game.ClickAndWait("UpgradeSpeed");
+            game.ClickAndWait(Upgrade.UpgradeSpeed);
 
             game.Until(() => IAPStoreManager.IsInitialized);
             IAPStoreManager.Instance.Purchase("coin_pack_1");
@@ -194,17 +194,17 @@ public class AnalyticsPlayTests
                 switch (ending)
                 {
                     case "win":
-                        game.ClickAndWait("Resume");
+                        game.ClickAndWait(UIPause.Resume);
                         run.Win();
                         new Bot(game).Collect(won: true);
                         break;
                     case "replay":
-                        game.ClickAndWait("Resume");
+                        game.ClickAndWait(UIPause.Resume);
                         run.Lose();
                         new Bot(game).Collect(won: false);
                         break;
                     case "leave":
-                        game.ClickAndWait("Leave");
+                        game.ClickAndWait(UIPause.Leave);
                         run.UntilHub();
                         break;
                 }

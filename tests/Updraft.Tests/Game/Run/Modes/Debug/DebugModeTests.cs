@@ -21,7 +21,7 @@ public class DebugModeTests
         game.Wait(1);
         game.Click("ChallengeTab");
         game.Wait(0.5f);
-        game.ScrollToSee("ChallengeList", "PlayDEBUG");
+        game.ScrollToSee(UIGameMode.ChallengeList, "PlayDEBUG");
         game.Click("PlayDEBUG");
         var mode = GameManager.Instance.CurrentMode;
         game.Until(() => mode.IsPlay);
