@@ -229,7 +229,7 @@ public sealed partial class Bot(GameDriver game)
 
     private static AbilityType TypeOf(SelectPowerUp_Card card) => card.Offered?.Type ?? AbilityType.None;
 
-    private bool IsWayOut(Button button) => button.Name == "NotNow" && CanClick(button);
+    private bool IsWayOut(Button button) => button.Name == Rate.NotNow && CanClick(button);
 
     private bool CanClick(Button button) => game.IsSeen(button) && Canvas.WidgetAt(button.ScreenBox.Center) == button;
 

@@ -121,7 +121,7 @@ internal static class StartupBench
         widget.IsLive && Canvas.WidgetAt(widget.ScreenBox.Center)?.IsWithin(widget) == true;
 
     private static Button? ConsentButton() =>
-        Scenes.FindAll<Button>().Find(button => button.Name is "AcceptConsent" or "AllowAds");
+        Scenes.FindAll<Button>().Find(button => button.Name is GDPRWindowController.AcceptConsent or ConsentFirstLayer.AllowAds);
 
     /// <summary>A copy of the build beside this lab, without the start profile that its launches have left.</summary>
     private static void CopyBuild(string folder)

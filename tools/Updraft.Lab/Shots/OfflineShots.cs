@@ -6,24 +6,24 @@ internal static class OfflineShots
     [
         ("hub-offline-button", game => Away(game, TimeSpan.FromHours(7), () => game.Wait(6))),
         ("hub-preview-offline", game => Away(game, TimeSpan.FromHours(7), () => { }, isAnnounced: false)),
-        ("offline-popup", game => Away(game, TimeSpan.FromHours(7), () => game.Click("OfflineIncome"))),
-        ("offline-popup-share", game => Away(game, TimeSpan.FromMinutes(40), () => game.Click("OfflineIncome"))),
-        ("offline-popup-empty", game => Away(game, TimeSpan.FromHours(-1), () => game.Click("OfflineIncome"))),
+        ("offline-popup", game => Away(game, TimeSpan.FromHours(7), () => game.Click(OfflineCoinUIButtonShow.OfflineIncome))),
+        ("offline-popup-share", game => Away(game, TimeSpan.FromMinutes(40), () => game.Click(OfflineCoinUIButtonShow.OfflineIncome))),
+        ("offline-popup-empty", game => Away(game, TimeSpan.FromHours(-1), () => game.Click(OfflineCoinUIButtonShow.OfflineIncome))),
         ("offline-popup-no-ad", game =>
         {
             Outside.Local.Ads.LoadsFail = true;
             Away(game, TimeSpan.FromHours(3), () =>
             {
-                game.Click("OfflineIncome");
+                game.Click(OfflineCoinUIButtonShow.OfflineIncome);
                 game.Wait(1);
-                game.Click("TakeTriple");
+                game.Click(UIOfflineReward.TakeTriple);
             });
         }),
         ("offline-taken", game => Away(game, TimeSpan.FromHours(7), () =>
         {
-            game.Click("OfflineIncome");
+            game.Click(OfflineCoinUIButtonShow.OfflineIncome);
             game.Wait(1);
-            game.Click("Take");
+            game.Click(UIOfflineReward.Take);
         })),
     ];
 

@@ -20,7 +20,7 @@ internal static class RewardShots
             foreach (var pack in new[] { OfferContent.AdsOff, OfferContent.ChestsPack, OfferContent.NewbiePack })
                 pack.IsActive = true;
             InShop(game, "Offer_newbie_pack_1");
-            game.ScrollToSee("ShopList", "OffersSection");
+            game.ScrollToSee(Shop.ShopList, "OffersSection");
         }),
         ("shop-offer-plain-adsoff", game =>
         {
@@ -50,10 +50,10 @@ internal static class RewardShots
         }),
         ("shop-star-packs", game => InShop(game, "StarPacksSection")),
         ("shop-star-sheet", game => BuyPack(game, "Pack_coin_pack_2", null)),
-        ("shop-star-bought", game => BuyPack(game, "Pack_coin_pack_2", "StoreBuy")),
-        ("shop-star-failed", game => BuyPack(game, "Pack_coin_pack_2", "StoreCancel")),
+        ("shop-star-bought", game => BuyPack(game, "Pack_coin_pack_2", StoreSheet.StoreBuy)),
+        ("shop-star-failed", game => BuyPack(game, "Pack_coin_pack_2", StoreSheet.StoreCancel)),
         ("shop-supplies", game => InShop(game, "PackCard_resources_pack_3")),
-        ("shop-supply-bought", game => BuyPack(game, "Pack_resources_pack_2", "StoreBuy")),
+        ("shop-supply-bought", game => BuyPack(game, "Pack_resources_pack_2", StoreSheet.StoreBuy)),
         ("loot-talent-spin", game => Roll(game, seconds: 0.7f)),
         ("loot-talent-raised", game => Roll(game, seconds: 3.2f)),
         ("loot-skins", Skins),
@@ -69,7 +69,7 @@ internal static class RewardShots
     private static void InShop(GameDriver game, string section)
     {
         game.LaunchToTab(Navigation.Shop, stars: 120);
-        game.ScrollToSee("ShopList", section);
+        game.ScrollToSee(Shop.ShopList, section);
     }
 
     private static void BuyPack(GameDriver game, string pack, string? answer)

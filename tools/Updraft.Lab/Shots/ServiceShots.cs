@@ -10,7 +10,7 @@ internal static class ServiceShots
         ("consent-choices", game =>
         {
             Settle(game, game.Launch);
-            Settle(game, () => game.Click("AcceptConsent"));
+            Settle(game, () => game.Click(GDPRWindowController.AcceptConsent));
         }),
         ("ad-interstitial", game => InHub(game, () => ShowAd(Advertising.Type.Interstitial))),
         ("ad-rewarded", game => InHub(game, () => ShowAd(Advertising.Type.Rewarded))),
@@ -18,7 +18,7 @@ internal static class ServiceShots
         ("ad-buttons", Buttons),
         ("ad-debug", game => InHub(game, Outside.Ads.ShowDebugScreen)),
         ("rate", game => InHub(game, () => Rate.Show(null), () => game.Click("Star4"))),
-        ("rate-thanks", game => InHub(game, () => Rate.Show(null), () => game.Click("Star5"), () => game.Click("SendRating"))),
+        ("rate-thanks", game => InHub(game, () => Rate.Show(null), () => game.Click("Star5"), () => game.Click(Rate.SendRating))),
         ("settings", game => InHub(game,
             () => game.Click(Settings.Gear), () => game.Click(Settings.Vibration), () => game.Click(SettingsLanguage.Language))),
         ("settings-ads-off", game => InHub(game, () => Data.CountDead = 1, GameManager.LoadMainScene,

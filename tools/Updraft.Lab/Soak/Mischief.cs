@@ -7,7 +7,7 @@ internal sealed class Mischief(GameDriver game, Random dice, bool mayQuit = true
     /// <summary>Buttons that close what covers the hub or end a screen, in the order that a player would try them.</summary>
     private static readonly string[] WaysOut =
     [
-        "AcceptConsent", "AllowAds", "CloseAd", "StoreCancel", "NotNow", ExitUI.Stay, WinLevel.WinOk, Finish.ReplayButton, UIPause.Resume, "OkOffline", "CollectDaily", UIChestOpen.TakeItems,
+        GDPRWindowController.AcceptConsent, ConsentFirstLayer.AllowAds, HouseCard.CloseAd, StoreSheet.StoreCancel, Rate.NotNow, ExitUI.Stay, WinLevel.WinOk, Finish.ReplayButton, UIPause.Resume, UIOfflineReward.OkOffline, UIEveryDayReward.CollectDaily, UIChestOpen.TakeItems,
         "Continue", "Close", "Back", "MainTab",
     ];
 

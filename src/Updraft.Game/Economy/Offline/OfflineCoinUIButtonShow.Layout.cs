@@ -12,7 +12,7 @@ public sealed partial class OfflineCoinUIButtonShow
     {
         _offlineCoin = offlineCoin;
         var badge = new Badge { Place = Place.Around(Anchor.TopRight, -4, -4, 48, 48) };
-        _button = new SlabButton("OfflineIncome", Palette.Action, OnShow, radius: 32)
+        _button = new SlabButton(OfflineIncome, Palette.Action, OnShow, radius: 32)
         {
             Place = Place.Sized(150, 150),
             Children =

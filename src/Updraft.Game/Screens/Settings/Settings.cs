@@ -8,6 +8,8 @@ public sealed partial class Settings : SettingsFoldOut
     public const string Sound = "Sound";
     public const string Vibration = "Vibration";
     public const string AdsOff = "AdsOff";
+    public const string Consent = "Consent";
+    public const string PrivacyChoices = "PrivacyChoices";
 
     private const float Stagger = 0.15f;
     private const float ShadeTime = 0.3f;

@@ -50,7 +50,7 @@ public class LinkTests
         game.Click(PrivacyPolicy.OpenTerms);
         game.Wait(0.5f);
         Assert.Contains(page, game.Texts);
-        game.Click("LinkCopy");
+        game.Click(LinkSheet.LinkCopy);
         Assert.Equal((page, true), (game.Clipboard, game.Texts.Contains(ServiceTexts.Copied.Value)));
 
         // The back key closes the address alone; the terms still wait for their answer.
@@ -62,7 +62,7 @@ public class LinkTests
 
         game.Click(PrivacyPolicy.OpenPrivacy);
         game.Wait(0.5f);
-        game.Click("LinkClose");
+        game.Click(LinkSheet.LinkClose);
         game.Wait(0.5f);
         Assert.Null(LinkSheet.Current);
         Assert.Empty(game.OpenedLinks);

@@ -96,7 +96,7 @@ public class TutorialTests
             new RewardCurrency(CurrencyType.SkillPoint, scale: false, 12));
         game.Until(() => PopupOrderService.CurrentShowID == UIRewardsResult.ID_POPUP, timeout: 10);
         game.Wait(0.5f);
-        game.ClickAndSettle("CloseRewards");
+        game.ClickAndSettle(UIRewardsResult.CloseRewards);
 
         game.Until(() => UIFocus.IsBlocking, timeout: 10);
         Assert.Equal([GameElementID.Shop, GameElementID.Talent], shown);

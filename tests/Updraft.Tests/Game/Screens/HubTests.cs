@@ -89,7 +89,7 @@ public class HubTests
                 room.Contains(button.ScreenBox.Min) && room.Contains(button.ScreenBox.Max), button.Name));
         }
 
-        game.ClickAndWait("TrophyRoad", 1);
+        game.ClickAndWait(UITrophyRoadButton.TrophyRoad, 1);
         Assert.Contains(TrophyRoadTexts.Claim.Value, game.Texts);
     });
 

@@ -69,7 +69,7 @@ public class LocaleFitTests
         {
             Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Wood, 1);
             game.LaunchToTab(Navigation.Shop);
-            var arrow = game.Find("WoodCard").FindAllInChildren<Picture>().Single(picture => picture.Name == "HintArrow");
+            var arrow = game.Find("WoodCard").FindAllInChildren<Picture>().Single(picture => picture.Name == HintArrow.ArrowName);
             var (caption, button) = (game.Find("WoodInfo").ScreenBox, game.Find("OpenWood").ScreenBox);
             Assert.True(game.IsSeen(arrow));
 
@@ -105,8 +105,8 @@ public class LocaleFitTests
                     OpenGameElementsManager.SetEndShowPreview(feature);
                 game.LaunchToMain();
                 game.Wait(1.5f);
-                game.ClickAndWait("BattlePass", 1);
-                var (header, timer) = (game.Find("Header").ScreenBox, game.Find("SeasonTimer").ScreenBox);
+                game.ClickAndWait(UIBattlePassSystemButton.BattlePass, 1);
+                var (header, timer) = (game.Find(UIBattlePassSystem.Header).ScreenBox, game.Find(UIBattlePassSystem.SeasonTimer).ScreenBox);
                 Assert.Equal(timer, timer.Intersect(header));
             });
         }

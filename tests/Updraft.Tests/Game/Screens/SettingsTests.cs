@@ -38,18 +38,18 @@ public class SettingsTests
     {
         game.LaunchToMain();
         Preferences.Delete("cons");
-        Click(game, Settings.Gear, "Consent", "AcceptConsent", "PrivacyChoices");
+        Click(game, Settings.Gear, Settings.Consent, GDPRWindowController.AcceptConsent, Settings.PrivacyChoices);
         Assert.False(Preferences.Has("cons"));
         Assert.Null(Scenes.Find<ConsentFirstLayer>());
 
         game.Wait(30);
-        Click(game, "PrivacyChoices", "DeclineAds", "PrivacyChoices");
+        Click(game, Settings.PrivacyChoices, ConsentFirstLayer.DeclineAds, Settings.PrivacyChoices);
         Assert.Equal([true, false], UserConsentManager.Instance.Context.CmpConsents.Select(consent => consent.IsGiven));
         Assert.Null(Scenes.Find<ConsentFirstLayer>());
 
         Outside.Local.Network.Reachability = Reachability.None;
         game.Wait(31);
-        Click(game, "PrivacyChoices");
+        Click(game, Settings.PrivacyChoices);
         Assert.Contains(Texts.NetworkError.Value, game.Texts);
     });
 
@@ -63,7 +63,7 @@ public class SettingsTests
         PrivacyPolicy.Show(accepted => calls.Add($"first {accepted}"));
         PrivacyPolicy.Show(accepted => calls.Add($"second {accepted}"));
         game.Wait(0.5f);
-        Click(game, PrivacyPolicy.OpenPrivacy, "AcceptTerms");
+        Click(game, PrivacyPolicy.OpenPrivacy, PrivacyPolicy.AcceptTerms);
 
         Assert.Equal(["Show", "first True", "second True", "Accept"], calls);
         Assert.EndsWith(Links.Privacy, Assert.Single(game.OpenedLinks).AbsolutePath);
@@ -118,7 +118,7 @@ public class SettingsTests
             scenario.Launch(game =>
             {
                 game.LaunchToMain();
-                Click(game, Settings.Gear, Settings.AdsOff, "StoreBuy");
+                Click(game, Settings.Gear, Settings.AdsOff, StoreSheet.StoreBuy);
                 Assert.True(PurchaseAdsOffHandler.ADS_OFF);
                 Assert.Throws<ScenarioException>(() => game.Find(Settings.AdsOff));
                 Assert.True(game.IsSeen(game.Find(Settings.Sound)));

@@ -32,7 +32,7 @@ public class ChestSectionTests
         Assert.False(effect.IsShown);
 
         Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Gold, 2);
-        var marker = game.Find("ShopChestMarker");
+        var marker = game.Find(ButtonShopEffect.ShopChestMarker);
         Assert.True(game.IsSeen(marker));
 
         // The two sparkles pulse out of step.
@@ -88,7 +88,7 @@ public class ChestSectionTests
         {
             shop.Show();
             game.Wait(0.2f);
-            return (sections[1].Active, MathF.Round(((ScrollView)game.Find("ShopList")).Value, 2));
+            return (sections[1].Active, MathF.Round(((ScrollView)game.Find(Shop.ShopList)).Value, 2));
         }
     });
 

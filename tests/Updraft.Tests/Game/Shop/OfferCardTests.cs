@@ -11,7 +11,7 @@ public class OfferCardTests
         Assert.Contains(price, game.Texts);
 
         game.ClickAndWait("Offer_adsoff");
-        game.ClickAndWait("StoreBuy", 1);
+        game.ClickAndWait(StoreSheet.StoreBuy, 1);
         Assert.True(PurchaseAdsOffHandler.ADS_OFF);
 
         // The block hides with its last card, when it is shown again.
@@ -69,6 +69,6 @@ public class OfferCardTests
         game.LaunchToTab(Navigation.Shop);
         game.Until(() => IAPStoreManager.IsInitialized);
         game.Step(2);
-        game.ScrollToSee("ShopList", card);
+        game.ScrollToSee(Shop.ShopList, card);
     }
 }

@@ -19,16 +19,16 @@ public class ShopLocaleFitTests
             game.Wait(0.5f);
             Fits("shop");
 
-            game.ScrollToSee("ShopList", "Pack_coin_pack_1");
+            game.ScrollToSee(Shop.ShopList, "Pack_coin_pack_1");
             game.ClickAndWait("Pack_coin_pack_1");
             Fits("store sheet");
-            game.ClickAndWait("StoreBuy", 1);
+            game.ClickAndWait(StoreSheet.StoreBuy, 1);
             Fits("purchase done");
-            game.ClickAndWait("PurchaseResultOk");
+            game.ClickAndWait(ShopCurrencyResult.PurchaseResultOk);
             game.ClickAndWait("Pack_coin_pack_1");
-            game.ClickAndWait("StoreCancel", 1);
+            game.ClickAndWait(StoreSheet.StoreCancel, 1);
             Fits("purchase failed");
-            game.ClickAndWait("PurchaseResultOk");
+            game.ClickAndWait(ShopCurrencyResult.PurchaseResultOk);
 
             game.ClickAndWait("MainTab");
             foreach (var (button, close) in new[]
@@ -107,7 +107,7 @@ public class ShopLocaleFitTests
                 OfflineTimer.LastDateTime = GlobalCultureInfo.ToStringGlobalCulture(game.Now - TimeSpan.FromHours(7));
                 game.LaunchToMain();
                 game.Wait(1);
-                game.ClickAndWait("OfflineIncome", 1);
+                game.ClickAndWait(OfflineCoinUIButtonShow.OfflineIncome, 1);
                 Fits("offline income");
             });
         }

@@ -21,7 +21,7 @@ public sealed partial class Finish
             new TitleRibbon(RunTexts.Defeat, Palette.Red, y: 730),
             _scoreCard = new Slab(Palette.Raised, radius: 48)
             {
-                Name = "ScoreCard",
+                Name = ScoreCard,
                 Place = Place.Center(0, 420, CardWidth, 320),
                 Content =
                 [

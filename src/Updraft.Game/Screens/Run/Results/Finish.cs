@@ -5,6 +5,7 @@ public sealed partial class Finish : RunResult
 {
     // The names of its widgets, which the tests and the bot find them by.
     public const string ReplayButton = "Replay";
+    public const string ScoreCard = "ScoreCard";
 
     private const int PerkLevelsToContinue = 3;
     private const float ContinueScale = 1.2f;

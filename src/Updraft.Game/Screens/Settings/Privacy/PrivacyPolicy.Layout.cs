@@ -17,7 +17,7 @@ public sealed partial class PrivacyPolicy
                     new Paragraph(42, ServiceTexts.TermsText) { Place = Place.Across(Anchor.Top, -250, 170, margin: 56) },
                     Link(OpenTerms, ServiceTexts.TermsOfService, 372, OnTermsOfService),
                     Link(OpenPrivacy, ServiceTexts.PrivacyPolicy, 244, OnPrivacyPolicy),
-                    new TextButton("AcceptTerms", ServiceTexts.Accept, Palette.Green, OnAccept, fontSize: 56)
+                    new TextButton(AcceptTerms, ServiceTexts.Accept, Palette.Green, OnAccept, fontSize: 56)
                     {
                         Place = Place.At(Anchor.Bottom, 0, 48, 640, 148),
                     },

@@ -6,6 +6,7 @@ public sealed partial class PrivacyPolicy : Component
     // The names of its widgets, which the tests and the bot find them by.
     public const string OpenTerms = "OpenTerms";
     public const string OpenPrivacy = "OpenPrivacy";
+    public const string AcceptTerms = "AcceptTerms";
 
     public const string ID = "terms_of_use";
 

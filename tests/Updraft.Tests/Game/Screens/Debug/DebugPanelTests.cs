@@ -37,7 +37,7 @@ public class DebugPanelTests
         game.Click(Setting.AdDebugger);
         game.Wait(0.5f);
         Assert.False(DebugPanels.IsDebugShown);
-        game.Click("CloseAdDebug");
+        game.Click(AdDebugScreen.CloseAdDebug);
     });
 
     [Fact]

@@ -43,7 +43,7 @@ public class RunResultTests
         var run = new StagedRun(game).FlyTo(LongRun).WithPerkLevels(3);
         run.Lose();
         game.Click(ContinueButton.Continue);
-        game.Click("CloseAd");
+        game.Click(HouseCard.CloseAd);
         game.Until(() => !game.IsAdShown);
         Outside.Local.Ads.IsStalled = true;
         game.Click(ContinueButton.Continue);

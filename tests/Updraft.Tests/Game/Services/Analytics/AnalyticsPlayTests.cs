@@ -40,9 +40,9 @@ public class AnalyticsPlayTests
             game.Until(() => IAPStoreManager.IsInitialized);
             IAPStoreManager.Instance.Purchase("coin_pack_1");
             game.Wait(0.5f);
-            game.Click("StoreBuy");
+            game.Click(StoreSheet.StoreBuy);
             game.Wait(1);
-            game.ClickAndWait("PurchaseResultOk");
+            game.ClickAndWait(ShopCurrencyResult.PurchaseResultOk);
 
             Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Gold, 1);
             game.ClickAndWait("ShopTab");
