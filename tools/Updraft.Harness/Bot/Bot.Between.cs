@@ -26,7 +26,7 @@ public sealed partial class Bot
     {
         if (feature is { } id && !OpenGameElementsManager.IsOpen(id))
             return false;
-        if (!TryClick($"{tab}Tab"))
+        if (!TryClick(NavigationButtons.TabName(tab)))
             return false;
         game.Wait(1);
         FollowTutorialHere();

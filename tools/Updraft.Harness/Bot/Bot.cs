@@ -75,7 +75,7 @@ public sealed partial class Bot(GameDriver game)
     public void StartChallenge(GameModeID mode)
     {
         UntilClickable(Menu.Start);
-        game.Click("ChallengeTab");
+        game.Click(NavigationButtons.TabName(Navigation.Challenge));
         UntilClickable($"Play{mode}");
         game.Click($"Play{mode}");
         game.Until(() => GameManager.IsGameStarted && GameManager.Instance.CurrentMode.IsPlay);
@@ -159,7 +159,7 @@ public sealed partial class Bot(GameDriver game)
         }
         if (NavigationButtons.Existing is not { } bar || GameManager.IsGameStarted)
             return;
-        string[] wayBack = [UIChestOpen.TakeItems, UIChestOpen.CloseChests, "MainTab"];
+        string[] wayBack = [UIChestOpen.TakeItems, UIChestOpen.CloseChests, NavigationButtons.TabName(Navigation.Main)];
         _hasFollowed &= !bar.IsSelected(Navigation.Main);
         if (_hasFollowed && Scenes.FindAll<Widget>().Find(widget => wayBack.Contains(widget.Name) && game.CanPress(widget)) is { } back)
         {

@@ -9,14 +9,14 @@ internal static class ChallengeShots
         {
             Open(game, level: 5);
             game.Wait(1);
-            game.Click("ChallengeTab");
+            game.Click(NavigationButtons.TabName(Navigation.Challenge));
             game.Wait(1.2f);
         }),
         ("challenge-test-range-card", game =>
         {
             Open(game, level: 5);
             game.Wait(1);
-            game.Click("ChallengeTab");
+            game.Click(NavigationButtons.TabName(Navigation.Challenge));
             game.Wait(0.5f);
             game.ScrollToSee(UIGameMode.ChallengeList, "PlayDEBUG");
             game.Wait(1);
@@ -63,7 +63,7 @@ internal static class ChallengeShots
         Open(game, level: 7);
         Data.CurrentLevel = 1;
         game.Wait(1);
-        game.Click("ChallengeTab");
+        game.Click(NavigationButtons.TabName(Navigation.Challenge));
         game.Wait(0.5f);
         game.ScrollToSee(UIGameMode.ChallengeList, "PlayDEBUG");
         game.Click("PlayDEBUG");

@@ -56,7 +56,7 @@ internal static class PassShots
         ("shop-pass-cards", game => Taken(game, () =>
         {
             game.Until(() => IAPStoreManager.IsInitialized);
-            game.ClickAndWait("ShopTab", 1);
+            game.ClickAndWait(NavigationButtons.TabName(Navigation.Shop), 1);
             game.ScrollToSee(Shop.ShopList, "OffersSection");
         }, points: 450)),
     ];

@@ -24,7 +24,7 @@ internal static class TabShots
         run.UntilHub();
         game.Wait(1);
         if (tab != Navigation.Main)
-            game.ClickAndWait($"{tab}Tab");
+            game.ClickAndWait(NavigationButtons.TabName(tab));
 
         // The idle play's formations come and go: the picture waits for one to be up.
         var idlePlay = Scenes.Find<OfflineGenerator>()!;

@@ -8,7 +8,7 @@ internal sealed class Mischief(GameDriver game, Random dice, bool mayQuit = true
     private static readonly string[] WaysOut =
     [
         GDPRWindowController.AcceptConsent, ConsentFirstLayer.AllowAds, HouseCard.CloseAd, StoreSheet.StoreCancel, Rate.NotNow, ExitUI.Stay, WinLevel.WinOk, Finish.ReplayButton, UIPause.Resume, UIOfflineReward.OkOffline, UIEveryDayReward.CollectDaily, UIChestOpen.TakeItems,
-        "Continue", "Close", "Back", "MainTab",
+        "Continue", "Close", "Back", NavigationButtons.TabName(Navigation.Main),
     ];
 
     private readonly Bot _bot = new(game);

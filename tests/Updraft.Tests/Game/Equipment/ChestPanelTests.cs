@@ -30,7 +30,7 @@ public class ChestPanelTests
             var flying = Scenes.FindAll<UIItem>().Except(shopCells).ToList();
             Assert.Equal((10, 0), (flying.Count, landings));
             game.Until(() => landings > 0, timeout: 2);
-            Assert.All(flying, cell => Assert.True(game.Find("InventoryTab").Contains(cell.Rect.Position)));
+            Assert.All(flying, cell => Assert.True(game.Find(NavigationButtons.TabName(Navigation.Inventory)).Contains(cell.Rect.Position)));
             game.Wait(1);
             Assert.Equal((0, 1), (Scenes.FindAll<UIItem>().Except(shopCells).Count(), landings));
         });
@@ -117,12 +117,12 @@ public class ChestPanelTests
 
         // Left while it rolls, it keeps the chests that had not begun to roll, and opens them later.
         Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Gold, 3);
-        game.ClickAndWait("ShopTab", 1);
+        game.ClickAndWait(NavigationButtons.TabName(Navigation.Shop), 1);
         game.ClickAndWait("OpenGold", 1);
         NavigationButtons.OnSelected(Navigation.Inventory);
         game.Wait(BatchTime);
         Assert.Equal(2, Chests.Count(ChestType.Gold));
-        game.ClickAndWait("ShopTab", 1);
+        game.ClickAndWait(NavigationButtons.TabName(Navigation.Shop), 1);
         game.ClickAndWait("OpenGold", BatchTime);
         Assert.Equal(0, Chests.Count(ChestType.Gold));
         NavigationButtons.OnSelected(Navigation.Inventory);

@@ -33,7 +33,7 @@ public class GearJourneyTests
             game.ClickAndWait(UIChestOpen.CloseChests, 2);
 
             var (carded, dropped) = (found[0], found.Find(item => item.ItemType != found[0].ItemType) ?? found[1]);
-            game.ClickAndSettle("InventoryTab");
+            game.ClickAndSettle(NavigationButtons.TabName(Navigation.Inventory));
             game.ClickAndSettle(game.CellOf(carded));
             game.ClickAndSettle(UIInventoryItem.Use);
             Assert.Equal($"{carded.ItemType}Slot", game.CellOf(carded).Name);
@@ -61,13 +61,13 @@ public class GearJourneyTests
             Assert.Equal(2, Inventory.CountMerge);
             Assert.False(Inventory.HasMergeItem);
 
-            game.ClickAndWait("TalantTab");
+            game.ClickAndWait(NavigationButtons.TabName(Navigation.Talant));
             game.ClickAndWait(UISkills.Roll, SpinTime);
             game.ClickAndWait(UISkillOpenItem.CloseTalent);
             Assert.Equal(1, SkillsService.CountOpenTalent);
 
             Gear.GiveSkin(SkinShip.ID.Red);
-            game.ClickAndSettle("InventoryTab");
+            game.ClickAndSettle(NavigationButtons.TabName(Navigation.Inventory));
             game.ClickAndWait(UIInvetory.Skins);
             game.ClickAndWait("SkinRed");
             game.ClickAndWait(UISkinSystem.SelectSkin);
@@ -75,7 +75,7 @@ public class GearJourneyTests
             game.Wait(0.5f);
             Assert.Equal(SkinShip.ID.Red, SkinSystem.GetCurrentSkinID());
 
-            game.ClickAndWait("MainTab", 1);
+            game.ClickAndWait(NavigationButtons.TabName(Navigation.Main), 1);
             var shot = NextShot(game);
             Assert.Contains(SkinSystem.GetActiveIcon(SkinShip.ID.Red), SpritesOf(PlayerManager.player.Object));
             Assert.Contains(((TrailSetting)merged.Setting).ImageTrail, SpritesOf(shot.Object));
@@ -88,7 +88,7 @@ public class GearJourneyTests
             Assert.Equal(kept, Gear.DescribeItems());
             Assert.Equal((SkinShip.ID.Red, 1), (SkinSystem.GetCurrentSkinID(), SkillsService.CountOpenTalent));
             Assert.All(Inventory.GetSelectedItems(), item => Assert.Equal($"{item.ItemType}Slot", game.CellOf(item).Name));
-            game.ClickAndWait("MainTab", 1);
+            game.ClickAndWait(NavigationButtons.TabName(Navigation.Main), 1);
             Assert.Equal(power, NextShot(game).ShootingPower, 6);
         });
     }

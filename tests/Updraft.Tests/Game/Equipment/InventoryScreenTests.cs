@@ -67,13 +67,13 @@ public class InventoryScreenTests
             Assert.Contains("+25%", game.Texts);
             game.ClickAndSettle(UIMergeItem.Continue);
 
-            Assert.Throws<ScenarioException>(() => game.Click("MainTab"));
+            Assert.Throws<ScenarioException>(() => game.Click(NavigationButtons.TabName(Navigation.Main)));
             game.Back();
             game.Wait(0.5f);
             game.ClickAndWait("CloseUIChestsPack"); // a first merge with no chest left brings the chest offer
             game.ClickAndSettle(UIInvetory.MergeAll);
             game.ClickAndSettle(UIMergeAllItem.CloseMerged);
-            game.ClickAndSettle("MainTab");
+            game.ClickAndSettle(NavigationButtons.TabName(Navigation.Main));
             Assert.False(Customize.IsShow);
         });
         computer.Launch(_ => Assert.Equal(

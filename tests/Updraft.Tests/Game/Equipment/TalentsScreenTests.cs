@@ -51,8 +51,8 @@ public class TalentsScreenTests
         game.LaunchToTab(Navigation.Talant, stars: 8);
         game.ClickAndWait(UISkills.Roll);
 
-        game.ClickAndWait("MainTab", SpinTime);
-        game.ClickAndWait("TalantTab");
+        game.ClickAndWait(NavigationButtons.TabName(Navigation.Main), SpinTime);
+        game.ClickAndWait(NavigationButtons.TabName(Navigation.Talant));
 
         Assert.False(game.Find("Perk_Start").Get<UISkillItem>()!.IsHide);
         game.Click(UISkills.Roll);

@@ -108,7 +108,7 @@ public class BattlePassTests
         }
         else
         {
-            game.ClickAndWait("ShopTab", 1);
+            game.ClickAndWait(NavigationButtons.TabName(Navigation.Shop), 1);
             game.ScrollToSee(Shop.ShopList, button);
         }
 

@@ -24,7 +24,7 @@ public class DailyRewardTests
         Setting.OffTutorials = true;
         BattlePassSystem.AddScore(600, Events.CurrencySpending.DEBUG, Events.CurrencyCategory.DEBUG);
         game.LaunchToTab(Navigation.Shop);
-        game.ClickAndWait("MainTab");
+        game.ClickAndWait(NavigationButtons.TabName(Navigation.Main));
         for (var night = 0; night < 2; night++)
         {
             Assert.False(EveryDayReward.CanCollectReward);

@@ -61,8 +61,8 @@ public class TutorialTests
 
         // The talents are due too, and wait for a later visit.
         Assert.Contains(TutorialTexts.Inventory1.Value, game.Texts);
-        Assert.Throws<ScenarioException>(() => game.Click("TalantTab"));
-        game.ClickAndSettle("InventoryTab");
+        Assert.Throws<ScenarioException>(() => game.Click(NavigationButtons.TabName(Navigation.Talant)));
+        game.ClickAndSettle(NavigationButtons.TabName(Navigation.Inventory));
         Assert.Throws<ScenarioException>(() => game.Click(UIInvetory.OpenMerge));
         game.ClickAndSettle(Assert.Single(UIFocus.Targets));
         game.ClickAndSettle(UIInventoryItem.Use);
@@ -75,8 +75,8 @@ public class TutorialTests
     {
         (Data.SkillsPointMax, Data.SkillsPoint) = (8, 8);
         LaunchAnnounced(game);
-        Assert.Throws<ScenarioException>(() => game.Click("InventoryTab"));
-        game.ClickAndWait("TalantTab");
+        Assert.Throws<ScenarioException>(() => game.Click(NavigationButtons.TabName(Navigation.Inventory)));
+        game.ClickAndWait(NavigationButtons.TabName(Navigation.Talant));
         game.ClickAndWait(UISkills.Roll);
         Assert.Equal(1, SkillsService.CountOpenTalent);
         Assert.False(UIFocus.IsBlocking);
@@ -100,7 +100,7 @@ public class TutorialTests
 
         game.Until(() => UIFocus.IsBlocking, timeout: 10);
         Assert.Equal([GameElementID.Shop, GameElementID.Talent], shown);
-        game.ClickAndWait("TalantTab");
+        game.ClickAndWait(NavigationButtons.TabName(Navigation.Talant));
         game.ClickAndWait(UISkills.Roll);
         Assert.Equal(1, SkillsService.CountOpenTalent);
         Assert.False(UIFocus.IsBlocking);
@@ -118,11 +118,11 @@ public class TutorialTests
         OpenAndCloseAChest(game);
         Assert.False(UIFocus.IsBlocking);
         Data.CountPlayAllOverTime++;
-        game.ClickAndWait("MainTab");
+        game.ClickAndWait(NavigationButtons.TabName(Navigation.Main));
         OpenAndCloseAChest(game);
         Assert.True(UIFocus.IsBlocking);
 
-        game.ClickAndSettle("InventoryTab");
+        game.ClickAndSettle(NavigationButtons.TabName(Navigation.Inventory));
         game.ClickAndSettle(UIInvetory.OpenMerge);
         for (var placed = 0; placed < 3; placed++)
         {
@@ -202,7 +202,7 @@ public class TutorialTests
     private static void OpenAndCloseAChest(GameDriver game)
     {
         Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Gold, 1);
-        game.ClickAndWait("ShopTab");
+        game.ClickAndWait(NavigationButtons.TabName(Navigation.Shop));
         game.ClickAndWait("OpenGold", 1.5f);
         game.Back();
         game.Wait(3);
@@ -232,7 +232,7 @@ public class TutorialTests
                 {
                     OpenAndCloseAChest(game);
                     Data.CountPlayAllOverTime++;
-                    game.ClickAndWait("MainTab");
+                    game.ClickAndWait(NavigationButtons.TabName(Navigation.Main));
                     OpenAndCloseAChest(game);
                 }
 
@@ -275,7 +275,7 @@ public class TutorialTests
                 CloseHint(game, byBackKey);
                 Assert.Equal((true, false), (NavigationButtons.Existing!.IsSelected(Navigation.Shop), Shop.Existing!.GetElement(1).Active));
                 Assert.Contains(TutorialTexts.Chests2.Value, game.Texts);
-                Assert.Throws<ScenarioException>(() => game.Click("MainTab"));
+                Assert.Throws<ScenarioException>(() => game.Click(NavigationButtons.TabName(Navigation.Main)));
                 Assert.Throws<ScenarioException>(() => game.Click("Soft"));
             });
             scenario.Launch(game =>
@@ -342,7 +342,7 @@ public class TutorialTests
             PopupOrderService.HidePopup("Probe");
             game.Wait(Settle);
             Assert.Contains(TutorialTexts.Chests1.Value, game.Texts);
-            game.ClickAndWait("ShopTab");
+            game.ClickAndWait(NavigationButtons.TabName(Navigation.Shop));
             Assert.Contains(TutorialTexts.Chests2.Value, game.Texts);
         });
     }

@@ -64,7 +64,7 @@ public class UnlockTests
         Assert.Empty(shown);
         Assert.False(NavigationButtons.Existing![Navigation.Inventory].Toggle.Interactable);
 
-        game.ClickAndWait("ShopTab");
+        game.ClickAndWait(NavigationButtons.TabName(Navigation.Shop));
         game.ClickAndWait("BuyWood");
         Assert.Equal([GameElementID.Inventary], shown);
         Assert.True(UIPreviewElements.IsPlay && Scenes.Find<UIChestOpen>()!.IsShow);

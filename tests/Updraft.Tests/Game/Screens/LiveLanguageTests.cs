@@ -14,7 +14,7 @@ public class LiveLanguageTests
             SkillsService.OpenTalent();
         game.LaunchToTab(Navigation.Inventory, stars: 40, goldChests: 2);
 
-        foreach (var tab in new[] { "InventoryTab", "TalantTab", "ShopTab", "ChallengeTab", "MainTab" })
+        foreach (var tab in new[] { NavigationButtons.TabName(Navigation.Inventory), NavigationButtons.TabName(Navigation.Talant), NavigationButtons.TabName(Navigation.Shop), NavigationButtons.TabName(Navigation.Challenge), NavigationButtons.TabName(Navigation.Main) })
         {
             game.ClickAndWait(tab, 1);
             var next = Next();
@@ -51,12 +51,12 @@ public class LiveLanguageTests
             game.ClickAndSettle(UIMergeItem.Continue);
             game.ClickAndSettle(UIMergePanelItem.CloseMerge);
 
-            game.ClickAndWait("TalantTab", 1);
+            game.ClickAndWait(NavigationButtons.TabName(Navigation.Talant), 1);
             game.ClickAndWait(UISkills.Roll, 3.2f);
             SwitchAndCheck(game, "talent raised");
             game.ClickAndWait(UISkillOpenItem.CloseTalent, 1);
 
-            game.ClickAndWait("ShopTab", 1);
+            game.ClickAndWait(NavigationButtons.TabName(Navigation.Shop), 1);
             game.ClickAndWait("OpenGold", 6.5f);
             SwitchAndCheck(game, "chests");
         });

@@ -40,7 +40,7 @@ public class ChestSectionTests
         game.Wait(0.7f);
         Assert.Equal([0.35f, 1], sparkles.Select(sparkle => MathF.Round(sparkle.Scale.X, 2)));
 
-        game.ClickAndWait("ShopTab", 1);
+        game.ClickAndWait(NavigationButtons.TabName(Navigation.Shop), 1);
         game.ClickAndWait("OpenGold", 6);
         Assert.Equal(0, Chests.CountAll);
         Assert.False(effect.IsShown);

@@ -15,8 +15,8 @@ public class OfferCardTests
         Assert.True(PurchaseAdsOffHandler.ADS_OFF);
 
         // The block hides with its last card, when it is shown again.
-        game.ClickAndWait("MainTab");
-        game.ClickAndWait("ShopTab", 1);
+        game.ClickAndWait(NavigationButtons.TabName(Navigation.Main));
+        game.ClickAndWait(NavigationButtons.TabName(Navigation.Shop), 1);
         Assert.DoesNotContain(ShopTexts.Offers.Value, game.Texts);
         Assert.DoesNotContain(Cards(), card => card.Panel.IsLive);
     });

@@ -211,7 +211,7 @@ public abstract class PurchaseTroubles
         game.Until(() => IAPStoreManager.IsInitialized);
         game.Wait(1);
         CloseIfShown(game, ShopCurrencyResult.PurchaseResultOk);
-        game.ClickAndWait("ShopTab", 1);
+        game.ClickAndWait(NavigationButtons.TabName(Navigation.Shop), 1);
         CloseIfShown(game, UIRewardsResult.CloseRewards);
     }
 

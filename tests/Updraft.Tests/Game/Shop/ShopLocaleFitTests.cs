@@ -30,7 +30,7 @@ public class ShopLocaleFitTests
             Fits("purchase failed");
             game.ClickAndWait(ShopCurrencyResult.PurchaseResultOk);
 
-            game.ClickAndWait("MainTab");
+            game.ClickAndWait(NavigationButtons.TabName(Navigation.Main));
             foreach (var (button, close) in new[]
             {
                 ("UIAdsOffPackButton", "CloseUIAdsOffPack"),

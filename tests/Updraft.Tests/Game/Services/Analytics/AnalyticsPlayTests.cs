@@ -45,7 +45,7 @@ public class AnalyticsPlayTests
             game.ClickAndWait(ShopCurrencyResult.PurchaseResultOk);
 
             Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Gold, 1);
-            game.ClickAndWait("ShopTab");
+            game.ClickAndWait(NavigationButtons.TabName(Navigation.Shop));
             game.ClickAndWait("OpenGold", 6);
             game.ClickAndWait(UIChestOpen.CloseChests);
             game.Until(() => Advertising.IsReady(Advertising.Type.Rewarded, Advertising.Placement.Menu_Free_Pack_Chest));
@@ -82,7 +82,7 @@ public class AnalyticsPlayTests
 
             // A run under way, sent to the background, and killed there.
             game.ClickAndWait("OK", 1);
-            game.ClickAndWait("MainTab");
+            game.ClickAndWait(NavigationButtons.TabName(Navigation.Main));
             bot.StartFromHub();
             game.Wait(3);
             // Input comes before the frame's update, so the pause sees the time of the frame before.

@@ -54,7 +54,7 @@ public class BossRushTests
         Assert.InRange(GameManager.GetDataModeSave(GameModeID.BossRush).Progress, progress, 99.9f);
 
         // Two plays a day: the card is shut until the next day's first scene.
-        game.Click("ChallengeTab");
+        game.Click(NavigationButtons.TabName(Navigation.Challenge));
         game.Wait(0.5f);
         Assert.False(Scenes.FindAll<Button>().Find(button => button.Name == "PlayBossRush")!.Interactable);
         game.Now += TimeSpan.FromDays(1);

@@ -19,7 +19,7 @@ public class DebugModeTests
 
         // The last card, below the challenges, and without a daily limit.
         game.Wait(1);
-        game.Click("ChallengeTab");
+        game.Click(NavigationButtons.TabName(Navigation.Challenge));
         game.Wait(0.5f);
         game.ScrollToSee(UIGameMode.ChallengeList, "PlayDEBUG");
         game.Click("PlayDEBUG");

@@ -57,7 +57,7 @@ public class GoldCubeTests
         bot.Collect(won: false);
         Assert.Equal(coins + score.GetCurrentScore, Data.Coins, precision: 3);
 
-        game.Click("ChallengeTab");
+        game.Click(NavigationButtons.TabName(Navigation.Challenge));
         game.Wait(0.5f);
         Assert.False(Scenes.FindAll<Button>().Find(button => button.Name == "PlayGoldCube")!.Interactable);
         game.Now += TimeSpan.FromDays(1);
