@@ -135,7 +135,8 @@ public sealed partial class Bot(GameDriver game)
     private bool CloseOffer()
     {
         if (Scenes.FindAll<Button>().Find(button =>
-                (button.Name.StartsWith("CloseUI", StringComparison.Ordinal) || button.Name == UIChestNotification.ToShop) && CanClick(button))
+                (button.Name.StartsWith("CloseUI", StringComparison.Ordinal) || button.Name == UIChestNotification.ToShop)
+                && CanClick(button))
             is not { } cross)
             return false;
         game.Click(cross);

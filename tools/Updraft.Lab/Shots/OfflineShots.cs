@@ -6,9 +6,9 @@ internal static class OfflineShots
     [
         ("hub-offline-button", game => Away(game, TimeSpan.FromHours(7), () => game.Wait(6))),
         ("hub-preview-offline", game => Away(game, TimeSpan.FromHours(7), () => { }, isAnnounced: false)),
-        ("offline-popup", game => Away(game, TimeSpan.FromHours(7), () => game.Click(OfflineCoinUIButtonShow.OfflineIncome))),
-        ("offline-popup-share", game => Away(game, TimeSpan.FromMinutes(40), () => game.Click(OfflineCoinUIButtonShow.OfflineIncome))),
-        ("offline-popup-empty", game => Away(game, TimeSpan.FromHours(-1), () => game.Click(OfflineCoinUIButtonShow.OfflineIncome))),
+        ("offline-popup", game => Away(game, TimeSpan.FromHours(7), () => OpenOffline(game))),
+        ("offline-popup-share", game => Away(game, TimeSpan.FromMinutes(40), () => OpenOffline(game))),
+        ("offline-popup-empty", game => Away(game, TimeSpan.FromHours(-1), () => OpenOffline(game))),
         ("offline-popup-no-ad", game =>
         {
             Outside.Local.Ads.LoadsFail = true;
@@ -39,4 +39,6 @@ internal static class OfflineShots
         action();
         game.Wait(1.2f);
     }
+
+    private static void OpenOffline(GameDriver game) => game.Click(OfflineCoinUIButtonShow.OfflineIncome);
 }

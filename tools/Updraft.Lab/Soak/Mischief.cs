@@ -7,7 +7,9 @@ internal sealed class Mischief(GameDriver game, Random dice, bool mayQuit = true
     /// <summary>Buttons that close what covers the hub or end a screen, in the order that a player would try them.</summary>
     private static readonly string[] WaysOut =
     [
-        GDPRWindowController.AcceptConsent, ConsentFirstLayer.AllowAds, HouseCard.CloseAd, StoreSheet.StoreCancel, Rate.NotNow, ExitUI.Stay, WinLevel.WinOk, Finish.ReplayButton, UIPause.Resume, UIOfflineReward.OkOffline, UIEveryDayReward.CollectDaily, UIChestOpen.TakeItems,
+        GDPRWindowController.AcceptConsent, ConsentFirstLayer.AllowAds, HouseCard.CloseAd, StoreSheet.StoreCancel, Rate.NotNow,
+        ExitUI.Stay, WinLevel.WinOk, Finish.ReplayButton, UIPause.Resume, UIOfflineReward.OkOffline,
+        UIEveryDayReward.CollectDaily, UIChestOpen.TakeItems,
         "Continue", "Close", "Back", NavigationButtons.TabName(Navigation.Main),
     ];
 
@@ -181,7 +183,8 @@ internal sealed class Mischief(GameDriver game, Random dice, bool mayQuit = true
     private void ClickSomething(bool twice)
     {
         // Mostly a button, since those are what a player aims at; otherwise anywhere at all.
-        var buttons = Scenes.FindAll<Button>().FindAll(button => game.CanPress(button) && (mayQuit || button.Name != ExitUI.Quit));
+        var buttons = Scenes.FindAll<Button>().FindAll(button =>
+            game.CanPress(button) && (mayQuit || button.Name != ExitUI.Quit));
         var point = buttons.Count > 0 && (dice.Next(4) > 0 || !mayQuit) ? buttons[dice.Next(buttons.Count)].ScreenBox.Center : Anywhere();
         game.Click(point);
         if (twice)

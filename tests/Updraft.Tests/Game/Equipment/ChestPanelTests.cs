@@ -30,7 +30,8 @@ public class ChestPanelTests
             var flying = Scenes.FindAll<UIItem>().Except(shopCells).ToList();
             Assert.Equal((10, 0), (flying.Count, landings));
             game.Until(() => landings > 0, timeout: 2);
-            Assert.All(flying, cell => Assert.True(game.Find(NavigationButtons.TabName(Navigation.Inventory)).Contains(cell.Rect.Position)));
+            var tab = game.Find(NavigationButtons.TabName(Navigation.Inventory));
+            Assert.All(flying, cell => Assert.True(tab.Contains(cell.Rect.Position)));
             game.Wait(1);
             Assert.Equal((0, 1), (Scenes.FindAll<UIItem>().Except(shopCells).Count(), landings));
         });

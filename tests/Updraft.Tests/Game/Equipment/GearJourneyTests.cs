@@ -19,7 +19,8 @@ public class GearJourneyTests
             var plainPower = NextShot(game).ShootingPower;
 
             game.ClickAndWait("OpenGold", BatchTime);
-            var batch = Scenes.FindAll<UIItem>().FindAll(cell => cell.Object.Parent == game.Find(UIChestOpen.Batch) && game.IsSeen(cell.Rect));
+            var batch = Scenes.FindAll<UIItem>()
+                .FindAll(cell => cell.Object.Parent == game.Find(UIChestOpen.Batch) && game.IsSeen(cell.Rect));
             var found = batch.ConvertAll(cell => cell.Item!);
             Assert.Equal(3, found.Count);
 

@@ -182,7 +182,8 @@ public class InventoryScreenTests
             game.Wait(1.2f);
             Assert.False(game.IsSeen(panel));
             Assert.DoesNotContain(ExitUI.EXIT_TEXT, game.Texts);
-            Assert.Equal(opens.StartsWith(UIInvetory.OpenMerge, StringComparison.Ordinal), Scenes.Find<UIMergePanelItem>() is not null);
+            Assert.Equal(
+                opens.StartsWith(UIInvetory.OpenMerge, StringComparison.Ordinal), Scenes.Find<UIMergePanelItem>() is not null);
         });
     }
 }

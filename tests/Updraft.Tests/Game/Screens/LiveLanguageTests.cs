@@ -14,7 +14,8 @@ public class LiveLanguageTests
             SkillsService.OpenTalent();
         game.LaunchToTab(Navigation.Inventory, stars: 40, goldChests: 2);
 
-        foreach (var tab in new[] { NavigationButtons.TabName(Navigation.Inventory), NavigationButtons.TabName(Navigation.Talant), NavigationButtons.TabName(Navigation.Shop), NavigationButtons.TabName(Navigation.Challenge), NavigationButtons.TabName(Navigation.Main) })
+        Navigation[] tabs = [Navigation.Inventory, Navigation.Talant, Navigation.Shop, Navigation.Challenge, Navigation.Main];
+        foreach (var tab in tabs.Select(NavigationButtons.TabName))
         {
             game.ClickAndWait(tab, 1);
             var next = Next();

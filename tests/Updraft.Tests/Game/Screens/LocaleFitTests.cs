@@ -106,7 +106,8 @@ public class LocaleFitTests
                 game.LaunchToMain();
                 game.Wait(1.5f);
                 game.ClickAndWait(UIBattlePassSystemButton.BattlePass, 1);
-                var (header, timer) = (game.Find(UIBattlePassSystem.Header).ScreenBox, game.Find(UIBattlePassSystem.SeasonTimer).ScreenBox);
+                var header = game.Find(UIBattlePassSystem.Header).ScreenBox;
+                var timer = game.Find(UIBattlePassSystem.SeasonTimer).ScreenBox;
                 Assert.Equal(timer, timer.Intersect(header));
             });
         }

@@ -29,7 +29,8 @@ public class BeginnerWeekScreenTests
             Assert.Equal([true, true, true, false, false, false, false], tabs.Select(tab => tab.Interactable));
             Assert.Equal(3, tabs.FindIndex(tab => tab.IsOn) + 1);
 
-            game.Click(Scenes.FindAll<Widget>().First(widget => widget.Name == UIWeekNewPlayerReward.WeekReward && game.IsSeen(widget)));
+            game.Click(Scenes.FindAll<Widget>()
+                .First(widget => widget.Name == UIWeekNewPlayerReward.WeekReward && game.IsSeen(widget)));
             game.Wait(0.3f);
             Assert.True(UITooltips.IsShow);
             Assert.Equal(0, WeekNewPlayerSystem.CountTakeReward);
@@ -53,7 +54,8 @@ public class BeginnerWeekScreenTests
             game.Click(UIWeekNewPlayerButton.BeginnerWeek);
             game.Wait(0.6f);
             Assert.All(Enumerable.Range(1, 7), day => Assert.False(((Toggle)game.Find($"Day{day}")).Interactable));
-            Assert.DoesNotContain(Scenes.FindAll<Widget>(), widget => widget.Name == UIWeekNewPlayerQuestInfo.WeekQuest && game.IsSeen(widget));
+            Assert.DoesNotContain(
+                Scenes.FindAll<Widget>(), widget => widget.Name == UIWeekNewPlayerQuestInfo.WeekQuest && game.IsSeen(widget));
         });
     }
 

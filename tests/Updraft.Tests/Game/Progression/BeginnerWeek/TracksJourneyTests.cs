@@ -170,7 +170,8 @@ public class TracksJourneyTests
         while (WeekNewPlayerSystem.CanTakeReward(WeekNewPlayerSystem.CountTakeReward))
         {
             var index = WeekNewPlayerSystem.CountTakeReward;
-            game.Click(Scenes.FindAll<Widget>().Single(widget => widget.Name == UIWeekNewPlayerReward.WeekReward && game.IsSeen(widget)
+            game.Click(Scenes.FindAll<Widget>().Single(widget =>
+                widget.Name == UIWeekNewPlayerReward.WeekReward && game.IsSeen(widget)
                 && widget.Parent!.Get<UIWeekNewPlayerReward>()!.Index == index));
             Assert.Equal(index + 1, WeekNewPlayerSystem.CountTakeReward);
             CloseRewards(game);
@@ -184,7 +185,8 @@ public class TracksJourneyTests
         new RewardTrophyPoint(trophies).Collect(Spending, Category);
         game.Click(UITrophyRoadProgress.TrophyRoadProgress);
         game.Wait(0.6f);
-        var waiting = Scenes.FindAll<Widget>().FindAll(widget => widget.Name == UITrophyRoadLine.ClaimTrophy && game.IsSeen(widget));
+        var waiting = Scenes.FindAll<Widget>()
+            .FindAll(widget => widget.Name == UITrophyRoadLine.ClaimTrophy && game.IsSeen(widget));
         if (waiting.Count > 1)
             game.Click(UITrophyRoad.ClaimAllTrophies);
         else if (waiting.Count == 1)
@@ -223,7 +225,11 @@ public class TracksJourneyTests
                     Setting.OffTutorials = true;
                     game.LaunchToMain();
                     game.Wait(1);
-                    foreach (var name in new[] { UIWeekNewPlayerButton.BeginnerWeek, UITrophyRoadButton.TrophyRoad, UITrophyRoadProgress.TrophyRoadProgress })
+                    string[] tracks =
+                    [
+                        UIWeekNewPlayerButton.BeginnerWeek, UITrophyRoadButton.TrophyRoad, UITrophyRoadProgress.TrophyRoadProgress,
+                    ];
+                    foreach (var name in tracks)
                         Assert.DoesNotContain(Scenes.FindAll<Widget>(), widget => widget.Name == name && game.IsSeen(widget));
                     Assert.Equal((true, false), (WeekNewPlayerSystem.IsNewPlayer, WeekNewPlayerSystem.IsActive));
                     Assert.False(WeekNewPlayerSystem.NotificationOnButton());

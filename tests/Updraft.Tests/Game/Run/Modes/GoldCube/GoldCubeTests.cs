@@ -22,7 +22,8 @@ public class GoldCubeTests
         Assert.InRange(won, 0.5 * score.MaxScore, 1.2 * score.MaxScore);
         Assert.Equal([won, 40, 20], GameManager.CalcRandomRewards(win: true).Select(reward => reward.Count));
         game.Wait(1);
-        Assert.False(Scenes.FindAll<Widget>().Any(widget => widget.Name == UIPreviewElementsProgressBar.UnlockBar && game.IsSeen(widget)),
+        Assert.False(
+            Scenes.FindAll<Widget>().Any(widget => widget.Name == UIPreviewElementsProgressBar.UnlockBar && game.IsSeen(widget)),
             "A challenge brings no unlock nearer.");
 
         // Hits behind the win screen add nothing and win nothing again.
