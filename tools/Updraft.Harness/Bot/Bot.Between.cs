@@ -37,7 +37,7 @@ public sealed partial class Bot
     {
         foreach (var type in Enum.GetValues<ChestType>())
         {
-            for (var tries = 0; Chests.Count(type) > 0 && tries < 20 && TryClick($"Open{type}"); tries++)
+            for (var tries = 0; Chests.Count(type) > 0 && tries < 20 && TryClick(ShopChestPanel.OpenName(type)); tries++)
             {
                 game.Wait(ChestTime);
                 FollowTutorialHere();

@@ -60,7 +60,7 @@ internal static class InventoryShots
 
     private static void Drag(GameDriver game, Item item)
     {
-        game.Carry(item, "BulletSlot");
+        game.Carry(item, UIInventorySlot.SlotName(ItemType.Bullet));
         game.MoveTo(new Vector2(330, 1300));
     }
 

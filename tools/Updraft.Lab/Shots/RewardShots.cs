@@ -11,10 +11,11 @@ internal static class RewardShots
             Preferences.SetString("FPCWood", GlobalCultureInfo.ToStringGlobalCulture(game.Now.AddMinutes(20)));
             game.LaunchToTab(Navigation.Shop);
         }),
-        ("loot-chest-one", game => InShop(game, ("BuyWood", 2))),
-        ("loot-chest-rolling", game => InShop(game, ("OpenGold", 3.5f))),
-        ("loot-chest-ten", game => InShop(game, ("OpenGold", 6.5f))),
-        ("loot-chest-flights", game => InShop(game, ("OpenGold", 6.5f), (UIChestOpen.CloseChests, 0.85f))),
+        ("loot-chest-one", game => InShop(game, (ShopChestPanel.BuyName(ChestType.Wood), 2))),
+        ("loot-chest-rolling", game => InShop(game, (ShopChestPanel.OpenName(ChestType.Gold), 3.5f))),
+        ("loot-chest-ten", game => InShop(game, (ShopChestPanel.OpenName(ChestType.Gold), 6.5f))),
+        ("loot-chest-flights",
+            game => InShop(game, (ShopChestPanel.OpenName(ChestType.Gold), 6.5f), (UIChestOpen.CloseChests, 0.85f))),
         ("shop-offers", game =>
         {
             foreach (var pack in new[] { OfferContent.AdsOff, OfferContent.ChestsPack, OfferContent.NewbiePack })

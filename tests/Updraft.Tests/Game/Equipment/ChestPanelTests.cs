@@ -16,8 +16,8 @@ public class ChestPanelTests
             Assert.Contains("11/10", game.Texts);
             var shopCells = Scenes.FindAll<UIItem>();
 
-            game.Click("OpenGold");
-            Assert.Throws<ScenarioException>(() => game.Click("OpenGold"));
+            game.Click(ShopChestPanel.OpenName(ChestType.Gold));
+            Assert.Throws<ScenarioException>(() => game.Click(ShopChestPanel.OpenName(ChestType.Gold)));
             game.Wait(1.9f);
             Assert.Equal(10, Chests.Count(ChestType.Gold));
             game.Back();
@@ -46,7 +46,7 @@ public class ChestPanelTests
     public void A_closed_chest_does_not_answer_with_the_item_of_an_earlier_batch() => Scenario.Run(game =>
     {
         game.LaunchToTab(Navigation.Shop, goldChests: 12);
-        game.ClickAndWait("OpenGold", BatchTime);
+        game.ClickAndWait(ShopChestPanel.OpenName(ChestType.Gold), BatchTime);
         game.Click(Batch(game)[1].Rect);
         game.Wait(0.5f);
         game.Find(UIInventoryItem.Use);
@@ -66,7 +66,7 @@ public class ChestPanelTests
     {
         game.LaunchToTab(Navigation.Shop, goldChests: 1);
 
-        game.ClickAndWait("OpenGold", 1.5f);
+        game.ClickAndWait(ShopChestPanel.OpenName(ChestType.Gold), 1.5f);
         Assert.Contains(Batch(game).Single().Item!.Name.ToUpperInvariant(), game.Texts);
         Assert.Contains("SUPERIOR ITEM", game.Texts);
         game.Find(UIChestOpen.TakeItems);
@@ -74,20 +74,20 @@ public class ChestPanelTests
 
         game.Back();
         game.Wait(0.5f);
-        game.Click("OpenGold");
+        game.Click(ShopChestPanel.OpenName(ChestType.Gold));
     });
 
     [Fact]
     public void No_batch_starts_while_the_panel_folds_away() => Scenario.Run(game =>
     {
         game.LaunchToTab(Navigation.Shop, goldChests: 12);
-        game.ClickAndWait("OpenGold", BatchTime);
+        game.ClickAndWait(ShopChestPanel.OpenName(ChestType.Gold), BatchTime);
 
         game.Click(UIChestOpen.CloseChests);
         game.ClickAndWait(UIChestOpen.OpenAll, 2);
         Assert.Equal(2, Chests.Count(ChestType.Gold));
 
-        game.ClickAndWait("OpenGold", BatchTime);
+        game.ClickAndWait(ShopChestPanel.OpenName(ChestType.Gold), BatchTime);
         game.Click(UIChestOpen.TakeItems);
     });
 
@@ -99,7 +99,7 @@ public class ChestPanelTests
         game.LaunchToTab(Navigation.Shop, goldChests: 2);
         Catalog.Load<ChestDataBase>(ChestDataBase.Path).Items.Clear();
 
-        game.ClickAndWait("OpenGold", 3);
+        game.ClickAndWait(ShopChestPanel.OpenName(ChestType.Gold), 3);
         game.Click(UIChestOpen.CloseChests);
 
         Assert.Equal((true, 2), (isClosed, Chests.Count(ChestType.Gold)));
@@ -110,7 +110,7 @@ public class ChestPanelTests
     {
         game.LaunchToTab(Navigation.Shop, goldChests: 3);
         var panel = Scenes.Find<UIChestOpen>()!;
-        game.ClickAndWait("OpenGold", BatchTime);
+        game.ClickAndWait(ShopChestPanel.OpenName(ChestType.Gold), BatchTime);
 
         NavigationButtons.OnSelected(Navigation.Inventory);
         game.Wait(1);
@@ -119,12 +119,12 @@ public class ChestPanelTests
         // Left while it rolls, it keeps the chests that had not begun to roll, and opens them later.
         Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Gold, 3);
         game.ClickAndWait(NavigationButtons.TabName(Navigation.Shop), 1);
-        game.ClickAndWait("OpenGold", 1);
+        game.ClickAndWait(ShopChestPanel.OpenName(ChestType.Gold), 1);
         NavigationButtons.OnSelected(Navigation.Inventory);
         game.Wait(BatchTime);
         Assert.Equal(2, Chests.Count(ChestType.Gold));
         game.ClickAndWait(NavigationButtons.TabName(Navigation.Shop), 1);
-        game.ClickAndWait("OpenGold", BatchTime);
+        game.ClickAndWait(ShopChestPanel.OpenName(ChestType.Gold), BatchTime);
         Assert.Equal(0, Chests.Count(ChestType.Gold));
         NavigationButtons.OnSelected(Navigation.Inventory);
         game.Wait(1);
@@ -137,7 +137,7 @@ public class ChestPanelTests
         game.Wait(1);
         Assert.False(panel.IsShow);
         Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Gold, 1);
-        game.ClickAndWait("OpenGold", 2);
+        game.ClickAndWait(ShopChestPanel.OpenName(ChestType.Gold), 2);
         Assert.Equal(0, Chests.Count(ChestType.Gold));
     });
 

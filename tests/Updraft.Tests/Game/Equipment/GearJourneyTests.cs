@@ -18,7 +18,7 @@ public class GearJourneyTests
             game.LaunchToTab(Navigation.Shop, stars: 2, goldChests: 3);
             var plainPower = NextShot(game).ShootingPower;
 
-            game.ClickAndWait("OpenGold", BatchTime);
+            game.ClickAndWait(ShopChestPanel.OpenName(ChestType.Gold), BatchTime);
             var batch = Scenes.FindAll<UIItem>()
                 .FindAll(cell => cell.Object.Parent == game.Find(UIChestOpen.Batch) && game.IsSeen(cell.Rect));
             var found = batch.ConvertAll(cell => cell.Item!);
@@ -37,11 +37,11 @@ public class GearJourneyTests
             game.ClickAndSettle(NavigationButtons.TabName(Navigation.Inventory));
             game.ClickAndSettle(game.CellOf(carded));
             game.ClickAndSettle(UIInventoryItem.Use);
-            Assert.Equal($"{carded.ItemType}Slot", game.CellOf(carded).Name);
-            game.Carry(dropped, $"{dropped.ItemType}Slot");
+            Assert.Equal(UIInventorySlot.SlotName(carded.ItemType), game.CellOf(carded).Name);
+            game.Carry(dropped, UIInventorySlot.SlotName(dropped.ItemType));
             game.Release();
             game.Wait(1);
-            Assert.Equal($"{dropped.ItemType}Slot", game.CellOf(dropped).Name);
+            Assert.Equal(UIInventorySlot.SlotName(dropped.ItemType), game.CellOf(dropped).Name);
 
             var trails = Give(ItemType.Trail, RarenessItem.Standard, 3);
             Give(ItemType.Ship, RarenessItem.Standard, 3);
@@ -54,7 +54,7 @@ public class GearJourneyTests
             game.Wait(0.5f);
             game.ClickAndWait("CloseUIChestsPack"); // a first merge with no chest left brings the chest offer
             var merged = Inventory.GetItems()[^1];
-            game.Carry(merged, "TrailSlot");
+            game.Carry(merged, UIInventorySlot.SlotName(ItemType.Trail));
             game.Release();
             game.Wait(1);
             game.ClickAndSettle(UIInvetory.MergeAll);
@@ -88,7 +88,8 @@ public class GearJourneyTests
             game.LaunchToInventory();
             Assert.Equal(kept, Gear.DescribeItems());
             Assert.Equal((SkinShip.ID.Red, 1), (SkinSystem.GetCurrentSkinID(), SkillsService.CountOpenTalent));
-            Assert.All(Inventory.GetSelectedItems(), item => Assert.Equal($"{item.ItemType}Slot", game.CellOf(item).Name));
+            Assert.All(Inventory.GetSelectedItems(),
+                item => Assert.Equal(UIInventorySlot.SlotName(item.ItemType), game.CellOf(item).Name));
             game.ClickAndWait(NavigationButtons.TabName(Navigation.Main), 1);
             Assert.Equal(power, NextShot(game).ShootingPower, 6);
         });
@@ -101,7 +102,7 @@ public class GearJourneyTests
         game.LaunchToInventory();
 
         game.ClickAndSettle(UIInvetory.UpgradeAll);
-        game.ClickAndSettle("BulletSlot");
+        game.ClickAndSettle(UIInventorySlot.SlotName(ItemType.Bullet));
 
         Assert.Equal((0, 14), (Data.GetLevelSlot(ItemType.Bullet), Data.GetValueCurrency(ItemType.Bullet)));
         Assert.Throws<ScenarioException>(() => game.Find(UIInventoryItem.UpgradeSlot));

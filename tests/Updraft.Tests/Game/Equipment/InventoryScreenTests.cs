@@ -18,7 +18,7 @@ public class InventoryScreenTests
         game.Wait(0.5f);
         Assert.DoesNotContain(InventoryTexts.Use.Value, game.Texts);
 
-        game.Drag(start, game.Find("TrailSlot").ScreenBox.Center, seconds: 2);
+        game.Drag(start, game.Find(UIInventorySlot.SlotName(ItemType.Trail)).ScreenBox.Center, seconds: 2);
         Assert.Null(Inventory.GetSelectedItem(ItemType.Trail));
         Assert.False(game.IsSeen(cell));
     });
@@ -115,7 +115,7 @@ public class InventoryScreenTests
     public void A_reused_cell_drops_the_tooltip_of_what_it_showed_before() => Scenario.Run(game =>
     {
         game.LaunchToInventory();
-        var cell = game.Find("TrailSlot").Get<UIItem>()!;
+        var cell = game.Find(UIInventorySlot.SlotName(ItemType.Trail)).Get<UIItem>()!;
         cell.ActiveTooltip(() => "Coins");
         cell.SetSetting(null, ItemCatalogue.PlainShell);
         game.Click(cell.Rect);
@@ -136,32 +136,33 @@ public class InventoryScreenTests
                 game.ClickAndSettle(game.CellOf(hull));
                 game.Click(UIInventoryItem.Use);
                 game.Wait(0.3f);
-                var slot = game.Find("ShipSlot").Get<UIItem>()!;
+                var slot = game.Find(UIInventorySlot.SlotName(ItemType.Ship)).Get<UIItem>()!;
                 Assert.Null(slot.Item);
                 Assert.Single(Scenes.FindAll<UIItem>(), cell => cell.Item == hull && game.IsSeen(cell.Rect));
                 game.Wait(1);
                 Assert.Same(hull, slot.Item);
 
-                game.Carry(trail, "BulletSlot");
+                game.Carry(trail, UIInventorySlot.SlotName(ItemType.Bullet));
                 game.Release();
                 Assert.False(trail.IsSelected);
 
-                game.Carry(trail, "TrailSlot");
+                game.Carry(trail, UIInventorySlot.SlotName(ItemType.Trail));
                 game.Release();
                 game.Wait(1);
-                Assert.Equal("TrailSlot", game.CellOf(trail).Name);
+                Assert.Equal(UIInventorySlot.SlotName(ItemType.Trail), game.CellOf(trail).Name);
             });
             computer.Launch(game =>
             {
                 game.LaunchToInventory();
-                Assert.Equal(RarenessItem.Epic, game.Find("TrailSlot").Get<UIItem>()!.Item!.Rareness);
-                Assert.Equal(RarenessItem.Rare, game.Find("ShipSlot").Get<UIItem>()!.Item!.Rareness);
+                Assert.Equal(
+                    RarenessItem.Epic, game.Find(UIInventorySlot.SlotName(ItemType.Trail)).Get<UIItem>()!.Item!.Rareness);
+                Assert.Equal(RarenessItem.Rare, game.Find(UIInventorySlot.SlotName(ItemType.Ship)).Get<UIItem>()!.Item!.Rareness);
 
-                game.ClickAndSettle("ShipSlot");
+                game.ClickAndSettle(UIInventorySlot.SlotName(ItemType.Ship));
                 Assert.DoesNotContain(InventoryTexts.Use.Value, game.Texts);
                 game.Back();
                 game.Wait(0.5f);
-                game.Click("ShipSlot");
+                game.Click(UIInventorySlot.SlotName(ItemType.Ship));
             });
         }
 

@@ -10,7 +10,7 @@ public class TutorialTests
         Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Gold, 2);
         LaunchAnnounced(game);
         CloseHint(game, byBackKey: false);
-        game.ClickAndWait("OpenGold");
+        game.ClickAndWait(ShopChestPanel.OpenName(ChestType.Gold));
         Assert.False(UIFocus.IsBlocking);
     });
 
@@ -37,7 +37,7 @@ public class TutorialTests
         LaunchAnnounced(game, settle: 0);
         CloseHint(game, byBackKey: false);
         Assert.Equal([Tutorial_Chest.FindOpenButton(Shop.Existing)!], UIFocus.Targets);
-        game.ClickAndWait("OpenWood");
+        game.ClickAndWait(ShopChestPanel.OpenName(ChestType.Wood));
         Assert.False(UIFocus.IsBlocking);
     });
 
@@ -203,7 +203,7 @@ public class TutorialTests
     {
         Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Gold, 1);
         game.ClickAndWait(NavigationButtons.TabName(Navigation.Shop));
-        game.ClickAndWait("OpenGold", 1.5f);
+        game.ClickAndWait(ShopChestPanel.OpenName(ChestType.Gold), 1.5f);
         game.Back();
         game.Wait(3);
     }
@@ -284,7 +284,7 @@ public class TutorialTests
                 game.Wait(Settle);
                 CloseHint(game, !byBackKey);
                 Assert.Throws<ScenarioException>(() => game.Click("BuyGold1"));
-                game.ClickAndWait("OpenWood");
+                game.ClickAndWait(ShopChestPanel.OpenName(ChestType.Wood));
                 Assert.True(Scenes.Find<UIChestOpen>()!.IsShow);
                 Assert.False(UIFocus.IsBlocking);
                 Assert.DoesNotContain(TutorialTexts.Chests2.Value, game.Texts);

@@ -65,7 +65,7 @@ public class UnlockTests
         Assert.False(NavigationButtons.Existing![Navigation.Inventory].Toggle.Interactable);
 
         game.ClickAndWait(NavigationButtons.TabName(Navigation.Shop));
-        game.ClickAndWait("BuyWood");
+        game.ClickAndWait(ShopChestPanel.BuyName(ChestType.Wood));
         Assert.Equal([GameElementID.Inventary], shown);
         Assert.True(UIPreviewElements.IsPlay && Scenes.Find<UIChestOpen>()!.IsShow);
         Assert.Equal(0, Inventory.CountUseItem);

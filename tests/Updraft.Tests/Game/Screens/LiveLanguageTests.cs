@@ -58,7 +58,7 @@ public class LiveLanguageTests
             game.ClickAndWait(UISkillOpenItem.CloseTalent, 1);
 
             game.ClickAndWait(NavigationButtons.TabName(Navigation.Shop), 1);
-            game.ClickAndWait("OpenGold", 6.5f);
+            game.ClickAndWait(ShopChestPanel.OpenName(ChestType.Gold), 6.5f);
             SwitchAndCheck(game, "chests");
         });
 

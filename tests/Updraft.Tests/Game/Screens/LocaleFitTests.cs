@@ -69,8 +69,10 @@ public class LocaleFitTests
         {
             Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Wood, 1);
             game.LaunchToTab(Navigation.Shop);
-            var arrow = game.Find("WoodCard").FindAllInChildren<Picture>().Single(picture => picture.Name == HintArrow.ArrowName);
-            var (caption, button) = (game.Find("WoodInfo").ScreenBox, game.Find("OpenWood").ScreenBox);
+            var arrow = game.Find(ShopChestPanel.CardName(ChestType.Wood)).FindAllInChildren<Picture>()
+                .Single(picture => picture.Name == HintArrow.ArrowName);
+            var caption = game.Find(ShopChestPanel.InfoName(ChestType.Wood)).ScreenBox;
+            var button = game.Find(ShopChestPanel.OpenName(ChestType.Wood)).ScreenBox;
             Assert.True(game.IsSeen(arrow));
 
             // Through a whole bob, up and down.

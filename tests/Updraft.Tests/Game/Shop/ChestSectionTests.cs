@@ -41,7 +41,7 @@ public class ChestSectionTests
         Assert.Equal([0.35f, 1], sparkles.Select(sparkle => MathF.Round(sparkle.Scale.X, 2)));
 
         game.ClickAndWait(NavigationButtons.TabName(Navigation.Shop), 1);
-        game.ClickAndWait("OpenGold", 6);
+        game.ClickAndWait(ShopChestPanel.OpenName(ChestType.Gold), 6);
         Assert.Equal(0, Chests.CountAll);
         Assert.False(effect.IsShown);
     });
@@ -92,12 +92,13 @@ public class ChestSectionTests
         }
     });
 
-    private static bool IsFree(GameDriver game, ChestType type) => ((Button)game.Find($"Free{type}")).Interactable;
+    private static bool IsFree(GameDriver game, ChestType type) =>
+        ((Button)game.Find(ShopChestPanel.FreeName(type))).Interactable;
 
     private static void ClickWhenAdIsLoaded(GameDriver game)
     {
         game.Until(() => Advertising.GetStatus(Advertising.Type.Rewarded, Advertising.Placement.Menu_Free_Pack_Chest)
             == AdvertisingModuleElement.StatusEnum.Loaded);
-        game.Click("FreeWood");
+        game.Click(ShopChestPanel.FreeName(ChestType.Wood));
     }
 }

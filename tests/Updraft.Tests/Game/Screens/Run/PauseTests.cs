@@ -81,7 +81,7 @@ public class PauseTests
         game.Wait(1);
         Assert.DoesNotContain(ExitUI.EXIT_TEXT, game.Texts);
         Assert.Contains(TutorialTexts.Chests2.Value, game.Texts);
-        game.ClickAndWait("OpenWood");
+        game.ClickAndWait(ShopChestPanel.OpenName(ChestType.Wood));
         Assert.True(Scenes.Find<UIChestOpen>()!.IsShow);
     });
 

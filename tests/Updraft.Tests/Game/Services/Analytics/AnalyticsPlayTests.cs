@@ -46,10 +46,10 @@ public class AnalyticsPlayTests
 
             Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Gold, 1);
             game.ClickAndWait(NavigationButtons.TabName(Navigation.Shop));
-            game.ClickAndWait("OpenGold", 6);
+            game.ClickAndWait(ShopChestPanel.OpenName(ChestType.Gold), 6);
             game.ClickAndWait(UIChestOpen.CloseChests);
             game.Until(() => Advertising.IsReady(Advertising.Type.Rewarded, Advertising.Placement.Menu_Free_Pack_Chest));
-            game.Click("FreeWood");
+            game.Click(ShopChestPanel.FreeName(ChestType.Wood));
             game.WatchRewardedAd();
             game.Wait(2);
 
