@@ -43,7 +43,7 @@ public sealed class UIBattlePassPack : UIPack
         _despBuyRelult = _result.SuccessText;
 
         // The window opens the popup whether or not the offer runs; without it there is no time to count down.
-        _countdown = Object.FindAllInChildren<Widget>(includeInactive: true).Find(widget => widget.Name == "Countdown");
+        _countdown = Object.FindAllInChildren<Widget>(includeInactive: true).Find(widget => widget.Name == CountdownName);
     }
 
     public static event Action<Events.PopupShowReason>? OnHideUIPackE;
