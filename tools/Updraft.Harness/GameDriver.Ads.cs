@@ -13,13 +13,13 @@ public sealed partial class GameDriver
     {
         var ads = Outside.Local.Ads.Rewarded;
         Until(() => ads.Card is { IsEarned: true }, AdTimeout, "a rewarded ad has run to its end");
-        Leave(ads, "LeaveAd");
+        Leave(ads, HouseCard.LeaveAd);
     }
 
     /// <summary>Closes a rewarded ad at once, which earns nothing.</summary>
-    public void SkipRewardedAd() => Leave(Outside.Local.Ads.Rewarded, "CloseAd");
+    public void SkipRewardedAd() => Leave(Outside.Local.Ads.Rewarded, HouseCard.CloseAd);
 
-    public void CloseInterstitial() => Leave(Outside.Local.Ads.Interstitials, "CloseAd");
+    public void CloseInterstitial() => Leave(Outside.Local.Ads.Interstitials, HouseCard.CloseAd);
 
     private void Leave(LocalFullScreenAds ads, string button)
     {

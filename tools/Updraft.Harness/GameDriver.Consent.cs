@@ -16,6 +16,7 @@ public sealed partial class GameDriver
             Click(button);
         }
 
-        static Button? ConsentButton() => Scenes.FindAll<Button>().Find(button => button.Name is "AcceptConsent" or "AllowAds");
+        static Button? ConsentButton() => Scenes.FindAll<Button>()
+            .Find(button => button.Name is GDPRWindowController.AcceptConsent or ConsentFirstLayer.AllowAds);
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class GameDriver
 
         // A click on a popup that still unfolds would miss its button.
         Wait(1);
-        ClickAndWait("CollectDaily");
-        ClickAndWait("CloseRewards");
+        ClickAndWait(UIEveryDayReward.CollectDaily);
+        ClickAndWait(UIRewardsResult.CloseRewards);
     }
 }

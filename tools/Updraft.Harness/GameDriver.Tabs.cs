@@ -17,7 +17,7 @@ public sealed partial class GameDriver
         LaunchToMain();
         Wait(1);
         Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Gold, goldChests);
-        ClickAndWait($"{tab}Tab");
+        ClickAndWait(NavigationButtons.TabName(tab));
     }
 
     public void ClickAndWait(string nameOrText, float seconds = 0.5f)

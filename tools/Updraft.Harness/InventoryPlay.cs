@@ -14,7 +14,7 @@ public static class InventoryPlay
                 OpenGameElementsManager.SetEndShowPreview(feature);
             game.LaunchToMain();
             game.Wait(1);
-            game.ClickAndSettle("InventoryTab");
+            game.ClickAndSettle(NavigationButtons.TabName(Navigation.Inventory));
         }
 
         /// <summary>The one cell on the screen that holds the item.</summary>

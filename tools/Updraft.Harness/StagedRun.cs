@@ -63,7 +63,7 @@ public sealed class StagedRun
         _game.Wait(SettleTime);
     }
 
-    public void Pause() => Settle(() => _game.Click("Pause"));
+    public void Pause() => Settle(() => _game.Click(Updraft.Game.Screens.Game.Pause));
 
     /// <summary>Waits for the scene to load afresh.</summary>
     public void UntilHub() => _game.Until(() => !GameManager.IsGameStarted, timeout: 2);

@@ -3,6 +3,9 @@ namespace Updraft.Game.Theme;
 /// <summary>Small motions that make a widget feel alive, all in real time.</summary>
 public static class Motions
 {
+    /// <summary>The trigger of an icon that something lands on, which bounces it.</summary>
+    public const string BounceTrigger = "Bounce";
+
     private const float FloatHeight = 16;
     private const float FloatTime = 1.3f;
     private const float SqueezedScale = 0.94f;

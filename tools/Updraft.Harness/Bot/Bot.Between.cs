@@ -10,7 +10,7 @@ public sealed partial class Bot
     /// <summary>Buys upgrades, opens the chests, wears the rarer items, merges, rolls talents, and goes back to the main tab.</summary>
     public void SpendBetweenRuns()
     {
-        UntilClickable("Start");
+        UntilClickable(Menu.Start);
         BuyUpgrades();
         if (OpenTab(Navigation.Shop, GameElementID.Shop))
             OpenChests();
@@ -19,14 +19,14 @@ public sealed partial class Bot
         if (OpenTab(Navigation.Talant, GameElementID.Talent))
             RollTalents();
         OpenTab(Navigation.Main, null);
-        UntilClickable("Start");
+        UntilClickable(Menu.Start);
     }
 
     private bool OpenTab(Navigation tab, GameElementID? feature)
     {
         if (feature is { } id && !OpenGameElementsManager.IsOpen(id))
             return false;
-        if (!TryClick($"{tab}Tab"))
+        if (!TryClick(NavigationButtons.TabName(tab)))
             return false;
         game.Wait(1);
         FollowTutorialHere();
@@ -37,12 +37,12 @@ public sealed partial class Bot
     {
         foreach (var type in Enum.GetValues<ChestType>())
         {
-            for (var tries = 0; Chests.Count(type) > 0 && tries < 20 && TryClick($"Open{type}"); tries++)
+            for (var tries = 0; Chests.Count(type) > 0 && tries < 20 && TryClick(ShopChestPanel.OpenName(type)); tries++)
             {
                 game.Wait(ChestTime);
                 FollowTutorialHere();
-                if (!TryClick("TakeItems"))
-                    TryClick("CloseChests");
+                if (!TryClick(UIChestOpen.TakeItems))
+                    TryClick(UIChestOpen.CloseChests);
                 game.Wait(1);
                 FollowTutorialHere();
             }
@@ -61,14 +61,14 @@ public sealed partial class Bot
                 continue;
             game.Click(best.Rect);
             game.Wait(1);
-            TryClick("Use");
+            TryClick(UIInventoryItem.Use);
             game.Wait(1);
             FollowTutorialHere();
         }
-        if (TryClick("MergeAll"))
+        if (TryClick(UIInvetory.MergeAll))
         {
             game.Wait(2);
-            TryClick("CloseMerged");
+            TryClick(UIMergeAllItem.CloseMerged);
             game.Wait(1);
             FollowTutorialHere();
         }
@@ -76,10 +76,10 @@ public sealed partial class Bot
 
     private void RollTalents()
     {
-        for (var tries = 0; UISkills.GetPrice() <= Data.SkillsPoint && tries < 10 && TryClick("Roll"); tries++)
+        for (var tries = 0; UISkills.GetPrice() <= Data.SkillsPoint && tries < 10 && TryClick(UISkills.Roll); tries++)
         {
             game.Wait(SpinTime);
-            TryClick("CloseTalent");
+            TryClick(UISkillOpenItem.CloseTalent);
             game.Wait(1);
             FollowTutorialHere();
         }

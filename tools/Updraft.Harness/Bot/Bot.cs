@@ -66,16 +66,16 @@ public sealed partial class Bot(GameDriver game)
     /// <summary>Waits for the hub to settle, then presses Start and waits for the run to begin.</summary>
     public void StartFromHub()
     {
-        UntilClickable("Start");
-        game.Click("Start");
+        UntilClickable(Menu.Start);
+        game.Click(Menu.Start);
         game.Until(() => GameManager.IsGameStarted && GameManager.Instance.CurrentMode.IsPlay);
     }
 
     /// <summary>Opens the challenge tab and presses a mode's play button, then waits for its run to begin.</summary>
     public void StartChallenge(GameModeID mode)
     {
-        UntilClickable("Start");
-        game.Click("ChallengeTab");
+        UntilClickable(Menu.Start);
+        game.Click(NavigationButtons.TabName(Navigation.Challenge));
         UntilClickable($"Play{mode}");
         game.Click($"Play{mode}");
         game.Until(() => GameManager.IsGameStarted && GameManager.Instance.CurrentMode.IsPlay);
@@ -84,8 +84,8 @@ public sealed partial class Bot(GameDriver game)
     /// <summary>After a run: takes the rewards without an ad and goes back to the hub, closing any interstitial on the way.</summary>
     public void Collect(bool won)
     {
-        UntilClickable(won ? "WinOk" : "Replay");
-        game.Click(won ? "WinOk" : "Replay");
+        UntilClickable(won ? WinLevel.WinOk : Finish.ReplayButton);
+        game.Click(won ? WinLevel.WinOk : Finish.ReplayButton);
         for (var end = Clock.RealTime + 60; GameManager.IsGameStarted || game.IsAdShown;)
         {
             if (Clock.RealTime > end)
@@ -94,7 +94,7 @@ public sealed partial class Bot(GameDriver game)
                 game.CloseInterstitial();
             game.Wait(0.5f);
         }
-        UntilClickable("Start");
+        UntilClickable(Menu.Start);
     }
 
     /// <summary>Buys upgrades, the cheaper first, while the coins last.</summary>
@@ -102,8 +102,8 @@ public sealed partial class Bot(GameDriver game)
     {
         while (CurrencyManager.GetValue(CurrencyType.Soft) > Math.Min(UpgradePrice(Data.UpgradeSpeed), UpgradePrice(Data.UpgradePower)))
         {
-            UntilClickable("Start");
-            game.Click(Data.UpgradeSpeed <= Data.UpgradePower ? "UpgradeSpeed" : "UpgradePower");
+            UntilClickable(Menu.Start);
+            game.Click(Data.UpgradeSpeed <= Data.UpgradePower ? Upgrade.UpgradeSpeed : Upgrade.UpgradePower);
             game.Wait(ReadingTime);
         }
     }
@@ -135,13 +135,14 @@ public sealed partial class Bot(GameDriver game)
     private bool CloseOffer()
     {
         if (Scenes.FindAll<Button>().Find(button =>
-                (button.Name.StartsWith("CloseUI", StringComparison.Ordinal) || button.Name == "ToShop") && CanClick(button))
+                (button.Name.StartsWith("CloseUI", StringComparison.Ordinal) || button.Name == UIChestNotification.ToShop)
+                && CanClick(button))
             is not { } cross)
             return false;
         game.Click(cross);
 
         // The hint leads to the shop, and the bot finds its way back as after a tutorial.
-        _hasFollowed |= cross.Name == "ToShop";
+        _hasFollowed |= cross.Name == UIChestNotification.ToShop;
         return true;
     }
 
@@ -159,7 +160,7 @@ public sealed partial class Bot(GameDriver game)
         }
         if (NavigationButtons.Existing is not { } bar || GameManager.IsGameStarted)
             return;
-        string[] wayBack = ["TakeItems", "CloseChests", "MainTab"];
+        string[] wayBack = [UIChestOpen.TakeItems, UIChestOpen.CloseChests, NavigationButtons.TabName(Navigation.Main)];
         _hasFollowed &= !bar.IsSelected(Navigation.Main);
         if (_hasFollowed && Scenes.FindAll<Widget>().Find(widget => wayBack.Contains(widget.Name) && game.CanPress(widget)) is { } back)
         {
@@ -229,7 +230,7 @@ public sealed partial class Bot(GameDriver game)
 
     private static AbilityType TypeOf(SelectPowerUp_Card card) => card.Offered?.Type ?? AbilityType.None;
 
-    private bool IsWayOut(Button button) => button.Name == "NotNow" && CanClick(button);
+    private bool IsWayOut(Button button) => button.Name == Rate.NotNow && CanClick(button);
 
     private bool CanClick(Button button) => game.IsSeen(button) && Canvas.WidgetAt(button.ScreenBox.Center) == button;
 

@@ -80,7 +80,7 @@ internal static class StartupBench
     /// <summary>Whether a click on the hub's Start, now, would start a run.</summary>
     public static bool HubTakesStart() =>
         Scenes.Current == GameScenes.Main && Scenes.Find<Menu>() is { TakesStart: true }
-        && Scenes.FindAll<Button>().Find(button => button.Name == "Start") is { } start && TakesClick(start);
+        && Scenes.FindAll<Button>().Find(button => button.Name == Menu.Start) is { } start && TakesClick(start);
 
     /// <summary>This lab, asked for one part of the bench.</summary>
     public static ProcessStartInfo Command(string part, params string[] options) =>
@@ -121,7 +121,7 @@ internal static class StartupBench
         widget.IsLive && Canvas.WidgetAt(widget.ScreenBox.Center)?.IsWithin(widget) == true;
 
     private static Button? ConsentButton() =>
-        Scenes.FindAll<Button>().Find(button => button.Name is "AcceptConsent" or "AllowAds");
+        Scenes.FindAll<Button>().Find(button => button.Name is GDPRWindowController.AcceptConsent or ConsentFirstLayer.AllowAds);
 
     /// <summary>A copy of the build beside this lab, without the start profile that its launches have left.</summary>
     private static void CopyBuild(string folder)

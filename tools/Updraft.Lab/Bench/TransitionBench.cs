@@ -28,13 +28,13 @@ internal static class TransitionBench
             for (var round = 0; round <= Rounds; round++)
             {
                 game.Until(StartupBench.HubTakesStart, timeout: 10);
-                toRun[round] = Longest(game, game.Find("Start"), () => GameManager.Instance.CurrentMode.IsPlay);
+                toRun[round] = Longest(game, game.Find(Menu.Start), () => GameManager.Instance.CurrentMode.IsPlay);
 
                 PlayerManager.player.SetColliderActive(false);
                 game.Wait(PlayTime);
                 GameManager.FinishGame();
                 game.Wait(ResultTime);
-                toHub[round] = Longest(game, game.Find("Replay"), StartupBench.HubTakesStart);
+                toHub[round] = Longest(game, game.Find(Finish.ReplayButton), StartupBench.HubTakesStart);
             }
         });
         return (toRun, toHub);

@@ -9,16 +9,16 @@ internal static class ChallengeShots
         {
             Open(game, level: 5);
             game.Wait(1);
-            game.Click("ChallengeTab");
+            game.Click(NavigationButtons.TabName(Navigation.Challenge));
             game.Wait(1.2f);
         }),
         ("challenge-test-range-card", game =>
         {
             Open(game, level: 5);
             game.Wait(1);
-            game.Click("ChallengeTab");
+            game.Click(NavigationButtons.TabName(Navigation.Challenge));
             game.Wait(0.5f);
-            game.ScrollToSee("ChallengeList", "PlayDEBUG");
+            game.ScrollToSee(UIGameMode.ChallengeList, "PlayDEBUG");
             game.Wait(1);
         }),
         ("challenge-test-range", TestRange),
@@ -63,9 +63,9 @@ internal static class ChallengeShots
         Open(game, level: 7);
         Data.CurrentLevel = 1;
         game.Wait(1);
-        game.Click("ChallengeTab");
+        game.Click(NavigationButtons.TabName(Navigation.Challenge));
         game.Wait(0.5f);
-        game.ScrollToSee("ChallengeList", "PlayDEBUG");
+        game.ScrollToSee(UIGameMode.ChallengeList, "PlayDEBUG");
         game.Click("PlayDEBUG");
         game.Until(() => GameManager.IsGameStarted && GameManager.Instance.CurrentMode.IsPlay);
         PlayerManager.player.SetColliderActive(false);

@@ -9,23 +9,23 @@ internal static class DebugShots
         ("debug-panel-end", game =>
         {
             InHub(game, Key.F1);
-            game.Wheel(game.Find("DebugList"), -40);
+            game.Wheel(game.Find(Setting.DebugList), -40);
             game.Wait(0.5f);
         }),
         ("debug-currency-choice", game =>
         {
             InHub(game, Key.F1);
-            game.ScrollToSee("DebugList", "CurrencyChoice");
-            game.Click("CurrencyChoice");
+            game.ScrollToSee(Setting.DebugList, UIDebugCurrencySetting.CurrencyChoice);
+            game.Click(UIDebugCurrencySetting.CurrencyChoice);
             game.Wait(0.3f);
         }),
         ("admin-panel", game => InHub(game, Key.F2)),
         ("admin-panel-json", game =>
         {
             InHub(game, Key.F2);
-            game.ScrollToSee("AdminList", "HealthTab");
+            game.ScrollToSee(AdminPanel.AdminList, "HealthTab");
             game.Click("HealthTab");
-            game.Wheel(game.Find("AdminList"), -40);
+            game.Wheel(game.Find(AdminPanel.AdminList), -40);
             game.Wait(0.5f);
         }),
         ("debug-pattern-rows", game =>

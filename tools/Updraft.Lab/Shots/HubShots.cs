@@ -8,7 +8,7 @@ internal static class HubShots
     public static readonly (string Name, Action<GameDriver> Script)[] All =
     [
         ("hub", game => InHub(game, () => { })),
-        ("hub-locked-tab", game => InHub(game, () => game.Click("ChallengeTab"))),
+        ("hub-locked-tab", game => InHub(game, () => game.Click(NavigationButtons.TabName(Navigation.Challenge)))),
         ("hub-free-upgrade", game =>
             InHub(game, () => game.Until(() => game.Texts.Contains(HubTexts.Free.Value)), coins: 9000)),
         ("hub-challenges", game => InHub(game, () =>

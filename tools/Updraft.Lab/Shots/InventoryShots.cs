@@ -17,12 +17,12 @@ internal static class InventoryShots
         ("inventory-card-flight", game => Equip(game, 0.45f)),
         ("inventory-crowded", Crowd),
         ("inventory-drag", game => Drag(game, Stock(game)[0])),
-        ("inventory-statistics", game => Press(game, "Statistics")),
+        ("inventory-statistics", game => Press(game, UIInvetory.Statistics)),
         ("inventory-merge", game => Pick(game, 2)),
         ("inventory-merge-fusing", game => Merge(game, 0.3f)),
         ("inventory-merge-result", game => Merge(game, 1.2f)),
-        ("inventory-merge-all-flight", game => Press(game, "MergeAll", 0.4f)),
-        ("inventory-merge-all-result", game => Press(game, "MergeAll", 1.6f)),
+        ("inventory-merge-all-flight", game => Press(game, UIInvetory.MergeAll, 0.4f)),
+        ("inventory-merge-all-result", game => Press(game, UIInvetory.MergeAll, 1.6f)),
     ];
 
     /// <summary>Answers three items that merge.</summary>
@@ -42,7 +42,7 @@ internal static class InventoryShots
     private static void Equip(GameDriver game, float seconds)
     {
         game.ClickAndSettle(game.CellOf(Stock(game)[0]));
-        game.Click("Use");
+        game.Click(UIInventoryItem.Use);
         game.Wait(seconds);
     }
 
@@ -52,7 +52,7 @@ internal static class InventoryShots
         game.LaunchToInventory();
         for (var i = 0; i < 30; i++)
         {
-            game.Wheel(game.Find("ItemList"), -1);
+            game.Wheel(game.Find(UIInvetory.ItemList), -1);
             game.Step();
         }
         game.Wait(0.5f);
@@ -60,7 +60,7 @@ internal static class InventoryShots
 
     private static void Drag(GameDriver game, Item item)
     {
-        game.Carry(item, "BulletSlot");
+        game.Carry(item, UIInventorySlot.SlotName(ItemType.Bullet));
         game.MoveTo(new Vector2(330, 1300));
     }
 
@@ -74,7 +74,7 @@ internal static class InventoryShots
     private static void Pick(GameDriver game, int count)
     {
         var three = Stock(game);
-        game.ClickAndSettle("OpenMerge");
+        game.ClickAndSettle(UIInvetory.OpenMerge);
         foreach (var item in three[..count])
             game.ClickAndSettle(game.CellOf(item));
     }
@@ -82,7 +82,7 @@ internal static class InventoryShots
     private static void Merge(GameDriver game, float seconds)
     {
         Pick(game, 3);
-        game.Click("Merge");
+        game.Click(UIMergeSelectionItem.Merge);
         game.Wait(seconds);
     }
 }

@@ -19,7 +19,7 @@ internal static class OfferShots
             game.Wait(1);
             game.Click("BuyUIChestsPack");
             game.Wait(0.6f);
-            game.Click("StoreBuy");
+            game.Click(StoreSheet.StoreBuy);
         })),
         ("offer-failed", game => Hub(game, () =>
         {
@@ -27,7 +27,7 @@ internal static class OfferShots
             game.Wait(1);
             game.Click("BuyUINewbiePack");
             game.Wait(0.6f);
-            game.Click("StoreCancel");
+            game.Click(StoreSheet.StoreCancel);
         })),
         ("store-sheet", game => Hub(game, () =>
         {

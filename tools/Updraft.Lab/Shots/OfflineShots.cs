@@ -6,24 +6,24 @@ internal static class OfflineShots
     [
         ("hub-offline-button", game => Away(game, TimeSpan.FromHours(7), () => game.Wait(6))),
         ("hub-preview-offline", game => Away(game, TimeSpan.FromHours(7), () => { }, isAnnounced: false)),
-        ("offline-popup", game => Away(game, TimeSpan.FromHours(7), () => game.Click("OfflineIncome"))),
-        ("offline-popup-share", game => Away(game, TimeSpan.FromMinutes(40), () => game.Click("OfflineIncome"))),
-        ("offline-popup-empty", game => Away(game, TimeSpan.FromHours(-1), () => game.Click("OfflineIncome"))),
+        ("offline-popup", game => Away(game, TimeSpan.FromHours(7), () => OpenOffline(game))),
+        ("offline-popup-share", game => Away(game, TimeSpan.FromMinutes(40), () => OpenOffline(game))),
+        ("offline-popup-empty", game => Away(game, TimeSpan.FromHours(-1), () => OpenOffline(game))),
         ("offline-popup-no-ad", game =>
         {
             Outside.Local.Ads.LoadsFail = true;
             Away(game, TimeSpan.FromHours(3), () =>
             {
-                game.Click("OfflineIncome");
+                game.Click(OfflineCoinUIButtonShow.OfflineIncome);
                 game.Wait(1);
-                game.Click("TakeTriple");
+                game.Click(UIOfflineReward.TakeTriple);
             });
         }),
         ("offline-taken", game => Away(game, TimeSpan.FromHours(7), () =>
         {
-            game.Click("OfflineIncome");
+            game.Click(OfflineCoinUIButtonShow.OfflineIncome);
             game.Wait(1);
-            game.Click("Take");
+            game.Click(UIOfflineReward.Take);
         })),
     ];
 
@@ -39,4 +39,6 @@ internal static class OfflineShots
         action();
         game.Wait(1.2f);
     }
+
+    private static void OpenOffline(GameDriver game) => game.Click(OfflineCoinUIButtonShow.OfflineIncome);
 }

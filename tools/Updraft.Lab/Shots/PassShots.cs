@@ -11,8 +11,8 @@ internal static class PassShots
             Opened(game, () => { });
             for (var day = 0; day < 3; day++)
             {
-                game.ClickAndWait("CollectDaily", 0.5f);
-                game.ClickAndWait("CloseRewards", 0.6f);
+                game.ClickAndWait(UIEveryDayReward.CollectDaily, 0.5f);
+                game.ClickAndWait(UIRewardsResult.CloseRewards, 0.6f);
                 game.Now += TimeSpan.FromDays(1);
                 OfferContent.BattlePass.LastTimeClose = game.Now;
                 Scenes.Load(GameScenes.Main);
@@ -23,41 +23,41 @@ internal static class PassShots
         ("daily-collected", game =>
         {
             Opened(game, () => { });
-            game.ClickAndWait("CollectDaily", 1.2f);
+            game.ClickAndWait(UIEveryDayReward.CollectDaily, 1.2f);
         }),
         ("hub-pass-button", game => Taken(game, () => { }, points: 450)),
-        ("pass-window", game => Taken(game, () => game.ClickAndWait("BattlePass", 1), points: 450)),
+        ("pass-window", game => Taken(game, () => game.ClickAndWait(UIBattlePassSystemButton.BattlePass, 1), points: 450)),
         ("pass-window-premium", game => Taken(game, () =>
         {
             BattlePassSystem.ActivatePrem(BattlePassID.battle_pass);
-            game.ClickAndWait("BattlePass", 1);
-            game.ClickAndWait("ClaimAll", 1.2f);
+            game.ClickAndWait(UIBattlePassSystemButton.BattlePass, 1);
+            game.ClickAndWait(UIBattlePassSystem.ClaimAll, 1.2f);
         }, points: 2300)),
         ("pass-window-top", game => Taken(game, () =>
         {
-            game.ClickAndWait("BattlePass", 1);
-            game.ClickAndWait("ClaimAll", 0.6f);
-            game.ClickAndWait("CloseRewards", 0.6f);
+            game.ClickAndWait(UIBattlePassSystemButton.BattlePass, 1);
+            game.ClickAndWait(UIBattlePassSystem.ClaimAll, 0.6f);
+            game.ClickAndWait(UIRewardsResult.CloseRewards, 0.6f);
         }, points: 20_000)),
         ("pass-offer", game => Taken(game, () =>
         {
             game.Until(() => IAPStoreManager.IsInitialized);
-            game.ClickAndWait("BattlePass", 1);
-            game.ClickAndWait("GetPremium", 1);
+            game.ClickAndWait(UIBattlePassSystemButton.BattlePass, 1);
+            game.ClickAndWait(UIBattlePassSystem.GetPremium, 1);
         }, points: 450)),
         ("pass-offer-bought", game => Taken(game, () =>
         {
             game.Until(() => IAPStoreManager.IsInitialized);
-            game.ClickAndWait("BattlePass", 1);
-            game.ClickAndWait("GetPremium", 1);
+            game.ClickAndWait(UIBattlePassSystemButton.BattlePass, 1);
+            game.ClickAndWait(UIBattlePassSystem.GetPremium, 1);
             game.ClickAndWait("BuyUIBattlePassPack", 0.5f);
-            game.ClickAndWait("StoreBuy", 1);
+            game.ClickAndWait(StoreSheet.StoreBuy, 1);
         }, points: 450)),
         ("shop-pass-cards", game => Taken(game, () =>
         {
             game.Until(() => IAPStoreManager.IsInitialized);
-            game.ClickAndWait("ShopTab", 1);
-            game.ScrollToSee("ShopList", "OffersSection");
+            game.ClickAndWait(NavigationButtons.TabName(Navigation.Shop), 1);
+            game.ScrollToSee(Shop.ShopList, "OffersSection");
         }, points: 450)),
     ];
 

@@ -5,22 +5,22 @@ internal static class QuestShots
     public static readonly (string Name, Action<GameDriver> Script)[] All =
     [
         ("hub-quests-button", game => InHub(game, () => game.Wait(2))),
-        ("quests-daily", game => InHub(game, () => game.Click("QuestsButton"))),
+        ("quests-daily", game => InHub(game, () => game.Click(UIQuestButton.QuestsButton))),
         ("quests-weekly", game => InHub(game, () =>
         {
-            game.Click("QuestsButton");
+            game.Click(UIQuestButton.QuestsButton);
             game.Wait(1);
-            game.Click("Weekly");
+            game.Click(UIQuestsSystem.Weekly);
         })),
         ("quests-box-tooltip", game => InHub(game, () =>
         {
-            game.Click("QuestsButton");
+            game.Click(UIQuestButton.QuestsButton);
             game.Wait(1);
             game.Click("QuestBox3");
         })),
         ("quests-claimed", game => InHub(game, () =>
         {
-            game.Click("QuestsButton");
+            game.Click(UIQuestButton.QuestsButton);
             game.Wait(1);
             game.Click("ClaimStartGameLevels");
         })),

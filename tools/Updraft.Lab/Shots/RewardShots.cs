@@ -11,16 +11,17 @@ internal static class RewardShots
             Preferences.SetString("FPCWood", GlobalCultureInfo.ToStringGlobalCulture(game.Now.AddMinutes(20)));
             game.LaunchToTab(Navigation.Shop);
         }),
-        ("loot-chest-one", game => InShop(game, ("BuyWood", 2))),
-        ("loot-chest-rolling", game => InShop(game, ("OpenGold", 3.5f))),
-        ("loot-chest-ten", game => InShop(game, ("OpenGold", 6.5f))),
-        ("loot-chest-flights", game => InShop(game, ("OpenGold", 6.5f), ("CloseChests", 0.85f))),
+        ("loot-chest-one", game => InShop(game, (ShopChestPanel.BuyName(ChestType.Wood), 2))),
+        ("loot-chest-rolling", game => InShop(game, (ShopChestPanel.OpenName(ChestType.Gold), 3.5f))),
+        ("loot-chest-ten", game => InShop(game, (ShopChestPanel.OpenName(ChestType.Gold), 6.5f))),
+        ("loot-chest-flights",
+            game => InShop(game, (ShopChestPanel.OpenName(ChestType.Gold), 6.5f), (UIChestOpen.CloseChests, 0.85f))),
         ("shop-offers", game =>
         {
             foreach (var pack in new[] { OfferContent.AdsOff, OfferContent.ChestsPack, OfferContent.NewbiePack })
                 pack.IsActive = true;
             InShop(game, "Offer_newbie_pack_1");
-            game.ScrollToSee("ShopList", "OffersSection");
+            game.ScrollToSee(Shop.ShopList, "OffersSection");
         }),
         ("shop-offer-plain-adsoff", game =>
         {
@@ -32,7 +33,7 @@ internal static class RewardShots
         {
             game.LaunchToTab(Navigation.Talant);
             Data.SkillsPoint = 0;
-            game.ClickAndWait("Roll", 1);
+            game.ClickAndWait(UISkills.Roll, 1);
         }),
         ("shop-deals", game => InShop(game, "DealsSection")),
         ("shop-deal-bought", game =>
@@ -50,10 +51,10 @@ internal static class RewardShots
         }),
         ("shop-star-packs", game => InShop(game, "StarPacksSection")),
         ("shop-star-sheet", game => BuyPack(game, "Pack_coin_pack_2", null)),
-        ("shop-star-bought", game => BuyPack(game, "Pack_coin_pack_2", "StoreBuy")),
-        ("shop-star-failed", game => BuyPack(game, "Pack_coin_pack_2", "StoreCancel")),
+        ("shop-star-bought", game => BuyPack(game, "Pack_coin_pack_2", StoreSheet.StoreBuy)),
+        ("shop-star-failed", game => BuyPack(game, "Pack_coin_pack_2", StoreSheet.StoreCancel)),
         ("shop-supplies", game => InShop(game, "PackCard_resources_pack_3")),
-        ("shop-supply-bought", game => BuyPack(game, "Pack_resources_pack_2", "StoreBuy")),
+        ("shop-supply-bought", game => BuyPack(game, "Pack_resources_pack_2", StoreSheet.StoreBuy)),
         ("loot-talent-spin", game => Roll(game, seconds: 0.7f)),
         ("loot-talent-raised", game => Roll(game, seconds: 3.2f)),
         ("loot-skins", Skins),
@@ -69,7 +70,7 @@ internal static class RewardShots
     private static void InShop(GameDriver game, string section)
     {
         game.LaunchToTab(Navigation.Shop, stars: 120);
-        game.ScrollToSee("ShopList", section);
+        game.ScrollToSee(Shop.ShopList, section);
     }
 
     private static void BuyPack(GameDriver game, string pack, string? answer)
@@ -86,7 +87,7 @@ internal static class RewardShots
         for (var i = 0; i < 12; i++)
             SkillsService.OpenTalent();
         game.LaunchToTab(Navigation.Talant, stars: 120);
-        game.ClickAndWait("Roll", seconds);
+        game.ClickAndWait(UISkills.Roll, seconds);
     }
 
     private static void Skins(GameDriver game)
@@ -95,7 +96,7 @@ internal static class RewardShots
             SkinSystem.OpenSkin(id, Events.CurrencySpending.DEBUG, Events.CurrencyCategory.DEBUG);
         Preferences.SetInt("chest_wood_count_open", 1);
         game.LaunchToTab(Navigation.Inventory);
-        game.ClickAndWait("Skins");
+        game.ClickAndWait(UIInvetory.Skins);
         game.ClickAndWait("SkinRed_prem");
     }
 }

@@ -5,23 +5,23 @@ internal static class RoadAndWeekShots
     public static readonly (string Name, Action<GameDriver> Script)[] All =
     [
         ("hub-trophy-road", game => Opened(game, 430, () => game.Wait(1))),
-        ("trophy-road", game => Opened(game, 430, () => game.Click("TrophyRoad"))),
+        ("trophy-road", game => Opened(game, 430, () => game.Click(UITrophyRoadButton.TrophyRoad))),
         ("trophy-road-claimed", game => Opened(game, 1300, () =>
         {
             TrophyRoadSystem.Claim(0, 1, 2, 3);
             game.Wait(2);
-            game.Click("CloseRewards");
-            game.Click("TrophyRoad");
+            game.Click(UIRewardsResult.CloseRewards);
+            game.Click(UITrophyRoadButton.TrophyRoad);
         })),
         ("trophy-road-rewards", game => Opened(game, 300, () =>
         {
-            game.Click("TrophyRoad");
+            game.Click(UITrophyRoadButton.TrophyRoad);
             game.Wait(1);
-            game.Click("ClaimAllTrophies");
+            game.Click(UITrophyRoad.ClaimAllTrophies);
         })),
         ("beginner-week", game => Opened(game, 0, () =>
         {
-            game.Click("BeginnerWeek");
+            game.Click(UIWeekNewPlayerButton.BeginnerWeek);
             game.Wait(0.5f);
             Finish(WeekNewPlayerSystem.GetQuests(2)[0]);
             Finish(WeekNewPlayerSystem.GetQuests(2)[1]);
@@ -34,11 +34,11 @@ internal static class RoadAndWeekShots
                 Finish(quest);
                 quest.ComplitedAndGetReward();
             }
-            game.Click("BeginnerWeek");
+            game.Click(UIWeekNewPlayerButton.BeginnerWeek);
             game.Wait(0.5f);
             game.Click("Day1");
         }, weekStarted: TimeSpan.FromHours(50))),
-        ("beginner-week-ended-clock", game => Opened(game, 0, () => game.Click("BeginnerWeek"),
+        ("beginner-week-ended-clock", game => Opened(game, 0, () => game.Click(UIWeekNewPlayerButton.BeginnerWeek),
             weekStarted: TimeSpan.FromDays(9))),
     ];
 

@@ -37,7 +37,7 @@ internal static class RunScreenShots
     private static void CoinsOverBlocks(GameDriver game)
     {
         var run = Veteran(game);
-        var score = game.Find("Score").ScreenBox;
+        var score = game.Find(ScoreText.Score).ScreenBox;
         while (!Scenes.FindAll<Block>().Any(block => score.Contains(Camera.Main!.WorldToScreen(block.Object.Position))))
         {
             if (GameManager.FullTimePlay > 60)

@@ -10,7 +10,7 @@ internal static class ServiceShots
         ("consent-choices", game =>
         {
             Settle(game, game.Launch);
-            Settle(game, () => game.Click("AcceptConsent"));
+            Settle(game, () => game.Click(GDPRWindowController.AcceptConsent));
         }),
         ("ad-interstitial", game => InHub(game, () => ShowAd(Advertising.Type.Interstitial))),
         ("ad-rewarded", game => InHub(game, () => ShowAd(Advertising.Type.Rewarded))),
@@ -18,14 +18,14 @@ internal static class ServiceShots
         ("ad-buttons", Buttons),
         ("ad-debug", game => InHub(game, Outside.Ads.ShowDebugScreen)),
         ("rate", game => InHub(game, () => Rate.Show(null), () => game.Click("Star4"))),
-        ("rate-thanks", game => InHub(game, () => Rate.Show(null), () => game.Click("Star5"), () => game.Click("SendRating"))),
+        ("rate-thanks", game => InHub(game, () => Rate.Show(null), () => game.Click("Star5"), () => game.Click(Rate.SendRating))),
         ("settings", game => InHub(game,
-            () => game.Click("Settings"), () => game.Click("Vibration"), () => game.Click("Language"))),
+            () => game.Click(Settings.Gear), () => game.Click(Settings.Vibration), () => game.Click(SettingsLanguage.Language))),
         ("settings-ads-off", game => InHub(game, () => Data.CountDead = 1, GameManager.LoadMainScene,
-            () => game.Click("Settings"))),
+            () => game.Click(Settings.Gear))),
         ("terms", game => InHub(game, () => PrivacyPolicy.Show(null))),
         ("terms-no-browser", game => InHub(game,
-            () => game.HasBrowser = false, () => PrivacyPolicy.Show(null), () => game.Click("OpenTerms"))),
+            () => game.HasBrowser = false, () => PrivacyPolicy.Show(null), () => game.Click(PrivacyPolicy.OpenTerms))),
     ];
 
     private static (string, Action<GameDriver>) ConsentIn(string code) =>

@@ -17,14 +17,14 @@ internal static class TabShots
         var run = new StagedRun(game).FlyTo(12);
         run.Lose();
         game.Wait(3);
-        game.Click("Replay");
+        game.Click(Finish.ReplayButton);
         game.Wait(1);
         if (game.IsAdShown)
             game.CloseInterstitial();
         run.UntilHub();
         game.Wait(1);
         if (tab != Navigation.Main)
-            game.ClickAndWait($"{tab}Tab");
+            game.ClickAndWait(NavigationButtons.TabName(tab));
 
         // The idle play's formations come and go: the picture waits for one to be up.
         var idlePlay = Scenes.Find<OfflineGenerator>()!;

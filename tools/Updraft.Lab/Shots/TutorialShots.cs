@@ -45,7 +45,7 @@ internal static class TutorialShots
 
         // The first chest is told of before its tutorial, which then points at the chest in the shop.
         if (Scenes.Find<UIChestNotification>() is { IsShow: true })
-            game.ClickAndWait("ToShop", 1.2f);
+            game.ClickAndWait(UIChestNotification.ToShop, 1.2f);
         if (start is not null)
             Scenes.Find<TutorialsManager>()!.StartTutor(start);
         for (var press = 0; press < presses; press++)

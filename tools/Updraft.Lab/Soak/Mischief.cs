@@ -7,8 +7,10 @@ internal sealed class Mischief(GameDriver game, Random dice, bool mayQuit = true
     /// <summary>Buttons that close what covers the hub or end a screen, in the order that a player would try them.</summary>
     private static readonly string[] WaysOut =
     [
-        "AcceptConsent", "AllowAds", "CloseAd", "StoreCancel", "NotNow", "Stay", "WinOk", "Replay", "Resume", "OkOffline", "CollectDaily", "TakeItems",
-        "Continue", "Close", "Back", "MainTab",
+        GDPRWindowController.AcceptConsent, ConsentFirstLayer.AllowAds, HouseCard.CloseAd, StoreSheet.StoreCancel, Rate.NotNow,
+        ExitUI.Stay, WinLevel.WinOk, Finish.ReplayButton, UIPause.Resume, UIOfflineReward.OkOffline,
+        UIEveryDayReward.CollectDaily, UIChestOpen.TakeItems,
+        "Continue", "Close", "Back", NavigationButtons.TabName(Navigation.Main),
     ];
 
     private readonly Bot _bot = new(game);
@@ -16,7 +18,7 @@ internal sealed class Mischief(GameDriver game, Random dice, bool mayQuit = true
     /// <summary>The hub is up, nothing covers it, and Start takes a click; other screens may have a Start of their own.</summary>
     public bool IsAtHub =>
         Scenes.Current == GameScenes.Main && !GameManager.IsGameStarted && !game.IsAdShown && !UIFocus.IsBlocking
-        && Scenes.FindAll<Button>().Exists(button => button.Name == "Start" && game.CanPress(button));
+        && Scenes.FindAll<Button>().Exists(button => button.Name == Menu.Start && game.CanPress(button));
 
     private static bool IsPlaying =>
         GameManager.IsGameStarted && !GameManager.IsGameFinished && PlayerManager.player is not null
@@ -181,7 +183,8 @@ internal sealed class Mischief(GameDriver game, Random dice, bool mayQuit = true
     private void ClickSomething(bool twice)
     {
         // Mostly a button, since those are what a player aims at; otherwise anywhere at all.
-        var buttons = Scenes.FindAll<Button>().FindAll(button => game.CanPress(button) && (mayQuit || button.Name != "Quit"));
+        var buttons = Scenes.FindAll<Button>().FindAll(button =>
+            game.CanPress(button) && (mayQuit || button.Name != ExitUI.Quit));
         var point = buttons.Count > 0 && (dice.Next(4) > 0 || !mayQuit) ? buttons[dice.Next(buttons.Count)].ScreenBox.Center : Anywhere();
         game.Click(point);
         if (twice)

@@ -12,7 +12,7 @@ public sealed partial class OfflineCoinUIButtonShow
     {
         _offlineCoin = offlineCoin;
         var badge = new Badge { Place = Place.Around(Anchor.TopRight, -4, -4, 48, 48) };
-        _button = new SlabButton("OfflineIncome", Palette.Action, OnShow, radius: 32)
+        _button = new SlabButton(OfflineIncome, Palette.Action, OnShow, radius: 32)
         {
             Place = Place.Sized(150, 150),
             Children =
@@ -26,8 +26,8 @@ public sealed partial class OfflineCoinUIButtonShow
         var animator = new Animator
         {
             Unscaled = true,
-            Bools = { ["Active"] = (Wobble, null) },
-            Triggers = { ["Bounce"] = Bounce },
+            Bools = { [UIButtonAndNotification.LitBool] = (Wobble, null) },
+            Triggers = { [Motions.BounceTrigger] = Bounce },
         };
         UseBadge(_button.Add(animator), [badge], []);
         AttachTo(_button);

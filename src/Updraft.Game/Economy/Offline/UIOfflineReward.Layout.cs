@@ -18,7 +18,7 @@ public sealed partial class UIOfflineReward
         MainObj.Add(new BackKeyListener(Hide));
         MainObj.WithCross("CloseOffline", Hide);
 
-        var triple = new AdButton("TakeTriple", OfflineTexts.TakeTriple, Palette.Gold, OnTake3Coin, fontSize: 52)
+        var triple = new AdButton(TakeTriple, OfflineTexts.TakeTriple, Palette.Gold, OnTake3Coin, fontSize: 52)
         {
             Place = Place.At(Anchor.Top, 0, 0, 600, 140),
             Glows = true,
@@ -46,13 +46,13 @@ public sealed partial class UIOfflineReward
                 Children =
                 [
                     triple,
-                    new TextButton("Take", OfflineTexts.Take, Palette.Green, OnTakeCoin)
+                    new TextButton(Take, OfflineTexts.Take, Palette.Green, OnTakeCoin)
                     {
                         Place = Place.At(Anchor.Bottom, 0, 0, 440, 120),
                     },
                 ],
             },
-            _buttonOk = new TextButton("OkOffline", Texts.Ok, Palette.Green, Hide)
+            _buttonOk = new TextButton(OkOffline, Texts.Ok, Palette.Green, Hide)
             {
                 Place = Place.At(Anchor.Bottom, 0, 40, 440, 132),
             });

@@ -5,6 +5,11 @@ namespace Updraft.Game.Economy;
 /// <summary>Lists the offline income, and grants it plainly or tripled for a rewarded ad. The hub button opens it.</summary>
 public sealed partial class UIOfflineReward : UIPanelAnim
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string TakeTriple = "TakeTriple";
+    public const string Take = "Take";
+    public const string OkOffline = "OkOffline";
+
     public const string ID = "offline_bonus";
 
     private const Advertising.Placement AdPlacement = Advertising.Placement.Menu_Offline_Coin;

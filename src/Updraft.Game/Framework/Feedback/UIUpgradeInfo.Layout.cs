@@ -21,7 +21,7 @@ public sealed partial class UIUpgradeInfo
                         _animator = new Animator
                         {
                             Entry = () => Appear(),
-                            Triggers = { ["Up"] = () => Float(Drift), ["Down"] = () => Float(-Drift) },
+                            Triggers = { [UpTrigger] = () => Float(Drift), [DownTrigger] = () => Float(-Drift) },
                         },
                     ],
                     Children =

@@ -5,6 +5,9 @@ namespace Updraft.Game.Framework;
 /// <summary>The change of a stat, as a coloured amount with an arrow.</summary>
 public sealed partial class UIUpgradeInfo : Component
 {
+    private const string UpTrigger = "Up";
+    private const string DownTrigger = "Down";
+
     private readonly Widget _panel;
     private readonly Animator _animator;
     private readonly Label _info;
@@ -33,7 +36,7 @@ public sealed partial class UIUpgradeInfo : Component
         _panel.Active = true;
 
         if (animType != AnimType.Stay)
-            _animator.SetTrigger(animType == AnimType.Up || animType == AnimType.Avto && isGain ? "Up" : "Down");
+            _animator.SetTrigger(animType == AnimType.Up || animType == AnimType.Avto && isGain ? UpTrigger : DownTrigger);
     }
 
     public void Hide() => _panel.Active = false;

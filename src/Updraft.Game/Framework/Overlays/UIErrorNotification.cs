@@ -26,7 +26,7 @@ public sealed partial class UIErrorNotification : Singleton<UIErrorNotification>
     {
         if (!_isEndShowAnim)
             return;
-        _animator.SetTrigger("Hide");
+        _animator.SetTrigger(Popup.HideTrigger);
         UIHelper.OnButtonClick();
     }
 

@@ -6,7 +6,7 @@ public sealed partial class UITooltips
     {
         _offset = 68;
         AttachTo(ScreenCanvas.Build(CanvasLevel.Tooltips,
-            _tooltip = new Widget("Tooltip")
+            _tooltip = new Widget(Tooltip)
             {
                 Active = false,
                 Place = Place.Sized(600, 0),

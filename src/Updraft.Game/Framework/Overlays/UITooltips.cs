@@ -3,6 +3,9 @@ namespace Updraft.Game.Framework;
 /// <summary>The one speech bubble. It points at a widget from the side that has more room, and follows it.</summary>
 public sealed partial class UITooltips : Singleton<UITooltips>
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string Tooltip = "Tooltip";
+
     private const float PopTime = 0.1f;
 
     /// <summary>How near the tip comes to a corner, as a fraction of the bubble's width.</summary>

@@ -3,12 +3,16 @@ namespace Updraft.Game.Platform;
 /// <summary>The address of a page that no browser took, for the player to read, or copy into a browser of their own.</summary>
 public sealed class LinkSheet : Component
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string LinkCopy = "LinkCopy";
+    public const string LinkClose = "LinkClose";
+
     private readonly TextButton _copy;
 
     private LinkSheet(string address)
     {
         Address = address;
-        _copy = new TextButton("LinkCopy", ServiceTexts.Copy, Palette.Green, Copy, fontSize: 52)
+        _copy = new TextButton(LinkCopy, ServiceTexts.Copy, Palette.Green, Copy, fontSize: 52)
         {
             Place = Place.At(Anchor.Bottom, 0, 40, 480, 132),
             Active = App.CanCopy,
@@ -37,7 +41,7 @@ public sealed class LinkSheet : Component
                     },
                     _copy,
                 ],
-            }.WithCross("LinkClose", Close)));
+            }.WithCross(LinkClose, Close)));
     }
 
     public static LinkSheet? Current { get; private set; }

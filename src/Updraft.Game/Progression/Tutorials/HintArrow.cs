@@ -6,6 +6,9 @@ namespace Updraft.Game.Progression;
 /// </summary>
 public abstract class HintArrow : Component
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string ArrowName = "HintArrow";
+
     private readonly Picture _arrow;
     private readonly float _rest;
     private readonly float _rise;
@@ -17,7 +20,7 @@ public abstract class HintArrow : Component
         (_rest, _rise) = (gap + size / 2, size / 4);
         _arrow = new Picture(Icons.Arrow)
         {
-            Name = "HintArrow",
+            Name = ArrowName,
             Color = Palette.Gold,
             LocalRotation = -90,
             Place = Place.Around(Anchor.Top, 0, _rest, size, size),

@@ -30,7 +30,7 @@ public sealed partial class UIPreviewElements
                 _panel = new Widget
                 {
                     Active = false,
-                    Components = [_animator = new Animator { Triggers = { ["Start"] = () => Present(stage) } }],
+                    Components = [_animator = new Animator { Triggers = { [StartTrigger] = () => Present(stage) } }],
                     Children =
                     [
                         _fon = new Picture(Sprite.Solid) { Color = Palette.Dim.WithAlpha(0), CatchesPointer = true },

@@ -5,6 +5,9 @@ public sealed partial class UIPreviewElements : Singleton<UIPreviewElements>, IS
 {
     public const string ID_POPUP = "PreviewElements";
 
+    /// <summary>Presents the feature once its panel is up.</summary>
+    public const string StartTrigger = "Start";
+
     private const int Priority = 10;
     private const float FadeTime = 0.1f;
     private const float FlightTime = 0.6f;
@@ -128,7 +131,7 @@ public sealed partial class UIPreviewElements : Singleton<UIPreviewElements>, IS
         _name.Compose(() => preview.Name.Value.ToUpperInvariant());
         _desp.Source = preview.Desp;
         _fon.TweenAlpha(0.9f, FadeTime).For(_panel);
-        Tween.After(0.02f, () => _animator.SetTrigger("Start")).For(_panel);
+        Tween.After(0.02f, () => _animator.SetTrigger(StartTrigger)).For(_panel);
     }
 
     private Timeline FlyTo(Widget target)
@@ -139,7 +142,7 @@ public sealed partial class UIPreviewElements : Singleton<UIPreviewElements>, IS
         if (target.Get<Animator>() is { } animator)
         {
             return flight.Join(_iconFrame.TweenScale(0, FlightTime).Eased(Ease.InQuart))
-                .Callback(() => animator.SetTrigger("Bounce"));
+                .Callback(() => animator.SetTrigger(Motions.BounceTrigger));
         }
 
         return flight.Join(_iconFrame.TweenScale(0.2f, FlightTime).Eased(Ease.InBack))

@@ -9,7 +9,7 @@ public sealed partial class UIPreviewElementsProgressBar
     {
         _checkData = [.. Unlocks.ByLevel().OrderBy(entry => OpenGameElementsManager.OpenLevel(entry.ID))];
         var iconPlace = Place.Around(Anchor.Left, 110, 0, 176, 176);
-        AttachTo(new Widget("UnlockBar")
+        AttachTo(new Widget(UnlockBar)
         {
             Place = place,
             Children =

@@ -3,6 +3,9 @@ namespace Updraft.Game.Progression;
 /// <summary>Shows on a result screen how near the next feature that opens by level is.</summary>
 public sealed partial class UIPreviewElementsProgressBar : Component
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string UnlockBar = "UnlockBar";
+
     private const float FillTime = 0.5f;
 
     /// <summary>By the level at which they open.</summary>

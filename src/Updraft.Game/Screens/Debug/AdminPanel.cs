@@ -3,6 +3,9 @@ namespace Updraft.Game.Screens;
 /// <summary>The administration panel: the score and talent constants, and the three block configurations.</summary>
 public static class AdminPanel
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string AdminList = "AdminList";
+
     public static void Build(Widget root, Action close)
     {
         AdminJSON[] editors = [new AdminJSON_Korvex(root), new AdminJSON_Health(root), new AdminJSON_Lab(root)];
@@ -20,7 +23,7 @@ public static class AdminPanel
             tab.Changed += isOn => editor.Active = isOn;
             tabs.AddChild(tab);
         }
-        DebugKit.Panel(root, "AdminList", DebugTexts.AdminTitle, close,
+        DebugKit.Panel(root, AdminList, DebugTexts.AdminTitle, close,
         [
             new AdminScoreSetting().Object,
             new AdminTalantSetting().Object,

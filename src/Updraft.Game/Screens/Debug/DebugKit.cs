@@ -3,6 +3,9 @@ namespace Updraft.Game.Screens;
 /// <summary>The pieces that the testers' panels are built from: rows of one value each, in the game's own look.</summary>
 public static class DebugKit
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string Origin = "Origin";
+
     public const float RowHeight = 120;
     private const float LabelSize = 40;
 
@@ -57,7 +60,7 @@ public static class DebugKit
         var notch = origin is { } zero
             ? new Picture(Shapes.Rounded)
             {
-                Name = "Origin",
+                Name = Origin,
                 Place = Place.Around(new Vector2(Maths.Fraction(min, max, zero), 0.5f), 0, 0, 8, 48),
                 Color = Palette.Muted,
             }

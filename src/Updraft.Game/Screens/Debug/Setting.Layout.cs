@@ -19,22 +19,22 @@ public sealed partial class Setting
             Arrangement = new Grid(2, new Vector2(472, DebugKit.RowHeight)) { Spacing = new Vector2(20), FitsContent = true },
             Children =
             [
-                DebugKit.Button("ResetAll", DebugTexts.ResetAll, Palette.Red, OnReset),
+                DebugKit.Button(ResetAll, DebugTexts.ResetAll, Palette.Red, OnReset),
                 DebugKit.Button("ResetPurchases", DebugTexts.ResetPurchases, Palette.Orange, OnResetADs),
-                DebugKit.Button("ResetTalents", DebugTexts.ResetTalents, Palette.Orange, OnResetTalant),
+                DebugKit.Button(ResetTalents, DebugTexts.ResetTalents, Palette.Orange, OnResetTalant),
                 DebugKit.Button("ResetShip", DebugTexts.ResetShip, Palette.Action, OnResetShip),
                 DebugKit.Button("ResetBullet", DebugTexts.ResetBullet, Palette.Action, OnResetBullet),
                 DebugKit.Button("DropSlots", DebugTexts.DropSlots, Palette.Action, OnDropSlots),
-                DebugKit.Button("AdDebugger", DebugTexts.AdDebugger, Palette.Violet, OnShowMediationDebugger),
+                DebugKit.Button(AdDebugger, DebugTexts.AdDebugger, Palette.Violet, OnShowMediationDebugger),
             ],
         };
-        DebugKit.Panel(root, "DebugList", DebugTexts.DebugTitle, close, [.. _objs, buttons]);
+        DebugKit.Panel(root, DebugList, DebugTexts.DebugTitle, close, [.. _objs, buttons]);
         root.Add(this);
     }
 
     private static PlayerColliderOff CollidersOff()
     {
-        var toggle = DebugKit.Switch("CollidersOffToggle");
+        var toggle = DebugKit.Switch(CollidersOffToggle);
         var colliders = new PlayerColliderOff(toggle);
         DebugKit.Row("CollidersOff", DebugKit.Caption(DebugTexts.CollidersOff), toggle, controlWidth: 120).Add(colliders);
         return colliders;

@@ -6,6 +6,13 @@ namespace Updraft.Game.Screens;
 /// </summary>
 public sealed partial class Setting : Component
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string DebugList = "DebugList";
+    public const string ResetAll = "ResetAll";
+    public const string ResetTalents = "ResetTalents";
+    public const string AdDebugger = "AdDebugger";
+    public const string CollidersOffToggle = "CollidersOffToggle";
+
     private readonly SceneObject[] _objs;
     private readonly Action _close;
     private ISettingUI[]? _settings;

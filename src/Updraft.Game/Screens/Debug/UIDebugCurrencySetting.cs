@@ -3,6 +3,9 @@ namespace Updraft.Game.Screens;
 /// <summary>Sets any balance to a typed number, by granting the difference as the game grants any amount.</summary>
 public sealed class UIDebugCurrencySetting : Component, Setting.ISettingUI
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string CurrencyChoice = "CurrencyChoice";
+
     /// <summary>The choices, in the order of the dropdown; the last two are the tracks' scores.</summary>
     private static readonly CurrencyType[] ByIndex =
     [
@@ -10,7 +13,7 @@ public sealed class UIDebugCurrencySetting : Component, Setting.ISettingUI
         CurrencyType.ShipScheme,
     ];
 
-    private readonly Dropdown _selector = DebugKit.Dropdown("CurrencyChoice", DebugTexts.Currencies.Select(name => name.Value));
+    private readonly Dropdown _selector = DebugKit.Dropdown(CurrencyChoice, DebugTexts.Currencies.Select(name => name.Value));
     private readonly TextField _inputField = DebugKit.Field("CurrencyValue");
     private int _indexSelected;
 

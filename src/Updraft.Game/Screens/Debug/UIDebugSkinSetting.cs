@@ -3,8 +3,11 @@ namespace Updraft.Game.Screens;
 /// <summary>Grants or takes away one skin.</summary>
 public sealed class UIDebugSkinSetting : Component, Setting.ISettingUI
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string SkinOwned = "SkinOwned";
+
     private readonly Dropdown _selector = DebugKit.Dropdown("SkinChoice", SkinsFromBlue().Select(id => id.ToString()));
-    private readonly Toggle _inputField = DebugKit.Switch("SkinOwned");
+    private readonly Toggle _inputField = DebugKit.Switch(SkinOwned);
     private SkinShip.ID _IDSelected;
     private bool _isShowing;
 

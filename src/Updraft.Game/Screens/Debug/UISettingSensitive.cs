@@ -3,7 +3,10 @@ namespace Updraft.Game.Screens;
 /// <summary>How far the ship goes for the pointer's travel, as a share more or less than the ship's own.</summary>
 public sealed class UISettingSensitive : Component, Setting.ISettingUI
 {
-    private readonly Slider _slider = DebugKit.Slider("SensitivitySlider", max: 200, min: -90, origin: 0);
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string SensitivitySlider = "SensitivitySlider";
+
+    private readonly Slider _slider = DebugKit.Slider(SensitivitySlider, max: 200, min: -90, origin: 0);
     private readonly Label _text = DebugKit.Caption();
     private float _baseValue;
 

@@ -4,21 +4,21 @@ public sealed partial class Settings
 {
     public Settings()
     {
-        var gear = new IconButton("Settings", Icons.Gear, Palette.Raised, OnPress)
+        var gear = new IconButton(Gear, Icons.Gear, Palette.Raised, OnPress)
         {
             Place = Place.At(Anchor.TopRight, -30, -24, 96, 104),
         };
         _language = new SettingsLanguage();
         var restore = Child("Restore", ServiceTexts.Restore, ServiceArt.Restore, icon => new SettingRestorButton(icon));
-        var adsOff = Child("AdsOff", OfferTexts.NoAds, OfferArt.NoAds, icon => new SettingsAdsOffButton(icon));
+        var adsOff = Child(AdsOff, OfferTexts.NoAds, OfferArt.NoAds, icon => new SettingsAdsOffButton(icon));
         adsOff.Object.Add(new IAPPurchaseButton { ProductId = PurchaseAdsOffHandler.ID });
         SettingsButton[] children =
         [
             _language.Object.Add(new SettingsLanguageChildButton()),
-            Child("Sound", ServiceTexts.Sound, null, icon => new SettingsSoundButton(icon)),
-            Child("Vibration", ServiceTexts.Vibration, null, icon => new SettingsVibroButton(icon)),
-            Child("Consent", ServiceTexts.TermsTitle, ServiceArt.Consent, icon => new SettingCMPButton(icon)),
-            Child("PrivacyChoices", ServiceTexts.ChoicesTitle, ServiceArt.Choices, icon => new SettingsPrivacyPolicy(icon)),
+            Child(Sound, ServiceTexts.Sound, null, icon => new SettingsSoundButton(icon)),
+            Child(Vibration, ServiceTexts.Vibration, null, icon => new SettingsVibroButton(icon)),
+            Child(Consent, ServiceTexts.TermsTitle, ServiceArt.Consent, icon => new SettingCMPButton(icon)),
+            Child(PrivacyChoices, ServiceTexts.ChoicesTitle, ServiceArt.Choices, icon => new SettingsPrivacyPolicy(icon)),
             Child("Terms", ServiceTexts.Terms, ServiceArt.Terms, icon => new SettingsTermsOfService(icon), isLive: false),
             restore,
             adsOff,

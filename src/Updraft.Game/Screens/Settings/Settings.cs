@@ -3,6 +3,14 @@ namespace Updraft.Game.Screens;
 /// <summary>The gear's menu. Its buttons pop out one after another, over a shade that closes it when it is pressed.</summary>
 public sealed partial class Settings : SettingsFoldOut
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string Gear = "Settings";
+    public const string Sound = "Sound";
+    public const string Vibration = "Vibration";
+    public const string AdsOff = "AdsOff";
+    public const string Consent = "Consent";
+    public const string PrivacyChoices = "PrivacyChoices";
+
     private const float Stagger = 0.15f;
     private const float ShadeTime = 0.3f;
 

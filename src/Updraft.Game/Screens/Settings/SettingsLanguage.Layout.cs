@@ -9,7 +9,7 @@ public sealed partial class SettingsLanguage
         _flags = [.. Locales.Available.Select(locale => ServiceArt.Flags[locale])];
         _buttons = [.. Locales.Available.Select(Flag)];
 
-        var main = new RoundButton("Language", null, ServiceTexts.Language, OnPress) { Icon = { Place = Place.Fill(FlagRim) } };
+        var main = new RoundButton(Language, null, ServiceTexts.Language, OnPress) { Icon = { Place = Place.Fill(FlagRim) } };
         _mainFlag = main.Icon;
         AttachTo(main.Holding(new Widget("Flags")
         {

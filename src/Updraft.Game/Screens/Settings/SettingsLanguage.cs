@@ -3,6 +3,9 @@ namespace Updraft.Game.Screens;
 /// <summary>The flag of the game's language, which folds out a flag for each locale.</summary>
 public sealed partial class SettingsLanguage : SettingsFoldOut
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string Language = "Language";
+
     private readonly SettingsButton[] _buttons;
     private readonly Picture _mainFlag;
     private readonly Sprite[] _flags;

@@ -24,14 +24,14 @@ public sealed partial class Rate
                         Arrangement = new Row { Spacing = 4 },
                         Children = [.. _stars.Select(StarButton)],
                     },
-                    _rateButton = new TextButton("SendRating", ServiceTexts.RateSend, Palette.Green, OnRate, fontSize: 56)
+                    _rateButton = new TextButton(SendRating, ServiceTexts.RateSend, Palette.Green, OnRate, fontSize: 56)
                     {
                         Place = Place.At(Anchor.Bottom, 0, 226, 560, 148),
                     },
-                    Refusal("NotNow", ServiceTexts.RateNotNow, -200, OnNotNow),
+                    Refusal(NotNow, ServiceTexts.RateNotNow, -200, OnNotNow),
                     Refusal("DontAsk", ServiceTexts.RateDontAsk, 200, OnDontAsk),
                 ],
-            }.WithCross("CloseRate", OnCloseRate),
+            }.WithCross(CloseRate, OnCloseRate),
             _thankPanel = new Popup(ServiceTexts.ThankTitle, 900, 960)
             {
                 Active = false,
@@ -43,11 +43,11 @@ public sealed partial class Rate
                     Star(Place.Around(Anchor.Top, 190, -180, 130, 130)),
                     Star(Place.Around(Anchor.Top, 0, -150, 210, 210)),
                     new Paragraph(42, ServiceTexts.ThankText) { Place = Place.Across(Anchor.Top, -280, 130, margin: 56) },
-                    new TextButton("StorePage", ServiceTexts.StorePage, Palette.Action, OnOpenStorePage, fontSize: 42)
+                    new TextButton(StorePage, ServiceTexts.StorePage, Palette.Action, OnOpenStorePage, fontSize: 42)
                     {
                         Place = Place.At(Anchor.Bottom, 0, 204, 560, 116),
                     },
-                    new TextButton("CloseThanks", ServiceTexts.Continue, Palette.Gold, OnCloseThank, fontSize: 52)
+                    new TextButton(CloseThanks, ServiceTexts.Continue, Palette.Gold, OnCloseThank, fontSize: 52)
                     {
                         Place = Place.At(Anchor.Bottom, 0, 40, 560, 140),
                     },

@@ -3,6 +3,13 @@ namespace Updraft.Game.Services;
 /// <summary>Asks the player for a rating until they have given one. It freezes the game, and leaves it so.</summary>
 public sealed partial class Rate : Component
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string SendRating = "SendRating";
+    public const string CloseRate = "CloseRate";
+    public const string CloseThanks = "CloseThanks";
+    public const string StorePage = "StorePage";
+    public const string NotNow = "NotNow";
+
     private static readonly TimeSpan GraceAfterInstallation = TimeSpan.FromMinutes(5);
     private static readonly TimeSpan DueWithin = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan Pause = TimeSpan.FromHours(12);

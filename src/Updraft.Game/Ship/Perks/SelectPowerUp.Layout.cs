@@ -18,7 +18,7 @@ public sealed partial class SelectPowerUp
     {
         var reroll = Place.Center(0, -610, 560, 132);
         _card = [.. Enumerable.Range(0, OfferSize).Select(Card)];
-        _buttonFreeReroll = new TextButton("FreeReroll", null, Palette.Action, OnFreeReroll) { Place = reroll };
+        _buttonFreeReroll = new TextButton(FreeReroll, null, Palette.Action, OnFreeReroll) { Place = reroll };
         var adsReroll = new RewardedButton("AdsReroll", null, Palette.Action, OnAdsReroll, autoShow: true) { Place = reroll };
         (_buttonAdsReroll, _textAdsReroll, _textFreeReroll) = (adsReroll.Ads, adsReroll.Caption, _buttonFreeReroll.Caption);
 

@@ -3,6 +3,9 @@ namespace Updraft.Game.Ship;
 /// <summary>The choice of three perks. The game stands still until one is picked.</summary>
 public sealed partial class SelectPowerUp : CanvasElement
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string FreeReroll = "FreeReroll";
+
     private const int OfferSize = 3;
     private const int PicksInARow = 6;
     private const float FadeTime = 0.2f;

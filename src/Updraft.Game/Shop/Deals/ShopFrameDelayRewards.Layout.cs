@@ -15,7 +15,7 @@ public sealed partial class ShopFrameDelayRewards
                 Children =
                 [
                     new Paragraph(36, ShopTexts.NewDealsIn) { Place = Place.Sized(0, 56), FitsWidth = true },
-                    _textTimerTitle = new Heading(40) { Name = "DealsTimer", Place = Place.Sized(0, 56), FitsWidth = true },
+                    _textTimerTitle = new Heading(40) { Name = DealsTimer, Place = Place.Sized(0, 56), FitsWidth = true },
                 ],
             },
             ShopSection.Cards(ShopFrameDelayRewardsItems.Height, [.. _items.Select(item => item.Object)])));

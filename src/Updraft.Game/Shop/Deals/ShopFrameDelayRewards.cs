@@ -5,6 +5,9 @@ namespace Updraft.Game.Shopping;
 /// <summary>The shop's daily deals: three offers a day from a fixed pool, each bought once.</summary>
 public sealed partial class ShopFrameDelayRewards : Component
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string DealsTimer = "DealsTimer";
+
     public const string SaveKey = "ShopDelayRewards";
 
     private readonly ShopFrameDelayRewardsItems[] _items;

@@ -63,7 +63,7 @@ public abstract partial class UIPack
                     ],
                 },
                 buy,
-                new Widget("Countdown")
+                new Widget(CountdownName)
                 {
                     Place = Place.Across(Anchor.Bottom, 40, 80, margin: 40),
                     Arrangement = new Row { Spacing = 16 },

@@ -10,6 +10,9 @@ public abstract partial class UIPack : Component
 {
     public const int QueuePriority = 100;
 
+    /// <summary>The name of the card's clock, by which a pack that hides it while its offer is off finds it.</summary>
+    public const string CountdownName = "Countdown";
+
     private readonly OfferPack _pack;
     private readonly Popup _panel;
 

@@ -10,7 +10,7 @@ public sealed partial class Shop
         : base(keepAcrossSceneLoads: false)
     {
         (_elements, _popaps) = (sections, popups);
-        var list = new ScrollList("ShopList", new Column
+        var list = new ScrollList(ShopList, new Column
         {
             Spacing = 40,
             Padding = new Insets(Left: 36, Right: 36, Top: 10, Bottom: 60),

@@ -3,6 +3,9 @@ namespace Updraft.Game.Shopping;
 /// <summary>The hub's shop tab: a list of sections, of which the first holds the chests.</summary>
 public sealed partial class Shop : Singleton<Shop>, IPanelUINavigation, ISingletonAvtoCreateDisable
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string ShopList = "ShopList";
+
     public const string ID = "shop";
 
     private const float NoTarget = -1;

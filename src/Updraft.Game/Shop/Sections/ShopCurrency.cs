@@ -110,7 +110,7 @@ public sealed class ShopCurrency : Component
     public void PlayHidePanel()
     {
         if (_isEndShowAnim)
-            _animator?.SetTrigger("Hide");
+            _animator?.SetTrigger(Popup.HideTrigger);
     }
 
     public void EndShowAnim() => _isEndShowAnim = true;

@@ -17,7 +17,7 @@ public sealed partial class ShopCurrencyResult
         Paragraph successText, failText;
         _panel = new Popup(null, Width, Height)
         {
-            Name = "PurchaseResult",
+            Name = PurchaseResult,
             Active = false,
             Unfolds = true,
             Content =
@@ -52,7 +52,7 @@ public sealed partial class ShopCurrencyResult
                         failText = new Paragraph(36, ShopTexts.FailureDesp) { Place = Place.Sized(0, 130), Color = Palette.Muted },
                     ],
                 },
-                new TextButton("PurchaseResultOk", Texts.Ok, Palette.Action, Hide) { Place = Place.At(Anchor.Bottom, 0, 44, 440, 132) },
+                new TextButton(PurchaseResultOk, Texts.Ok, Palette.Action, Hide) { Place = Place.At(Anchor.Bottom, 0, 44, 440, 132) },
             ],
         };
         _panel.Title.Active = false;

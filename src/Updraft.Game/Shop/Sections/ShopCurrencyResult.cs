@@ -3,6 +3,10 @@ namespace Updraft.Game.Shopping;
 /// <summary>Tells how a purchase of the shop ended: what arrived, or that it failed.</summary>
 public sealed partial class ShopCurrencyResult : Component
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string PurchaseResult = "PurchaseResult";
+    public const string PurchaseResultOk = "PurchaseResultOk";
+
     private readonly Popup _panel;
     private readonly Picture _icon;
     private readonly SceneObject[] _on;

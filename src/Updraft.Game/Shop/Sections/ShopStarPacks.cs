@@ -3,6 +3,10 @@ namespace Updraft.Game.Shopping;
 /// <summary>The section of star packs: a free one for an ad, and four sold in the store.</summary>
 public static class ShopStarPacks
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string FreeStars = "FreeStars";
+    public const string FreeStarsTimer = "FreeStarsTimer";
+
     public const float PackHeight = 470;
     public const float FreeHeight = 330;
 
@@ -16,7 +20,7 @@ public static class ShopStarPacks
     {
         Label timerText, amount;
         SceneObject timer;
-        var button = new RewardedButton("FreeStars", ShopTexts.Free, Palette.Action, null, autoShow: false, 42)
+        var button = new RewardedButton(FreeStars, ShopTexts.Free, Palette.Action, null, autoShow: false, 42)
         {
             Place = Place.At(Anchor.BottomRight, -28, 36, 470, 112),
             Children =
@@ -26,7 +30,7 @@ public static class ShopStarPacks
                     Content =
                     [
                         new Picture(Icons.Video) { Place = Place.Around(Anchor.Left, 52, 0, 58, 58), Color = Palette.Faint },
-                        timerText = new Heading(42) { Name = "FreeStarsTimer", Place = Place.Fill(new Insets(Left: 66)) },
+                        timerText = new Heading(42) { Name = FreeStarsTimer, Place = Place.Fill(new Insets(Left: 66)) },
                     ],
                 },
             ],

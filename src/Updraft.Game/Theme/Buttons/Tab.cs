@@ -6,6 +6,12 @@ public sealed class Tab : Toggle
     /// <summary>How far the chosen tab stands out of the bar.</summary>
     public const float Rise = 32;
 
+    /// <summary>The bool of <see cref="Animator"/> that raises the chosen tab.</summary>
+    public const string SelectedBool = "Selected";
+
+    /// <summary>The bool of <see cref="IconAnimator"/> that shakes the icon.</summary>
+    public const string ShakeBool = "Shake";
+
     private const float RiseTime = 0.18f;
     private const float IconHeight = 22;
 
@@ -22,15 +28,15 @@ public sealed class Tab : Toggle
             Lock = new Picture(Icons.Lock) { Place = Place.Center(0, 4, 88, 88), Color = Palette.Faint, Active = false },
             Caption = new Heading(28, caption) { Place = Place.Across(Anchor.Bottom, 14, 40, margin: 10) },
         ];
-        Animator = Add(new Animator { Unscaled = true, Bools = { ["Selected"] = (() => PoseTo(1), () => PoseTo(0)) } });
+        Animator = Add(new Animator { Unscaled = true, Bools = { [SelectedBool] = (() => PoseTo(1), () => PoseTo(0)) } });
         IconAnimator = Icon.Add(new Animator
         {
             Unscaled = true,
-            Triggers = { ["Bounce"] = Bounce },
-            Bools = { ["Shake"] = (Shake, null) },
+            Triggers = { [Motions.BounceTrigger] = Bounce },
+            Bools = { [ShakeBool] = (Shake, null) },
         });
         Pose(isOn ? 1 : 0);
-        Animator.SetBool("Selected", isOn);
+        Animator.SetBool(SelectedBool, isOn);
     }
 
     public Picture Plate { get; }

@@ -3,6 +3,9 @@ namespace Updraft.Game.Theme;
 /// <summary>A titled panel over a dimmed screen, which the pointer cannot get past. It starts folded away.</summary>
 public sealed class Popup : Widget, IPanelPupapAnimation
 {
+    /// <summary>Folds the popup of <see cref="Animate"/> away.</summary>
+    public const string HideTrigger = "Hide";
+
     private const float TitleHeight = 150;
 
     public Popup(LocalText? title, float width, float height)
@@ -60,7 +63,7 @@ public sealed class Popup : Widget, IPanelPupapAnimation
     {
         Unscaled = true,
         Entry = () => UIHelper.PlayPupapShowUI(this, opened),
-        Triggers = { ["Hide"] = () => UIHelper.PlayPupapHideUI(this, closed) },
+        Triggers = { [HideTrigger] = () => UIHelper.PlayPupapHideUI(this, closed) },
     });
 
     private Timeline Unfold()

@@ -16,21 +16,22 @@ public class ChestPanelTests
             Assert.Contains("11/10", game.Texts);
             var shopCells = Scenes.FindAll<UIItem>();
 
-            game.Click("OpenGold");
-            Assert.Throws<ScenarioException>(() => game.Click("OpenGold"));
+            game.Click(ShopChestPanel.OpenName(ChestType.Gold));
+            Assert.Throws<ScenarioException>(() => game.Click(ShopChestPanel.OpenName(ChestType.Gold)));
             game.Wait(1.9f);
             Assert.Equal(10, Chests.Count(ChestType.Gold));
             game.Back();
-            game.ClickAndWait("CloseChests", BatchTime);
+            game.ClickAndWait(UIChestOpen.CloseChests, BatchTime);
             Assert.Equal(10, Batch(game).Count(cell => game.IsSeen(cell.Rect) && cell.Item is not null));
             Assert.Contains(Sounds.ChestRareItem, game.Sounds);
-            game.Find("OpenOne");
+            game.Find(UIChestOpen.OpenOne);
 
-            game.ClickAndWait("CloseChests");
+            game.ClickAndWait(UIChestOpen.CloseChests);
             var flying = Scenes.FindAll<UIItem>().Except(shopCells).ToList();
             Assert.Equal((10, 0), (flying.Count, landings));
             game.Until(() => landings > 0, timeout: 2);
-            Assert.All(flying, cell => Assert.True(game.Find("InventoryTab").Contains(cell.Rect.Position)));
+            var tab = game.Find(NavigationButtons.TabName(Navigation.Inventory));
+            Assert.All(flying, cell => Assert.True(tab.Contains(cell.Rect.Position)));
             game.Wait(1);
             Assert.Equal((0, 1), (Scenes.FindAll<UIItem>().Except(shopCells).Count(), landings));
         });
@@ -45,14 +46,14 @@ public class ChestPanelTests
     public void A_closed_chest_does_not_answer_with_the_item_of_an_earlier_batch() => Scenario.Run(game =>
     {
         game.LaunchToTab(Navigation.Shop, goldChests: 12);
-        game.ClickAndWait("OpenGold", BatchTime);
+        game.ClickAndWait(ShopChestPanel.OpenName(ChestType.Gold), BatchTime);
         game.Click(Batch(game)[1].Rect);
         game.Wait(0.5f);
-        game.Find("Use");
+        game.Find(UIInventoryItem.Use);
         game.Back();
         game.Wait(0.5f);
 
-        game.ClickAndWait("OpenAll");
+        game.ClickAndWait(UIChestOpen.OpenAll);
         game.Click(Batch(game)[1].Rect);
         game.Wait(0.5f);
 
@@ -65,29 +66,29 @@ public class ChestPanelTests
     {
         game.LaunchToTab(Navigation.Shop, goldChests: 1);
 
-        game.ClickAndWait("OpenGold", 1.5f);
+        game.ClickAndWait(ShopChestPanel.OpenName(ChestType.Gold), 1.5f);
         Assert.Contains(Batch(game).Single().Item!.Name.ToUpperInvariant(), game.Texts);
         Assert.Contains("SUPERIOR ITEM", game.Texts);
-        game.Find("TakeItems");
-        Assert.Throws<ScenarioException>(() => game.Find("OpenOne"));
+        game.Find(UIChestOpen.TakeItems);
+        Assert.Throws<ScenarioException>(() => game.Find(UIChestOpen.OpenOne));
 
         game.Back();
         game.Wait(0.5f);
-        game.Click("OpenGold");
+        game.Click(ShopChestPanel.OpenName(ChestType.Gold));
     });
 
     [Fact]
     public void No_batch_starts_while_the_panel_folds_away() => Scenario.Run(game =>
     {
         game.LaunchToTab(Navigation.Shop, goldChests: 12);
-        game.ClickAndWait("OpenGold", BatchTime);
+        game.ClickAndWait(ShopChestPanel.OpenName(ChestType.Gold), BatchTime);
 
-        game.Click("CloseChests");
-        game.ClickAndWait("OpenAll", 2);
+        game.Click(UIChestOpen.CloseChests);
+        game.ClickAndWait(UIChestOpen.OpenAll, 2);
         Assert.Equal(2, Chests.Count(ChestType.Gold));
 
-        game.ClickAndWait("OpenGold", BatchTime);
-        game.Click("TakeItems");
+        game.ClickAndWait(ShopChestPanel.OpenName(ChestType.Gold), BatchTime);
+        game.Click(UIChestOpen.TakeItems);
     });
 
     [Fact]
@@ -98,8 +99,8 @@ public class ChestPanelTests
         game.LaunchToTab(Navigation.Shop, goldChests: 2);
         Catalog.Load<ChestDataBase>(ChestDataBase.Path).Items.Clear();
 
-        game.ClickAndWait("OpenGold", 3);
-        game.Click("CloseChests");
+        game.ClickAndWait(ShopChestPanel.OpenName(ChestType.Gold), 3);
+        game.Click(UIChestOpen.CloseChests);
 
         Assert.Equal((true, 2), (isClosed, Chests.Count(ChestType.Gold)));
     });
@@ -109,7 +110,7 @@ public class ChestPanelTests
     {
         game.LaunchToTab(Navigation.Shop, goldChests: 3);
         var panel = Scenes.Find<UIChestOpen>()!;
-        game.ClickAndWait("OpenGold", BatchTime);
+        game.ClickAndWait(ShopChestPanel.OpenName(ChestType.Gold), BatchTime);
 
         NavigationButtons.OnSelected(Navigation.Inventory);
         game.Wait(1);
@@ -117,17 +118,17 @@ public class ChestPanelTests
 
         // Left while it rolls, it keeps the chests that had not begun to roll, and opens them later.
         Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Gold, 3);
-        game.ClickAndWait("ShopTab", 1);
-        game.ClickAndWait("OpenGold", 1);
+        game.ClickAndWait(NavigationButtons.TabName(Navigation.Shop), 1);
+        game.ClickAndWait(ShopChestPanel.OpenName(ChestType.Gold), 1);
         NavigationButtons.OnSelected(Navigation.Inventory);
         game.Wait(BatchTime);
         Assert.Equal(2, Chests.Count(ChestType.Gold));
-        game.ClickAndWait("ShopTab", 1);
-        game.ClickAndWait("OpenGold", BatchTime);
+        game.ClickAndWait(NavigationButtons.TabName(Navigation.Shop), 1);
+        game.ClickAndWait(ShopChestPanel.OpenName(ChestType.Gold), BatchTime);
         Assert.Equal(0, Chests.Count(ChestType.Gold));
         NavigationButtons.OnSelected(Navigation.Inventory);
         game.Wait(1);
-        Assert.Throws<ScenarioException>(() => game.Find("CloseChests"));
+        Assert.Throws<ScenarioException>(() => game.Find(UIChestOpen.CloseChests));
 
         // Rewards may open it over any tab.
         panel.Show(ChestType.Gold);
@@ -136,10 +137,10 @@ public class ChestPanelTests
         game.Wait(1);
         Assert.False(panel.IsShow);
         Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Gold, 1);
-        game.ClickAndWait("OpenGold", 2);
+        game.ClickAndWait(ShopChestPanel.OpenName(ChestType.Gold), 2);
         Assert.Equal(0, Chests.Count(ChestType.Gold));
     });
 
     private static List<UIItem> Batch(GameDriver game) =>
-        Scenes.FindAll<UIItem>().FindAll(cell => cell.Object.Parent == game.Find("Batch"));
+        Scenes.FindAll<UIItem>().FindAll(cell => cell.Object.Parent == game.Find(UIChestOpen.Batch));
 }

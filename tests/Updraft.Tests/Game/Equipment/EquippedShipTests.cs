@@ -134,9 +134,9 @@ public class EquippedShipTests
         StartRun(game);
         game.Wait(1);
 
-        game.Click("FreeReroll");
+        game.Click(SelectPowerUp.FreeReroll);
         game.Wait(1);
-        Assert.DoesNotContain(Scenes.FindAll<Button>(), button => button.Name == "FreeReroll");
+        Assert.DoesNotContain(Scenes.FindAll<Button>(), button => button.Name == SelectPowerUp.FreeReroll);
         Scenes.Find<SelectPowerUp>()!.OnActivePowerUp(0);
         game.Wait(1);
         Assert.Equal((false, 2), (SelectPowerUp.IsShow, PlayerManager.player.CountPropertiesActive));

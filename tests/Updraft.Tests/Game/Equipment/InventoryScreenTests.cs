@@ -18,7 +18,7 @@ public class InventoryScreenTests
         game.Wait(0.5f);
         Assert.DoesNotContain(InventoryTexts.Use.Value, game.Texts);
 
-        game.Drag(start, game.Find("TrailSlot").ScreenBox.Center, seconds: 2);
+        game.Drag(start, game.Find(UIInventorySlot.SlotName(ItemType.Trail)).ScreenBox.Center, seconds: 2);
         Assert.Null(Inventory.GetSelectedItem(ItemType.Trail));
         Assert.False(game.IsSeen(cell));
     });
@@ -38,7 +38,7 @@ public class InventoryScreenTests
 
         Cells()[0].Object.Destroy();
         game.Step();
-        game.ClickAndSettle("AllFilter");
+        game.ClickAndSettle(UIInventoryFilter.AllFilter);
         Assert.All([plain, trail, hull], item => game.CellOf(item));
         Assert.Single(game.Texts, "77");
 
@@ -55,25 +55,25 @@ public class InventoryScreenTests
             var hulls = Give(ItemType.Ship, RarenessItem.Standard, 2);
             var trails = Give(ItemType.Trail, RarenessItem.Standard, 10);
             game.LaunchToInventory();
-            game.ClickAndSettle("OpenMerge");
+            game.ClickAndSettle(UIInvetory.OpenMerge);
             foreach (var item in new[] { hulls[0], trails[0], worn })
                 game.ClickAndSettle(game.CellOf(item));
-            game.ClickAndSettle("Merge");
+            game.ClickAndSettle(UIMergeSelectionItem.Merge);
             Assert.Equal(0, Inventory.CountMerge);
 
             game.ClickAndSettle(game.CellOf(hulls[1]));
-            game.ClickAndSettle("Merge");
+            game.ClickAndSettle(UIMergeSelectionItem.Merge);
             Assert.Contains(Sounds.Merge, game.Sounds);
             Assert.Contains("+25%", game.Texts);
-            game.ClickAndSettle("Continue");
+            game.ClickAndSettle(UIMergeItem.Continue);
 
-            Assert.Throws<ScenarioException>(() => game.Click("MainTab"));
+            Assert.Throws<ScenarioException>(() => game.Click(NavigationButtons.TabName(Navigation.Main)));
             game.Back();
             game.Wait(0.5f);
             game.ClickAndWait("CloseUIChestsPack"); // a first merge with no chest left brings the chest offer
-            game.ClickAndSettle("MergeAll");
-            game.ClickAndSettle("CloseMerged");
-            game.ClickAndSettle("MainTab");
+            game.ClickAndSettle(UIInvetory.MergeAll);
+            game.ClickAndSettle(UIMergeAllItem.CloseMerged);
+            game.ClickAndSettle(NavigationButtons.TabName(Navigation.Main));
             Assert.False(Customize.IsShow);
         });
         computer.Launch(_ => Assert.Equal(
@@ -87,7 +87,7 @@ public class InventoryScreenTests
         Give(ItemType.Trail, RarenessItem.Standard, 3);
         game.LaunchToInventory();
         game.Until(() => IAPStoreManager.IsInitialized);
-        var title = (Label)game.Find("InventoryTitle");
+        var title = (Label)game.Find(UIInventoryTitle.InventoryTitle);
         Assert.Equal(Anchor.Left, title.Align);
         Assert.Throws<ScenarioException>(() => game.Find("UIChestsPackButton"));
 
@@ -98,7 +98,7 @@ public class InventoryScreenTests
         var button = game.Find("UIChestsPackButton");
         Assert.Equal(Anchor.Center, title.Align);
         Assert.False(title.ScreenBox.Overlaps(button.ScreenBox));
-        Assert.False(title.ScreenBox.Overlaps(game.Find("OpenMerge").ScreenBox));
+        Assert.False(title.ScreenBox.Overlaps(game.Find(UIInvetory.OpenMerge).ScreenBox));
 
         game.Click(button);
         game.Until(() => UIChestsPack.IsShow);
@@ -115,7 +115,7 @@ public class InventoryScreenTests
     public void A_reused_cell_drops_the_tooltip_of_what_it_showed_before() => Scenario.Run(game =>
     {
         game.LaunchToInventory();
-        var cell = game.Find("TrailSlot").Get<UIItem>()!;
+        var cell = game.Find(UIInventorySlot.SlotName(ItemType.Trail)).Get<UIItem>()!;
         cell.ActiveTooltip(() => "Coins");
         cell.SetSetting(null, ItemCatalogue.PlainShell);
         game.Click(cell.Rect);
@@ -134,41 +134,42 @@ public class InventoryScreenTests
                 var (hull, trail) = (Give(ItemType.Ship, RarenessItem.Rare)[0], Give(ItemType.Trail, RarenessItem.Epic)[0]);
                 game.LaunchToInventory();
                 game.ClickAndSettle(game.CellOf(hull));
-                game.Click("Use");
+                game.Click(UIInventoryItem.Use);
                 game.Wait(0.3f);
-                var slot = game.Find("ShipSlot").Get<UIItem>()!;
+                var slot = game.Find(UIInventorySlot.SlotName(ItemType.Ship)).Get<UIItem>()!;
                 Assert.Null(slot.Item);
                 Assert.Single(Scenes.FindAll<UIItem>(), cell => cell.Item == hull && game.IsSeen(cell.Rect));
                 game.Wait(1);
                 Assert.Same(hull, slot.Item);
 
-                game.Carry(trail, "BulletSlot");
+                game.Carry(trail, UIInventorySlot.SlotName(ItemType.Bullet));
                 game.Release();
                 Assert.False(trail.IsSelected);
 
-                game.Carry(trail, "TrailSlot");
+                game.Carry(trail, UIInventorySlot.SlotName(ItemType.Trail));
                 game.Release();
                 game.Wait(1);
-                Assert.Equal("TrailSlot", game.CellOf(trail).Name);
+                Assert.Equal(UIInventorySlot.SlotName(ItemType.Trail), game.CellOf(trail).Name);
             });
             computer.Launch(game =>
             {
                 game.LaunchToInventory();
-                Assert.Equal(RarenessItem.Epic, game.Find("TrailSlot").Get<UIItem>()!.Item!.Rareness);
-                Assert.Equal(RarenessItem.Rare, game.Find("ShipSlot").Get<UIItem>()!.Item!.Rareness);
+                Assert.Equal(
+                    RarenessItem.Epic, game.Find(UIInventorySlot.SlotName(ItemType.Trail)).Get<UIItem>()!.Item!.Rareness);
+                Assert.Equal(RarenessItem.Rare, game.Find(UIInventorySlot.SlotName(ItemType.Ship)).Get<UIItem>()!.Item!.Rareness);
 
-                game.ClickAndSettle("ShipSlot");
+                game.ClickAndSettle(UIInventorySlot.SlotName(ItemType.Ship));
                 Assert.DoesNotContain(InventoryTexts.Use.Value, game.Texts);
                 game.Back();
                 game.Wait(0.5f);
-                game.Click("ShipSlot");
+                game.Click(UIInventorySlot.SlotName(ItemType.Ship));
             });
         }
 
         [Theory]
-        [InlineData("Statistics", "STATISTICS")]
-        [InlineData("MergeAll", "CloseMerged")]
-        [InlineData("OpenMerge,MergeAll", "CloseMerged")]
+        [InlineData(UIInvetory.Statistics, "STATISTICS")]
+        [InlineData(UIInvetory.MergeAll, UIMergeAllItem.CloseMerged)]
+        [InlineData(UIInvetory.OpenMerge + "," + UIMergePanelItem.MergeAll, UIMergeAllItem.CloseMerged)]
         public void The_back_key_closes_the_panel_on_top_before_it_asks_to_quit(string opens, string shown) => Scenario.Run(game =>
         {
             Data.MaxLevel = 9;
@@ -182,7 +183,8 @@ public class InventoryScreenTests
             game.Wait(1.2f);
             Assert.False(game.IsSeen(panel));
             Assert.DoesNotContain(ExitUI.EXIT_TEXT, game.Texts);
-            Assert.Equal(opens.StartsWith("OpenMerge", StringComparison.Ordinal), Scenes.Find<UIMergePanelItem>() is not null);
+            Assert.Equal(
+                opens.StartsWith(UIInvetory.OpenMerge, StringComparison.Ordinal), Scenes.Find<UIMergePanelItem>() is not null);
         });
     }
 }

@@ -12,17 +12,17 @@ public class SkinsScreenTests
                 SkinSystem.OpenSkin(id, Events.CurrencySpending.DEBUG, Events.CurrencyCategory.DEBUG);
             Preferences.SetInt("chest_wood_count_open", 1);
             game.LaunchToTab(Navigation.Inventory);
-            game.ClickAndWait("Skins");
+            game.ClickAndWait(UIInvetory.Skins);
             Assert.Equal(
                 [SkinShip.ID.None, SkinShip.ID.Red, SkinShip.ID.Purple],
                 Scenes.FindAll<UISkinShipInfo>().Select(tile => tile.Skin!.id));
             Assert.Contains(game.Texts, text => text.StartsWith("+20% ", StringComparison.Ordinal));
-            Assert.False(((Button)game.Find("SelectSkin")).Interactable);
+            Assert.False(((Button)game.Find(UISkinSystem.SelectSkin)).Interactable);
 
             game.Click("SkinPurple");
             Assert.Equal(SkinShip.ID.None, SkinSystem.GetCurrentSkinID());
-            game.Click("SelectSkin");
-            Assert.False(((Button)game.Find("SelectSkin")).Interactable);
+            game.Click(UISkinSystem.SelectSkin);
+            Assert.False(((Button)game.Find(UISkinSystem.SelectSkin)).Interactable);
 
             game.Back();
             Assert.Null(Scenes.Find<UISkinSystem>());

@@ -20,15 +20,15 @@ public class TalentsScreenTests
             game.LaunchToTab(Navigation.Talant, stars: 8);
             game.ClickAndWait("Perk_Start");
 
-            game.ClickAndWait("Roll");
-            game.ClickAndWait("Roll");
+            game.ClickAndWait(UISkills.Roll);
+            game.ClickAndWait(UISkills.Roll);
             Assert.Equal(6, Data.SkillsPoint);
             Assert.True(game.Find("Perk_Start").Get<UISkillItem>()!.IsHide);
             game.Wait(SpinTime);
             Assert.Contains(SkillsService.FindTalentSkill(TalentID.Perk_Start)!.DespLongOnlyText, game.Texts);
-            game.ClickAndWait("CloseTalent");
+            game.ClickAndWait(UISkillOpenItem.CloseTalent);
 
-            game.ClickAndWait("Roll", SpinTime);
+            game.ClickAndWait(UISkills.Roll, SpinTime);
             Assert.Contains(game.Texts, text => text.Contains("+0% -> <color=#43D127>+"));
             Assert.Equal((SkillGroup.gold, 2, 1), reports[0]);
             Assert.Equal((SkillGroup.green, 6, SkillsService.GetLevel(TalentID.Boss_dmg) == 1 ? 1 : 1000), reports[1]);
@@ -37,9 +37,9 @@ public class TalentsScreenTests
         {
             game.LaunchToTab(Navigation.Talant);
             game.ClickAndWait("Perk_Start");
-            game.ClickAndWait("CloseTalent");
+            game.ClickAndWait(UISkillOpenItem.CloseTalent);
 
-            game.ClickAndWait("Roll");
+            game.ClickAndWait(UISkills.Roll);
             Assert.True(Shop.Instance.isShow);
             Assert.Equal((false, 0, 2), (UISkills.IsShow, Data.SkillsPoint, SkillsService.CountOpenTalent));
         });
@@ -49,13 +49,13 @@ public class TalentsScreenTests
     public void Leaving_during_a_spin_keeps_the_talent_and_shows_no_card() => Scenario.Run(game =>
     {
         game.LaunchToTab(Navigation.Talant, stars: 8);
-        game.ClickAndWait("Roll");
+        game.ClickAndWait(UISkills.Roll);
 
-        game.ClickAndWait("MainTab", SpinTime);
-        game.ClickAndWait("TalantTab");
+        game.ClickAndWait(NavigationButtons.TabName(Navigation.Main), SpinTime);
+        game.ClickAndWait(NavigationButtons.TabName(Navigation.Talant));
 
         Assert.False(game.Find("Perk_Start").Get<UISkillItem>()!.IsHide);
-        game.Click("Roll");
+        game.Click(UISkills.Roll);
         Assert.Equal(2, SkillsService.CountOpenTalent);
     });
 
@@ -70,12 +70,12 @@ public class TalentsScreenTests
         }
         game.LaunchToTab(Navigation.Talant, stars: 100);
 
-        game.ClickAndWait("Roll", SpinTime);
-        game.ClickAndWait("CloseTalent");
-        game.ClickAndWait("Roll");
+        game.ClickAndWait(UISkills.Roll, SpinTime);
+        game.ClickAndWait(UISkillOpenItem.CloseTalent);
+        game.ClickAndWait(UISkills.Roll);
 
         Assert.Equal((98, 1), (Data.SkillsPoint, SkillsService.CountOpenTalent));
         game.ClickAndWait("Perk_Start");
-        game.Find("CloseTalent");
+        game.Find(UISkillOpenItem.CloseTalent);
     });
 }

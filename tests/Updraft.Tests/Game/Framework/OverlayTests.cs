@@ -33,7 +33,7 @@ public class OverlayTests
         UITooltips.Show(target, () => "A text that is long enough to need a second line in the bubble.", avtoHide: false);
         game.Wait(0.2f);
 
-        var bubble = game.Find("Tooltip");
+        var bubble = game.Find(UITooltips.Tooltip);
         Near.Equal(new Vector2(pivotX, pivotY), bubble.Pivot);
         Assert.Equal(bubble.ScreenBox, bubble.ScreenBox.Intersect(Display.Bounds));
         Assert.False(bubble.ScreenBox.Overlaps(target.ScreenBox));
@@ -62,7 +62,7 @@ public class OverlayTests
         game.Wait(0.2f);
 
         UITooltips.Show(target, () => "Hint", avtoHide: false);
-        Assert.Equal(Vector2.One, game.Find("Tooltip").Scale);
+        Assert.Equal(Vector2.One, game.Find(UITooltips.Tooltip).Scale);
 
         UITooltips.Hide();
         game.Step();

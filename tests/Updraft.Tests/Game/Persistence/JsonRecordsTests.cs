@@ -33,7 +33,7 @@ public class JsonRecordsTests
         var run = new StagedRun(game).FlyTo(4);
         run.Lose();
         game.Wait(3);
-        game.Click("Replay");
+        game.Click(Finish.ReplayButton);
         run.UntilHub();
         game.Wait(1);
 

@@ -47,10 +47,10 @@ public class LinkTests
         game.Wait(0.5f);
         var page = new Uri(Assets.Locate(Links.Terms)).LocalPath;
 
-        game.Click("OpenTerms");
+        game.Click(PrivacyPolicy.OpenTerms);
         game.Wait(0.5f);
         Assert.Contains(page, game.Texts);
-        game.Click("LinkCopy");
+        game.Click(LinkSheet.LinkCopy);
         Assert.Equal((page, true), (game.Clipboard, game.Texts.Contains(ServiceTexts.Copied.Value)));
 
         // The back key closes the address alone; the terms still wait for their answer.
@@ -60,9 +60,9 @@ public class LinkTests
         Assert.DoesNotContain(page, game.Texts);
         Assert.True(PrivacyPolicy.IsShow);
 
-        game.Click("OpenPrivacy");
+        game.Click(PrivacyPolicy.OpenPrivacy);
         game.Wait(0.5f);
-        game.Click("LinkClose");
+        game.Click(LinkSheet.LinkClose);
         game.Wait(0.5f);
         Assert.Null(LinkSheet.Current);
         Assert.Empty(game.OpenedLinks);

@@ -51,26 +51,26 @@ public class BattlePassTests
         {
             InHub(game, points: 450);
             Assert.True(BattlePassSystem.IsHaveClaimReward());
-            game.ClickAndWait("BattlePass", 1);
-            Assert.True(game.IsSeen(game.Find("ClaimAll")));
+            game.ClickAndWait(UIBattlePassSystemButton.BattlePass, 1);
+            Assert.True(game.IsSeen(game.Find(UIBattlePassSystem.ClaimAll)));
             var coins = Data.Coins;
-            game.ScrollToSee("PassLadder", "ClaimFree1");
+            game.ScrollToSee(UIBattlePassSystem.PassLadder, "ClaimFree1");
             game.ClickAndWait("ClaimFree1");
             Assert.Equal(coins + 480, Data.Coins);
-            game.ClickAndWait("CloseRewards");
+            game.ClickAndWait(UIRewardsResult.CloseRewards);
 
             var (points, wood, hard) = (Data.SkillsPoint, Chests.Count(ChestType.Wood), CurrencyManager.GetValue(CurrencyType.Hard));
-            game.ClickAndWait("ClaimAll");
+            game.ClickAndWait(UIBattlePassSystem.ClaimAll);
             Assert.Equal((points + 2, wood + 1, hard + 20), (Data.SkillsPoint, Chests.Count(ChestType.Wood), CurrencyManager.GetValue(CurrencyType.Hard)));
-            game.ClickAndWait("CloseRewards");
+            game.ClickAndWait(UIRewardsResult.CloseRewards);
             Assert.False(BattlePassSystem.IsHaveClaimReward());
             Assert.Equal(450, BattlePassSystem.Score);
-            Assert.False(IsLive("ClaimAll"));
+            Assert.False(IsLive(UIBattlePassSystem.ClaimAll));
 
             game.Until(() => IAPStoreManager.IsInitialized);
-            game.ClickAndWait("GetPremium", 1);
+            game.ClickAndWait(UIBattlePassSystem.GetPremium, 1);
             game.ClickAndWait("BuyUIBattlePassPack");
-            game.ClickAndWait("StoreBuy", 1);
+            game.ClickAndWait(StoreSheet.StoreBuy, 1);
             Assert.True(BattlePassSystem.IsPrem);
 
             // Every free side is taken, but the reached steps' premium sides now wait.
@@ -82,43 +82,43 @@ public class BattlePassTests
         {
             InHub(game);
             Assert.True(BattlePassSystem.IsPrem);
-            game.ClickAndWait("BattlePass", 1);
-            game.ScrollToSee("PassLadder", "ClaimPrem1");
+            game.ClickAndWait(UIBattlePassSystemButton.BattlePass, 1);
+            game.ScrollToSee(UIBattlePassSystem.PassLadder, "ClaimPrem1");
             Assert.False(IsLive("ClaimFree1"));
             game.ClickAndWait("ClaimPrem1");
             Assert.True(SkinSystem.IsOpenSkin(SkinShip.ID.Red));
-            game.ClickAndWait("CloseRewards");
+            game.ClickAndWait(UIRewardsResult.CloseRewards);
             Assert.False(IsLive("ClaimPrem1"));
             Assert.Null(BattlePassSystem.ClaimReward(0, isPrem: true));
         });
     }
 
     [Theory]
-    [InlineData("BuyPlus", 0, 2680)]
+    [InlineData(UIBattlePassPack.BuyPlus, 0, 2680)]
     [InlineData("Offer_battle_pass_level_up", 150, 1280)]
     public void The_plus_pass_and_a_level_up_lift_the_score_to_a_later_step(string button, float points, float score) =>
         Scenario.Run(game =>
     {
-        InHub(game, points, prem: button != "BuyPlus");
+        InHub(game, points, prem: button != UIBattlePassPack.BuyPlus);
         game.Until(() => IAPStoreManager.IsInitialized);
-        if (button == "BuyPlus")
+        if (button == UIBattlePassPack.BuyPlus)
         {
-            game.ClickAndWait("BattlePass", 1);
-            game.ClickAndWait("GetPremium", 1);
+            game.ClickAndWait(UIBattlePassSystemButton.BattlePass, 1);
+            game.ClickAndWait(UIBattlePassSystem.GetPremium, 1);
         }
         else
         {
-            game.ClickAndWait("ShopTab", 1);
-            game.ScrollToSee("ShopList", button);
+            game.ClickAndWait(NavigationButtons.TabName(Navigation.Shop), 1);
+            game.ScrollToSee(Shop.ShopList, button);
         }
 
         game.ClickAndWait(button);
-        game.ClickAndWait("StoreBuy", 1);
+        game.ClickAndWait(StoreSheet.StoreBuy, 1);
         Assert.Equal((score, true), (BattlePassSystem.Score, BattlePassSystem.IsPrem));
         Assert.Empty(Outside.Local.Store.PendingProductIds);
 
         // The result says what this purchase brought, not the shop's general thanks.
-        Assert.Contains((button == "BuyPlus" ? PassTexts.BoughtPlus : PassTexts.BoughtLevelUp).Value, game.Texts);
+        Assert.Contains((button == UIBattlePassPack.BuyPlus ? PassTexts.BoughtPlus : PassTexts.BoughtLevelUp).Value, game.Texts);
         Assert.DoesNotContain(ShopTexts.SuccessDesp.Value, game.Texts);
     });
 
@@ -127,8 +127,8 @@ public class BattlePassTests
     {
         InHub(game);
         game.Until(() => IAPStoreManager.IsInitialized);
-        game.ClickAndWait("BattlePass", 1);
-        game.ClickAndWait("GetPremium", 1);
+        game.ClickAndWait(UIBattlePassSystemButton.BattlePass, 1);
+        game.ClickAndWait(UIBattlePassSystem.GetPremium, 1);
 
         // A failure that names no product is not this offer's.
         PurchaseBuffer.Existing!.OnPurchaseFail(null, PurchaseFailure.Declined);
@@ -136,15 +136,15 @@ public class BattlePassTests
         Assert.DoesNotContain(ShopTexts.Failure.Value, game.Texts);
 
         Outside.Local.Store.FailsWith = PurchaseFailure.Declined;
-        game.ClickAndWait("BuyPlus");
-        game.ClickAndWait("StoreBuy", 1);
+        game.ClickAndWait(UIBattlePassPack.BuyPlus);
+        game.ClickAndWait(StoreSheet.StoreBuy, 1);
         Assert.Contains(ShopTexts.Failure.Value, game.Texts);
         Assert.Equal((0, false), (BattlePassSystem.Score, BattlePassSystem.IsPrem));
 
         Outside.Local.Store.FailsWith = null;
-        game.ClickAndWait("PurchaseResultOk");
-        game.ClickAndWait("BuyPlus");
-        game.ClickAndWait("StoreBuy", 1);
+        game.ClickAndWait(ShopCurrencyResult.PurchaseResultOk);
+        game.ClickAndWait(UIBattlePassPack.BuyPlus);
+        game.ClickAndWait(StoreSheet.StoreBuy, 1);
         Assert.True(BattlePassSystem.IsPrem);
     });
 
@@ -165,7 +165,7 @@ public class BattlePassTests
         game.Wait(1.5f);
         Assert.True(BattlePassSystem.IsActive && BattlePassSystem.IsPrem);
         Assert.Equal(0, BattlePassSystem.Score);
-        Assert.True(game.IsSeen(game.Find("BattlePass")));
+        Assert.True(game.IsSeen(game.Find(UIBattlePassSystemButton.BattlePass)));
     });
 
     private static bool IsLive(string name) => Scenes.FindAll<Widget>().Any(widget => widget.Name == name && widget.IsLive);

@@ -24,7 +24,7 @@ public class DailyRewardTests
         Setting.OffTutorials = true;
         BattlePassSystem.AddScore(600, Events.CurrencySpending.DEBUG, Events.CurrencyCategory.DEBUG);
         game.LaunchToTab(Navigation.Shop);
-        game.ClickAndWait("MainTab");
+        game.ClickAndWait(NavigationButtons.TabName(Navigation.Main));
         for (var night = 0; night < 2; night++)
         {
             Assert.False(EveryDayReward.CanCollectReward);
@@ -75,7 +75,7 @@ public class DailyRewardTests
         game.Now -= TimeSpan.FromDays(2);
         Assert.False(EveryDayReward.CanCollectReward);
 
-        game.ClickAndWait("CollectDaily");
+        game.ClickAndWait(UIEveryDayReward.CollectDaily);
         Assert.False(UIEveryDayReward.IsShow);
         Assert.Equal((0, before), (EveryDayReward.GetCurrentDay(), Balances()));
     });
@@ -95,8 +95,8 @@ public class DailyRewardTests
     {
         Assert.True(UIEveryDayReward.IsShow);
         var before = Balances();
-        game.ClickAndWait("CollectDaily");
-        game.ClickAndWait("CloseRewards");
+        game.ClickAndWait(UIEveryDayReward.CollectDaily);
+        game.ClickAndWait(UIRewardsResult.CloseRewards);
         Assert.False(UIEveryDayReward.IsShow || EveryDayReward.CanCollectReward);
         var after = Balances();
         Assert.Equal(expected, (after.Item1 - before.Item1, after.Item2 - before.Item2, after.Item3 - before.Item3,

@@ -94,13 +94,13 @@ public class RewardTests
         Assert.Equal(33, Data.HardCoin);
         game.Wait(1);
         Assert.Contains("22", game.Texts);
-        game.Click("CloseRewards");
+        game.Click(UIRewardsResult.CloseRewards);
 
         UIRewardsResult.Show(Spending, Category, Crystals(44));
         game.Wait(1);
         Assert.Contains("44", game.Texts);
         Assert.DoesNotContain("22", game.Texts);
-        game.Click("CloseRewards");
+        game.Click(UIRewardsResult.CloseRewards);
 
         UIRewardsResult.Show(Spending, Category, new RewardCurrencyScheme(scale: false, 0));
         Assert.Equal("", PopupOrderService.CurrentShowID);

@@ -10,7 +10,7 @@ public class TutorialTests
         Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Gold, 2);
         LaunchAnnounced(game);
         CloseHint(game, byBackKey: false);
-        game.ClickAndWait("OpenGold");
+        game.ClickAndWait(ShopChestPanel.OpenName(ChestType.Gold));
         Assert.False(UIFocus.IsBlocking);
     });
 
@@ -37,7 +37,7 @@ public class TutorialTests
         LaunchAnnounced(game, settle: 0);
         CloseHint(game, byBackKey: false);
         Assert.Equal([Tutorial_Chest.FindOpenButton(Shop.Existing)!], UIFocus.Targets);
-        game.ClickAndWait("OpenWood");
+        game.ClickAndWait(ShopChestPanel.OpenName(ChestType.Wood));
         Assert.False(UIFocus.IsBlocking);
     });
 
@@ -61,11 +61,11 @@ public class TutorialTests
 
         // The talents are due too, and wait for a later visit.
         Assert.Contains(TutorialTexts.Inventory1.Value, game.Texts);
-        Assert.Throws<ScenarioException>(() => game.Click("TalantTab"));
-        game.ClickAndSettle("InventoryTab");
-        Assert.Throws<ScenarioException>(() => game.Click("OpenMerge"));
+        Assert.Throws<ScenarioException>(() => game.Click(NavigationButtons.TabName(Navigation.Talant)));
+        game.ClickAndSettle(NavigationButtons.TabName(Navigation.Inventory));
+        Assert.Throws<ScenarioException>(() => game.Click(UIInvetory.OpenMerge));
         game.ClickAndSettle(Assert.Single(UIFocus.Targets));
-        game.ClickAndSettle("Use");
+        game.ClickAndSettle(UIInventoryItem.Use);
         Assert.Equal(1, Inventory.CountUseItem);
         Assert.False(UIFocus.IsBlocking);
     });
@@ -75,9 +75,9 @@ public class TutorialTests
     {
         (Data.SkillsPointMax, Data.SkillsPoint) = (8, 8);
         LaunchAnnounced(game);
-        Assert.Throws<ScenarioException>(() => game.Click("InventoryTab"));
-        game.ClickAndWait("TalantTab");
-        game.ClickAndWait("Roll");
+        Assert.Throws<ScenarioException>(() => game.Click(NavigationButtons.TabName(Navigation.Inventory)));
+        game.ClickAndWait(NavigationButtons.TabName(Navigation.Talant));
+        game.ClickAndWait(UISkills.Roll);
         Assert.Equal(1, SkillsService.CountOpenTalent);
         Assert.False(UIFocus.IsBlocking);
     });
@@ -96,12 +96,12 @@ public class TutorialTests
             new RewardCurrency(CurrencyType.SkillPoint, scale: false, 12));
         game.Until(() => PopupOrderService.CurrentShowID == UIRewardsResult.ID_POPUP, timeout: 10);
         game.Wait(0.5f);
-        game.ClickAndSettle("CloseRewards");
+        game.ClickAndSettle(UIRewardsResult.CloseRewards);
 
         game.Until(() => UIFocus.IsBlocking, timeout: 10);
         Assert.Equal([GameElementID.Shop, GameElementID.Talent], shown);
-        game.ClickAndWait("TalantTab");
-        game.ClickAndWait("Roll");
+        game.ClickAndWait(NavigationButtons.TabName(Navigation.Talant));
+        game.ClickAndWait(UISkills.Roll);
         Assert.Equal(1, SkillsService.CountOpenTalent);
         Assert.False(UIFocus.IsBlocking);
     });
@@ -118,20 +118,20 @@ public class TutorialTests
         OpenAndCloseAChest(game);
         Assert.False(UIFocus.IsBlocking);
         Data.CountPlayAllOverTime++;
-        game.ClickAndWait("MainTab");
+        game.ClickAndWait(NavigationButtons.TabName(Navigation.Main));
         OpenAndCloseAChest(game);
         Assert.True(UIFocus.IsBlocking);
 
-        game.ClickAndSettle("InventoryTab");
-        game.ClickAndSettle("OpenMerge");
+        game.ClickAndSettle(NavigationButtons.TabName(Navigation.Inventory));
+        game.ClickAndSettle(UIInvetory.OpenMerge);
         for (var placed = 0; placed < 3; placed++)
         {
             Assert.Contains(TutorialTexts.Merge2.Value, game.Texts);
-            Assert.DoesNotContain(game.Find("Merge"), UIFocus.Targets);
+            Assert.DoesNotContain(game.Find(UIMergeSelectionItem.Merge), UIFocus.Targets);
             game.ClickAndSettle(UIFocus.Targets[0]);
         }
-        Assert.Equal([game.Find("Merge")], UIFocus.Targets);
-        game.ClickAndSettle("Merge");
+        Assert.Equal([game.Find(UIMergeSelectionItem.Merge)], UIFocus.Targets);
+        game.ClickAndSettle(UIMergeSelectionItem.Merge);
         Assert.Equal(1, Inventory.CountMerge);
         Assert.False(UIFocus.IsBlocking);
         Assert.DoesNotContain(hulls[0], Inventory.GetItems(item => true));
@@ -195,15 +195,15 @@ public class TutorialTests
         if (byBackKey)
             game.Back();
         else
-            game.Click("ToShop");
+            game.Click(UIChestNotification.ToShop);
         game.Wait(Settle + 1);
     }
 
     private static void OpenAndCloseAChest(GameDriver game)
     {
         Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Gold, 1);
-        game.ClickAndWait("ShopTab");
-        game.ClickAndWait("OpenGold", 1.5f);
+        game.ClickAndWait(NavigationButtons.TabName(Navigation.Shop));
+        game.ClickAndWait(ShopChestPanel.OpenName(ChestType.Gold), 1.5f);
         game.Back();
         game.Wait(3);
     }
@@ -232,7 +232,7 @@ public class TutorialTests
                 {
                     OpenAndCloseAChest(game);
                     Data.CountPlayAllOverTime++;
-                    game.ClickAndWait("MainTab");
+                    game.ClickAndWait(NavigationButtons.TabName(Navigation.Main));
                     OpenAndCloseAChest(game);
                 }
 
@@ -275,7 +275,7 @@ public class TutorialTests
                 CloseHint(game, byBackKey);
                 Assert.Equal((true, false), (NavigationButtons.Existing!.IsSelected(Navigation.Shop), Shop.Existing!.GetElement(1).Active));
                 Assert.Contains(TutorialTexts.Chests2.Value, game.Texts);
-                Assert.Throws<ScenarioException>(() => game.Click("MainTab"));
+                Assert.Throws<ScenarioException>(() => game.Click(NavigationButtons.TabName(Navigation.Main)));
                 Assert.Throws<ScenarioException>(() => game.Click("Soft"));
             });
             scenario.Launch(game =>
@@ -284,7 +284,7 @@ public class TutorialTests
                 game.Wait(Settle);
                 CloseHint(game, !byBackKey);
                 Assert.Throws<ScenarioException>(() => game.Click("BuyGold1"));
-                game.ClickAndWait("OpenWood");
+                game.ClickAndWait(ShopChestPanel.OpenName(ChestType.Wood));
                 Assert.True(Scenes.Find<UIChestOpen>()!.IsShow);
                 Assert.False(UIFocus.IsBlocking);
                 Assert.DoesNotContain(TutorialTexts.Chests2.Value, game.Texts);
@@ -342,7 +342,7 @@ public class TutorialTests
             PopupOrderService.HidePopup("Probe");
             game.Wait(Settle);
             Assert.Contains(TutorialTexts.Chests1.Value, game.Texts);
-            game.ClickAndWait("ShopTab");
+            game.ClickAndWait(NavigationButtons.TabName(Navigation.Shop));
             Assert.Contains(TutorialTexts.Chests2.Value, game.Texts);
         });
     }

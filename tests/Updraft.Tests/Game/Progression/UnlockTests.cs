@@ -64,8 +64,8 @@ public class UnlockTests
         Assert.Empty(shown);
         Assert.False(NavigationButtons.Existing![Navigation.Inventory].Toggle.Interactable);
 
-        game.ClickAndWait("ShopTab");
-        game.ClickAndWait("BuyWood");
+        game.ClickAndWait(NavigationButtons.TabName(Navigation.Shop));
+        game.ClickAndWait(ShopChestPanel.BuyName(ChestType.Wood));
         Assert.Equal([GameElementID.Inventary], shown);
         Assert.True(UIPreviewElements.IsPlay && Scenes.Find<UIChestOpen>()!.IsShow);
         Assert.Equal(0, Inventory.CountUseItem);

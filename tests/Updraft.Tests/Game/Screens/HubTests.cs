@@ -9,17 +9,17 @@ public class HubTests
         game.LaunchToMain();
         Scenes.Load(GameScenes.Main);
         game.Wait(0.3f);
-        game.Click("Start");
+        game.Click(Menu.Start);
         Assert.False(GameManager.IsGameStarted);
 
-        game.Click("NextLevel");
+        game.Click(Menu.NextLevel);
         Assert.Contains("LEVEL 2", game.Texts);
-        game.Click("PreviousLevel");
-        game.Click("PreviousLevel");
+        game.Click(Menu.PreviousLevel);
+        game.Click(Menu.PreviousLevel);
         Assert.Contains("LEVEL 1", game.Texts);
 
-        var next = game.Find("NextLevel").ScreenBox.Center;
-        game.Click("Start");
+        var next = game.Find(Menu.NextLevel).ScreenBox.Center;
+        game.Click(Menu.Start);
         Assert.True(GameManager.IsGameStarted);
         game.Click(next);
         Assert.Equal(1, Data.CurrentLevel);
@@ -33,7 +33,7 @@ public class HubTests
         var idlePlay = Scenes.Find<OfflineGenerator>()!;
         foreach (var tab in new[] { Navigation.Shop, Navigation.Inventory, Navigation.Talant, Navigation.Main })
         {
-            game.ClickAndWait($"{tab}Tab");
+            game.ClickAndWait(NavigationButtons.TabName(tab));
             game.Until(() => idlePlay.ActivePatterns.Count > 0, timeout: 5);
             game.Wait(0.5f);
             var faces = Scenes.FindAll<Block>().Select(block => ((SpriteView)block.Face).Sprite!.Stamp).ToHashSet();
@@ -41,7 +41,7 @@ public class HubTests
         }
 
         // Whatever starts a run, it is played in sight.
-        game.ClickAndWait("ShopTab");
+        game.ClickAndWait(NavigationButtons.TabName(Navigation.Shop));
         GameManager.StartGame(GameModeID.Levels);
         Assert.Equal(0UL, Camera.Main!.HiddenLayers);
     });
@@ -89,7 +89,7 @@ public class HubTests
                 room.Contains(button.ScreenBox.Min) && room.Contains(button.ScreenBox.Max), button.Name));
         }
 
-        game.ClickAndWait("TrophyRoad", 1);
+        game.ClickAndWait(UITrophyRoadButton.TrophyRoad, 1);
         Assert.Contains(TrophyRoadTexts.Claim.Value, game.Texts);
     });
 
@@ -98,7 +98,7 @@ public class HubTests
     {
         game.LaunchToMain();
         ChallengeHub.Stage(game);
-        game.Click("ChallengeTab");
+        game.Click(NavigationButtons.TabName(Navigation.Challenge));
         game.Wait(0.3f);
         Assert.Contains(HubTexts.ChallengeLocked.Value, game.Texts);
         Assert.Contains("START", game.Texts);
@@ -113,7 +113,7 @@ public class HubTests
         Assert.Contains(HubTexts.Challenges.Value, game.Texts);
         Assert.DoesNotContain("START", game.Texts);
 
-        game.Click("MainTab");
+        game.Click(NavigationButtons.TabName(Navigation.Main));
         game.Wait(0.5f);
         Assert.Contains("START", game.Texts);
     });

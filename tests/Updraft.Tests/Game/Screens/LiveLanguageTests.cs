@@ -14,11 +14,12 @@ public class LiveLanguageTests
             SkillsService.OpenTalent();
         game.LaunchToTab(Navigation.Inventory, stars: 40, goldChests: 2);
 
-        foreach (var tab in new[] { "InventoryTab", "TalantTab", "ShopTab", "ChallengeTab", "MainTab" })
+        Navigation[] tabs = [Navigation.Inventory, Navigation.Talant, Navigation.Shop, Navigation.Challenge, Navigation.Main];
+        foreach (var tab in tabs.Select(NavigationButtons.TabName))
         {
             game.ClickAndWait(tab, 1);
             var next = Next();
-            foreach (var button in new[] { "Settings", "Language", $"Flag-{next}", "Settings" })
+            foreach (var button in new[] { Settings.Gear, SettingsLanguage.Language, $"Flag-{next}", Settings.Gear })
                 game.ClickAndWait(button, 1.5f);
             Assert.Equal(next, Locales.Selected);
             Check(game, tab);
@@ -36,28 +37,28 @@ public class LiveLanguageTests
 
             game.ClickAndSettle(game.CellOf(three[0]));
             SwitchAndCheck(game, "item card");
-            game.ClickAndSettle("CloseCard");
-            game.ClickAndSettle("Statistics");
+            game.ClickAndSettle(UIInventoryItem.CloseCard);
+            game.ClickAndSettle(UIInvetory.Statistics);
             SwitchAndCheck(game, "statistics");
-            game.ClickAndSettle("CloseStatistics");
-            game.ClickAndSettle("OpenMerge");
+            game.ClickAndSettle(UIStatistic.CloseStatistics);
+            game.ClickAndSettle(UIInvetory.OpenMerge);
             game.ClickAndSettle(game.CellOf(three[0]));
             SwitchAndCheck(game, "merge panel");
             foreach (var item in three[1..])
                 game.ClickAndSettle(game.CellOf(item));
-            game.Click("Merge");
+            game.Click(UIMergeSelectionItem.Merge);
             game.Wait(1.2f);
             SwitchAndCheck(game, "merge result");
-            game.ClickAndSettle("Continue");
-            game.ClickAndSettle("CloseMerge");
+            game.ClickAndSettle(UIMergeItem.Continue);
+            game.ClickAndSettle(UIMergePanelItem.CloseMerge);
 
-            game.ClickAndWait("TalantTab", 1);
-            game.ClickAndWait("Roll", 3.2f);
+            game.ClickAndWait(NavigationButtons.TabName(Navigation.Talant), 1);
+            game.ClickAndWait(UISkills.Roll, 3.2f);
             SwitchAndCheck(game, "talent raised");
-            game.ClickAndWait("CloseTalent", 1);
+            game.ClickAndWait(UISkillOpenItem.CloseTalent, 1);
 
-            game.ClickAndWait("ShopTab", 1);
-            game.ClickAndWait("OpenGold", 6.5f);
+            game.ClickAndWait(NavigationButtons.TabName(Navigation.Shop), 1);
+            game.ClickAndWait(ShopChestPanel.OpenName(ChestType.Gold), 6.5f);
             SwitchAndCheck(game, "chests");
         });
 

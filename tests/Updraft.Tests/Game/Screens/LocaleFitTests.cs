@@ -15,13 +15,13 @@ public class LocaleFitTests
             var run = new StagedRun(game).FlyTo(22).WithPerkLevels(3);
             run.Pause();
             Fits("pause");
-            game.Click("Resume");
+            game.Click(UIPause.Resume);
             game.Wait(0.5f);
 
             run.BeatBoss();
             Fits("boss win");
             game.Click("BossPerk0");
-            game.Click("BossOk");
+            game.Click(WinBoss.BossOk);
             game.Step();
             if (game.IsAdShown)
                 game.CloseInterstitial();
@@ -47,9 +47,9 @@ public class LocaleFitTests
             game.Back();
             game.Wait(1);
             Fits("quit");
-            game.Click("Stay");
+            game.Click(ExitUI.Stay);
             game.Wait(1);
-            foreach (var tab in new[] { "Settings", "Language" })
+            foreach (var tab in new[] { Settings.Gear, SettingsLanguage.Language })
             {
                 game.Click(tab);
                 game.Wait(1);
@@ -69,8 +69,10 @@ public class LocaleFitTests
         {
             Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Wood, 1);
             game.LaunchToTab(Navigation.Shop);
-            var arrow = game.Find("WoodCard").FindAllInChildren<Picture>().Single(picture => picture.Name == "HintArrow");
-            var (caption, button) = (game.Find("WoodInfo").ScreenBox, game.Find("OpenWood").ScreenBox);
+            var arrow = game.Find(ShopChestPanel.CardName(ChestType.Wood)).FindAllInChildren<Picture>()
+                .Single(picture => picture.Name == HintArrow.ArrowName);
+            var caption = game.Find(ShopChestPanel.InfoName(ChestType.Wood)).ScreenBox;
+            var button = game.Find(ShopChestPanel.OpenName(ChestType.Wood)).ScreenBox;
             Assert.True(game.IsSeen(arrow));
 
             // Through a whole bob, up and down.
@@ -105,8 +107,9 @@ public class LocaleFitTests
                     OpenGameElementsManager.SetEndShowPreview(feature);
                 game.LaunchToMain();
                 game.Wait(1.5f);
-                game.ClickAndWait("BattlePass", 1);
-                var (header, timer) = (game.Find("Header").ScreenBox, game.Find("SeasonTimer").ScreenBox);
+                game.ClickAndWait(UIBattlePassSystemButton.BattlePass, 1);
+                var header = game.Find(UIBattlePassSystem.Header).ScreenBox;
+                var timer = game.Find(UIBattlePassSystem.SeasonTimer).ScreenBox;
                 Assert.Equal(timer, timer.Intersect(header));
             });
         }

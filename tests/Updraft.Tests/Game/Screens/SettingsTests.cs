@@ -6,21 +6,21 @@ public class SettingsTests
     public void A_quick_second_press_folds_the_menu_and_a_run_takes_the_gear_away() => Scenario.Run(game =>
     {
         game.LaunchToMain();
-        game.Click("Settings");
+        game.Click(Settings.Gear);
         game.Wait(0.2f);
-        Click(game, "Settings");
+        Click(game, Settings.Gear);
         Assert.DoesNotContain(Scenes.FindAll<RoundButton>(), game.IsSeen);
 
         Events.GameStarted.Call();
         game.Wait(0.5f);
-        Assert.Throws<ScenarioException>(() => game.Find("Settings"));
+        Assert.Throws<ScenarioException>(() => game.Find(Settings.Gear));
     });
 
     [Fact]
     public void The_back_key_folds_the_open_menu_and_asks_to_quit_only_when_it_is_folded() => Scenario.Run(game =>
     {
         game.LaunchToMain();
-        Click(game, "Settings");
+        Click(game, Settings.Gear);
         Assert.Contains(Scenes.FindAll<RoundButton>(), game.IsSeen);
 
         game.Back();
@@ -38,18 +38,18 @@ public class SettingsTests
     {
         game.LaunchToMain();
         Preferences.Delete("cons");
-        Click(game, "Settings", "Consent", "AcceptConsent", "PrivacyChoices");
+        Click(game, Settings.Gear, Settings.Consent, GDPRWindowController.AcceptConsent, Settings.PrivacyChoices);
         Assert.False(Preferences.Has("cons"));
         Assert.Null(Scenes.Find<ConsentFirstLayer>());
 
         game.Wait(30);
-        Click(game, "PrivacyChoices", "DeclineAds", "PrivacyChoices");
+        Click(game, Settings.PrivacyChoices, ConsentFirstLayer.DeclineAds, Settings.PrivacyChoices);
         Assert.Equal([true, false], UserConsentManager.Instance.Context.CmpConsents.Select(consent => consent.IsGiven));
         Assert.Null(Scenes.Find<ConsentFirstLayer>());
 
         Outside.Local.Network.Reachability = Reachability.None;
         game.Wait(31);
-        Click(game, "PrivacyChoices");
+        Click(game, Settings.PrivacyChoices);
         Assert.Contains(Texts.NetworkError.Value, game.Texts);
     });
 
@@ -63,7 +63,7 @@ public class SettingsTests
         PrivacyPolicy.Show(accepted => calls.Add($"first {accepted}"));
         PrivacyPolicy.Show(accepted => calls.Add($"second {accepted}"));
         game.Wait(0.5f);
-        Click(game, "OpenPrivacy", "AcceptTerms");
+        Click(game, PrivacyPolicy.OpenPrivacy, PrivacyPolicy.AcceptTerms);
 
         Assert.Equal(["Show", "first True", "second True", "Accept"], calls);
         Assert.EndsWith(Links.Privacy, Assert.Single(game.OpenedLinks).AbsolutePath);
@@ -89,18 +89,18 @@ public class SettingsTests
             scenario.Launch(game =>
             {
                 game.LaunchToMain();
-                Click(game, "Settings", "Sound", "Vibration", "Language", "Flag-de");
+                Click(game, Settings.Gear, Settings.Sound, Settings.Vibration, SettingsLanguage.Language, "Flag-de");
 
                 Assert.Contains("SPRACHE", game.Texts);
                 Assert.Throws<ScenarioException>(() => game.Find("Flag-de"));
-                Assert.Equal(ServiceArt.SoundOff, ((RoundButton)game.Find("Sound")).Icon.Sprite);
+                Assert.Equal(ServiceArt.SoundOff, ((RoundButton)game.Find(Settings.Sound)).Icon.Sprite);
             });
             scenario.Launch(game =>
             {
                 game.LaunchToMain();
-                Click(game, "Settings");
+                Click(game, Settings.Gear);
                 Assert.Equal(("de", false, false), (Locales.Selected, Data.SoundEnabled, Data.VibrationEnabled));
-                Assert.Equal(ServiceArt.Flags["de"], ((RoundButton)game.Find("Language")).Icon.Sprite);
+                Assert.Equal(ServiceArt.Flags["de"], ((RoundButton)game.Find(SettingsLanguage.Language)).Icon.Sprite);
             });
         }
 
@@ -111,17 +111,17 @@ public class SettingsTests
             scenario.Launch(game =>
             {
                 game.LaunchToMain();
-                Click(game, "Settings");
-                Assert.Throws<ScenarioException>(() => game.Find("AdsOff"));
+                Click(game, Settings.Gear);
+                Assert.Throws<ScenarioException>(() => game.Find(Settings.AdsOff));
                 Data.CountDead = 1;
             });
             scenario.Launch(game =>
             {
                 game.LaunchToMain();
-                Click(game, "Settings", "AdsOff", "StoreBuy");
+                Click(game, Settings.Gear, Settings.AdsOff, StoreSheet.StoreBuy);
                 Assert.True(PurchaseAdsOffHandler.ADS_OFF);
-                Assert.Throws<ScenarioException>(() => game.Find("AdsOff"));
-                Assert.True(game.IsSeen(game.Find("Sound")));
+                Assert.Throws<ScenarioException>(() => game.Find(Settings.AdsOff));
+                Assert.True(game.IsSeen(game.Find(Settings.Sound)));
             });
         }
     }

@@ -11,8 +11,8 @@ public class UpgradeTests
             Data.Coins = 1000;
             game.LaunchToMain();
             game.Wait(0.5f);
-            game.Click("UpgradePower");
-            game.Click("UpgradeSpeed");
+            game.Click(Upgrade.UpgradePower);
+            game.Click(Upgrade.UpgradeSpeed);
             game.Wait(1);
             Assert.Superset(new HashSet<string> { "1 LVL", "2 LVL", "1.0K" }, game.Texts.ToHashSet());
         });
@@ -26,13 +26,13 @@ public class UpgradeTests
         game.LaunchToMain();
         game.Wait(0.5f);
         game.Until(() => game.Texts.Contains("FREE"));
-        game.Click("UpgradePower");
+        game.Click(Upgrade.UpgradePower);
         game.SkipRewardedAd();
-        Assert.True(((Button)game.Find("UpgradeSpeed")).Interactable);
+        Assert.True(((Button)game.Find(Upgrade.UpgradeSpeed)).Interactable);
         Assert.Equal(2, Data.UpgradePower);
 
         game.Until(() => game.Texts.Contains("FREE"));
-        game.Click("UpgradePower");
+        game.Click(Upgrade.UpgradePower);
         game.WatchRewardedAd();
         game.Wait(30);
         Assert.Equal((3, 1500), (Data.UpgradePower, Data.Coins));
@@ -59,13 +59,13 @@ public class UpgradeTests
             ads.ShowsFail = true;
         }
 
-        game.Click("UpgradePower");
+        game.Click(Upgrade.UpgradePower);
         game.Wait(1);
         Assert.False(game.IsAdShown);
-        game.Click("UpgradeSpeed");
+        game.Click(Upgrade.UpgradeSpeed);
         game.Wait(1);
         Assert.Equal((2, 2, 500), (Data.UpgradeSpeed, Data.UpgradePower, Data.Coins));
-        game.Click("Start");
+        game.Click(Menu.Start);
         Assert.True(GameManager.IsGameStarted);
     });
 

@@ -148,7 +148,7 @@ public class AdTests
 
         Show(Banner, Placement.Level_Banner);
         game.Stage();
-        Near.Equal(new Vector2(Display.Width / 2f, AdBanner.Height / 2), game.Find("HouseBanner").ScreenBox.Center);
+        Near.Equal(new Vector2(Display.Width / 2f, AdBanner.Height / 2), game.Find(HouseBanner.BannerName).ScreenBox.Center);
         Assert.False(IsShowAdvertising);
 
         PurchaseBuffer.Instance.OnPurchaseComplete(new StoreProduct(PurchaseAdsOffHandler.ID, ProductKind.NonConsumable));

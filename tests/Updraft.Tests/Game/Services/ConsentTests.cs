@@ -10,14 +10,14 @@ public class ConsentTests
         {
             game.Launch();
             game.Wait(30);
-            game.Click("ConsentTerms");
-            game.Click("ConsentPrivacy");
+            game.Click(GDPRWindowController.ConsentTerms);
+            game.Click(GDPRWindowController.ConsentPrivacy);
             Assert.Equal(["terms.html", "privacy.html"], game.OpenedLinks.Select(link => link.Segments[^1]));
-            game.Click("AcceptConsent");
+            game.Click(GDPRWindowController.AcceptConsent);
             game.Wait(1);
             Assert.False(Outside.Local.Ads.IsInitialized);
 
-            game.Click("DeclineAds");
+            game.Click(ConsentFirstLayer.DeclineAds);
             game.Until(() => Advertising.IsInitilization, timeout: 1);
         });
         scenario.Launch(game =>
@@ -46,7 +46,7 @@ public class ConsentTests
             Outside.Local.Network.Reachability = Reachability.None;
         game.Launch();
         game.Wait(1);
-        game.Click("AcceptConsent");
+        game.Click(GDPRWindowController.AcceptConsent);
 
         Assert.Equal(seconds, game.Until(() => Advertising.IsInitilization), 0.2f);
         Assert.False(UserConsentManager.Instance.NeedShowCmpButton);

@@ -3,8 +3,8 @@ namespace Updraft.Tests.Services;
 public class RateTests
 {
     [Theory]
-    [InlineData("NotNow", 12)]
-    [InlineData("CloseRate", 12)]
+    [InlineData(Rate.NotNow, 12)]
+    [InlineData(Rate.CloseRate, 12)]
     [InlineData("DontAsk", 48)]
     public void A_dismissed_prompt_comes_back_after_its_pause(string button, int hours) => Scenario.Run(game =>
     {
@@ -39,7 +39,7 @@ public class RateTests
         game.Wait(0.5f);
         Assert.True(GameManager.IsGamePaused);
 
-        foreach (var button in new[] { "SendRating", "Star4", "SendRating", "StorePage", "CloseThanks" })
+        foreach (var button in new[] { Rate.SendRating, "Star4", Rate.SendRating, Rate.StorePage, Rate.CloseThanks })
         {
             game.Click(button);
             game.Wait(0.5f);

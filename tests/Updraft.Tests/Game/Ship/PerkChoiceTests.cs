@@ -73,7 +73,7 @@ public class PerkChoiceTests
         SelectPowerUp.ShowPanel(bonus: false);
         game.Wait(0.5f);
 
-        game.Click("FreeReroll");
+        game.Click(SelectPowerUp.FreeReroll);
 
         Assert.Equal([AbilityType.SpeedUp, AbilityType.PowerUp], Offered().Select(ability => ability.Type).Distinct().Order());
         Assert.DoesNotContain("FREE REROLL", game.Texts);

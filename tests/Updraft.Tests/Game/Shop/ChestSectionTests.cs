@@ -32,7 +32,7 @@ public class ChestSectionTests
         Assert.False(effect.IsShown);
 
         Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Gold, 2);
-        var marker = game.Find("ShopChestMarker");
+        var marker = game.Find(ButtonShopEffect.ShopChestMarker);
         Assert.True(game.IsSeen(marker));
 
         // The two sparkles pulse out of step.
@@ -40,8 +40,8 @@ public class ChestSectionTests
         game.Wait(0.7f);
         Assert.Equal([0.35f, 1], sparkles.Select(sparkle => MathF.Round(sparkle.Scale.X, 2)));
 
-        game.ClickAndWait("ShopTab", 1);
-        game.ClickAndWait("OpenGold", 6);
+        game.ClickAndWait(NavigationButtons.TabName(Navigation.Shop), 1);
+        game.ClickAndWait(ShopChestPanel.OpenName(ChestType.Gold), 6);
         Assert.Equal(0, Chests.CountAll);
         Assert.False(effect.IsShown);
     });
@@ -88,16 +88,17 @@ public class ChestSectionTests
         {
             shop.Show();
             game.Wait(0.2f);
-            return (sections[1].Active, MathF.Round(((ScrollView)game.Find("ShopList")).Value, 2));
+            return (sections[1].Active, MathF.Round(((ScrollView)game.Find(Shop.ShopList)).Value, 2));
         }
     });
 
-    private static bool IsFree(GameDriver game, ChestType type) => ((Button)game.Find($"Free{type}")).Interactable;
+    private static bool IsFree(GameDriver game, ChestType type) =>
+        ((Button)game.Find(ShopChestPanel.FreeName(type))).Interactable;
 
     private static void ClickWhenAdIsLoaded(GameDriver game)
     {
         game.Until(() => Advertising.GetStatus(Advertising.Type.Rewarded, Advertising.Placement.Menu_Free_Pack_Chest)
             == AdvertisingModuleElement.StatusEnum.Loaded);
-        game.Click("FreeWood");
+        game.Click(ShopChestPanel.FreeName(ChestType.Wood));
     }
 }

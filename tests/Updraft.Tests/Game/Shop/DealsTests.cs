@@ -64,11 +64,11 @@ public class DealsTests
         OpenDeals(game);
         game.Now = game.Now.Date.AddHours(23).AddMinutes(59).AddSeconds(50);
         game.Step(2);
-        Assert.Equal("00:00:10", ((Label)game.Find("DealsTimer")).Text);
+        Assert.Equal("00:00:10", ((Label)game.Find(ShopFrameDelayRewards.DealsTimer)).Text);
 
         game.Now += TimeSpan.FromMinutes(5);
         game.Step(2);
-        Assert.Equal("00:00:00", ((Label)game.Find("DealsTimer")).Text);
+        Assert.Equal("00:00:00", ((Label)game.Find(ShopFrameDelayRewards.DealsTimer)).Text);
     });
 
     private static ShopFrameDelayRewards Deals() => Scenes.FindAll<ShopFrameDelayRewards>(includeInactive: true).Single();
@@ -76,6 +76,6 @@ public class DealsTests
     private static void OpenDeals(GameDriver game)
     {
         game.LaunchToTab(Navigation.Shop);
-        game.ScrollToSee("ShopList", "Deal0");
+        game.ScrollToSee(Shop.ShopList, "Deal0");
     }
 }

@@ -99,6 +99,6 @@ public class GiveawaysTests
     private static void OpenGifts(GameDriver game, string widget)
     {
         game.LaunchToTab(Navigation.Shop);
-        game.ScrollToSee("ShopList", widget);
+        game.ScrollToSee(Shop.ShopList, widget);
     }
 }

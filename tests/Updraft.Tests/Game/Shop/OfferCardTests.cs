@@ -11,12 +11,12 @@ public class OfferCardTests
         Assert.Contains(price, game.Texts);
 
         game.ClickAndWait("Offer_adsoff");
-        game.ClickAndWait("StoreBuy", 1);
+        game.ClickAndWait(StoreSheet.StoreBuy, 1);
         Assert.True(PurchaseAdsOffHandler.ADS_OFF);
 
         // The block hides with its last card, when it is shown again.
-        game.ClickAndWait("MainTab");
-        game.ClickAndWait("ShopTab", 1);
+        game.ClickAndWait(NavigationButtons.TabName(Navigation.Main));
+        game.ClickAndWait(NavigationButtons.TabName(Navigation.Shop), 1);
         Assert.DoesNotContain(ShopTexts.Offers.Value, game.Texts);
         Assert.DoesNotContain(Cards(), card => card.Panel.IsLive);
     });
@@ -56,7 +56,7 @@ public class OfferCardTests
     {
         game.LaunchToTab(Navigation.Talant);
         Data.SkillsPoint = 0;
-        game.ClickAndWait("Roll", 1);
+        game.ClickAndWait(UISkills.Roll, 1);
         Assert.True(game.IsSeen(game.Find("Pack_coin_pack_1")) && game.IsSeen(game.Find("Pack_coin_pack_2")));
     });
 
@@ -69,6 +69,6 @@ public class OfferCardTests
         game.LaunchToTab(Navigation.Shop);
         game.Until(() => IAPStoreManager.IsInitialized);
         game.Step(2);
-        game.ScrollToSee("ShopList", card);
+        game.ScrollToSee(Shop.ShopList, card);
     }
 }

@@ -87,17 +87,17 @@ public abstract class PurchaseTroubles
         if (trouble == Trouble.NoNetwork)
             Outside.Local.Network.Reachability = Reachability.None;
         game.ClickAndWait(button);
-        game.ClickAndWait(trouble == Trouble.Cancel ? "StoreCancel" : "StoreBuy", 1);
+        game.ClickAndWait(trouble == Trouble.Cancel ? StoreSheet.StoreCancel : StoreSheet.StoreBuy, 1);
 
         var result = Scenes.FindAll<ShopCurrencyResult>().Single(result => result.isShow);
         Assert.False(result.IsSuccess);
-        Assert.True(game.IsSeen(game.Find("PurchaseResult")));
+        Assert.True(game.IsSeen(game.Find(ShopCurrencyResult.PurchaseResult)));
         Assert.Contains(ShopTexts.Failure.Value, game.Texts);
         Assert.Equal(before, Wealth());
         Assert.Empty(Outside.Local.Store.PendingProductIds);
 
         // The seller can be pressed again once the panel is gone.
-        game.ClickAndWait("PurchaseResultOk");
+        game.ClickAndWait(ShopCurrencyResult.PurchaseResultOk);
         Assert.True(((Button)game.Find(button)).Interactable);
     });
 
@@ -163,13 +163,13 @@ public abstract class PurchaseTroubles
                     Assert.Equal(pack, worth);
                     if (killAfter > LastKill)
                         return;
-                    game.ScrollToSee("ShopList", button);
+                    game.ScrollToSee(Shop.ShopList, button);
                     game.Step(2);
                 }
 
                 before = Wealth();
                 game.ClickAndWait(button);
-                game.Click("StoreBuy");
+                game.Click(StoreSheet.StoreBuy);
                 game.Step(killAfter);
                 if (Outside.Local.Store.ConfirmedCount == 0)
                     killedWhilePending++;
@@ -210,9 +210,9 @@ public abstract class PurchaseTroubles
         LaunchHub(game);
         game.Until(() => IAPStoreManager.IsInitialized);
         game.Wait(1);
-        CloseIfShown(game, "PurchaseResultOk");
-        game.ClickAndWait("ShopTab", 1);
-        CloseIfShown(game, "CloseRewards");
+        CloseIfShown(game, ShopCurrencyResult.PurchaseResultOk);
+        game.ClickAndWait(NavigationButtons.TabName(Navigation.Shop), 1);
+        CloseIfShown(game, UIRewardsResult.CloseRewards);
     }
 
     private static void CloseIfShown(GameDriver game, string button)
@@ -225,7 +225,7 @@ public abstract class PurchaseTroubles
     {
         game.LaunchToTab(Navigation.Shop);
         game.Wait(0.3f);
-        game.ScrollToSee("ShopList", button);
+        game.ScrollToSee(Shop.ShopList, button);
     }
 
     private static void LaunchHub(GameDriver game)

@@ -19,18 +19,18 @@ public class ShopLocaleFitTests
             game.Wait(0.5f);
             Fits("shop");
 
-            game.ScrollToSee("ShopList", "Pack_coin_pack_1");
+            game.ScrollToSee(Shop.ShopList, "Pack_coin_pack_1");
             game.ClickAndWait("Pack_coin_pack_1");
             Fits("store sheet");
-            game.ClickAndWait("StoreBuy", 1);
+            game.ClickAndWait(StoreSheet.StoreBuy, 1);
             Fits("purchase done");
-            game.ClickAndWait("PurchaseResultOk");
+            game.ClickAndWait(ShopCurrencyResult.PurchaseResultOk);
             game.ClickAndWait("Pack_coin_pack_1");
-            game.ClickAndWait("StoreCancel", 1);
+            game.ClickAndWait(StoreSheet.StoreCancel, 1);
             Fits("purchase failed");
-            game.ClickAndWait("PurchaseResultOk");
+            game.ClickAndWait(ShopCurrencyResult.PurchaseResultOk);
 
-            game.ClickAndWait("MainTab");
+            game.ClickAndWait(NavigationButtons.TabName(Navigation.Main));
             foreach (var (button, close) in new[]
             {
                 ("UIAdsOffPackButton", "CloseUIAdsOffPack"),
@@ -90,7 +90,7 @@ public class ShopLocaleFitTests
                 game.LaunchToMain();
                 game.Until(() => Scenes.Find<UIChestNotification>() is { IsShow: true });
                 Fits("first-chest hint");
-                game.Click("ToShop");
+                game.Click(UIChestNotification.ToShop);
                 game.Until(() => UIFocus.Targets.Count > 0 && Shop.Existing is { isShow: true });
                 game.Wait(0.5f);
                 Fits("chest tutorial, open");
@@ -107,7 +107,7 @@ public class ShopLocaleFitTests
                 OfflineTimer.LastDateTime = GlobalCultureInfo.ToStringGlobalCulture(game.Now - TimeSpan.FromHours(7));
                 game.LaunchToMain();
                 game.Wait(1);
-                game.ClickAndWait("OfflineIncome", 1);
+                game.ClickAndWait(OfflineCoinUIButtonShow.OfflineIncome, 1);
                 Fits("offline income");
             });
         }

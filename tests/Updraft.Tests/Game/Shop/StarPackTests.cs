@@ -23,14 +23,14 @@ public class StarPackTests
         var before = Data.SkillsPoint;
 
         game.ClickAndWait("Pack_coin_pack_3");
-        game.ClickAndWait("StoreBuy", 1);
+        game.ClickAndWait(StoreSheet.StoreBuy, 1);
         Assert.Equal(before + 150, Data.SkillsPoint);
-        Assert.True(game.IsSeen(game.Find("PurchaseResult")));
+        Assert.True(game.IsSeen(game.Find(ShopCurrencyResult.PurchaseResult)));
         Assert.Contains(ShopTexts.Success.Value, game.Texts);
         Assert.Equal(0, PurchaseBuffer.CountBufferProduct);
         Assert.Empty(Outside.Local.Store.PendingProductIds);
 
-        game.ClickAndWait("PurchaseResultOk");
+        game.ClickAndWait(ShopCurrencyResult.PurchaseResultOk);
         Assert.DoesNotContain(ShopTexts.Success.Value, game.Texts);
         Assert.Equal(before + 150, Data.SkillsPoint);
     });
@@ -42,7 +42,7 @@ public class StarPackTests
         var before = Data.SkillsPoint;
 
         game.ClickAndWait("Pack_coin_pack_1");
-        game.ClickAndWait("StoreCancel", 1);
+        game.ClickAndWait(StoreSheet.StoreCancel, 1);
         Assert.Equal(before, Data.SkillsPoint);
         Assert.Contains(ShopTexts.Failure.Value, game.Texts);
 
@@ -56,27 +56,27 @@ public class StarPackTests
     public void The_free_pack_comes_for_an_ad_and_then_waits_half_an_hour() => Scenario.Run(game =>
     {
         Data.MaxLevel = 4;
-        OpenPack(game, "FreeStars");
+        OpenPack(game, ShopStarPacks.FreeStars);
         var before = Data.SkillsPoint;
         game.Until(() => Advertising.GetStatus(Advertising.Type.Rewarded, Advertising.Placement.Menu_Free_Pack_Currency)
             == AdvertisingModuleElement.StatusEnum.Loaded);
 
-        game.Click("FreeStars");
+        game.Click(ShopStarPacks.FreeStars);
         game.WatchRewardedAd();
         game.Wait(0.5f);
         Assert.Equal(before + 20, Data.SkillsPoint);
-        Assert.Matches("^(30:00|29:5[0-9])$", ((Label)game.Find("FreeStarsTimer")).Text);
-        Assert.False(((Button)game.Find("FreeStars")).Interactable);
+        Assert.Matches("^(30:00|29:5[0-9])$", ((Label)game.Find(ShopStarPacks.FreeStarsTimer)).Text);
+        Assert.False(((Button)game.Find(ShopStarPacks.FreeStars)).Interactable);
 
         game.Now += TimeSpan.FromMinutes(30);
         game.Step(2);
-        Assert.True(((Button)game.Find("FreeStars")).Interactable);
+        Assert.True(((Button)game.Find(ShopStarPacks.FreeStars)).Interactable);
     });
 
     internal static void OpenPack(GameDriver game, string name)
     {
         game.LaunchToTab(Navigation.Shop);
-        game.ScrollToSee("ShopList", name);
+        game.ScrollToSee(Shop.ShopList, name);
         game.Until(() => IAPStoreManager.IsInitialized);
         game.Step(2);
     }

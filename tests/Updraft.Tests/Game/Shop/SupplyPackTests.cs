@@ -9,7 +9,7 @@ public class SupplyPackTests
         var (chests, hard) = (Chests.Count(ChestType.Wood), CurrencyManager.GetValue(CurrencyType.Hard));
 
         game.ClickAndWait("Pack_resources_pack_1");
-        game.ClickAndWait("StoreBuy", 1);
+        game.ClickAndWait(StoreSheet.StoreBuy, 1);
         Assert.Equal((chests + 3, hard + 60), (Chests.Count(ChestType.Wood), CurrencyManager.GetValue(CurrencyType.Hard)));
         Assert.Equal(0, PurchaseBuffer.CountBufferProduct);
         Assert.Empty(Outside.Local.Store.PendingProductIds);
@@ -44,7 +44,7 @@ public class SupplyPackTests
         Outside.Local.Store.FailsWith = PurchaseFailure.Declined;
 
         game.ClickAndWait("Pack_resources_pack_3");
-        game.ClickAndWait("StoreBuy", 1);
+        game.ClickAndWait(StoreSheet.StoreBuy, 1);
         Assert.Equal(0, Chests.Count(ChestType.Gold));
         Assert.Contains(ShopTexts.Failure.Value, game.Texts);
     });

@@ -3,6 +3,13 @@ namespace Updraft.Game.Equipment;
 /// <summary>The card of one item, from which it is equipped or taken off.</summary>
 public sealed partial class UIInventoryItem : UIPanelAnim, IUIItemsHandler
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string UpgradeSlot = "UpgradeSlot";
+    public const string CloseCard = "CloseCard";
+    public const string Use = "Use";
+    public const string TakeOff = "TakeOff";
+    public const string Continue = "Continue";
+
     private readonly ItemFace _face;
     private readonly Label _title;
     private readonly Button _use;

@@ -18,7 +18,7 @@ public sealed partial class UIItem
         var button = new Button("Item", OnClick)
         {
             Place = place ?? Place.Sized(Size.X, Size.Y),
-            Components = [_animator = new Animator { Triggers = { ["Random"] = Roll } }],
+            Components = [_animator = new Animator { Triggers = { [RollTrigger] = Roll } }],
             Children =
             [
                 _selected = new Picture(Shapes.Glow) { Active = false, Glows = true, Stretches = true, Place = Place.Fill(-56) },

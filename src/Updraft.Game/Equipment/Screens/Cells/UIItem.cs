@@ -3,6 +3,9 @@ namespace Updraft.Game.Equipment;
 /// <summary>The square that shows an item, a currency or a reward, anywhere in the game.</summary>
 public sealed partial class UIItem : Component
 {
+    /// <summary>Rolls through random items before the cell settles on its own.</summary>
+    public const string RollTrigger = "Random";
+
     private const float ShadowOpacity = 0.35f;
 
     /// <summary>Our drawings have no margin, so a replacement at scale 2 would spill far over the frame.</summary>
@@ -137,7 +140,7 @@ public sealed partial class UIItem : Component
     {
         (_isAnim, _animator.Speed, _endAnimE) = (true, speed, end);
         SetItem(handler, item, selected, click);
-        _animator.SetTrigger("Random");
+        _animator.SetTrigger(RollTrigger);
     }
 
     public void ShowRandomItem()

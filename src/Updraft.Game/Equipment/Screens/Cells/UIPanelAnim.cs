@@ -32,7 +32,7 @@ public abstract class UIPanelAnim : Component
         if (!_isShow)
             return;
         _isShow = false;
-        _animator.SetTrigger("Hide");
+        _animator.SetTrigger(Popup.HideTrigger);
         UIHelper.OnButtonClick();
     }
 

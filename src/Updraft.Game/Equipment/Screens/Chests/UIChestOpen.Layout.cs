@@ -13,11 +13,11 @@ public sealed partial class UIChestOpen
         (_itemLocalized, _moveKeyLocalized) = (ShopTexts.Item, ShopTexts.MoreChests);
         (_wellDoneLocalized, _openLocalized) = (ShopTexts.WellDone, ShopTexts.OpenMany);
         _layoutGroup = new Grid(1, Vector2.Zero) { Spacing = new Vector2(20), CentersLastRow = true };
-        var openAll = new TextButton("OpenAll", null, Palette.Gold, OnOpenAll) { Width = 420 };
+        var openAll = new TextButton(OpenAll, null, Palette.Gold, OnOpenAll) { Width = 420 };
         _openAllText = openAll.Caption;
 
         MainObj.Add(new BackKeyListener(OnBackButton));
-        _close = MainObj.Panel.AddChild(Popup.Cross("CloseChests", OnHide));
+        _close = MainObj.Panel.AddChild(Popup.Cross(CloseChests, OnHide));
         MainObj.Body.Holding(
             new Widget
             {
@@ -36,7 +36,7 @@ public sealed partial class UIChestOpen
                 Place = Place.Across(Anchor.Top, -470, 560),
                 Children =
                 [
-                    _content = new Widget("Batch") { Arrangement = _layoutGroup },
+                    _content = new Widget(Batch) { Arrangement = _layoutGroup },
                     _name = new Heading(54) { Place = Place.Across(Anchor.Bottom, 56, 72, margin: 40) },
                     _rareness = new Heading(38) { Place = Place.Across(Anchor.Bottom, 4, 52, margin: 40) },
                 ],
@@ -48,9 +48,9 @@ public sealed partial class UIChestOpen
                 Arrangement = new Row { Spacing = 32 },
                 Children =
                 [
-                    _openOne = new TextButton("OpenOne", ShopTexts.Open, Palette.Action, OnOpenOne) { Width = 420 }.PoppingIn(),
+                    _openOne = new TextButton(OpenOne, ShopTexts.Open, Palette.Action, OnOpenOne) { Width = 420 }.PoppingIn(),
                     _openAll = openAll.PoppingIn(),
-                    _ok = new TextButton("TakeItems", Texts.Ok, Palette.Green, OnHide).PoppingIn(),
+                    _ok = new TextButton(TakeItems, Texts.Ok, Palette.Green, OnHide).PoppingIn(),
                 ],
             });
     }

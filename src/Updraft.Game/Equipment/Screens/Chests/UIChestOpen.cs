@@ -3,6 +3,13 @@ namespace Updraft.Game.Equipment;
 /// <summary>The panel in which chests are opened, up to ten at a time. When it closes, their items fly to the gear tab.</summary>
 public sealed partial class UIChestOpen : UIPanelAnim, IUIItemsHandler
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string OpenAll = "OpenAll";
+    public const string CloseChests = "CloseChests";
+    public const string Batch = "Batch";
+    public const string OpenOne = "OpenOne";
+    public const string TakeItems = "TakeItems";
+
     public const int MaxAtOnce = 10;
 
     private const int InventoryTab = (int)Navigation.Inventory;

@@ -5,7 +5,7 @@ public sealed partial class UIInventoryFilter
     public UIInventoryFilter(ItemType[] types, Place place)
     {
         var group = new ToggleSet();
-        var all = Chip("AllFilter", new Heading(30, InventoryTexts.All) { Place = Place.Fill(6) }, group, isOn: true);
+        var all = Chip(AllFilter, new Heading(30, InventoryTexts.All) { Place = Place.Fill(6) }, group, isOn: true);
         _filters = Array.ConvertAll(types, type =>
         {
             var sample = ItemService.FindItemSetting(type, version: 0, RarenessItem.Standard);

@@ -3,6 +3,9 @@ namespace Updraft.Game.Equipment;
 /// <summary>A row of toggles that narrows the grid to one type of item.</summary>
 public sealed partial class UIInventoryFilter : Component
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string AllFilter = "AllFilter";
+
     private const int NoFilter = -1;
 
     private readonly Filter[] _filters;

@@ -5,7 +5,7 @@ public sealed partial class UIInventorySlot
     public UIInventorySlot(ItemType type, Place place, GameElementID opensWith = GameElementID.Default_Open)
     {
         (ID, Open_Element_ID) = (type, opensWith);
-        Item = new UIItem(Place.Fill()) { Rect = { Name = $"{type}Slot" } };
+        Item = new UIItem(Place.Fill()) { Rect = { Name = SlotName(type) } };
         UpgradeInfo = new UIUpgradeInfo(Place.Sized(240, 60));
         Arrow = new Picture(Icons.Arrow) { Place = Place.Sized(84, 84), LocalRotation = -90, Color = Palette.Text }.Floating();
 
@@ -36,4 +36,7 @@ public sealed partial class UIInventorySlot
             ],
         });
     }
+
+    /// <summary>The name of a slot's cell, which the tests and the bot find it by.</summary>
+    public static string SlotName(ItemType type) => $"{type}Slot";
 }

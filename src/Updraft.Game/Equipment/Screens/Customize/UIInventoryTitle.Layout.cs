@@ -14,7 +14,7 @@ public sealed partial class UIInventoryTitle
 
     public UIInventoryTitle()
     {
-        _title = new Heading(48, InventoryTexts.Title) { Name = "InventoryTitle", Place = Alone, Align = Anchor.Left };
+        _title = new Heading(48, InventoryTexts.Title) { Name = InventoryTitle, Place = Alone, Align = Anchor.Left };
         var header = new Widget("InventoryHeader") { Place = Place.Fill(), Children = [_title] };
         _buttonChestOffer = header.Add(new UIChestsPackButton(OfferContent.ChestsPack, compact: true));
         _buttonChestOffer.Button.Place = Place.At(Anchor.TopLeft, 40, Top, UIPackButton.CompactWidth, UIPackButton.CompactHeight);

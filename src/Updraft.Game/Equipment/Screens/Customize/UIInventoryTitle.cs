@@ -5,6 +5,9 @@ namespace Updraft.Game.Equipment;
 /// </summary>
 public sealed partial class UIInventoryTitle : Component
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string InventoryTitle = "InventoryTitle";
+
     private readonly Heading _title;
     private readonly UIPackButton _buttonChestOffer;
 

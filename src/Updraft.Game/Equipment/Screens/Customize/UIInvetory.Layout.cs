@@ -22,7 +22,7 @@ public sealed partial class UIInvetory
         _bestProperties = new UIPropertiesPower(Place.At(Anchor.Top, 0, -764, 540, 68), isNamed: true);
         _filter = new UIInventoryFilter([.. _slots.Select(slot => slot.ID)], Place.At(Anchor.TopLeft, 40, -148, 884, 84));
 
-        var list = new ScrollList("ItemList", new Column { Stretches = true, FitsContent = true })
+        var list = new ScrollList(ItemList, new Column { Stretches = true, FitsContent = true })
         {
             Place = Place.Fill(new Insets(Top: 240, Bottom: TabBar.BarHeight)),
         };
@@ -32,13 +32,13 @@ public sealed partial class UIInvetory
         _currencyTemplate = new(() => new UIItem());
         _itemTemplate = new(() => new UIItem(scrollView: list.View));
 
-        var mergeAll = new TextButton("MergeAll", InventoryTexts.MergeAll, Palette.Green, OnMergeAll, fontSize: 38)
+        var mergeAll = new TextButton(MergeAll, InventoryTexts.MergeAll, Palette.Green, OnMergeAll, fontSize: 38)
         {
             Place = Place.At(Anchor.TopRight, -40, -30, 340, 100),
         };
         _buttonMergeAll = mergeAll.Add(new UIButtonView(mergeAll, mergeAll.Slab));
 
-        var upgradeAll = new IconButton("UpgradeAll", Icons.FireRate, Palette.Green, OnUpgradeAllSlot)
+        var upgradeAll = new IconButton(UpgradeAll, Icons.FireRate, Palette.Green, OnUpgradeAllSlot)
         {
             Place = Place.At(Anchor.TopRight, -40, -148, 96, 84),
             Icon = { Place = Place.Fill(12) },
@@ -57,11 +57,11 @@ public sealed partial class UIInvetory
                 .. _slots.Select(slot => slot.Object),
                 _allPower.Object,
                 _bestProperties.Object,
-                new IconButton("Statistics", InventoryArt.Statistics, Palette.Raised, popups.Statistic.OnShow)
+                new IconButton(Statistics, InventoryArt.Statistics, Palette.Raised, popups.Statistic.OnShow)
                 {
                     Place = Place.At(Anchor.TopRight, -92, -736, 96, 100),
                 },
-                _buttonSkin = new IconButton("Skins", ShipArt.Ship with { Tint = Palette.Gold }, Palette.Violet, OnSkinOpen)
+                _buttonSkin = new IconButton(Skins, ShipArt.Ship with { Tint = Palette.Gold }, Palette.Violet, OnSkinOpen)
                 {
                     Place = Place.At(Anchor.TopRight, -92, -622, 96, 100),
                     Icon = { Place = Place.Fill(8) },
@@ -76,7 +76,7 @@ public sealed partial class UIInvetory
                         {
                             Place = Place.Around(Anchor.TopRight, -210, -78, 560, 260),
                         },
-                        BtnMerge = new TextButton("OpenMerge", InventoryTexts.Merge, Palette.Action, openMerge, fontSize: 38)
+                        BtnMerge = new TextButton(OpenMerge, InventoryTexts.Merge, Palette.Action, openMerge, fontSize: 38)
                         {
                             Place = Place.At(Anchor.TopRight, -400, -30, 250, 100),
                             Children = [_eventMerge = new Badge()],

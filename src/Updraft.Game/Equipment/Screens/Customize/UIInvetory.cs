@@ -3,6 +3,14 @@ namespace Updraft.Game.Equipment;
 /// <summary>The equipped items in their slots, what they add up to, and the grid of all the others.</summary>
 public sealed partial class UIInvetory : Singleton<UIInvetory>, IUIItemsHandler
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string ItemList = "ItemList";
+    public const string MergeAll = "MergeAll";
+    public const string UpgradeAll = "UpgradeAll";
+    public const string Statistics = "Statistics";
+    public const string Skins = "Skins";
+    public const string OpenMerge = "OpenMerge";
+
     private readonly UIInventorySlot[] _slots;
     private readonly UIPropertiesPower _allPower;
     private readonly UIPropertiesPower _bestProperties;

@@ -20,7 +20,7 @@ public sealed partial class UIStatistic
                 Arrangement = new Row { Spacing = 12, Shares = true, Stretches = true },
                 Children = [ColumnOf(PropertiesLeft), _propertiesColumRight = ColumnOf(PropertiesRight)],
             },
-            new TextButton("CloseStatistics", Texts.Ok, Palette.Action, OnHide)
+            new TextButton(CloseStatistics, Texts.Ok, Palette.Action, OnHide)
             {
                 Place = Place.At(Anchor.Bottom, 0, 40, 440, 132),
             });

@@ -3,6 +3,9 @@ namespace Updraft.Game.Equipment;
 /// <summary>Lists every bonus of the equipped items.</summary>
 public sealed partial class UIStatistic : UIPanelAnim
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string CloseStatistics = "CloseStatistics";
+
     private readonly UIPropertiesPower _allPower;
     private readonly UIPropertiesPower _bestPower;
     private readonly SkillObj _refAllPower;

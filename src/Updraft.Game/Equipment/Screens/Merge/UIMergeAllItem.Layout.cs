@@ -26,7 +26,7 @@ public sealed partial class UIMergeAllItem
             Content =
             [
                 list,
-                new TextButton("CloseMerged", InventoryTexts.Continue, Palette.Gold, OnClose)
+                new TextButton(CloseMerged, InventoryTexts.Continue, Palette.Gold, OnClose)
                 {
                     Place = Place.At(Anchor.Bottom, 0, 44, 500, 132),
                 },

@@ -3,6 +3,9 @@ namespace Updraft.Game.Equipment;
 /// <summary>Shows everything that was merged flying together, and then what came of it.</summary>
 public sealed partial class UIMergeAllItem : Component, IUIItemsHandler
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string CloseMerged = "CloseMerged";
+
     private const float FlightTime = 0.4f;
     private const float FlightGap = 0.05f;
     private const float StartDistance = 700;

@@ -17,7 +17,7 @@ public sealed partial class UIMergeItem
         _sources = [.. Enumerable.Range(0, Inventory.MergeCount).Select(_ => new UIItem())];
         MainObj.Body.Holding(
             _whirl = new Widget { Place = _face.Cell.Rect.Place, Children = [.. _sources.Select(cell => cell.Object)] },
-            new TextButton("Continue", InventoryTexts.Continue, Palette.Gold, OnHide)
+            new TextButton(Continue, InventoryTexts.Continue, Palette.Gold, OnHide)
             {
                 Place = Place.At(Anchor.Bottom, 0, 44, 500, 132),
             });

@@ -3,6 +3,9 @@ namespace Updraft.Game.Equipment;
 /// <summary>The card of a merge's result. Its numbers count up from the old item's.</summary>
 public sealed partial class UIMergeItem : UIPanelAnim, IUIItemsHandler
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string Continue = "Continue";
+
     private readonly ItemFace _face;
     private readonly float _speedAnimProperties = 1;
 

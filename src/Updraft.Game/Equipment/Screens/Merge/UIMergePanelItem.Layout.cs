@@ -13,7 +13,7 @@ public sealed partial class UIMergePanelItem
         var list = new ScrollList("MergeList", ItemGrid.Of()) { Place = Place.Fill(new Insets(Top: 140, Bottom: ShelfRadius)) };
         _content = list.Rows;
 
-        var mergeAll = new TextButton("MergeAll", InventoryTexts.MergeAll, Palette.Green, OnMergeAll, fontSize: 38)
+        var mergeAll = new TextButton(MergeAll, InventoryTexts.MergeAll, Palette.Green, OnMergeAll, fontSize: 38)
         {
             Place = Place.At(Anchor.TopRight, -40, -30, 340, 100),
         };
@@ -41,7 +41,7 @@ public sealed partial class UIMergePanelItem
 
                 // After the list, so that a picked item flies over it.
                 _selectionItems.Object,
-                new IconButton("CloseMerge", Icons.Chevron, Palette.Action, close)
+                new IconButton(CloseMerge, Icons.Chevron, Palette.Action, close)
                 {
                     Place = Place.At(Anchor.TopLeft, 40, -Customize.HeaderHeight - 8, 104, 112),
                     Icon = { LocalRotation = 180 },

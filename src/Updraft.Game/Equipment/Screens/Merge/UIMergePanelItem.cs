@@ -3,6 +3,10 @@ namespace Updraft.Game.Equipment;
 /// <summary>Takes the inventory's place while the player picks three items to merge.</summary>
 public sealed partial class UIMergePanelItem : Component, IUIItemsHandler
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string MergeAll = "MergeAll";
+    public const string CloseMerge = "CloseMerge";
+
     public const string ID = "merge";
 
     private const int MergeAllLevel = 4;

@@ -13,7 +13,7 @@ public sealed partial class UIMergeSelectionItem
         var rows = PropertiesInfo.Many(2);
         (_damageInfo, _abilityInfo) = (new infoText(rows[0]), new infoText(rows[1]));
 
-        var merge = new TextButton("Merge", InventoryTexts.Merge, Palette.Gold, panel.OnMerge, fontSize: 56)
+        var merge = new TextButton(Merge, InventoryTexts.Merge, Palette.Gold, panel.OnMerge, fontSize: 56)
         {
             Place = Place.At(Anchor.Bottom, 0, 8, 520, 132),
         };

@@ -3,6 +3,9 @@ namespace Updraft.Game.Equipment;
 /// <summary>The three places of a merge, and a preview of what it will make.</summary>
 public sealed partial class UIMergeSelectionItem : Component, IUIItemsHandler
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string Merge = "Merge";
+
     private const int WeaponSkill = 0;
     private const int DamageSkill = 1;
     private const int BasicSkillCount = 2;

@@ -40,7 +40,7 @@ public sealed partial class UISkinSystem
                     Color = Palette.Muted,
                 },
                 _bonusSkill = new Paragraph(40) { Place = Place.Across(Anchor.Top, -602, 64, margin: 40) },
-                _buttonSelect = new TextButton("SelectSkin", SkinsScreenTexts.Select, _buttonOn, OnSelectedCurrentSkin)
+                _buttonSelect = new TextButton(SelectSkin, SkinsScreenTexts.Select, _buttonOn, OnSelectedCurrentSkin)
                 {
                     Place = Place.At(Anchor.Top, 0, -686, 480, 128),
                 },

@@ -3,6 +3,9 @@ namespace Updraft.Game.Equipment;
 /// <summary>The screen where the player looks through the skins they own, and puts one on.</summary>
 public sealed partial class UISkinSystem : Component
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string SelectSkin = "SelectSkin";
+
     private const string WindowID = "skins";
 
     private readonly Widget _panel;

@@ -33,7 +33,7 @@ public sealed partial class UISkillOpenItem
                     ],
                 },
                 _name = new Paragraph(46) { Place = Place.Across(Anchor.Top, -520, 240, margin: 48) },
-                new TextButton("CloseTalent", Texts.Ok, Palette.Action, OnHide)
+                new TextButton(CloseTalent, Texts.Ok, Palette.Action, OnHide)
                 {
                     Place = Place.At(Anchor.Bottom, 0, 48, 440, 132),
                 },

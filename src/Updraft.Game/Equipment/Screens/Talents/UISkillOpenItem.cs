@@ -3,6 +3,9 @@ namespace Updraft.Game.Equipment;
 /// <summary>The card that explains one talent, and celebrates it after a roll.</summary>
 public sealed partial class UISkillOpenItem : Component
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string CloseTalent = "CloseTalent";
+
     private const string GainColor = "#43D127";
 
     private readonly Popup _popup;
@@ -33,7 +36,7 @@ public sealed partial class UISkillOpenItem : Component
         if (!_isOpen)
             return;
         _isOpen = false;
-        _animator.SetTrigger("Hide");
+        _animator.SetTrigger(Popup.HideTrigger);
         OnVibrate();
     }
 

@@ -47,7 +47,7 @@ public sealed partial class UISkills
                             Color = Palette.Muted,
                         },
                         balance,
-                        _buttonSpin = new SlabButton("Roll", _buttonOn, OnSpin, radius: 40)
+                        _buttonSpin = new SlabButton(Roll, _buttonOn, OnSpin, radius: 40)
                         {
                             Place = Place.At(Anchor.Right, -56, 14, 680, 152),
                             Children = [_eventPoint = new Badge()],

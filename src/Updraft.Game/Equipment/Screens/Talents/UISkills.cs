@@ -6,6 +6,9 @@ public delegate void SkillUpgrageDelegate(Events.CurrencySpending talent_id, Ski
 /// <summary>The hub's talents tab, where skill points buy a roll that raises one talent.</summary>
 public sealed partial class UISkills : Base, IPanelUINavigation
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string Roll = "Roll";
+
     public const string ID = "Talents";
 
     private static UISkills? _instance;

@@ -3,6 +3,9 @@ namespace Updraft.Game.Platform;
 /// <summary>Tells a tester what the ad service has been given and asked for. It is in English only.</summary>
 public sealed class AdDebugScreen : Component
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string CloseAdDebug = "CloseAdDebug";
+
     public AdDebugScreen(LocalAdMediation service)
     {
         LocalAdFormat[] formats = [service.Interstitials, service.Rewarded, service.Banners];
@@ -24,7 +27,7 @@ public sealed class AdDebugScreen : Component
                         .. formats.Select(format => Line(format.Name, $"{format.Requests} requested, {format.Shows} shown")),
                     ],
                 },
-                new TextButton("CloseAdDebug", Texts.Ok, Palette.Action, OnClose)
+                new TextButton(CloseAdDebug, Texts.Ok, Palette.Action, OnClose)
                 {
                     Place = Place.At(Anchor.Bottom, 0, 36, 440, 132),
                 },

@@ -3,6 +3,9 @@ namespace Updraft.Game.Platform;
 /// <summary>A strip with a tip that changes now and then. The pointer passes through it, so it never spoils steering.</summary>
 public sealed class HouseBanner : Picture
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string BannerName = "HouseBanner";
+
     private readonly float _refreshTime;
     private readonly Action _shown;
     private readonly Picture _picture;
@@ -13,7 +16,7 @@ public sealed class HouseBanner : Picture
         : base(Shapes.Rounded)
     {
         (_refreshTime, _shown) = (refreshTime, shown);
-        (Name, Color, BorderScale) = ("HouseBanner", setup.Background, 0.4f);
+        (Name, Color, BorderScale) = (BannerName, setup.Background, 0.4f);
         Place = Place.At(setup.Anchor, 0, 0, AdBanner.Width, AdBanner.Height);
         Children =
         [

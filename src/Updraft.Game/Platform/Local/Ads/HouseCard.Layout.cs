@@ -12,7 +12,7 @@ public sealed partial class HouseCard
             new Picture(Sprite.Solid) { Color = Palette.Ink },
             new Picture(Shapes.Fade) { Color = Palette.SkyFoot, Stretches = true },
             new Sticker(ServiceTexts.HouseAd, Palette.Gold) { Place = Place.At(Anchor.TopLeft, 40, -52, 300, 72) },
-            new IconButton("CloseAd", Icons.Cross, Palette.Raised, OnClose)
+            new IconButton(CloseAd, Icons.Cross, Palette.Raised, OnClose)
             {
                 Place = Place.At(Anchor.TopRight, -40, -32, 104, 112),
             },
@@ -27,7 +27,7 @@ public sealed partial class HouseCard
                     _progress = new ProgressBar(Palette.Green) { Place = Place.Across(Anchor.Bottom, 0, 48) },
                 ],
             },
-            _continue = new TextButton("LeaveAd", caption, color, OnClose, fontSize: 60)
+            _continue = new TextButton(LeaveAd, caption, color, OnClose, fontSize: 60)
             {
                 Active = !isRewarded,
                 Place = Place.Around(Anchor.Bottom, 0, 350, 640, 156),

@@ -3,6 +3,10 @@ namespace Updraft.Game.Platform;
 /// <summary>A full-screen house ad. A rewarded one counts down in real time, and earns nothing if it is closed before.</summary>
 public sealed partial class HouseCard : Component
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string CloseAd = "CloseAd";
+    public const string LeaveAd = "LeaveAd";
+
     public const float RewardTime = 3;
 
     private readonly bool _isRewarded;

@@ -3,6 +3,9 @@ namespace Updraft.Game.Progression;
 /// <summary>Sells the season's premium track, the plus pass with twenty steps, and ten-step level-ups.</summary>
 public sealed class UIBattlePassPack : UIPack
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string BuyPlus = "BuyPlus";
+
     public const string ID = "battle_pass_";
 
     /// <summary>Between the popup's own showings after a level.</summary>
@@ -40,7 +43,7 @@ public sealed class UIBattlePassPack : UIPack
         _despBuyRelult = _result.SuccessText;
 
         // The window opens the popup whether or not the offer runs; without it there is no time to count down.
-        _countdown = Object.FindAllInChildren<Widget>(includeInactive: true).Find(widget => widget.Name == "Countdown");
+        _countdown = Object.FindAllInChildren<Widget>(includeInactive: true).Find(widget => widget.Name == CountdownName);
     }
 
     public static event Action<Events.PopupShowReason>? OnHideUIPackE;
@@ -159,7 +162,7 @@ public sealed class UIBattlePassPack : UIPack
                     Arrangement = new Row { Spacing = 20 },
                     Children = [.. Cells.Select(cell => cell.Object)],
                 },
-                new SlabButton("BuyPlus", Palette.Violet, plusButton.OnClick, radius: 28)
+                new SlabButton(BuyPlus, Palette.Violet, plusButton.OnClick, radius: 28)
                 {
                     Place = Place.Around(Anchor.Top, 0, -712, 560, 110),
                     Components = [plusButton, new TextProductPrice(plusButton, plusPrice)],

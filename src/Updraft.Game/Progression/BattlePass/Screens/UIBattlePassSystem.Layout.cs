@@ -45,7 +45,7 @@ public sealed partial class UIBattlePassSystem
         {
             Place = Place.Fill(ladder with { Left = BodyWidth - 18, Right = 8 }),
         };
-        _scroll = new ScrollView(content, "PassLadder") { Place = Place.Fill(ladder), Bar = bar };
+        _scroll = new ScrollView(content, PassLadder) { Place = Place.Fill(ladder), Bar = bar };
 
         _lvlProgress = new ProgressBar(Palette.Cyan) { Place = Place.At(Anchor.TopLeft, 0, -120, 560, 44) };
         _panel = new Popup(PassTexts.Title, Width, 1800)
@@ -55,7 +55,7 @@ public sealed partial class UIBattlePassSystem
             Unfolds = true,
             Content =
             [
-                new Widget("Header")
+                new Widget(Header)
                 {
                     Place = Place.Across(Anchor.Top, 0, HeaderHeight),
                     Children =
@@ -78,7 +78,7 @@ public sealed partial class UIBattlePassSystem
                                     Children =
                                     [
                                         new Heading(32, PassTexts.EndsIn) { Place = Place.Sized(0, 50), Color = Palette.Muted, FitsWidth = true },
-                                        _timer = new Heading(36) { Name = "SeasonTimer", Place = Place.Sized(0, 50), FitsWidth = true },
+                                        _timer = new Heading(36) { Name = SeasonTimer, Place = Place.Sized(0, 50), FitsWidth = true },
                                     ],
                                 },
                             ],
@@ -106,8 +106,8 @@ public sealed partial class UIBattlePassSystem
                     Arrangement = new Row { Spacing = 30 },
                     Children =
                     [
-                        _claimAll = new TextButton("ClaimAll", PassTexts.ClaimAll, Palette.Green, OnClaimAll, fontSize: 48) { Place = Place.Sized(420, 130) },
-                        _activatePrem = new TextButton("GetPremium", PassTexts.GetPremium, Palette.Gold, OnActivatePrem, fontSize: 48)
+                        _claimAll = new TextButton(ClaimAll, PassTexts.ClaimAll, Palette.Green, OnClaimAll, fontSize: 48) { Place = Place.Sized(420, 130) },
+                        _activatePrem = new TextButton(GetPremium, PassTexts.GetPremium, Palette.Gold, OnActivatePrem, fontSize: 48)
                         {
                             Place = Place.Sized(460, 130),
                             Glows = true,

@@ -5,6 +5,13 @@ namespace Updraft.Game.Progression;
 /// <summary>The season's window: the ladder of steps, the progress to the next one, and the ways to take them.</summary>
 public sealed partial class UIBattlePassSystem : Singleton<UIBattlePassSystem>
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string PassLadder = "PassLadder";
+    public const string Header = "Header";
+    public const string SeasonTimer = "SeasonTimer";
+    public const string ClaimAll = "ClaimAll";
+    public const string GetPremium = "GetPremium";
+
     public const string ID = "battlepass";
 
     private const float ScrollSettleTime = 0.05f;

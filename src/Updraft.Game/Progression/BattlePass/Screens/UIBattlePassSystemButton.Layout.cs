@@ -14,7 +14,7 @@ public sealed partial class UIBattlePassSystemButton
     public UIBattlePassSystemButton()
     {
         var badge = new Badge { Place = Place.Around(Anchor.TopRight, -4, -4, 48, 48) };
-        _panel = new SlabButton("BattlePass", Palette.Action, Show, radius: 32)
+        _panel = new SlabButton(BattlePass, Palette.Action, Show, radius: 32)
         {
             Place = Place.Sized(150, 150),
             Active = false,
@@ -29,7 +29,7 @@ public sealed partial class UIBattlePassSystemButton
         var animator = new Animator
         {
             Unscaled = true,
-            Bools = { ["Active"] = (Wobble, null) },
+            Bools = { [UIButtonAndNotification.LitBool] = (Wobble, null) },
         };
         UseBadge(_panel.Add(animator), [badge], []);
     }

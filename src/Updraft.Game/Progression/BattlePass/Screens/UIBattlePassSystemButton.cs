@@ -3,6 +3,9 @@ namespace Updraft.Game.Progression;
 /// <summary>The hub's button of the battle pass: there while a season runs, lit while a step waits to be taken.</summary>
 public sealed partial class UIBattlePassSystemButton : UIButtonAndNotification
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string BattlePass = "BattlePass";
+
     public void Show()
     {
         UIBattlePassSystem.OnShow();

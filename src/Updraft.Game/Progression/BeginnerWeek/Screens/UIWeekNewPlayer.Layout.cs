@@ -38,7 +38,7 @@ public sealed partial class UIWeekNewPlayer
                     [
                         new Picture(HubArt.Clock) { Place = Place.Sized(48, 48), Color = Palette.Muted },
                         new Heading(32, BeginnerWeekTexts.EndsIn) { FitsWidth = true, Place = Place.Sized(0, 48), Color = Palette.Muted },
-                        _timer = new Heading(40) { Name = "WeekClock", FitsWidth = true, Place = Place.Sized(0, 56) },
+                        _timer = new Heading(40) { Name = WeekClock, FitsWidth = true, Place = Place.Sized(0, 56) },
                     ],
                 },
                 new Widget("Days")
@@ -72,7 +72,7 @@ public sealed partial class UIWeekNewPlayer
                     ],
                 },
             ],
-        }.WithCross("CloseWeek", Hide);
+        }.WithCross(CloseWeek, Hide);
 
         // On a holder that stays on while the screen is hidden, so that it can be found and its clock runs.
         AttachTo(new Widget(nameof(UIWeekNewPlayer)) { Children = [_panel] });

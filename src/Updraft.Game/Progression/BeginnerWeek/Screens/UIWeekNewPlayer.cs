@@ -3,6 +3,10 @@ namespace Updraft.Game.Progression;
 /// <summary>The beginner week: a tab per day, the chosen day's quests, the track of rewards by points, and the clock.</summary>
 public sealed partial class UIWeekNewPlayer : Singleton<UIWeekNewPlayer>
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string WeekClock = "WeekClock";
+    public const string CloseWeek = "CloseWeek";
+
     private const string WindowID = "beginner";
 
     private readonly Widget _panel;

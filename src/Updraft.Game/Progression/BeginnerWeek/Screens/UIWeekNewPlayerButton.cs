@@ -3,6 +3,9 @@ namespace Updraft.Game.Progression;
 /// <summary>The hub's button of the beginner week, with a badge while a quest or a reward of it waits.</summary>
 public sealed class UIWeekNewPlayerButton : UIButtonAndNotification
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string BeginnerWeek = "BeginnerWeek";
+
     private readonly LocalText _name;
     private readonly SlabButton _panel;
     private readonly Sprite _icon;
@@ -11,7 +14,7 @@ public sealed class UIWeekNewPlayerButton : UIButtonAndNotification
     public UIWeekNewPlayerButton()
     {
         (_name, _icon) = (BeginnerWeekTexts.Name, BeginnerWeekArt.Calendar);
-        var look = new TrackButtonLook("BeginnerWeek", _icon, BeginnerWeekTexts.Button, Palette.Action, Show);
+        var look = new TrackButtonLook(BeginnerWeek, _icon, BeginnerWeekTexts.Button, Palette.Action, Show);
         (_panel, _iconT) = (look.Button, look.Icon);
         UseBadge(look.Animator, [look.Badge], []);
         AttachTo(_panel);

@@ -13,7 +13,7 @@ public sealed partial class UIWeekNewPlayerQuestInfo
         _rewardSlot = new UIItem(Place.At(Anchor.Right, -250, 4, cell.X, cell.Y));
         AttachTo(new Slab(Palette.Raised, radius: 32)
         {
-            Name = "WeekQuest",
+            Name = WeekQuest,
             Place = Place.Sized(900, Height),
             Content =
             [
@@ -27,7 +27,7 @@ public sealed partial class UIWeekNewPlayerQuestInfo
                 _value = new Heading(28) { Place = Place.At(Anchor.BottomLeft, 160, 22, 330, 40) },
                 _rewardSlot.Object,
                 _effectClaim = new Halo(Palette.Green, strength: 0.35f) { Place = Place.At(Anchor.Right, -10, 0, 260, 200) },
-                _claim = new TextButton("ClaimWeekQuest", BeginnerWeekTexts.Claim, _claimOn, OnClaim, fontSize: 34)
+                _claim = new TextButton(ClaimWeekQuest, BeginnerWeekTexts.Claim, _claimOn, OnClaim, fontSize: 34)
                 {
                     Place = Place.At(Anchor.Right, -22, 0, 200, 100),
                 },

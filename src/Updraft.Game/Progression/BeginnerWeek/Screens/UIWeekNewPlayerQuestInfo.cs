@@ -3,6 +3,10 @@ namespace Updraft.Game.Progression;
 /// <summary>One quest of the chosen day: what to do, how far it is, and its reward to claim.</summary>
 public sealed partial class UIWeekNewPlayerQuestInfo : Component
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string WeekQuest = "WeekQuest";
+    public const string ClaimWeekQuest = "ClaimWeekQuest";
+
     private readonly Picture _icon;
     private readonly UIItem _rewardSlot;
     private readonly Label _desp;

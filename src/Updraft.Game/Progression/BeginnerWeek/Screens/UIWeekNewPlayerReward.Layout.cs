@@ -23,7 +23,7 @@ public sealed partial class UIWeekNewPlayerReward
             Children =
             [
                 .. (_point is null ? Array.Empty<SceneObject>() : [_point]),
-                _button = new Button("WeekReward", OnClick)
+                _button = new Button(WeekReward, OnClick)
                 {
                     Place = Place.Around(Anchor.Center, 0, side / 2 + 44, side, side * UIItem.Size.Y / UIItem.Size.X),
                     Children = [glow, cell.Object, dim, tick],

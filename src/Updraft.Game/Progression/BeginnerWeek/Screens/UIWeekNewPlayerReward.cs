@@ -3,6 +3,9 @@ namespace Updraft.Game.Progression;
 /// <summary>One reward of the week's track, at its target's place along the bar.</summary>
 public sealed partial class UIWeekNewPlayerReward : Component
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string WeekReward = "WeekReward";
+
     private readonly Widget _rect;
     private readonly Widget _rectReward;
     private readonly Button _button;

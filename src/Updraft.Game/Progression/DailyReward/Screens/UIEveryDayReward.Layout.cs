@@ -29,7 +29,7 @@ public sealed partial class UIEveryDayReward
                 new Paragraph(38, DailyTexts.Hint) { Place = Place.Across(Anchor.Top, -30, 90, margin: 50), Color = Palette.Muted },
                 _content,
                 _bar = new ProgressBar(Palette.Gold) { Place = Place.At(Anchor.Bottom, 0, 230, 840, 36) },
-                new TextButton("CollectDaily", DailyTexts.Collect, Palette.Gold, OnCollect, fontSize: 60)
+                new TextButton(CollectDaily, DailyTexts.Collect, Palette.Gold, OnCollect, fontSize: 60)
                 {
                     Place = Place.At(Anchor.Bottom, 0, 50, 560, 140),
                     Glows = true,

@@ -3,6 +3,9 @@ namespace Updraft.Game.Progression;
 /// <summary>Shows the week's strip when the hub starts on a new day, and grants the day's reward on a tap.</summary>
 public sealed partial class UIEveryDayReward : Component
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string CollectDaily = "CollectDaily";
+
     public const string ID_POPUP = "EveryDayReward";
 
     private const int Priority = 200;

@@ -11,7 +11,7 @@ public sealed partial class UIQuestButton
     {
         _icon = QuestArt.Icon;
         var badge = new Badge { Place = Place.Around(Anchor.TopRight, -4, -4, 48, 48) };
-        _panel = new SlabButton("QuestsButton", Palette.Action, OnClick, radius: 32)
+        _panel = new SlabButton(QuestsButton, Palette.Action, OnClick, radius: 32)
         {
             Place = Place.Sized(150, 150),
             Children =
@@ -21,7 +21,7 @@ public sealed partial class UIQuestButton
                 badge,
             ],
         };
-        var animator = new Animator { Unscaled = true, Bools = { ["Active"] = (Wobble, null) } };
+        var animator = new Animator { Unscaled = true, Bools = { [UIButtonAndNotification.LitBool] = (Wobble, null) } };
         UseBadge(_panel.Add(animator), [badge], []);
         AttachTo(_panel);
     }

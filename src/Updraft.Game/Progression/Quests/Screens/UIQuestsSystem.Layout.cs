@@ -24,8 +24,8 @@ public sealed partial class UIQuestsSystem
         : base(keepAcrossSceneLoads: false)
     {
         var group = new ToggleSet();
-        (_daily, _dailyNotifier) = Page("Daily", QuestTexts.Daily, group, isOn: true);
-        (_weekly, _weeklyNotifier) = Page("Weekly", QuestTexts.Weekly, group, isOn: false);
+        (_daily, _dailyNotifier) = Page(Daily, QuestTexts.Daily, group, isOn: true);
+        (_weekly, _weeklyNotifier) = Page(Weekly, QuestTexts.Weekly, group, isOn: false);
         _daily.Changed += OnChangePage;
         _weekly.Changed += OnChangePage;
 
@@ -54,7 +54,7 @@ public sealed partial class UIQuestsSystem
                     [
                         new Picture(HubArt.Clock) { Place = Place.Sized(48, 48), Color = Palette.Muted },
                         new Paragraph(34, QuestTexts.RenewsIn) { Place = Place.Sized(330, 56), Align = Anchor.Right },
-                        _timer = new Heading(40) { Name = "QuestTimer", Place = Place.Sized(260, 56), Align = Anchor.Left },
+                        _timer = new Heading(40) { Name = QuestTimer, Place = Place.Sized(260, 56), Align = Anchor.Left },
                     ],
                 },
                 new Sheet(Palette.Raised, radius: 40)
@@ -76,7 +76,7 @@ public sealed partial class UIQuestsSystem
                 },
             ],
         };
-        _panel.WithCross("CloseQuests", Hide);
+        _panel.WithCross(CloseQuests, Hide);
         _animator = _panel.Animate(opened: () => { }, closed: () => _panel.Active = false);
         AttachTo(ScreenCanvas.Build(CanvasLevel.Popups, _panel));
     }

@@ -8,6 +8,12 @@ namespace Updraft.Game.Progression;
 /// </summary>
 public sealed partial class UIQuestsSystem : Singleton<UIQuestsSystem>
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string Daily = "Daily";
+    public const string Weekly = "Weekly";
+    public const string QuestTimer = "QuestTimer";
+    public const string CloseQuests = "CloseQuests";
+
     public const string WindowID = "quests";
 
     /// <summary>A box's share of the list: with five quests, one more box per collected quest.</summary>
@@ -52,7 +58,7 @@ public sealed partial class UIQuestsSystem : Singleton<UIQuestsSystem>
         if (!_panel.Active)
             return;
         QuestSystem.OnChangeDataE -= Redraw;
-        _animator.SetTrigger("Hide");
+        _animator.SetTrigger(Popup.HideTrigger);
         UIHelper.OnButtonClick();
     }
 

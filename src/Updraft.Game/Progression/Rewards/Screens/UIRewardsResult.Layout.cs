@@ -32,7 +32,7 @@ public sealed partial class UIRewardsResult
             Content =
             [
                 new ScrollView(_content) { Place = Place.Fill(new Insets(Bottom: 180)) },
-                new TextButton("CloseRewards", Texts.Ok, Palette.Green, Hide)
+                new TextButton(CloseRewards, Texts.Ok, Palette.Green, Hide)
                 {
                     Place = Place.At(Anchor.Bottom, 0, 40, 440, 132),
                 },

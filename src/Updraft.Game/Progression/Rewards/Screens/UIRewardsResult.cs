@@ -3,6 +3,9 @@ namespace Updraft.Game.Progression;
 /// <summary>Grants a batch of rewards at once, and lists what arrived when the hub has time for it.</summary>
 public sealed partial class UIRewardsResult : Singleton<UIRewardsResult>
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string CloseRewards = "CloseRewards";
+
     public const string ID_POPUP = "RewardsResult";
 
     private const int Priority = 999;

@@ -66,14 +66,14 @@ public sealed partial class UITrophyRoad
                     Arrangement = new Row { Spacing = 16, Align = Anchor.Left },
                     Children = [new Picture(TrophyRoadSystem.IconPoint) { Place = Place.Sized(88, 88) }, score],
                 },
-                _claimAll = new TextButton("ClaimAllTrophies", TrophyRoadTexts.ClaimAll, Palette.Green, OnClaimAll,
+                _claimAll = new TextButton(ClaimAllTrophies, TrophyRoadTexts.ClaimAll, Palette.Green, OnClaimAll,
                     fontSize: 38)
                 {
                     Place = Place.At(Anchor.TopRight, -32, -24, 360, 108),
                 },
                 new Sheet(Palette.Ink, radius: 32) { Place = Place.Fill(new Insets(16, 16, 156, 16)), Children = [list] },
             ],
-        }.WithCross("CloseTrophyRoad", Hide);
+        }.WithCross(CloseTrophyRoad, Hide);
 
         // On a holder that stays on while the screen is hidden, so that it can be found.
         AttachTo(new Widget(nameof(UITrophyRoad)) { Children = [_panel] });

@@ -3,6 +3,10 @@ namespace Updraft.Game.Progression;
 /// <summary>The whole road: a line per reward climbing from the first, the bar of the score, and a claim for all.</summary>
 public sealed partial class UITrophyRoad : Singleton<UITrophyRoad>
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string ClaimAllTrophies = "ClaimAllTrophies";
+    public const string CloseTrophyRoad = "CloseTrophyRoad";
+
     private const string WindowID = "trophyroad";
 
     /// <summary>Long enough for the list to have laid itself out.</summary>

@@ -23,7 +23,7 @@ public sealed partial class UITrophyRoadLine
                         new Picture(TrophyRoadSystem.IconPoint) { Place = Place.At(Anchor.Left, 28, 30, 64, 64) },
                         _value = new Heading(44) { Place = Place.At(Anchor.Left, 16, -40, 150, 60) },
                         _item.Object,
-                        _claim = new TextButton("ClaimTrophy", TrophyRoadTexts.Claim, Palette.Green, OnClaim, fontSize: 36)
+                        _claim = new TextButton(ClaimTrophy, TrophyRoadTexts.Claim, Palette.Green, OnClaim, fontSize: 36)
                         {
                             Place = Place.At(Anchor.Right, -24, 0, 240, 108),
                             Glows = true,

@@ -3,6 +3,9 @@ namespace Updraft.Game.Progression;
 /// <summary>One reward of the road: its threshold, what it gives, and its claim.</summary>
 public sealed partial class UITrophyRoadLine : Component
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string ClaimTrophy = "ClaimTrophy";
+
     private readonly Widget _point;
     private readonly Slab _fon;
     private readonly Rgba _on;

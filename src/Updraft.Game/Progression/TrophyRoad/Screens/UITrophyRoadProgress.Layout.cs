@@ -19,7 +19,7 @@ public sealed partial class UITrophyRoadProgress
             Place = Place.At(Anchor.Top, 0, -430, 600, 112),
             Children =
             [
-                _panel = new SlabButton("TrophyRoadProgress", Palette.Raised, OnShowTrophyRoad, radius: 36)
+                _panel = new SlabButton(TrophyRoadProgress, Palette.Raised, OnShowTrophyRoad, radius: 36)
                 {
                     Children =
                     [

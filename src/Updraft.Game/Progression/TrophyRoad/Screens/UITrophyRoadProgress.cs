@@ -3,6 +3,9 @@ namespace Updraft.Game.Progression;
 /// <summary>The hub's strip of the way to the next trophy reward. It opens the road, and gives its bonus the first time.</summary>
 public sealed partial class UITrophyRoadProgress : Component
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string TrophyRoadProgress = "TrophyRoadProgress";
+
     private readonly LocalText _name;
     private readonly Widget _panel;
     private readonly Slider _progress;

@@ -19,8 +19,8 @@ public sealed class TrackButtonLook
         Animator = Button.Add(new Animator
         {
             Unscaled = true,
-            Bools = { ["Active"] = (Wobble, null) },
-            Triggers = { ["Bounce"] = Bounce },
+            Bools = { [UIButtonAndNotification.LitBool] = (Wobble, null) },
+            Triggers = { [Motions.BounceTrigger] = Bounce },
         });
     }
 

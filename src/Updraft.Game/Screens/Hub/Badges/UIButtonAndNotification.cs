@@ -3,6 +3,9 @@ namespace Updraft.Game.Screens;
 /// <summary>The base of the hub's buttons that carry a badge.</summary>
 public class UIButtonAndNotification : Component
 {
+    /// <summary>The bool of the button's animator that is on while the badge is lit.</summary>
+    public const string LitBool = "Active";
+
     private const int Phases = 20;
     private const float PhaseTime = 0.1f;
 
@@ -29,5 +32,5 @@ public class UIButtonAndNotification : Component
     protected void UseBadge(Animator animator, SceneObject[] whileOn, SceneObject[] whileOff) =>
         (_animator, _notificationOn, _notificationOff) = (animator, whileOn, whileOff);
 
-    private void Animate(bool active) => _animator.OrNull()?.SetBool("Active", active);
+    private void Animate(bool active) => _animator.OrNull()?.SetBool(LitBool, active);
 }

@@ -4,7 +4,7 @@ public sealed partial class UIGameMode
 {
     public UIGameMode()
     {
-        var list = new ScrollList("ChallengeList", new Column { Spacing = 48, FitsContent = true })
+        var list = new ScrollList(ChallengeList, new Column { Spacing = 48, FitsContent = true })
         {
             Place = Place.Fill(new Insets(Top: 280, Bottom: NavigationButtons.Height + Tab.Rise)),
         };

@@ -11,8 +11,8 @@ public sealed partial class Menu
         (_topPanel, _navigationButtons) = (topPanel.Add(new Base()), tabBar.Add(new Base()));
         _upgrade = new Upgrade(coins);
 
-        var previous = Arrow("PreviousLevel", -400, OnPrevLvl);
-        var next = Arrow("NextLevel", 400, OnNextLvl);
+        var previous = Arrow(PreviousLevel, -400, OnPrevLvl);
+        var next = Arrow(NextLevel, 400, OnNextLvl);
         previous.Icon.LocalRotation = 180;
         (_prevLvl, _prevLvlImg, _nextLvl, _nextLvlImg) = (previous, previous.Icon, next, next.Icon);
 
@@ -29,7 +29,7 @@ public sealed partial class Menu
         };
         _shadowAnim = shadow.Add(new Animator
         {
-            Bools = { ["Show"] = (() => shadow.TweenOpacity(1, SlideTime), () => shadow.TweenOpacity(0, SlideTime)) },
+            Bools = { [ShowBool] = (() => shadow.TweenOpacity(1, SlideTime), () => shadow.TweenOpacity(0, SlideTime)) },
         });
 
         AttachTo(new Widget("Menu")
@@ -53,7 +53,7 @@ public sealed partial class Menu
                     Components = [_buttonStartGame = new Base()],
                     Children =
                     [
-                        new TextButton("Start", HubTexts.Start, Palette.Gold, OnStartGame, fontSize: 80)
+                        new TextButton(Start, HubTexts.Start, Palette.Gold, OnStartGame, fontSize: 80)
                         {
                             Place = Place.Across(Anchor.Top, 0, 170),
                             Glows = true,

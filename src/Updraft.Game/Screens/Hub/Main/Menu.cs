@@ -3,6 +3,14 @@ namespace Updraft.Game.Screens;
 /// <summary>The hub's main tab: the level, the upgrades and the start button. It also moves the hub in and out.</summary>
 public sealed partial class Menu : CanvasElement, IPanelUINavigation
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string PreviousLevel = "PreviousLevel";
+    public const string NextLevel = "NextLevel";
+    public const string Start = "Start";
+
+    /// <summary>Dims the hub behind a panel.</summary>
+    private const string ShowBool = "Show";
+
     private const float SlideTime = 0.4f;
     private const float SwipeTime = 0.5f;
 
@@ -87,7 +95,7 @@ public sealed partial class Menu : CanvasElement, IPanelUINavigation
         ShowButtonMoveY(_topPanel, TopPanelY, Ease.Linear);
         MoveFrames(LeftFrameX.Hidden, TopFrameY.Hidden);
         SlideFrames(LeftFrameX.Shown, TopFrameY.Shown, Ease.OutBack);
-        _shadowAnim.SetBool("Show", true);
+        _shadowAnim.SetBool(ShowBool, true);
         _timeShow = Clock.Time;
     }
 
@@ -99,7 +107,7 @@ public sealed partial class Menu : CanvasElement, IPanelUINavigation
         HideButtonMoveY(_buttonStartGame, StartY.Hidden);
         HideButtonMoveY(_topPanel, TopPanelY.Hidden);
         SlideFrames(LeftFrameX.Hidden, TopFrameY.Hidden, Ease.InBack);
-        _shadowAnim.SetBool("Show", false);
+        _shadowAnim.SetBool(ShowBool, false);
     }
 
     private static void ShowButtonMoveX(Base element, float from, float to, float time)

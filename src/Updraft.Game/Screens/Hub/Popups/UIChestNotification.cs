@@ -6,6 +6,9 @@ namespace Updraft.Game.Screens;
 /// </summary>
 public sealed partial class UIChestNotification : UIPanelAnim
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string ToShop = "ToShop";
+
     public const string ID_POPUP = "FirstChestNotification";
 
     /// <summary>Every visit to the hub asks, until a chest has been opened; it belongs with the tutorials, and is off with them.</summary>

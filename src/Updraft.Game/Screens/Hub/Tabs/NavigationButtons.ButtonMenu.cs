@@ -31,7 +31,7 @@ public sealed partial class NavigationButtons
         public void SetSelected(bool selected)
         {
             Toggle.IsOn = selected;
-            Animator.SetBool("Selected", selected);
+            Animator.SetBool(Tab.SelectedBool, selected);
         }
 
         public void SetOpen(bool open)

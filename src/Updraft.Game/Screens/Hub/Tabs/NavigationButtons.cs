@@ -22,6 +22,9 @@ public sealed partial class NavigationButtons : Singleton<NavigationButtons>, IS
 
     public ButtonMenu this[Navigation tab] => _toggles[(int)tab];
 
+    /// <summary>The name of a tab's widget, which the tests and the bot click it by.</summary>
+    public static string TabName(Navigation tab) => $"{tab}Tab";
+
     /// <summary>Chooses a tab as a tap would, even a locked one.</summary>
     public static void OnSelected(Navigation tab) => Instance.Selected(tab);
 
@@ -29,9 +32,9 @@ public sealed partial class NavigationButtons : Singleton<NavigationButtons>, IS
 
     public static void Hide() => Instance.Duck(HiddenY);
 
-    public static void BouceIcon(int index) => Instance._toggles[index].IconAnimator.SetTrigger("Bounce");
+    public static void BouceIcon(int index) => Instance._toggles[index].IconAnimator.SetTrigger(Motions.BounceTrigger);
 
-    public static void SetShakeIcon(int index, bool shake) => Instance._toggles[index].IconAnimator.SetBool("Shake", shake);
+    public static void SetShakeIcon(int index, bool shake) => Instance._toggles[index].IconAnimator.SetBool(Tab.ShakeBool, shake);
 
     public static Widget GetTargetItemAnim(int index) => Instance._toggles[index].TargetItemAnim;
 

@@ -13,8 +13,8 @@ public sealed partial class Upgrade
             Arrangement = new Row { Spacing = 32, Align = Anchor.Top },
             Children =
             [
-                _buttonSpeed = new UpgradeCard("UpgradeSpeed", HubTexts.FireRate, Icons.FireRate, Palette.Cyan, OnUpgradeSpeed),
-                _buttonPower = new UpgradeCard("UpgradePower", HubTexts.FirePower, Icons.FirePower, Palette.Gold, OnUpgradePower),
+                _buttonSpeed = new UpgradeCard(UpgradeSpeed, HubTexts.FireRate, Icons.FireRate, Palette.Cyan, OnUpgradeSpeed),
+                _buttonPower = new UpgradeCard(UpgradePower, HubTexts.FirePower, Icons.FirePower, Palette.Gold, OnUpgradePower),
             ],
         });
     }

@@ -3,6 +3,10 @@ namespace Updraft.Game.Screens;
 /// <summary>Sells fire rate and fire power for coins, and now and then gives one that is too dear for an ad.</summary>
 public sealed partial class Upgrade : CanvasElement
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string UpgradeSpeed = "UpgradeSpeed";
+    public const string UpgradePower = "UpgradePower";
+
     public const string ID = "Upgrade";
 
     private readonly Label _coinsCountText;

@@ -30,7 +30,7 @@ public sealed partial class VSBoss
         };
 
         AttachTo(new Widget("Versus") { Children = [dim, boss, player, badge] });
-        _animator = Object.Add(new Animator { Entry = Enter, Triggers = { ["Hide"] = Leave } });
+        _animator = Object.Add(new Animator { Entry = Enter, Triggers = { [HideTrigger] = Leave } });
 
         Timeline Enter()
         {

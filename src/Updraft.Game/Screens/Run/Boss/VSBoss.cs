@@ -6,6 +6,7 @@ public sealed partial class VSBoss : CanvasElement
     /// <summary>The seconds from the call to the intro, which the warning fills.</summary>
     public const float ShowDelay = 2;
 
+    private const string HideTrigger = "Hide";
     private const float RecheckTime = 0.1f;
 
     private static readonly string[] _addName =
@@ -44,7 +45,7 @@ public sealed partial class VSBoss : CanvasElement
         Events.GameReplay -= OnGameReplay;
     }
 
-    public void StartHide() => _animator.SetTrigger("Hide");
+    public void StartHide() => _animator.SetTrigger(HideTrigger);
 
     public void EndHide()
     {

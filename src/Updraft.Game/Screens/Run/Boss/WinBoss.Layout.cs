@@ -18,7 +18,7 @@ public sealed partial class WinBoss
                 _victory = new TitleRibbon(RunTexts.Victory, Palette.Gold, y: 680),
                 _prompt = new Paragraph(42) { Place = Place.Center(0, 510, 960, 110) },
                 .. _button.Select(card => card.Object),
-                _buttonOk = new TextButton("BossOk", Texts.Ok, Palette.Green, OnHide, fontSize: 64)
+                _buttonOk = new TextButton(BossOk, Texts.Ok, Palette.Green, OnHide, fontSize: 64)
                 {
                     Place = Place.Center(0, -690, 520, 156),
                     Glows = true,

@@ -3,6 +3,9 @@ namespace Updraft.Game.Screens;
 /// <summary>The choice of a perk after a boss, which also starts the next stage.</summary>
 public sealed partial class WinBoss : CanvasElement
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string BossOk = "BossOk";
+
     private const float ShowDelay = 0.75f;
 
     private static WinBoss? _instance;

@@ -2,7 +2,7 @@ namespace Updraft.Game.Screens;
 
 public sealed partial class UIChestAnim
 {
-    private readonly Pill _counter = CounterPill.Build("ChestCounter", Icons.Chest, row: 1);
+    private readonly Pill _counter = CounterPill.Build(ChestCounter, Icons.Chest, row: 1);
     private readonly Picture _animChest = new(Icons.Chest) { Name = "FlyingChest", Place = Place.Sized(150, 150) };
     private readonly Picture _target;
     private readonly Label _count;

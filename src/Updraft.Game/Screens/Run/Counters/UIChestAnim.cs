@@ -3,6 +3,9 @@ namespace Updraft.Game.Screens;
 /// <summary>Counts the chests of a run. One chest flies for each find, and the number changes when it lands.</summary>
 public sealed partial class UIChestAnim : Singleton<UIChestAnim>
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string ChestCounter = "ChestCounter";
+
     private const float ColorTime = 0.2f;
 
     private Vector2 _startPoint;

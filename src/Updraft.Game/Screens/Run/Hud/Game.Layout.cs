@@ -22,7 +22,7 @@ public sealed partial class Game
                 // The top row of blocks passes right under the coins: a soft dark pool keeps their numbers out of its digits.
                 CoinPool(),
                 CoinPool(),
-                new IconButton("Pause", RunArt.Pause, Palette.Raised, () => UIPause.Instance.OnShow())
+                new IconButton(Pause, RunArt.Pause, Palette.Raised, () => UIPause.Instance.OnShow())
                 {
                     Place = Place.At(Anchor.TopLeft, 30, -26, 104, 112),
                 },

@@ -3,6 +3,9 @@ namespace Updraft.Game.Screens;
 /// <summary>The screen of a run: its score, title, stage bar and pause button.</summary>
 public sealed partial class Game : CanvasElement
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string Pause = "Pause";
+
     private readonly ScoreText currentScoreText;
     private readonly Base bestScoreLabel;
 

@@ -12,8 +12,8 @@ public sealed partial class ExitUI
             Content =
             [
                 new Paragraph(44, RunTexts.QuitQuestion) { Place = Place.Across(Anchor.Top, -30, 200, margin: 70) },
-                new TextButton("Quit", RunTexts.Yes, Palette.Red, OnExit) { Place = Place.At(Anchor.Bottom, -196, 48, 352, 132) },
-                new TextButton("Stay", RunTexts.No, Palette.Green, OnHide) { Place = Place.At(Anchor.Bottom, 196, 48, 352, 132) },
+                new TextButton(Quit, RunTexts.Yes, Palette.Red, OnExit) { Place = Place.At(Anchor.Bottom, -196, 48, 352, 132) },
+                new TextButton(Stay, RunTexts.No, Palette.Green, OnHide) { Place = Place.At(Anchor.Bottom, 196, 48, 352, 132) },
             ],
         };
         _title = _panel.Title;

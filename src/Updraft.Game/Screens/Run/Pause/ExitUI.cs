@@ -3,6 +3,10 @@ namespace Updraft.Game.Screens;
 /// <summary>Asks whether to quit, when the back key is pressed in the hub and nothing else wants it.</summary>
 public sealed partial class ExitUI : Component
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string Stay = "Stay";
+    public const string Quit = "Quit";
+
     public const string EXIT_TEXT = "EXIT?";
 
     /// <summary>How long the other screens have to take a press of the back key.</summary>
@@ -27,7 +31,7 @@ public sealed partial class ExitUI : Component
     {
         if (!_isEndShowAnim)
             return;
-        _animator.SetTrigger("Hide");
+        _animator.SetTrigger(Popup.HideTrigger);
         UIHelper.OnButtonClick();
     }
 

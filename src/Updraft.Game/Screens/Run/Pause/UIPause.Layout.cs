@@ -13,11 +13,11 @@ public sealed partial class UIPause
         var perks = new UIAbilityActive { Widget = { Place = Place.Fill(new Insets(24, 24, 96, 454)) } };
         _buttons =
         [
-            new TextButton("Resume", RunTexts.Resume, Palette.Green, OnHide, fontSize: 60)
+            new TextButton(Resume, RunTexts.Resume, Palette.Green, OnHide, fontSize: 60)
             {
                 Place = Place.At(Anchor.Bottom, 0, 262, 600, 152),
             },
-            new TextButton("Leave", RunTexts.Leave, Palette.Red, OnExitGame, fontSize: 42)
+            new TextButton(Leave, RunTexts.Leave, Palette.Red, OnExitGame, fontSize: 42)
             {
                 Place = Place.At(Anchor.Bottom, 0, 110, 420, 116),
             },

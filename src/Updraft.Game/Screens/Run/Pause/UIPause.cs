@@ -3,6 +3,10 @@ namespace Updraft.Game.Screens;
 /// <summary>Stops a run on request or when the window loses focus, and lets the player leave it.</summary>
 public sealed partial class UIPause : Singleton<UIPause>, IPanelAnimHandler
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string Resume = "Resume";
+    public const string Leave = "Leave";
+
     public const string ID = "pause";
 
     /// <summary>After a shorter absence than this the run goes on by itself.</summary>
@@ -41,7 +45,7 @@ public sealed partial class UIPause : Singleton<UIPause>, IPanelAnimHandler
     {
         if (!_isEndShowAnim)
             return;
-        _animator.SetTrigger("Hide");
+        _animator.SetTrigger(Popup.HideTrigger);
         UIHelper.OnButtonClick();
     }
 

@@ -5,7 +5,7 @@ public sealed partial class ContinueButton
     public ContinueButton(Finish finishUI)
     {
         _finishUI = finishUI;
-        var button = new SlabButton("Continue", Palette.Green, OnContinue, radius: 36) { Glows = true };
+        var button = new SlabButton(Continue, Palette.Green, OnContinue, radius: 36) { Glows = true };
         button.Slab.Face.Holding(
             new Picture(Shapes.Disc)
             {

@@ -3,6 +3,9 @@ namespace Updraft.Game.Screens;
 /// <summary>Revives the ship for a rewarded ad. When the ad has to load first, it says so and then shows it by itself.</summary>
 public sealed partial class ContinueButton : Component
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string Continue = "Continue";
+
     private readonly Finish _finishUI;
     private readonly Widget _continue;
     private readonly Label _textLoading;

@@ -21,7 +21,7 @@ public sealed partial class Finish
             new TitleRibbon(RunTexts.Defeat, Palette.Red, y: 730),
             _scoreCard = new Slab(Palette.Raised, radius: 48)
             {
-                Name = "ScoreCard",
+                Name = ScoreCard,
                 Place = Place.Center(0, 420, CardWidth, 320),
                 Content =
                 [
@@ -47,7 +47,7 @@ public sealed partial class Finish
                 ],
             }.PoppingIn(),
             _buttonContinue.Object,
-            _buttonReplay = new TextButton("Replay", RunTexts.Collect, Palette.Gold, OnReplay, fontSize: 56)
+            _buttonReplay = new TextButton(ReplayButton, RunTexts.Collect, Palette.Gold, OnReplay, fontSize: 56)
             {
                 Place = Place.Sized(600, 148),
             });

@@ -3,6 +3,10 @@ namespace Updraft.Game.Screens;
 /// <summary>The loss screen. It offers one continue to a ship that has come some way, and pays out what the run earned.</summary>
 public sealed partial class Finish : RunResult
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string ReplayButton = "Replay";
+    public const string ScoreCard = "ScoreCard";
+
     private const int PerkLevelsToContinue = 3;
     private const float ContinueScale = 1.2f;
     private const float ClickGuardTime = 5;

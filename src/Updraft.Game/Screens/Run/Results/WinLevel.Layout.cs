@@ -8,7 +8,7 @@ public sealed partial class WinLevel
     public WinLevel()
         : base("WinScreen", isLose: false)
     {
-        var doubling = new RewardedButton("Double", RunTexts.Double, Palette.Green, OnShowRewardX2, autoShow: true, fontSize: 56)
+        var doubling = new RewardedButton(Double, RunTexts.Double, Palette.Green, OnShowRewardX2, autoShow: true, fontSize: 56)
         {
             Place = Place.Center(0, -520, 680, 160),
             Glows = true,
@@ -25,7 +25,7 @@ public sealed partial class WinLevel
             new Picture(RunArt.Trophy) { Place = Place.Center(0, 660, 400, 400) }.PoppingIn(),
             new TitleRibbon(RunTexts.Victory, Palette.Gold, y: 370),
             doubling.PoppingIn(),
-            new TextButton("WinOk", Texts.Ok, Palette.Action, OnButtonOk, fontSize: 56)
+            new TextButton(WinOk, Texts.Ok, Palette.Action, OnButtonOk, fontSize: 56)
             {
                 Place = Place.Center(0, -730, 520, 148),
             }.PoppingIn());

@@ -3,6 +3,10 @@ namespace Updraft.Game.Screens;
 /// <summary>The win screen. Its rewards can be doubled for an ad, and are granted by OK.</summary>
 public sealed partial class WinLevel : RunResult
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string Double = "Double";
+    public const string WinOk = "WinOk";
+
     private static WinLevel? _instance;
 
     private readonly UIButtonAdsRewarded _buttonX2;

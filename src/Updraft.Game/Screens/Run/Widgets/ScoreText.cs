@@ -3,6 +3,9 @@ namespace Updraft.Game.Screens;
 /// <summary>A coin and a score that stay centred together.</summary>
 public sealed class ScoreText : BaseText
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string Score = "Score";
+
     private const float PopScale = 1.2f;
     private const float PopTime = 0.1f;
 
@@ -13,7 +16,7 @@ public sealed class ScoreText : BaseText
     {
         var coin = new Picture(Currencies.Setting.SoftIcon) { Place = Place.Sized(fontSize * 0.9f, fontSize * 0.9f) };
         _number = new Heading(fontSize) { Place = Place.Sized(0, place.Extent.Y), FitsWidth = true };
-        AttachTo(new Widget("Score")
+        AttachTo(new Widget(Score)
         {
             Place = place,
             Arrangement = new Row { Spacing = fontSize * 0.2f, FitsContent = true },

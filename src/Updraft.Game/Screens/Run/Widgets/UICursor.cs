@@ -3,7 +3,10 @@ namespace Updraft.Game.Screens;
 /// <summary>A hand that follows the pointer and lights up while it is held, for recording the game.</summary>
 public sealed class UICursor : Component
 {
-    private readonly Widget _cursorT = new("Cursor") { Place = Place.Sized(128, 128) };
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string Cursor = "Cursor";
+
+    private readonly Widget _cursorT = new(Cursor) { Place = Place.Sized(128, 128) };
     private readonly Picture _cursorImage = new();
     private readonly Sprite _cursorOff = RunArt.Hand;
     private readonly Sprite _cursorOn = RunArt.Hand with { Tint = Palette.Cyan };

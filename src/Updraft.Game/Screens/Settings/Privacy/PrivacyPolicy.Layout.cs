@@ -15,9 +15,9 @@ public sealed partial class PrivacyPolicy
                     new Halo(Palette.Cyan, strength: 0.3f) { Place = Place.Around(Anchor.Top, 0, -140, 420, 300) },
                     new Picture(ServiceArt.Terms) { Place = Place.Around(Anchor.Top, 0, -136, 190, 190) },
                     new Paragraph(42, ServiceTexts.TermsText) { Place = Place.Across(Anchor.Top, -250, 170, margin: 56) },
-                    Link("OpenTerms", ServiceTexts.TermsOfService, 372, OnTermsOfService),
-                    Link("OpenPrivacy", ServiceTexts.PrivacyPolicy, 244, OnPrivacyPolicy),
-                    new TextButton("AcceptTerms", ServiceTexts.Accept, Palette.Green, OnAccept, fontSize: 56)
+                    Link(OpenTerms, ServiceTexts.TermsOfService, 372, OnTermsOfService),
+                    Link(OpenPrivacy, ServiceTexts.PrivacyPolicy, 244, OnPrivacyPolicy),
+                    new TextButton(AcceptTerms, ServiceTexts.Accept, Palette.Green, OnAccept, fontSize: 56)
                     {
                         Place = Place.At(Anchor.Bottom, 0, 48, 640, 148),
                     },

@@ -3,6 +3,11 @@ namespace Updraft.Game.Screens;
 /// <summary>The popup that links to the terms and the privacy policy, and records that the player accepts them.</summary>
 public sealed partial class PrivacyPolicy : Component
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string OpenTerms = "OpenTerms";
+    public const string OpenPrivacy = "OpenPrivacy";
+    public const string AcceptTerms = "AcceptTerms";
+
     public const string ID = "terms_of_use";
 
     private static PrivacyPolicy? _instance;

@@ -24,9 +24,9 @@ public sealed partial class GDPRWindowController
                 },
                 _description = new Paragraph(42) { Place = text },
                 _hindiBlock.Object,
-                _terms = Link("ConsentTerms", -214),
-                _privacy = Link("ConsentPrivacy", 214),
-                _accept = new TextButton("AcceptConsent", null, Palette.Green, null, fontSize: 64)
+                _terms = Link(ConsentTerms, -214),
+                _privacy = Link(ConsentPrivacy, 214),
+                _accept = new TextButton(AcceptConsent, null, Palette.Green, null, fontSize: 64)
                 {
                     Place = Place.At(Anchor.Bottom, 0, 44, 836, 164),
                 },

@@ -3,6 +3,11 @@ namespace Ovik;
 /// <summary>The consent window: what the game does with the player's data, the two links, and one way on.</summary>
 public sealed partial class GDPRWindowController : Component
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string ConsentTerms = "ConsentTerms";
+    public const string ConsentPrivacy = "ConsentPrivacy";
+    public const string AcceptConsent = "AcceptConsent";
+
     // Thai letters are small for their size.
     private const float ThaiCaptionSize = 80;
     private const float ThaiDescriptionSize = 60;

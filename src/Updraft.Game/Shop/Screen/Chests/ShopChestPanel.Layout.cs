@@ -11,8 +11,8 @@ public sealed partial class ShopChestPanel
         (_chestType, _canBuy, _priceBuy) = (chestType, priceBuy is not null, priceBuy ?? 0);
         _woodInfoLocalized = ShopTexts.WoodInfo;
         var mainButton = Place.Across(Anchor.Bottom, 152, 120, margin: 28);
-        var buy = new PriceButton($"Buy{chestType}", Currencies.Setting.SkillPoint, OnBuy) { Place = mainButton };
-        var free = new RewardedButton($"Free{chestType}", ShopTexts.Free, Palette.Action, OnFreeChest, autoShow: false, 42)
+        var buy = new PriceButton(BuyName(chestType), Currencies.Setting.SkillPoint, OnBuy) { Place = mainButton };
+        var free = new RewardedButton(FreeName(chestType), ShopTexts.Free, Palette.Action, OnFreeChest, autoShow: false, 42)
         {
             Place = Place.Across(Anchor.Bottom, 24, 108, margin: 28),
             Children =
@@ -32,16 +32,16 @@ public sealed partial class ShopChestPanel
 
         AttachTo(new Slab(Palette.Raised, radius: 48)
         {
-            Name = $"{chestType}Card",
+            Name = CardName(chestType),
             Content =
             [
                 Showcase(chestType, Place.Around(Anchor.Top, 0, -270, 480, 480),
                     new Picture(ChestService.GetIcon(chestType)) { Place = Place.Sized(290, 290) }),
                 new Heading(44, ChestLook.Name(chestType)) { Place = Place.Across(Anchor.Top, -28, 64, margin: 24) },
                 // High enough above the open button to leave room for the hint arrow that points at it.
-                _info = new Paragraph(33) { Name = $"{chestType}Info", Place = Place.Across(Anchor.Top, -400, 110, margin: 28) },
+                _info = new Paragraph(33) { Name = InfoName(chestType), Place = Place.Across(Anchor.Top, -400, 110, margin: 28) },
                 buy,
-                _open = new SlabButton($"Open{chestType}", Palette.Orange, OnOpen, radius: 28)
+                _open = new SlabButton(OpenName(chestType), Palette.Orange, OnOpen, radius: 28)
                 {
                     Place = mainButton,
                     Children = [_notificationOpen = new Badge()],
@@ -60,4 +60,15 @@ public sealed partial class ShopChestPanel
             ],
         });
     }
+
+    // The names of a card's widgets, which the tests and the bot find them by.
+    public static string CardName(ChestType type) => $"{type}Card";
+
+    public static string InfoName(ChestType type) => $"{type}Info";
+
+    public static string OpenName(ChestType type) => $"Open{type}";
+
+    public static string BuyName(ChestType type) => $"Buy{type}";
+
+    public static string FreeName(ChestType type) => $"Free{type}";
 }

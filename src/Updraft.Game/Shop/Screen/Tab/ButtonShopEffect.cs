@@ -3,6 +3,9 @@ namespace Updraft.Game.Shopping;
 /// <summary>Makes the shop tab sparkle while a chest waits to be opened there.</summary>
 public sealed class ButtonShopEffect : Component
 {
+    // The names of its widgets, which the tests and the bot find them by.
+    public const string ShopChestMarker = "ShopChestMarker";
+
     private const float TwinkleTime = 1.4f;
 
     private readonly Widget _pointEvent;
@@ -10,7 +13,7 @@ public sealed class ButtonShopEffect : Component
     public ButtonShopEffect()
     {
         Picture big, small;
-        _pointEvent = new Widget("ShopChestMarker")
+        _pointEvent = new Widget(ShopChestMarker)
         {
             Active = false,
             Children =

@@ -40,7 +40,7 @@ public class IdlePlayTests
         Scenes.Load(GameScenes.Main);
         game.Until(() => PatternBlock.LifePattern.Exists(pattern => pattern is IdlePattern));
         var idle = PatternBlock.LifePattern.Find(pattern => pattern is IdlePattern)!;
-        game.Click("Start");
+        game.Click(Menu.Start);
         game.Step(2);
         Assert.False(idle.Exists());
         Assert.DoesNotContain(PatternBlock.LifePattern, pattern => pattern is IdlePattern);

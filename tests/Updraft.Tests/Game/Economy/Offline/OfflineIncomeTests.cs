@@ -13,7 +13,7 @@ public class OfflineIncomeTests
         Assert.Contains(OfflineTexts.NothingYet.Value, game.Texts);
         Assert.DoesNotContain(OfflineTexts.Take.Value, game.Texts);
         popup.OnTakeCoin();
-        game.Click("OkOffline");
+        game.Click(UIOfflineReward.OkOffline);
         game.Wait(0.5f);
         Assert.Equal((0, false), (OfflineRewards.CountClaim, UIOfflineReward.IsShow));
     });
@@ -26,7 +26,7 @@ public class OfflineIncomeTests
         ClaimedAgo(game, TimeSpan.FromHours(6));
         var coins = Data.Coins;
         StagePopup(game);
-        game.Click("TakeTriple");
+        game.Click(UIOfflineReward.TakeTriple);
         game.Wait(1);
         Assert.Contains(ServiceTexts.NotAvailable.Value, game.Texts);
 
@@ -45,13 +45,13 @@ public class OfflineIncomeTests
         game.Until(() => Advertising.IsReady(Advertising.Type.Rewarded, AdPlacement));
         var coins = Data.Coins;
         StagePopup(game);
-        game.Click("TakeTriple");
+        game.Click(UIOfflineReward.TakeTriple);
         game.SkipRewardedAd();
         game.Wait(1);
         Assert.Equal((coins, 0, true), (Data.Coins, OfflineRewards.CountClaim, UIOfflineReward.IsShow));
 
         game.Until(() => Advertising.IsReady(Advertising.Type.Rewarded, AdPlacement));
-        game.Click("TakeTriple");
+        game.Click(UIOfflineReward.TakeTriple);
         game.WatchRewardedAd();
         Assert.Equal(coins + 9000, Data.Coins, tolerance: 5);
     });
@@ -65,14 +65,14 @@ public class OfflineIncomeTests
         Outside.Local.Ads.Rewarded.Expire();
         StagePopup(game);
 
-        game.Click("TakeTriple");
+        game.Click(UIOfflineReward.TakeTriple);
         game.Step();
         Assert.True(UIOfflineReward.IsShow);
         Assert.Contains(OfflineTexts.TakeTriple.Value, game.Texts);
         Assert.False(game.IsAdShown);
 
         // Not a dead button either: a take still grants.
-        game.Click("Take");
+        game.Click(UIOfflineReward.Take);
         Assert.Equal(1, OfflineRewards.CountClaim);
     });
 
@@ -97,7 +97,7 @@ public class OfflineIncomeTests
     {
         // The first time, the feature is announced before anything else can be clicked.
         game.Until(() => !UIPreviewElements.IsPlay && PopupOrderService.CurrentShowID == "");
-        game.Click("OfflineIncome");
+        game.Click(OfflineCoinUIButtonShow.OfflineIncome);
         game.Wait(1);
         Assert.True(UIOfflineReward.IsShow);
     }
@@ -106,7 +106,7 @@ public class OfflineIncomeTests
     {
         game.Until(() => game.Texts.Contains(Texts.Ok.Value));
         game.Wait(1);
-        game.Click("CloseRewards");
+        game.Click(UIRewardsResult.CloseRewards);
     }
 
     private static double SchemeCount() =>
@@ -133,7 +133,7 @@ public class OfflineIncomeTests
                 var coins = Data.Coins;
                 OpenPopup(game);
                 Assert.Superset(new HashSet<string> { "3.0K", "2", "1" }, game.Texts.ToHashSet());
-                game.Click("Take");
+                game.Click(UIOfflineReward.Take);
                 Assert.Equal(coins + 3000, Data.Coins);
                 Assert.Equal((1, 1, false), (Chests.CountAll, OfflineRewards.CountClaim, OfflineRewards.IsApplayCoin));
                 Assert.Equal(2, SchemeCount());
@@ -144,7 +144,7 @@ public class OfflineIncomeTests
                 game.Until(() => Advertising.IsReady(Advertising.Type.Rewarded, AdPlacement));
                 coins = Data.Coins;
                 OpenPopup(game);
-                game.Click("TakeTriple");
+                game.Click(UIOfflineReward.TakeTriple);
                 game.WatchRewardedAd();
                 game.Wait(1);
                 Assert.False(UIOfflineReward.IsShow);
@@ -181,7 +181,7 @@ public class OfflineIncomeTests
                 Assert.False(OfflineRewards.IsApplayCoin);
                 var coins = Data.Coins;
                 OpenPopup(game);
-                game.Click("Take");
+                game.Click(UIOfflineReward.Take);
                 Assert.Equal(coins + 3000 / 18.0, Data.Coins, tolerance: 1);
                 Assert.Equal((0, 0, 1), (Chests.CountAll, SchemeCount(), OfflineRewards.CountClaim));
             });

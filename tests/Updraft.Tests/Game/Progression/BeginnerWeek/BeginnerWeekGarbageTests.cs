@@ -13,13 +13,13 @@ public class BeginnerWeekGarbageTests
         game.LaunchToMain();
         // The outside services start a few seconds after the ads, each once.
         game.Wait(5);
-        game.Click("BeginnerWeek");
+        game.Click(UIWeekNewPlayerButton.BeginnerWeek);
         game.Wait(1);
 
         // The offers' clocks are stopped: each writes its own second, at a moment of its own.
         foreach (var clock in Scenes.FindAll<Component>().Where(component => component is UIPack or UIPackButton))
             clock.Enabled = false;
-        var weekClock = (Label)game.Find("WeekClock");
+        var weekClock = (Label)game.Find(UIWeekNewPlayer.WeekClock);
         var shown = weekClock.Text;
         game.Until(() => weekClock.Text != shown);
 

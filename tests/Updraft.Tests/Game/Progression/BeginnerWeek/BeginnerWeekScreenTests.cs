@@ -15,11 +15,11 @@ public class BeginnerWeekScreenTests
             waiting.AddProgress(waiting.MaxProgress);
             game.Wait(0.3f);
             Assert.True(WeekNewPlayerSystem.NotificationOnButton());
-            game.Click("BeginnerWeek");
+            game.Click(UIWeekNewPlayerButton.BeginnerWeek);
             game.Wait(0.6f);
 
             // Eight days from the first launch, 50 hours later; the clock is written once a second.
-            var clock = (Label)game.Find("WeekClock");
+            var clock = (Label)game.Find(UIWeekNewPlayer.WeekClock);
             var shown = clock.Text;
             Assert.StartsWith("05:21:59:", shown);
             game.Wait(1);
@@ -29,7 +29,8 @@ public class BeginnerWeekScreenTests
             Assert.Equal([true, true, true, false, false, false, false], tabs.Select(tab => tab.Interactable));
             Assert.Equal(3, tabs.FindIndex(tab => tab.IsOn) + 1);
 
-            game.Click(Scenes.FindAll<Widget>().First(widget => widget.Name == "WeekReward" && game.IsSeen(widget)));
+            game.Click(Scenes.FindAll<Widget>()
+                .First(widget => widget.Name == UIWeekNewPlayerReward.WeekReward && game.IsSeen(widget)));
             game.Wait(0.3f);
             Assert.True(UITooltips.IsShow);
             Assert.Equal(0, WeekNewPlayerSystem.CountTakeReward);
@@ -50,10 +51,11 @@ public class BeginnerWeekScreenTests
             Hub(game);
             Assert.False(WeekNewPlayerSystem.IsNewPlayer || WeekNewPlayerSystem.IsActive);
             Assert.Empty(WeekNewPlayerSystem.GetQuests(0));
-            game.Click("BeginnerWeek");
+            game.Click(UIWeekNewPlayerButton.BeginnerWeek);
             game.Wait(0.6f);
             Assert.All(Enumerable.Range(1, 7), day => Assert.False(((Toggle)game.Find($"Day{day}")).Interactable));
-            Assert.DoesNotContain(Scenes.FindAll<Widget>(), widget => widget.Name == "WeekQuest" && game.IsSeen(widget));
+            Assert.DoesNotContain(
+                Scenes.FindAll<Widget>(), widget => widget.Name == UIWeekNewPlayerQuestInfo.WeekQuest && game.IsSeen(widget));
         });
     }
 
@@ -70,7 +72,7 @@ public class BeginnerWeekScreenTests
             var coins = WeekNewPlayerSystem.GetQuests(0).Single(quest => quest.QuestID == QuestID.EarnCurrencySoft);
             coins.QuestData.MaxProgress = 256_000;
             coins.AddProgress(255_999);
-            game.ClickAndWait("BeginnerWeek", 1);
+            game.ClickAndWait(UIWeekNewPlayerButton.BeginnerWeek, 1);
             game.Click("Day1");
             game.Wait(0.3f);
 
@@ -106,10 +108,10 @@ public class BeginnerWeekScreenTests
                 TrophyRoadSystem.AddScore(1300, Events.CurrencySpending.DEBUG, Events.CurrencyCategory.DEBUG);
                 Hub(game);
                 Fits();
-                game.ClickAndWait("BeginnerWeek", 1);
+                game.ClickAndWait(UIWeekNewPlayerButton.BeginnerWeek, 1);
                 Fits();
-                game.ClickAndWait("CloseWeek", 1);
-                game.ClickAndWait("TrophyRoad", 1);
+                game.ClickAndWait(UIWeekNewPlayer.CloseWeek, 1);
+                game.ClickAndWait(UITrophyRoadButton.TrophyRoad, 1);
                 Fits();
             });
 

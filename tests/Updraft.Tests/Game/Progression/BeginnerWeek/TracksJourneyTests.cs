@@ -91,7 +91,7 @@ public class TracksJourneyTests
             ClaimTrackRewards(game, expectedTaken: 5);
             Assert.False(WeekNewPlayerSystem.IsActive);
             Assert.Empty(WeekNewPlayerSystem.GetQuests(0));
-            game.Click("CloseWeek");
+            game.Click(UIWeekNewPlayer.CloseWeek);
             game.Wait(0.3f);
             ClaimTrophies(game, 100);
         });
@@ -143,7 +143,7 @@ public class TracksJourneyTests
 
     private static void OpenWeek(GameDriver game)
     {
-        game.Click("BeginnerWeek");
+        game.Click(UIWeekNewPlayerButton.BeginnerWeek);
         game.Wait(0.6f);
     }
 
@@ -170,7 +170,8 @@ public class TracksJourneyTests
         while (WeekNewPlayerSystem.CanTakeReward(WeekNewPlayerSystem.CountTakeReward))
         {
             var index = WeekNewPlayerSystem.CountTakeReward;
-            game.Click(Scenes.FindAll<Widget>().Single(widget => widget.Name == "WeekReward" && game.IsSeen(widget)
+            game.Click(Scenes.FindAll<Widget>().Single(widget =>
+                widget.Name == UIWeekNewPlayerReward.WeekReward && game.IsSeen(widget)
                 && widget.Parent!.Get<UIWeekNewPlayerReward>()!.Index == index));
             Assert.Equal(index + 1, WeekNewPlayerSystem.CountTakeReward);
             CloseRewards(game);
@@ -182,29 +183,30 @@ public class TracksJourneyTests
     private static void ClaimTrophies(GameDriver game, float trophies)
     {
         new RewardTrophyPoint(trophies).Collect(Spending, Category);
-        game.Click("TrophyRoadProgress");
+        game.Click(UITrophyRoadProgress.TrophyRoadProgress);
         game.Wait(0.6f);
-        var waiting = Scenes.FindAll<Widget>().FindAll(widget => widget.Name == "ClaimTrophy" && game.IsSeen(widget));
+        var waiting = Scenes.FindAll<Widget>()
+            .FindAll(widget => widget.Name == UITrophyRoadLine.ClaimTrophy && game.IsSeen(widget));
         if (waiting.Count > 1)
-            game.Click("ClaimAllTrophies");
+            game.Click(UITrophyRoad.ClaimAllTrophies);
         else if (waiting.Count == 1)
             game.Click(waiting[0]);
         if (waiting.Count > 0)
             CloseRewards(game);
-        game.Click("CloseTrophyRoad");
+        game.Click(UITrophyRoad.CloseTrophyRoad);
         game.Wait(0.3f);
     }
 
     private static List<Widget> Rows(GameDriver game) =>
-        Scenes.FindAll<Widget>().FindAll(widget => widget.Name == "WeekQuest" && game.IsSeen(widget));
+        Scenes.FindAll<Widget>().FindAll(widget => widget.Name == UIWeekNewPlayerQuestInfo.WeekQuest && game.IsSeen(widget));
 
     private static List<Widget> ClaimButtons(GameDriver game) => Scenes.FindAll<Widget>().FindAll(widget =>
-        widget is Button { Name: "ClaimWeekQuest", Interactable: true } && game.IsSeen(widget));
+        widget is Button { Name: UIWeekNewPlayerQuestInfo.ClaimWeekQuest, Interactable: true } && game.IsSeen(widget));
 
     private static void CloseRewards(GameDriver game)
     {
         game.Wait(1);
-        game.Click("CloseRewards");
+        game.Click(UIRewardsResult.CloseRewards);
         game.Wait(0.4f);
     }
 
@@ -223,7 +225,11 @@ public class TracksJourneyTests
                     Setting.OffTutorials = true;
                     game.LaunchToMain();
                     game.Wait(1);
-                    foreach (var name in new[] { "BeginnerWeek", "TrophyRoad", "TrophyRoadProgress" })
+                    string[] tracks =
+                    [
+                        UIWeekNewPlayerButton.BeginnerWeek, UITrophyRoadButton.TrophyRoad, UITrophyRoadProgress.TrophyRoadProgress,
+                    ];
+                    foreach (var name in tracks)
                         Assert.DoesNotContain(Scenes.FindAll<Widget>(), widget => widget.Name == name && game.IsSeen(widget));
                     Assert.Equal((true, false), (WeekNewPlayerSystem.IsNewPlayer, WeekNewPlayerSystem.IsActive));
                     Assert.False(WeekNewPlayerSystem.NotificationOnButton());

@@ -7,7 +7,7 @@ public class QuestScreenTests
     {
         OpenHub(game);
         Daily(QuestID.DestroyBoss).AddProgress();
-        game.ClickAndWait("QuestsButton", 1);
+        game.ClickAndWait(UIQuestButton.QuestsButton, 1);
         game.Now += TimeSpan.FromDays(1);
         game.Wait(1);
         Assert.False(UIQuestsSystem.IsShow);
@@ -27,7 +27,7 @@ public class QuestScreenTests
 
         Assert.False(QuestSystem.IsActive);
         Assert.False(QuestSystem.NotifacationOnButton());
-        Assert.Throws<ScenarioException>(() => game.Find("QuestsButton"));
+        Assert.Throws<ScenarioException>(() => game.Find(UIQuestButton.QuestsButton));
         Assert.False(UIQuestsSystem.IsShow);
         Assert.Null(Data.GetSaveDataQuestSystem()!.Daily.FirstOrDefault());
     });
@@ -50,9 +50,9 @@ public class QuestScreenTests
         {
             OpenHub(game);
             Fits();
-            game.ClickAndWait("QuestsButton", 1);
+            game.ClickAndWait(UIQuestButton.QuestsButton, 1);
             Fits();
-            game.ClickAndWait("Weekly");
+            game.ClickAndWait(UIQuestsSystem.Weekly);
             Fits();
         });
 
@@ -75,12 +75,12 @@ public class QuestScreenTests
     {
         var before = CurrencyManager.GetValue(currency);
         game.ClickAndWait(button, 1);
-        game.ClickAndWait("CloseRewards", 1);
+        game.ClickAndWait(UIRewardsResult.CloseRewards, 1);
         Assert.Equal(before + amount, CurrencyManager.GetValue(currency));
     }
 
     private static bool HasBadge(GameDriver game) =>
-        game.Find("QuestsButton").Children.ToArray().OfType<Badge>().Single() is var badge && game.IsSeen(badge);
+        game.Find(UIQuestButton.QuestsButton).Children.ToArray().OfType<Badge>().Single() is var badge && game.IsSeen(badge);
 
     private static Quest Daily(QuestID kind) => QuestSystem.GetQuests(QuestType.Daily).Single(quest => quest.QuestID == kind);
 
@@ -102,8 +102,8 @@ public class QuestScreenTests
             {
                 OpenHub(game);
                 Assert.False(HasBadge(game));
-                game.ClickAndWait("QuestsButton", 1);
-                Assert.StartsWith("23:59:5", ((Label)game.Find("QuestTimer")).Text);
+                game.ClickAndWait(UIQuestButton.QuestsButton, 1);
+                Assert.StartsWith("23:59:5", ((Label)game.Find(UIQuestsSystem.QuestTimer)).Text);
 
                 var boss = Daily(QuestID.DestroyBoss);
                 boss.AddProgress(boss.MaxProgress);
@@ -127,12 +127,12 @@ public class QuestScreenTests
                 Weekly(QuestID.DestroyPattern).AddProgress(4);
 
                 // Closed on the weekly page, it opens again on the daily one, with that tab lit.
-                game.ClickAndWait("Weekly");
+                game.ClickAndWait(UIQuestsSystem.Weekly);
                 Assert.Contains(game.Texts, text => text.StartsWith("6d ", StringComparison.Ordinal));
-                game.ClickAndWait("CloseQuests", 1);
-                game.ClickAndWait("QuestsButton", 1);
-                Assert.True(((Toggle)game.Find("Daily")).IsOn);
-                Assert.False(((Toggle)game.Find("Weekly")).IsOn);
+                game.ClickAndWait(UIQuestsSystem.CloseQuests, 1);
+                game.ClickAndWait(UIQuestButton.QuestsButton, 1);
+                Assert.True(((Toggle)game.Find(UIQuestsSystem.Daily)).IsOn);
+                Assert.False(((Toggle)game.Find(UIQuestsSystem.Weekly)).IsOn);
                 Assert.Contains(QuestTexts.Of(QuestID.DestroyBoss).Format("3"), game.Texts);
             });
 
@@ -141,8 +141,8 @@ public class QuestScreenTests
             {
                 OpenHub(game);
                 Assert.True(HasBadge(game));
-                game.ClickAndWait("QuestsButton", 1);
-                Assert.StartsWith("03:59:", ((Label)game.Find("QuestTimer")).Text);
+                game.ClickAndWait(UIQuestButton.QuestsButton, 1);
+                Assert.StartsWith("03:59:", ((Label)game.Find(UIQuestsSystem.QuestTimer)).Text);
                 var levels = Daily(QuestID.StartGameLevels);
                 Assert.Equal(QuestStatus.GiftReward, levels.QuestData.Status);
                 Pays(game, "ClaimStartGameLevels", CurrencyType.Soft, 0);
@@ -177,8 +177,8 @@ public class QuestScreenTests
                 OpenHub(game);
                 Assert.Equal(0, Weekly(QuestID.DestroyPattern).Progress);
                 Assert.Equal(0, Daily(QuestID.UpgradeFireRate).Progress);
-                game.ClickAndWait("QuestsButton", 1);
-                game.ClickAndWait("Weekly");
+                game.ClickAndWait(UIQuestButton.QuestsButton, 1);
+                game.ClickAndWait(UIQuestsSystem.Weekly);
                 Assert.Contains(game.Texts, text => text.StartsWith("6d 23:", StringComparison.Ordinal));
             });
         }

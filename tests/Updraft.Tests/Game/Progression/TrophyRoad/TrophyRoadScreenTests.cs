@@ -16,9 +16,9 @@ public class TrophyRoadScreenTests
             // The first reward comes within reach, and three schemes arrive beside it.
             Assert.Equal(30, TrophyRoadSystem.Score);
             Assert.Equal(3, Schemes());
-            game.Click("TrophyRoadProgress");
+            game.Click(UITrophyRoadProgress.TrophyRoadProgress);
             game.Wait(1);
-            Assert.False(UITrophyRoadIsShown(game, "ClaimAllTrophies"));
+            Assert.False(UITrophyRoadIsShown(game, UITrophyRoad.ClaimAllTrophies));
             var coins = Data.Coins;
             game.Click(ClaimButtons(game).Single());
             Assert.Equal(coins + TrophyRoadSystem.GetReward(0)!.Count, Data.Coins);
@@ -34,7 +34,7 @@ public class TrophyRoadScreenTests
             Assert.Equal(2, ClaimButtons(game).Count + 1);
             TrophyRoadSystem.AddScore(100, Events.CurrencySpending.DEBUG, Events.CurrencyCategory.DEBUG);
             game.Wait(0.5f);
-            game.Click("ClaimAllTrophies");
+            game.Click(UITrophyRoad.ClaimAllTrophies);
             Assert.Equal([true, true, true, true, false], [.. Enumerable.Range(0, 5).Select(TrophyRoadSystem.IsCollectReward)]);
             CloseRewards(game);
             Assert.Empty(ClaimButtons(game));
@@ -57,15 +57,15 @@ public class TrophyRoadScreenTests
         TrophyRoadSystem.AddScore(500, Events.CurrencySpending.DEBUG, Events.CurrencyCategory.DEBUG);
         game.LaunchToMain();
         game.Wait(1);
-        Assert.False(UITrophyRoadIsShown(game, "TrophyRoad"), string.Join("|", game.Texts));
-        Assert.False(UITrophyRoadIsShown(game, "TrophyRoadProgress"));
+        Assert.False(UITrophyRoadIsShown(game, UITrophyRoadButton.TrophyRoad), string.Join("|", game.Texts));
+        Assert.False(UITrophyRoadIsShown(game, UITrophyRoadProgress.TrophyRoadProgress));
         Assert.Equal((500, 0), (TrophyRoadSystem.Score, Schemes()));
     });
 
     private static void CloseRewards(GameDriver game)
     {
         game.Wait(1);
-        game.Click("CloseRewards");
+        game.Click(UIRewardsResult.CloseRewards);
         game.Wait(0.5f);
 
         // A first chest among the rewards opens the gear and the shop, which are announced next.
@@ -73,7 +73,7 @@ public class TrophyRoadScreenTests
     }
 
     private static List<Widget> ClaimButtons(GameDriver game) =>
-        Scenes.FindAll<Widget>().FindAll(widget => widget.Name == "ClaimTrophy" && game.IsSeen(widget));
+        Scenes.FindAll<Widget>().FindAll(widget => widget.Name == UITrophyRoadLine.ClaimTrophy && game.IsSeen(widget));
 
     private static bool UITrophyRoadIsShown(GameDriver game, string name) =>
         Scenes.FindAll<Widget>().Exists(widget => widget.Name == name && game.IsSeen(widget));

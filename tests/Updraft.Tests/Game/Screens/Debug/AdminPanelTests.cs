@@ -62,9 +62,9 @@ public class AdminPanelTests
         OpenAdmin(game);
         var shipped = BlockMultiplierHP.JSON;
         var red = BlockMultiplierHP.GetMultiplier(HPType.Boss, ColorBlockType.RED);
-        game.ScrollToSee("AdminList", "HealthTab");
+        game.ScrollToSee(AdminPanel.AdminList, "HealthTab");
         game.Click("HealthTab");
-        game.ScrollToSee("AdminList", "HealthApply");
+        game.ScrollToSee(AdminPanel.AdminList, "HealthApply");
 
         Rewrite(game, """{ "Boss": { "Red": 2 } }""");
         game.Click("HealthApply");

@@ -11,7 +11,7 @@ public class DebugPanelTests
         var point = new Vector2(300, 700);
         game.MoveTo(point);
         game.Step();
-        var hand = (Picture)game.Find("Cursor").Children[0];
+        var hand = (Picture)game.Find(UICursor.Cursor).Children[0];
         Assert.True(game.IsSeen(hand));
         Assert.Equal((RunArt.Hand, true), (hand.Sprite, Vector2.Distance(hand.ScreenBox.Center, point) < 80));
 
@@ -33,11 +33,11 @@ public class DebugPanelTests
         Assert.True(DebugPanels.IsDebugShown);
         Assert.False(GlobalController.NeedBack);
 
-        game.ScrollToSee("DebugList", "AdDebugger");
-        game.Click("AdDebugger");
+        game.ScrollToSee(Setting.DebugList, Setting.AdDebugger);
+        game.Click(Setting.AdDebugger);
         game.Wait(0.5f);
         Assert.False(DebugPanels.IsDebugShown);
-        game.Click("CloseAdDebug");
+        game.Click(AdDebugScreen.CloseAdDebug);
     });
 
     [Fact]
@@ -78,7 +78,7 @@ public class DebugPanelTests
     public void Switches_the_perk_mode_and_the_steering_follow_their_controls() => Scenario.Run(game =>
     {
         OpenDebug(game);
-        var track = game.Find("SensitivitySlider").ScreenBox;
+        var track = game.Find(UISettingSensitive.SensitivitySlider).ScreenBox;
         game.Drag(track.Center, new Vector2(track.Max.X + 50, track.Center.Y));
         Assert.Equal(3, Scenes.Find<Touchpad>()!.Sensitivity);
         Assert.Contains(DebugTexts.SensitivityUp.Format(200), game.Texts);
@@ -95,8 +95,8 @@ public class DebugPanelTests
     public void The_steering_slider_is_empty_at_no_change_and_fills_from_its_notch_either_way() => Scenario.Run(game =>
     {
         OpenDebug(game);
-        var slider = (Slider)game.Find("SensitivitySlider");
-        var (bar, knob, notch) = (slider.Bar!, slider.Handle!, game.Find("Origin"));
+        var slider = (Slider)game.Find(UISettingSensitive.SensitivitySlider);
+        var (bar, knob, notch) = (slider.Bar!, slider.Handle!, game.Find(DebugKit.Origin));
         Assert.Contains(DebugTexts.Sensitivity.Format(0), game.Texts);
         Assert.False(bar.Visible);
         Assert.Equal(notch.ScreenBox.Center.X, knob.ScreenBox.Center.X, tolerance: 1);
@@ -117,8 +117,8 @@ public class DebugPanelTests
     public void The_collider_switch_lets_the_ship_through_and_shows_the_state_of_each_new_scene_ship() => Scenario.Run(game =>
     {
         OpenDebug(game);
-        game.ScrollToSee("DebugList", "CollidersOffToggle");
-        game.Click("CollidersOffToggle");
+        game.ScrollToSee(Setting.DebugList, Setting.CollidersOffToggle);
+        game.Click(Setting.CollidersOffToggle);
         Assert.False(PlayerManager.player.ColliderIsActive);
 
         game.PressKey(Key.F1);
@@ -126,10 +126,10 @@ public class DebugPanelTests
         game.Wait(1);
         game.PressKey(Key.F1);
         game.Wait(0.2f);
-        game.ScrollToSee("DebugList", "CollidersOffToggle");
+        game.ScrollToSee(Setting.DebugList, Setting.CollidersOffToggle);
         Assert.True(PlayerManager.player.ColliderIsActive);
-        Assert.False(game.Find("CollidersOffToggle").Get<Toggle>()!.IsOn);
-        game.Click("CollidersOffToggle");
+        Assert.False(game.Find(Setting.CollidersOffToggle).Get<Toggle>()!.IsOn);
+        game.Click(Setting.CollidersOffToggle);
         Assert.False(PlayerManager.player.ColliderIsActive);
     });
 
@@ -137,15 +137,15 @@ public class DebugPanelTests
     public void The_skin_switch_grants_and_takes_away_the_chosen_skin() => Scenario.Run(game =>
     {
         OpenDebug(game);
-        game.ScrollToSee("DebugList", "SkinOwned");
+        game.ScrollToSee(Setting.DebugList, UIDebugSkinSetting.SkinOwned);
         Choose(game, "SkinChoice", nameof(SkinShip.ID.Red));
-        game.Click("SkinOwned");
+        game.Click(UIDebugSkinSetting.SkinOwned);
         Assert.True(SkinSystem.IsOpenSkin(SkinShip.ID.Red));
 
         Choose(game, "SkinChoice", nameof(SkinShip.ID.Blue_prem));
-        Assert.False(game.Find("SkinOwned").Get<Toggle>()!.IsOn);
+        Assert.False(game.Find(UIDebugSkinSetting.SkinOwned).Get<Toggle>()!.IsOn);
         Choose(game, "SkinChoice", nameof(SkinShip.ID.Red));
-        game.Click("SkinOwned");
+        game.Click(UIDebugSkinSetting.SkinOwned);
         Assert.False(SkinSystem.IsOpenSkin(SkinShip.ID.Red));
     });
 
@@ -247,8 +247,8 @@ public class DebugPanelTests
             BattlePassSystem.AddScore(7, Events.CurrencySpending.DEBUG, Events.CurrencyCategory.DEBUG);
             TrophyRoadSystem.AddScore(7, Events.CurrencySpending.DEBUG, Events.CurrencyCategory.DEBUG);
             OpenDebug(game);
-            game.ScrollToSee("DebugList", "CurrencyValue");
-            Choose(game, "CurrencyChoice", DebugTexts.Currencies[currency].Value);
+            game.ScrollToSee(Setting.DebugList, "CurrencyValue");
+            Choose(game, UIDebugCurrencySetting.CurrencyChoice, DebugTexts.Currencies[currency].Value);
             Assert.Equal("7", FieldText(game, "CurrencyValue"));
 
             Retype(game, "CurrencyValue", typed);
@@ -262,7 +262,7 @@ public class DebugPanelTests
         public void Text_that_is_no_number_restores_the_shown_balance() => Scenario.Run(game =>
         {
             OpenDebug(game);
-            game.ScrollToSee("DebugList", "CurrencyValue");
+            game.ScrollToSee(Setting.DebugList, "CurrencyValue");
             Retype(game, "CurrencyValue", "lots");
             game.Log.ExpectError("lots");
             Assert.Equal(0, Data.Coins);
@@ -310,8 +310,8 @@ public class DebugPanelTests
             OpenDebug(game, launch: !inRun);
             game.Click("OffCritToggle");
             game.Click("NoAdsToggle");
-            game.ScrollToSee("DebugList", "ResetAll");
-            game.Click("ResetAll");
+            game.ScrollToSee(Setting.DebugList, Setting.ResetAll);
+            game.Click(Setting.ResetAll);
             game.Until(() => Scenes.Current == GameScenes.Main && Data.Coins == 0);
             game.AcceptConsent();
             game.Wait(1);
@@ -323,7 +323,7 @@ public class DebugPanelTests
             Assert.False(GameManager.IsGameStarted);
 
             game.PressKey(Key.F1);
-            game.Click("Start");
+            game.Click(Menu.Start);
             game.Until(() => GameManager.IsGameStarted && GameManager.FullTimePlay > 3);
         });
 
@@ -342,8 +342,8 @@ public class DebugPanelTests
             Assert.NotEmpty(WeekNewPlayerSystem.GetQuests(0));
 
             OpenDebug(game, launch: false);
-            game.ScrollToSee("DebugList", "ResetAll");
-            game.Click("ResetAll");
+            game.ScrollToSee(Setting.DebugList, Setting.ResetAll);
+            game.Click(Setting.ResetAll);
             game.Until(() => Scenes.Current == GameScenes.Main && Data.GetSaveDataBattlePassSystem()?.Score is null or 0);
             game.AcceptConsent();
             game.Wait(1);
@@ -372,8 +372,8 @@ public class DebugPanelTests
             SkillsService.OpenTalent();
             Assert.Equal(2, SkillsService.CountOpenTalent);
 
-            game.ScrollToSee("DebugList", "ResetTalents");
-            game.Click("ResetTalents");
+            game.ScrollToSee(Setting.DebugList, Setting.ResetTalents);
+            game.Click(Setting.ResetTalents);
             Assert.Equal(0, SkillsService.CountOpenTalent);
         });
     }

@@ -31,7 +31,7 @@ public class BossScreenTests
         game.Click("BossPerk0");
         var chosen = Assert.Single(Scenes.FindAll<SelectPowerUp_Card>(), card => card.Selected.Active);
         var (levels, level) = (run.Ship.CountPropertiesActive, chosen.Offered!.Level);
-        var ok = game.Find("BossOk").ScreenBox.Center;
+        var ok = game.Find(WinBoss.BossOk).ScreenBox.Center;
         game.Click(ok);
         game.CloseInterstitial();
 
@@ -53,7 +53,7 @@ public class BossScreenTests
         run.BeatBoss();
         Assert.Null(SelectPowerUp.GetRandomProperties());
 
-        game.Click("BossOk");
+        game.Click(WinBoss.BossOk);
         game.CloseInterstitial();
         game.Step();
         Assert.Equal((2, 1f), (Stages.Number, Clock.Scale));

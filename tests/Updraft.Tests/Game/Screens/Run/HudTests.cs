@@ -10,7 +10,7 @@ public class HudTests
         run.FlyTo(12);
         Assert.Contains(GameManager.GetTitle, game.Texts);
         Assert.True(GameManager.GetCurrentScore > 0);
-        Assert.Equal(NumberFormatter.ToKMB(GameManager.GetCurrentScore), TextOf(game, "Score"));
+        Assert.Equal(NumberFormatter.ToKMB(GameManager.GetCurrentScore), TextOf(game, ScoreText.Score));
 
         game.Click(Display.Bounds.Center);
         game.Wait(0.6f);
@@ -36,12 +36,12 @@ public class HudTests
     public void A_chest_is_counted_when_it_lands() => Scenario.Run(game =>
     {
         _ = new StagedRun(game);
-        Assert.Throws<ScenarioException>(() => game.Find("ChestCounter"));
+        Assert.Throws<ScenarioException>(() => game.Find(UIChestAnim.ChestCounter));
         Events.OnBossStartDead?.Invoke(BossTemplates.All[0].Prototype);
         game.Wait(0.3f);
-        Assert.Equal("0", TextOf(game, "ChestCounter"));
+        Assert.Equal("0", TextOf(game, UIChestAnim.ChestCounter));
         game.Wait(0.6f);
-        Assert.Equal("1", TextOf(game, "ChestCounter"));
+        Assert.Equal("1", TextOf(game, UIChestAnim.ChestCounter));
     });
 
     [Fact]

@@ -27,7 +27,7 @@ public class PauseTests
         Outside.Local.Ads.ShowsFail = true;
         run.BeatBoss();
         game.Click("BossPerk0");
-        game.Click("BossOk");
+        game.Click(WinBoss.BossOk);
         game.Wait(1);
         Assert.False(IsFrozen);
 
@@ -41,7 +41,7 @@ public class PauseTests
         new StagedRun(game).BeatBoss();
         game.Back();
         game.Wait(0.5f);
-        game.Click("Resume");
+        game.Click(UIPause.Resume);
         game.Wait(0.5f);
         Assert.True(IsFrozen);
         game.Click("BossPerk0");
@@ -59,13 +59,13 @@ public class PauseTests
 
         game.Back();
         game.Wait(1);
-        game.Click("Stay");
+        game.Click(ExitUI.Stay);
         game.Wait(1);
         Assert.False(Clock.Scale == 0 || App.IsQuitting);
 
         game.Back();
         game.Wait(1);
-        game.Click("Quit");
+        game.Click(ExitUI.Quit);
         Assert.True(App.IsQuitting);
     });
 
@@ -75,13 +75,13 @@ public class PauseTests
         Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Wood, 1);
         game.LaunchToMain();
         game.Until(() => Scenes.Find<UIChestNotification>() is { IsShow: true });
-        game.Click("ToShop");
+        game.Click(UIChestNotification.ToShop);
         game.Until(() => UIFocus.IsBlocking);
         game.Back();
         game.Wait(1);
         Assert.DoesNotContain(ExitUI.EXIT_TEXT, game.Texts);
         Assert.Contains(TutorialTexts.Chests2.Value, game.Texts);
-        game.ClickAndWait("OpenWood");
+        game.ClickAndWait(ShopChestPanel.OpenName(ChestType.Wood));
         Assert.True(Scenes.Find<UIChestOpen>()!.IsShow);
     });
 
@@ -109,7 +109,7 @@ public class PauseTests
         {
             var run = new StagedRun(game).FlyTo(playTime);
             run.Pause();
-            game.Click("Leave");
+            game.Click(UIPause.Leave);
             Assert.Equal(hasAd, game.IsAdShown);
             if (hasAd)
                 game.CloseInterstitial();

@@ -20,13 +20,13 @@ public class RunResultTests
         var run = new StagedRun(game).FlyTo(LongRun).WithPerkLevels(3);
         run.Lose();
         Assert.DoesNotContain("COLLECT", game.Texts);
-        game.Click("Continue");
+        game.Click(ContinueButton.Continue);
         game.SkipRewardedAd();
         Assert.True(Finish.IsShow && GameManager.IsGameFinished);
 
         game.Wait(5);
         Assert.Contains("COLLECT", game.Texts);
-        game.Click("Continue");
+        game.Click(ContinueButton.Continue);
         game.WatchRewardedAd();
         game.Wait(0.3f);
         Assert.False(Finish.IsShow || GameManager.IsGameFinished || GameManager.IsGamePaused);
@@ -42,11 +42,11 @@ public class RunResultTests
     {
         var run = new StagedRun(game).FlyTo(LongRun).WithPerkLevels(3);
         run.Lose();
-        game.Click("Continue");
-        game.Click("CloseAd");
+        game.Click(ContinueButton.Continue);
+        game.Click(HouseCard.CloseAd);
         game.Until(() => !game.IsAdShown);
         Outside.Local.Ads.IsStalled = true;
-        game.Click("Continue");
+        game.Click(ContinueButton.Continue);
         game.Wait(1);
         Assert.Contains(Texts.Loading.Value, game.Texts);
 
@@ -62,13 +62,13 @@ public class RunResultTests
         var run = new StagedRun(game).FlyTo(LongRun).WithPerkLevels(3);
         Outside.Local.Ads.IsStalled = true;
         run.Lose();
-        game.Click("Continue");
+        game.Click(ContinueButton.Continue);
         var waited = game.Until(() => !Advertising.IsShowAdvertising, timeout: 2 * AdvertisingModuleElement.DisplayTimeout);
         Assert.InRange(waited, AdvertisingModuleElement.DisplayTimeout, AdvertisingModuleElement.DisplayTimeout + 1);
         Assert.True(Finish.IsShow && GameManager.IsGameFinished);
 
         // The interstitial after the run is given up as well.
-        game.Click("Replay");
+        game.Click(Finish.ReplayButton);
         game.Until(() => !GameManager.IsGameStarted, timeout: 2 * AdvertisingModuleElement.DisplayTimeout);
         Assert.False(game.IsAdShown);
     });
@@ -80,7 +80,7 @@ public class RunResultTests
         run.Lose();
         Assert.DoesNotContain("CONTINUE", game.Texts);
         game.Wait(3);
-        game.Click("Replay");
+        game.Click(Finish.ReplayButton);
         run.UntilHub();
         Assert.Equal((1, 0), (Data.CountDead, Outside.Local.Ads.Interstitials.Shows));
     });
@@ -105,10 +105,10 @@ public class RunResultTests
         run.Lose();
         game.Wait(5);
         var score = GameManager.GetCurrentScore;
-        game.Click("Replay");
+        game.Click(Finish.ReplayButton);
         game.Wait(6);
         game.CloseInterstitial();
-        game.Click("Replay");
+        game.Click(Finish.ReplayButton);
         run.UntilHub();
 
         Assert.True(score > 0);
@@ -122,18 +122,18 @@ public class RunResultTests
         var run = new StagedRun(game, () => Data.MaxLevel = Data.CurrentLevel = 2).FlyTo(LongRun);
         run.Win();
         var score = GameManager.GetCurrentScore;
-        game.Click("Double");
+        game.Click(WinLevel.Double);
         game.SkipRewardedAd();
         game.Wait(1);
-        game.Click("Double");
+        game.Click(WinLevel.Double);
         game.WatchRewardedAd();
         game.Wait(1);
         Assert.Contains(NumberFormatter.ToKMB(score * 2), game.Texts);
         Assert.DoesNotContain("DOUBLE", game.Texts);
         Assert.Equal(0, Coins);
 
-        game.Click("WinOk");
-        game.Click("WinOk");
+        game.Click(WinLevel.WinOk);
+        game.Click(WinLevel.WinOk);
         run.UntilHub();
         Assert.True(score > 0);
         Assert.Equal(score * 2, Coins);
@@ -176,29 +176,29 @@ public class RunResultTests
                 var run = Troubled(game, trouble);
                 run.BeatBoss();
                 game.Click("BossPerk0");
-                game.Click("BossOk");
+                game.Click(WinBoss.BossOk);
                 game.Until(() => !WinBoss.IsShow && !GameManager.IsGamePaused && Clock.Scale == 1, timeout: 2);
 
                 run.WithPerkLevels(3).Lose();
-                game.Click("Continue");
+                game.Click(ContinueButton.Continue);
                 game.Wait(5);
-                game.Click("Replay");
+                game.Click(Finish.ReplayButton);
                 run.UntilHub();
             });
             Scenario.Run(game =>
             {
                 var run = Troubled(game, trouble);
                 run.Win();
-                game.Click("Double");
+                game.Click(WinLevel.Double);
                 game.Wait(1);
-                game.Click("WinOk");
+                game.Click(WinLevel.WinOk);
                 run.UntilHub();
             });
             Scenario.Run(game =>
             {
                 var run = Troubled(game, trouble);
                 run.Pause();
-                game.Click("Leave");
+                game.Click(UIPause.Leave);
                 run.UntilHub();
             });
         }

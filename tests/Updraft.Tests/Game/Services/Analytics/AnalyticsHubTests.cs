@@ -101,7 +101,7 @@ public class AnalyticsHubTests
         game.Until(() => IAPStoreManager.IsInitialized && AnalyticsCollect.IsInitialization);
         IAPStoreManager.Instance.Purchase("adsoff");
         game.Wait(0.5f);
-        game.Click("StoreBuy");
+        game.Click(StoreSheet.StoreBuy);
         game.Wait(1);
         Assert.True(PurchaseAdsOffHandler.ADS_OFF);
         Assert.DoesNotContain(Sent(), line => Name(line) == "payment_succeed");

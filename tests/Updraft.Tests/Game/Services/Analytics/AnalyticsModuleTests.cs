@@ -12,7 +12,7 @@ public class AnalyticsModuleTests
             run.FlyTo(time);
         run.BeatBoss();
         game.Click("BossPerk0");
-        game.Click("BossOk");
+        game.Click(WinBoss.BossOk);
         game.CloseInterstitial();
         game.Step();
 

@@ -35,21 +35,21 @@ public class AnalyticsPlayTests
             bot.Collect(won: true);
 
             CurrencyManager.AddValue(CurrencyType.Soft, 5000, Events.CurrencySpending.DEBUG, Events.CurrencyCategory.DEBUG);
-            game.ClickAndWait("UpgradeSpeed");
+            game.ClickAndWait(Upgrade.UpgradeSpeed);
 
             game.Until(() => IAPStoreManager.IsInitialized);
             IAPStoreManager.Instance.Purchase("coin_pack_1");
             game.Wait(0.5f);
-            game.Click("StoreBuy");
+            game.Click(StoreSheet.StoreBuy);
             game.Wait(1);
-            game.ClickAndWait("PurchaseResultOk");
+            game.ClickAndWait(ShopCurrencyResult.PurchaseResultOk);
 
             Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Gold, 1);
-            game.ClickAndWait("ShopTab");
-            game.ClickAndWait("OpenGold", 6);
-            game.ClickAndWait("CloseChests");
+            game.ClickAndWait(NavigationButtons.TabName(Navigation.Shop));
+            game.ClickAndWait(ShopChestPanel.OpenName(ChestType.Gold), 6);
+            game.ClickAndWait(UIChestOpen.CloseChests);
             game.Until(() => Advertising.IsReady(Advertising.Type.Rewarded, Advertising.Placement.Menu_Free_Pack_Chest));
-            game.Click("FreeWood");
+            game.Click(ShopChestPanel.FreeName(ChestType.Wood));
             game.WatchRewardedAd();
             game.Wait(2);
 
@@ -82,7 +82,7 @@ public class AnalyticsPlayTests
 
             // A run under way, sent to the background, and killed there.
             game.ClickAndWait("OK", 1);
-            game.ClickAndWait("MainTab");
+            game.ClickAndWait(NavigationButtons.TabName(Navigation.Main));
             bot.StartFromHub();
             game.Wait(3);
             // Input comes before the frame's update, so the pause sees the time of the frame before.
@@ -194,17 +194,17 @@ public class AnalyticsPlayTests
                 switch (ending)
                 {
                     case "win":
-                        game.ClickAndWait("Resume");
+                        game.ClickAndWait(UIPause.Resume);
                         run.Win();
                         new Bot(game).Collect(won: true);
                         break;
                     case "replay":
-                        game.ClickAndWait("Resume");
+                        game.ClickAndWait(UIPause.Resume);
                         run.Lose();
                         new Bot(game).Collect(won: false);
                         break;
                     case "leave":
-                        game.ClickAndWait("Leave");
+                        game.ClickAndWait(UIPause.Leave);
                         run.UntilHub();
                         break;
                 }

@@ -104,11 +104,11 @@ public class OfferTests
         game.Wait(0.5f);
         game.Click("BuyUINewbiePack");
         game.Wait(0.5f);
-        game.Click("StoreCancel");
+        game.Click(StoreSheet.StoreCancel);
         game.Wait(0.5f);
         Assert.True(UINewbiePack.IsShow);
         Assert.Contains("PURCHASE FAILED", game.Texts);
-        game.Click("PurchaseResultOk");
+        game.Click(ShopCurrencyResult.PurchaseResultOk);
 
         game.Back();
         game.Wait(0.3f);
@@ -202,7 +202,7 @@ public class OfferTests
         game.Wait(0.5f);
         game.Click(button);
         game.Wait(0.5f);
-        game.Click("StoreBuy");
+        game.Click(StoreSheet.StoreBuy);
         game.Wait(0.5f);
     }
 
@@ -256,7 +256,7 @@ public class OfferTests
             game.Wait(0.5f);
             game.Click("BuyUIChestsPack");
             game.Wait(0.5f);
-            game.Click("StoreBuy");
+            game.Click(StoreSheet.StoreBuy);
             game.Step(frames);
             pending = Outside.Local.Store.ConfirmedCount == 0;
         });

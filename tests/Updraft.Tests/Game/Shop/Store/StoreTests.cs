@@ -14,7 +14,7 @@ public class StoreTests
             IAPStoreManager.Instance.Purchase("adsoff");
             game.Wait(0.5f);
             Assert.Contains(game.Texts, text => text.Contains("No money is taken", StringComparison.Ordinal));
-            game.Click("StoreBuy");
+            game.Click(StoreSheet.StoreBuy);
             game.Until(() => PurchaseAdsOffHandler.ADS_OFF);
             Assert.Empty(Outside.Local.Store.PendingProductIds);
         });
@@ -82,7 +82,7 @@ public class StoreTests
 
         IAPStoreManager.Instance.Purchase("coin_pack_2");
         game.Wait(0.5f);
-        game.Click("StoreCancel");
+        game.Click(StoreSheet.StoreCancel);
         game.Step(2);
         Assert.Equal(1, failures);
 
@@ -137,7 +137,7 @@ public class StoreTests
     {
         IAPStoreManager.Instance.Purchase(productId);
         game.Wait(0.5f);
-        game.Click("StoreBuy");
+        game.Click(StoreSheet.StoreBuy);
         game.Step(2);
     }
 

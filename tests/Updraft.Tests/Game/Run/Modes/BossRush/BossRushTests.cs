@@ -24,7 +24,7 @@ public class BossRushTests
         Assert.Equal(50, won.OfType<RewardCurrency>().Single(reward => reward.CurrencyType == CurrencyType.SkillPoint).Count);
         Assert.Equal(GameManager.FullTimePlay >= 20 ? 2 : 0, won.Count(reward => reward is RewardBattlePassPoint or RewardTrophyPoint));
         game.Wait(1);
-        Assert.False(ResultShows(game, "UnlockBar"), "A challenge brings no unlock nearer.");
+        Assert.False(ResultShows(game, UIPreviewElementsProgressBar.UnlockBar), "A challenge brings no unlock nearer.");
         bot.Collect(won: true);
         Assert.Equal(points + 50, Data.SkillsPoint);
 
@@ -48,13 +48,13 @@ public class BossRushTests
         var lost = GameManager.CalcRandomRewards(win: false).OfType<RewardCurrency>().Single();
         Assert.Equal(Math.Round(50 * progress / 100, MidpointRounding.ToEven), lost.Count);
         game.Wait(1);
-        Assert.False(ResultShows(game, "ScoreCard"), "A Boss Rush has no score to show.");
+        Assert.False(ResultShows(game, Finish.ScoreCard), "A Boss Rush has no score to show.");
         bot.Collect(won: false);
         Assert.Equal(points + 50 + lost.Count, Data.SkillsPoint);
         Assert.InRange(GameManager.GetDataModeSave(GameModeID.BossRush).Progress, progress, 99.9f);
 
         // Two plays a day: the card is shut until the next day's first scene.
-        game.Click("ChallengeTab");
+        game.Click(NavigationButtons.TabName(Navigation.Challenge));
         game.Wait(0.5f);
         Assert.False(Scenes.FindAll<Button>().Find(button => button.Name == "PlayBossRush")!.Interactable);
         game.Now += TimeSpan.FromDays(1);

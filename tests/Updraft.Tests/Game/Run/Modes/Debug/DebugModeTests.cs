@@ -19,9 +19,9 @@ public class DebugModeTests
 
         // The last card, below the challenges, and without a daily limit.
         game.Wait(1);
-        game.Click("ChallengeTab");
+        game.Click(NavigationButtons.TabName(Navigation.Challenge));
         game.Wait(0.5f);
-        game.ScrollToSee("ChallengeList", "PlayDEBUG");
+        game.ScrollToSee(UIGameMode.ChallengeList, "PlayDEBUG");
         game.Click("PlayDEBUG");
         var mode = GameManager.Instance.CurrentMode;
         game.Until(() => mode.IsPlay);

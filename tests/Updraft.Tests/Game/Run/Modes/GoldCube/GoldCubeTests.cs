@@ -22,7 +22,8 @@ public class GoldCubeTests
         Assert.InRange(won, 0.5 * score.MaxScore, 1.2 * score.MaxScore);
         Assert.Equal([won, 40, 20], GameManager.CalcRandomRewards(win: true).Select(reward => reward.Count));
         game.Wait(1);
-        Assert.False(Scenes.FindAll<Widget>().Any(widget => widget.Name == "UnlockBar" && game.IsSeen(widget)),
+        Assert.False(
+            Scenes.FindAll<Widget>().Any(widget => widget.Name == UIPreviewElementsProgressBar.UnlockBar && game.IsSeen(widget)),
             "A challenge brings no unlock nearer.");
 
         // Hits behind the win screen add nothing and win nothing again.
@@ -52,12 +53,12 @@ public class GoldCubeTests
         Assert.Equal((atLoss, 0), (score.GetCurrentScore, wins));
         Assert.Equal([score.GetCurrentScore], GameManager.CalcRandomRewards(win: false).Select(reward => reward.Count));
         game.Wait(1);
-        Assert.True(game.IsSeen(Scenes.FindAll<Widget>().Single(widget => widget.Name == "ScoreCard")));
+        Assert.True(game.IsSeen(Scenes.FindAll<Widget>().Single(widget => widget.Name == Finish.ScoreCard)));
         coins = Data.Coins;
         bot.Collect(won: false);
         Assert.Equal(coins + score.GetCurrentScore, Data.Coins, precision: 3);
 
-        game.Click("ChallengeTab");
+        game.Click(NavigationButtons.TabName(Navigation.Challenge));
         game.Wait(0.5f);
         Assert.False(Scenes.FindAll<Button>().Find(button => button.Name == "PlayGoldCube")!.Interactable);
         game.Now += TimeSpan.FromDays(1);
