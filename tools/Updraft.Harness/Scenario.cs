@@ -55,5 +55,23 @@ public sealed class Scenario : IDisposable
         failure?.Throw();
     }
 
-    public void Dispose() => Directory.Delete(DataFolder, recursive: true);
+    /// <summary>
+    /// A launch ends like a kill, so a write that the game had already begun on the thread pool may still land in the folder as
+    /// it goes: a few tries let it.
+    /// </summary>
+    public void Dispose()
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                Directory.Delete(DataFolder, recursive: true);
+                return;
+            }
+            catch (IOException) when (attempt < 5)
+            {
+                Thread.Sleep(50 * attempt);
+            }
+        }
+    }
 }
