@@ -17,6 +17,9 @@ public static class Preferences
 
     private static string FilePath => Path.Combine(App.DataFolder, FileName);
 
+    /// <summary>There are changes that the disk refused; they are tried again every second.</summary>
+    public static bool IsUnsaved => _retryTime is not null;
+
     public static bool Has(string key) =>
         _values.Ints.ContainsKey(key) || _values.Floats.ContainsKey(key) || _values.Strings.ContainsKey(key);
 
@@ -41,21 +44,35 @@ public static class Preferences
         _isDirty = true;
     }
 
-    /// <summary>Writes pending changes now. A failure is logged once and tried again every second.</summary>
+    /// <summary>
+    /// Writes pending changes now, and makes the folder again if it has gone. A failure is logged once and tried again every
+    /// second; the values in memory stay the truth.
+    /// </summary>
     public static void Flush()
     {
         if (!_isDirty)
             return;
         try
         {
-            App.Disk.Replace(FilePath, Encoding.UTF8.GetBytes(Json.Write(_values)));
+            var bytes = Encoding.UTF8.GetBytes(Json.Write(_values));
+            try
+            {
+                App.Disk.Replace(FilePath, bytes);
+            }
+            catch (DirectoryNotFoundException)
+            {
+                App.Disk.CreateFolder(App.DataFolder);
+                App.Disk.Replace(FilePath, bytes);
+            }
             _isDirty = false;
+            if (_retryTime is not null)
+                Log.Info("The preferences are saved again.");
             _retryTime = null;
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
         {
             if (_retryTime is null)
-                Log.Error($"The preferences could not be saved: {exception.Message}");
+                Log.Warning($"The preferences could not be saved, and are kept until they can be: {exception.Message}");
             _retryTime = Clock.RealTime + 1;
         }
     }

@@ -1,8 +1,8 @@
 namespace Updraft.Game.Persistence;
 
 /// <summary>
-/// The player's progress. Every change rewrites the player file at once; if that fails, the value stays in memory and the error
-/// reaches the caller. It loads itself on first use.
+/// The player's progress. Every change rewrites the player file at once. A disk that refuses never reaches the caller: the
+/// record in memory stays the truth, is marked unsaved, and is written again once the disk takes it. It loads itself on first use.
 /// </summary>
 public static partial class Data
 {
@@ -11,6 +11,9 @@ public static partial class Data
 
     /// <summary>True for the whole of the first launch.</summary>
     public static bool IsFirstPlay => Mirror.IsFirstPlay;
+
+    /// <summary>Progress or preferences that the disk has refused so far, and that a kill now would lose.</summary>
+    public static bool IsUnsaved => _dataFile is { IsUnsaved: true } || Preferences.IsUnsaved;
 
     private static DataPlayerFile PlayerFile => _dataFile ??= Open();
     private static DataPlayerFile.SaveData Record => PlayerFile.Record;
@@ -31,6 +34,16 @@ public static partial class Data
     /// <summary>Renews the spare copy of the player file. It waits for the disk, so it is for calm moments.</summary>
     public static void KeepCopy() => PlayerFile.KeepCopy();
 
+    /// <summary>
+    /// Holds the writes back until the batch is disposed, so that what an action pays and what it grants reach the disk in one
+    /// write, or neither does.
+    /// </summary>
+    public static Batch Change()
+    {
+        PlayerFile.Hold();
+        return new Batch(PlayerFile);
+    }
+
     /// <summary>Erases all progress and every preference, and starts as on a first launch.</summary>
     public static void ClearData()
     {
@@ -46,7 +59,7 @@ public static partial class Data
         try
         {
             _dataPrefs.Loaded();
-            var file = new DataPlayerFile();
+            var file = new DataPlayerFile { AfterWrite = RenewMirror };
             if (!file.Loaded())
             {
                 file.IsFirstPlay = _dataPrefs.IsFirstPlay;
@@ -94,10 +107,15 @@ public static partial class Data
         _dataPrefs.OpenTalentsIndex = record.OpenTalentsIndex;
     }
 
-    private static T Store<T>(ref T stored, T value)
+    private static void Store<T>(ref T stored, T value)
     {
         stored = value;
         PlayerFile.SaveChange();
-        return value;
+    }
+
+    /// <summary>The writes of one action; see <see cref="Change"/>.</summary>
+    public readonly struct Batch(DataPlayerFile file) : IDisposable
+    {
+        public void Dispose() => file.Release();
     }
 }

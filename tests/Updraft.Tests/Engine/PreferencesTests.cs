@@ -81,8 +81,9 @@ public sealed class PreferencesTests : IDisposable
             game.Disk.Fault = operation => operation.Action == failing ? new IOException("Disk full") : null;
             Preferences.SetInt("level", 2);
             game.Wait(2.5f);
-            game.Log.ExpectError("Disk full");
+            Assert.Contains("Disk full", Assert.Single(game.Log.Warnings));
             Assert.Equal(3, game.Disk.History.Count(operation => operation.Action == failing));
+            Assert.True(Preferences.IsUnsaved);
 
             game.Disk.Fault = null;
             if (heals == "while playing")

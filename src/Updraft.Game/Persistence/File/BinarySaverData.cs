@@ -22,10 +22,19 @@ public sealed class BinarySaverData<T> : ISaverData<T>
     private string FilePath => Path.Combine(_saveDirectory, _fileName);
     private string CopyPath => FilePath + ".bak";
 
+    /// <summary>Makes the folder again if it has gone.</summary>
     public void Save(T data)
     {
         var bytes = SaveFormat.Encode(data);
-        App.Disk.Replace(FilePath, bytes);
+        try
+        {
+            App.Disk.Replace(FilePath, bytes);
+        }
+        catch (DirectoryNotFoundException)
+        {
+            App.Disk.CreateFolder(_saveDirectory);
+            App.Disk.Replace(FilePath, bytes);
+        }
         _uncopied = bytes;
     }
 

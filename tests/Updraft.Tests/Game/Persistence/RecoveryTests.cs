@@ -85,24 +85,56 @@ public class RecoveryTests
     [Theory]
     [InlineData(DiskAction.Write)]
     [InlineData(DiskAction.Move)]
-    public void A_save_that_fails_tells_its_caller_and_leaves_the_whole_old_state(DiskAction failing)
+    public void A_refused_save_keeps_the_change_in_play_and_on_screen_and_the_old_state_on_disk(DiskAction failing)
     {
         using var scenario = new Scenario();
         var latest = PlayPastTheCopy(scenario).Latest;
 
         scenario.Launch(game =>
         {
-            Data.Load();
+            game.LaunchToMain();
             game.Disk.History.Clear();
             Data.MaxLevel = 8;
             Assert.Equal([DiskAction.Write, DiskAction.Move], game.Disk.History.Select(done => done.Action));
 
-            game.Disk.Fault = operation => operation.Action == failing ? new IOException("The disk is full.") : null;
-            Assert.Throws<IOException>(() => Data.MaxLevel = 9);
+            game.Disk.Fault = operation => operation.Action == failing ? new IOException("No space left on device") : null;
+            Data.MaxLevel = 9;
+            game.Wait(5);
             Assert.Equal((9, 8), (Data.MaxLevel, Preferences.GetInt("currentLevel")));
+            Assert.True(Data.IsUnsaved && UIUnsavedNotice.IsShow);
         });
 
-        scenario.Launch(_ => Assert.Equal(latest, Progress.Describe()));
+        scenario.Launch(game =>
+        {
+            Assert.Equal(latest, Progress.Describe());
+
+            // Tried again every few seconds, and at every change; the notice goes once one goes through.
+            game.LaunchToMain();
+            game.Disk.Fault = operation => operation.Action == failing ? new IOException("No space left on device") : null;
+            Data.MaxLevel = 10;
+            game.Wait(1);
+            game.Disk.Fault = null;
+            game.Wait(4);
+            Assert.False(Data.IsUnsaved || UIUnsavedNotice.IsShow);
+        });
+
+        scenario.Launch(_ => Assert.Equal(10, Data.MaxLevel));
+    }
+
+    [Fact]
+    public void A_folder_deleted_in_play_is_made_again_at_the_next_change()
+    {
+        using var scenario = new Scenario();
+        scenario.Launch(game =>
+        {
+            game.LaunchToMain();
+            Directory.Delete(App.DataFolder, recursive: true);
+            Data.Coins = 77;
+            game.Step();
+            Assert.False(Data.IsUnsaved);
+        });
+
+        scenario.Launch(_ => Assert.Equal(77, Data.Coins));
     }
 
     [Theory]
