@@ -14,11 +14,42 @@ public static class Preferences
     private static Values _values = new();
     private static bool _isDirty;
     private static float? _retryTime;
+    private static int _flushedGeneration;
 
     private static string FilePath => Path.Combine(App.DataFolder, FileName);
 
     /// <summary>There are changes that the disk refused; they are tried again every second.</summary>
     public static bool IsUnsaved => _retryTime is not null;
+
+    /// <summary>While set, nothing is written: for a caller whose own file must reach the disk first.</summary>
+    public static bool IsHeld { get; set; }
+
+    /// <summary>
+    /// All the values as they stand, numbered as the next write will number them, for another file to carry. Given back to
+    /// <see cref="Adopt"/>, it replaces the values if the file on disk has fallen behind it.
+    /// </summary>
+    public static string Snapshot()
+    {
+        _values.Generation = _isDirty ? _flushedGeneration + 1 : _flushedGeneration;
+        return Json.Write(_values);
+    }
+
+    /// <summary>Takes the values of a <see cref="Snapshot"/> that is newer than the file that was read. Answers whether it was.</summary>
+    public static bool Adopt(string snapshot)
+    {
+        try
+        {
+            var values = Json.Read<Values>(snapshot);
+            if (values.Generation <= _flushedGeneration)
+                return false;
+            (_values, _isDirty) = (values, true);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
 
     public static bool Has(string key) =>
         _values.Ints.ContainsKey(key) || _values.Floats.ContainsKey(key) || _values.Strings.ContainsKey(key);
@@ -50,10 +81,11 @@ public static class Preferences
     /// </summary>
     public static void Flush()
     {
-        if (!_isDirty)
+        if (!_isDirty || IsHeld)
             return;
         try
         {
+            _values.Generation = _flushedGeneration + 1;
             var bytes = Encoding.UTF8.GetBytes(Json.Write(_values));
             try
             {
@@ -64,7 +96,7 @@ public static class Preferences
                 App.Disk.CreateFolder(App.DataFolder);
                 App.Disk.Replace(FilePath, bytes);
             }
-            _isDirty = false;
+            (_isDirty, _flushedGeneration) = (false, _values.Generation);
             if (_retryTime is not null)
                 Log.Info("The preferences are saved again.");
             _retryTime = null;
@@ -89,6 +121,7 @@ public static class Preferences
         {
             if (App.Disk.Read(FilePath) is { } bytes)
                 _values = ParseOrSetAside(bytes);
+            _flushedGeneration = _values.Generation;
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
         {
@@ -123,5 +156,8 @@ public static class Preferences
         public Dictionary<string, int> Ints = [];
         public Dictionary<string, float> Floats = [];
         public Dictionary<string, string> Strings = [];
+
+        /// <summary>Counts the writes, so that a copy held elsewhere can tell whether it is newer. Older files have none.</summary>
+        public int Generation;
     }
 }

@@ -44,6 +44,9 @@ public static partial class Data
         return new Batch(PlayerFile);
     }
 
+    /// <summary>The player file holds less than the game: a refused save waits to be tried again.</summary>
+    public static bool IsProgressUnsaved => _dataFile is { IsUnsaved: true };
+
     /// <summary>Erases all progress and every preference, and starts as on a first launch.</summary>
     public static void ClearData()
     {
@@ -58,9 +61,16 @@ public static partial class Data
     {
         try
         {
+            var file = new DataPlayerFile { BeforeWrite = BeforeWrite };
+
+            // The preferences never reach the disk ahead of the progress: an action that changes both pays and grants at once.
+            file.SavedChanged += () => Preferences.IsHeld = file.IsUnsaved;
+            var isLoaded = file.Loaded();
+            if (isLoaded && file.Record.Preferences is { } preferences && Preferences.Adopt(preferences))
+                Log.Warning("The preferences had fallen behind the progress, and are taken from the player file.");
+
             _dataPrefs.Loaded();
-            var file = new DataPlayerFile { AfterWrite = RenewMirror };
-            if (!file.Loaded())
+            if (!isLoaded)
             {
                 file.IsFirstPlay = _dataPrefs.IsFirstPlay;
                 file.NewData(file.IsFirstPlay ? null : ConvertOldPlayer);
@@ -75,6 +85,12 @@ public static partial class Data
         {
             throw new StartupException($"Your saved game in {App.DataFolder} cannot be opened: {exception.Message}", exception);
         }
+    }
+
+    private static void BeforeWrite(DataPlayerFile.SaveData record)
+    {
+        RenewMirror(record);
+        record.Preferences = Preferences.Snapshot();
     }
 
     /// <summary>Rebuilds what the preferences know of a player whose file is gone.</summary>

@@ -21,9 +21,6 @@ public sealed partial class DataPlayerFile
     /// <summary>Called with the record just before each write, to add what must reach the disk with it.</summary>
     public Action<SaveData>? BeforeWrite { get; set; }
 
-    /// <summary>Called after each write that went through.</summary>
-    public Action<SaveData>? AfterWrite { get; set; }
-
     public SaveData Record => _data ?? throw new InvalidOperationException("The player file has not been loaded.");
     public string Version => Record.Version;
 
@@ -112,7 +109,6 @@ public sealed partial class DataPlayerFile
         if (IsUnsaved)
             Log.Info("The progress is saved again.");
         SetUnsaved(false);
-        AfterWrite?.Invoke(Record);
     }
 
     private void SetUnsaved(bool unsaved)

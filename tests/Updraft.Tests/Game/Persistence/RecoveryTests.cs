@@ -100,7 +100,8 @@ public class RecoveryTests
             game.Disk.Fault = operation => operation.Action == failing ? new IOException("No space left on device") : null;
             Data.MaxLevel = 9;
             game.Wait(5);
-            Assert.Equal((9, 8), (Data.MaxLevel, Preferences.GetInt("currentLevel")));
+            Assert.Equal(9, Data.MaxLevel);
+            Assert.Contains("\"currentLevel\":8", File.ReadAllText(Path.Combine(App.DataFolder, Preferences.FileName)));
             Assert.True(Data.IsUnsaved && UIUnsavedNotice.IsShow);
         });
 

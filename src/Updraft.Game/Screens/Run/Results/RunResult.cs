@@ -37,6 +37,7 @@ public abstract partial class RunResult : CanvasElement
 
     protected void CollectRewards(Events.CurrencySpending spending)
     {
+        using var change = Data.Change();
         foreach (var reward in _bufferRewards)
             reward.Collect(spending, GameManager.GetCategoryGameMode());
     }

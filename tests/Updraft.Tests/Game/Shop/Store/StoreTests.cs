@@ -81,6 +81,10 @@ public class StoreTests
             game.Until(() => PurchaseBuffer.CountBufferProduct == 2);
 
             Assert.Equal(2, PurchaseBuffer.FindAllCompleteProduct("resources_pack_1").Count);
+
+            // Closed once the grant that follows is on disk.
+            Assert.Equal(2, Outside.Local.Store.PendingProductIds.Count);
+            game.Step(2);
             Assert.Empty(Outside.Local.Store.PendingProductIds);
         });
         player.Launch(game =>
