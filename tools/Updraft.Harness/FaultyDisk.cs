@@ -23,7 +23,8 @@ public sealed class FaultyDisk : Disk
     /// </summary>
     public Func<DiskOperation, Exception?>? Fault { get; set; }
 
-    public override byte[]? Read(string path) => Attempt(DiskAction.Read, path) is { } fault ? throw fault : base.Read(path);
+    public override byte[]? Read(string path, long maxBytes = DefaultMaxBytes) =>
+        Attempt(DiskAction.Read, path) is { } fault ? throw fault : base.Read(path, maxBytes);
 
     public override void Write(string path, ReadOnlySpan<byte> bytes, bool durable)
     {
