@@ -66,6 +66,14 @@ public static partial class Data
             // The preferences never reach the disk ahead of the progress: an action that changes both pays and grants at once.
             file.SavedChanged += () => Preferences.IsHeld = file.IsUnsaved;
             var isLoaded = file.Loaded();
+            if (isLoaded && DataPlayerFile.IsNewer(file.Version))
+            {
+                throw new StartupException(
+                    $"Your saved game comes from a newer version of {UpdraftGame.ProductName} ({file.Version}). Update the game to " +
+                    $"play on: the save in {App.DataFolder} is left as it is.");
+            }
+            if (isLoaded)
+                file.KeepCopy();
             if (isLoaded && file.Record.Preferences is { } preferences && Preferences.Adopt(preferences))
                 Log.Warning("The preferences had fallen behind the progress, and are taken from the player file.");
 

@@ -46,8 +46,8 @@ public sealed class BinarySaverData<T> : ISaverData<T>
         if (DecodeOrSetAside(FilePath, bytes) is not { } data)
             return DecodeOrSetAside(CopyPath, App.Disk.Read(CopyPath));
 
+        // The caller renews the copy once it knows that the record is one that it may keep.
         _uncopied = bytes;
-        KeepCopy();
         return data;
     }
 

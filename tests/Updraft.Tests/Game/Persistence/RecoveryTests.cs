@@ -190,6 +190,25 @@ public class RecoveryTests
     }
 
     [Fact]
+    public void A_save_of_a_newer_version_stops_the_launch_with_a_word_to_the_player_and_is_left_as_it_was()
+    {
+        using var scenario = new Scenario();
+        PlayPastTheCopy(scenario);
+        foreach (var name in (string[])[Progress.FileName, Progress.CopyName])
+        {
+            var path = Path.Combine(scenario.DataFolder, name);
+            var record = SaveFormat.Decode<DataPlayerFile.SaveData>(File.ReadAllBytes(path))!;
+            record.Version = "3.10";
+            File.WriteAllBytes(path, SaveFormat.Encode(record));
+        }
+        var before = Directory.GetFiles(scenario.DataFolder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+
+        scenario.Launch(game => Assert.Contains("newer version", Assert.Throws<StartupException>(game.Launch).Message));
+
+        Assert.Equal(before, Directory.GetFiles(scenario.DataFolder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes));
+    }
+
+    [Fact]
     public void A_forbidden_copy_is_not_overwritten_and_does_not_stop_a_good_file()
     {
         using var scenario = new Scenario();
