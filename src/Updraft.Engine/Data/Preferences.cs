@@ -89,12 +89,12 @@ public static class Preferences
             var bytes = Encoding.UTF8.GetBytes(Json.Write(_values));
             try
             {
-                App.Disk.Replace(FilePath, bytes);
+                App.Disk.Replace(FilePath, bytes, durable: true);
             }
             catch (DirectoryNotFoundException)
             {
                 App.Disk.CreateFolder(App.DataFolder);
-                App.Disk.Replace(FilePath, bytes);
+                App.Disk.Replace(FilePath, bytes, durable: true);
             }
             (_isDirty, _flushedGeneration) = (false, _values.Generation);
             if (_retryTime is not null)

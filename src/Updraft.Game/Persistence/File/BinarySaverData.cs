@@ -22,18 +22,21 @@ public sealed class BinarySaverData<T> : ISaverData<T>
     private string FilePath => Path.Combine(_saveDirectory, _fileName);
     private string CopyPath => FilePath + ".bak";
 
-    /// <summary>Makes the folder again if it has gone.</summary>
+    /// <summary>
+    /// Makes the folder again if it has gone. The bytes are on the disk before they take the file's name, so that a power cut
+    /// leaves the old file or the new one, never an empty one.
+    /// </summary>
     public void Save(T data)
     {
         var bytes = SaveFormat.Encode(data);
         try
         {
-            App.Disk.Replace(FilePath, bytes);
+            App.Disk.Replace(FilePath, bytes, durable: true);
         }
         catch (DirectoryNotFoundException)
         {
             App.Disk.CreateFolder(_saveDirectory);
-            App.Disk.Replace(FilePath, bytes);
+            App.Disk.Replace(FilePath, bytes, durable: true);
         }
         _uncopied = bytes;
     }

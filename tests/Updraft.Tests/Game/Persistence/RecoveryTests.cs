@@ -229,33 +229,22 @@ public class RecoveryTests
     }
 
     [Fact]
-    public void Only_calm_moments_wait_for_the_disk()
+    public void Every_save_is_on_the_disk_before_it_takes_the_place_of_the_old_file()
     {
         using var scenario = new Scenario();
         PlayPastTheCopy(scenario);
 
         scenario.Launch(game =>
         {
-            Data.Load();
-            Assert.Equal(1, Flushes());
-
             game.LaunchToMain();
             game.Disk.History.Clear();
             Data.Coins++;
-            game.Wait(1);
-            Assert.Equal(0, Flushes());
-
-            Scenes.Reload();
+            Preferences.SetInt("level", 3);
             game.Step();
-            Assert.Equal(1, Flushes());
 
-            int Flushes() => game.Disk.History.Count(done => done.Durable);
-        });
-
-        scenario.Launch(game =>
-        {
-            Data.Load();
-            Assert.DoesNotContain(game.Disk.History, done => done.Durable);
+            var writes = game.Disk.History.Where(done => done.Action == DiskAction.Write).ToList();
+            Assert.Equal(["PlayerData.dat.tmp", "preferences.json.tmp"], writes.Select(done => done.File));
+            Assert.All(writes, done => Assert.True(done.Durable));
         });
     }
 
