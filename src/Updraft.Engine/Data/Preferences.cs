@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 
@@ -16,7 +17,11 @@ public static class Preferences
     private static float? _retryTime;
     private static int _flushedGeneration;
 
+    /// <summary>What the file holds, if the copy does not hold it yet.</summary>
+    private static byte[]? _uncopied;
+
     private static string FilePath => Path.Combine(App.DataFolder, FileName);
+    private static string CopyPath => FilePath + ".bak";
 
     /// <summary>There are changes that the disk refused; they are tried again every second.</summary>
     public static bool IsUnsaved => _retryTime is not null;
@@ -86,7 +91,7 @@ public static class Preferences
         try
         {
             _values.Generation = _flushedGeneration + 1;
-            var bytes = Encoding.UTF8.GetBytes(Json.Write(_values));
+            var bytes = Encode(_values);
             try
             {
                 App.Disk.Replace(FilePath, bytes, durable: true);
@@ -96,7 +101,7 @@ public static class Preferences
                 App.Disk.CreateFolder(App.DataFolder);
                 App.Disk.Replace(FilePath, bytes, durable: true);
             }
-            (_isDirty, _flushedGeneration) = (false, _values.Generation);
+            (_isDirty, _flushedGeneration, _uncopied) = (false, _values.Generation, bytes);
             if (_retryTime is not null)
                 Log.Info("The preferences are saved again.");
             _retryTime = null;
@@ -115,12 +120,44 @@ public static class Preferences
             Flush();
     }
 
+    /// <summary>
+    /// Renews the spare copy from what is on disk. It waits for the disk, so it is for calm moments. A failure is logged, and
+    /// the old copy stays.
+    /// </summary>
+    public static void KeepCopy()
+    {
+        try
+        {
+            if (_uncopied is not { } bytes)
+                return;
+            if (App.Disk.Read(CopyPath) is not { } copy || !copy.AsSpan().SequenceEqual(bytes))
+                App.Disk.Replace(CopyPath, bytes, durable: true);
+            _uncopied = null;
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            Log.Warning($"The spare copy of the preferences was not renewed. {exception.Message}");
+        }
+    }
+
+    /// <summary>Reads the file, else its copy; a damaged one is set aside. Only a file that may not be read stops the start.</summary>
     internal static void Load()
     {
         try
         {
-            if (App.Disk.Read(FilePath) is { } bytes)
-                _values = ParseOrSetAside(bytes);
+            var bytes = App.Disk.Read(FilePath);
+            var values = DecodeOrSetAside(FilePath, bytes);
+            if (values is null && (bytes is not null || Path.Exists(CopyPath)))
+            {
+                values = DecodeOrSetAside(CopyPath, App.Disk.Read(CopyPath));
+                if (values is not null)
+                    Log.Warning("The preferences are taken from their spare copy.");
+            }
+            else if (values is not null)
+            {
+                _uncopied = bytes;
+            }
+            _values = values ?? new Values();
             _flushedGeneration = _values.Generation;
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
@@ -129,17 +166,40 @@ public static class Preferences
         }
     }
 
-    private static Values ParseOrSetAside(byte[] bytes)
+    /// <summary>The values, with a checksum of all the rest, which a file of an older version may lack.</summary>
+    private static byte[] Encode(Values values)
     {
+        values.Check = null;
+        values.Check = Checksum(Json.Write(values));
+        return Encoding.UTF8.GetBytes(Json.Write(values));
+    }
+
+    private static Values? DecodeOrSetAside(string path, byte[]? bytes)
+    {
+        if (bytes is null)
+            return null;
         try
         {
-            return Json.Read<Values>(Encoding.UTF8.GetString(bytes));
+            var values = Json.Read<Values>(Encoding.UTF8.GetString(bytes));
+            var check = values.Check;
+            values.Check = null;
+            if (check is null || check == Checksum(Json.Write(values)))
+                return values;
         }
         catch (JsonException)
         {
-            Log.Warning($"The preferences were damaged and are kept as {App.Disk.SetAside(FilePath)}.");
-            return new Values();
+            // Damaged alike.
         }
+        Log.Warning($"The preferences in {Path.GetFileName(path)} were damaged and are kept as {App.Disk.SetAside(path)}.");
+        return null;
+    }
+
+    private static string Checksum(string text)
+    {
+        var crc = uint.MaxValue;
+        foreach (var part in Encoding.UTF8.GetBytes(text))
+            crc = BitOperations.Crc32C(crc, part);
+        return (~crc).ToString("x8", CultureInfo.InvariantCulture);
     }
 
     private static void Set<T>(Dictionary<string, T> values, string key, T value)
@@ -159,5 +219,7 @@ public static class Preferences
 
         /// <summary>Counts the writes, so that a copy held elsewhere can tell whether it is newer. Older files have none.</summary>
         public int Generation;
+
+        public string? Check;
     }
 }

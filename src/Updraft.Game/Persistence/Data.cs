@@ -32,7 +32,11 @@ public static partial class Data
     public static void Load() => _ = PlayerFile;
 
     /// <summary>Renews the spare copy of the player file. It waits for the disk, so it is for calm moments.</summary>
-    public static void KeepCopy() => PlayerFile.KeepCopy();
+    public static void KeepCopy()
+    {
+        PlayerFile.KeepCopy();
+        Preferences.KeepCopy();
+    }
 
     /// <summary>
     /// Holds the writes back until the batch is disposed, so that what an action pays and what it grants reach the disk in one

@@ -57,6 +57,25 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_changed_value_that_still_reads_is_caught_and_the_spare_copy_taken_instead()
+    {
+        _scenario.Launch(game =>
+        {
+            Preferences.SetInt("talents", 4242);
+            game.Step();
+            Preferences.KeepCopy();
+        });
+        File.WriteAllText(FilePath, File.ReadAllText(FilePath).Replace("4242", "4243", StringComparison.Ordinal));
+
+        _scenario.Launch(game =>
+        {
+            Assert.Equal(4242, Preferences.GetInt("talents"));
+            Assert.Contains(game.Log.Warnings, warning => warning.Contains("spare copy", StringComparison.Ordinal));
+        });
+        Assert.Contains("4243", File.ReadAllText(FilePath + ".damaged"), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_locked_file_stops_the_start_by_name_and_is_left_alone()
     {
         File.WriteAllText(FilePath, """{"Ints":{"level":3}}""");
