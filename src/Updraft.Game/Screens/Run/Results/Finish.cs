@@ -81,6 +81,7 @@ public sealed partial class Finish : RunResult
         ShowScores(GameManager.GetCurrentScore);
         RunAds.HideBanner();
         _bufferRewards = GameManager.CalcRandomRewards(win: false);
+        PendingRunRewards.Keep(_bufferRewards, Events.CurrencySpending.Lose);
         UpdateRewards(animate: false);
         SoundManager.PlayLose();
     }
@@ -102,6 +103,7 @@ public sealed partial class Finish : RunResult
 
     private void OnContinueGame()
     {
+        PendingRunRewards.Forget();
         CountContinue++;
         Events.ApplicationResumed.Call();
         RunAds.ShowBanner();
