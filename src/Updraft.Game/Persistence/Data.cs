@@ -105,20 +105,26 @@ public static partial class Data
         record.Preferences = Preferences.Snapshot();
     }
 
-    /// <summary>Rebuilds what the preferences know of a player whose file is gone.</summary>
+    /// <summary>
+    /// Rebuilds what the preferences know of a player whose file is gone. The keys may hold anything, so levels start at 1,
+    /// and counts and amounts at 0.
+    /// </summary>
     private static void ConvertOldPlayer(DataPlayerFile.SaveData record)
     {
         record.DateTimeInstallation = _dataPrefs.DateTimeInstallation;
-        record.CurrentLevel = record.MaxLevel = _dataPrefs.Level;
-        record.CountPlayAllOverTime = record.CountTryPlayOvertime = _dataPrefs.CountPlayAllOverTime;
-        record.SpeedLvl = _dataPrefs.UpgradeSpeed;
-        record.PowerLvl = _dataPrefs.UpgradePower;
-        record.Coin = new() { Value = _dataPrefs.Coins, Max = _dataPrefs.BestScore };
+        record.CurrentLevel = record.MaxLevel = Math.Max(1, _dataPrefs.Level);
+        record.CountPlayAllOverTime = record.CountTryPlayOvertime = Math.Max(0, _dataPrefs.CountPlayAllOverTime);
+        record.SpeedLvl = Math.Max(0, _dataPrefs.UpgradeSpeed);
+        record.PowerLvl = Math.Max(0, _dataPrefs.UpgradePower);
+        record.Coin = new() { Value = Amount(_dataPrefs.Coins), Max = Amount(_dataPrefs.BestScore) };
         record.VibrationEnabled = _dataPrefs.VibrationEnabled;
         record.SoundEnabled = _dataPrefs.SoundEnabled;
-        record.CountDead = _dataPrefs.CountDead;
-        record.SkillPoint = new() { Value = _dataPrefs.SkillsPoint, Max = _dataPrefs.SkillsPointMax };
-        record.OpenTalentsIndex = _dataPrefs.OpenTalentsIndex;
+        record.CountDead = Math.Max(0, _dataPrefs.CountDead);
+        var points = Math.Max(0, _dataPrefs.SkillsPoint);
+        record.SkillPoint = new() { Value = points, Max = Math.Max(points, _dataPrefs.SkillsPointMax) };
+        record.OpenTalentsIndex = Math.Max(0, _dataPrefs.OpenTalentsIndex);
+
+        static double Amount(double stored) => double.IsFinite(stored) ? Math.Max(0, stored) : 0;
     }
 
     // The keys may be lost, or ahead of a recovered copy. Changed one by one from there, they would mix two states.

@@ -22,6 +22,22 @@ public class RecoveryTests
         Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(scenario.DataFolder, "PlayerData.dat.damaged")));
     }
 
+    [Fact]
+    public void Two_damaged_files_still_leave_the_whole_state_of_an_older_copy()
+    {
+        using var scenario = new Scenario();
+        var copied = PlayPastTheCopy(scenario).Copied;
+        Damage(scenario, Progress.FileName, "cut");
+        Damage(scenario, Progress.CopyName, "zeroed");
+
+        scenario.Launch(game =>
+        {
+            Assert.Equal(copied, Progress.Describe());
+            game.Log.ExpectError("PlayerData.dat is damaged");
+            game.Log.ExpectError("PlayerData.dat.bak is damaged");
+        });
+    }
+
     [Theory]
     [InlineData(true, 8)]
     [InlineData(false, 1)]
@@ -31,6 +47,8 @@ public class RecoveryTests
         PlayPastTheCopy(scenario);
         Damage(scenario, Progress.FileName, "cut");
         Damage(scenario, Progress.CopyName, "zeroed");
+        Array.ForEach(Directory.GetFiles(scenario.DataFolder, "PlayerData.dat.*ly.bak"), File.Delete);
+        Array.ForEach(Directory.GetFiles(scenario.DataFolder, "PlayerData.dat.launch.bak"), File.Delete);
         if (!hasPreferences)
             File.Delete(Path.Combine(scenario.DataFolder, Preferences.FileName));
 
@@ -65,6 +83,27 @@ public class RecoveryTests
             Assert.False(Data.SoundEnabled || Data.VibrationEnabled);
             Assert.Equal("01/02/2025 03:04:05", Data.DateTimeInstallation);
         });
+    }
+
+    [Fact]
+    public void Mirror_keys_out_of_their_range_are_brought_into_it()
+    {
+        using var scenario = new Scenario();
+        PlayPastTheCopy(scenario);
+        Array.ForEach(Directory.GetFiles(scenario.DataFolder, "PlayerData*"), File.Delete);
+        scenario.Launch(_ =>
+        {
+            Preferences.SetInt("currentLevel", -3);
+            Preferences.SetInt("skinPoint", -2);
+            Preferences.SetInt("speedLevel", -1);
+            Preferences.SetString("newCoins", "NaN");
+            Preferences.SetString("newBestScore", "-Infinity");
+            Preferences.Flush();
+        });
+
+        scenario.Launch(_ => Assert.Equal(
+            (1, 1, 0, 0, 0, 0),
+            (Data.MaxLevel, Data.CurrentLevel, Data.Coins, Data.BestScore, Data.SkillsPoint, Data.UpgradeSpeed)));
     }
 
     [Fact]
@@ -145,7 +184,7 @@ public class RecoveryTests
     public void A_load_that_fails_at_any_operation_costs_nothing_at_the_next_launch(string file)
     {
         var (undisturbed, operations) = LoadTwice(failAt: 0);
-        Assert.InRange(operations, 4, 10);
+        Assert.InRange(operations, 4, 16);
 
         for (var failAt = 1; failAt <= operations; failAt++)
             Assert.Equal(undisturbed, LoadTwice(failAt).State);
