@@ -53,9 +53,12 @@ public sealed partial class Finish : RunResult
 
         (IsClickReplay, _timeClick) = (true, Clock.RealTime);
         _buttonContinue.BreakWait();
-        Data.CountDead++;
-        Stages.Lose();
-        CollectRewards(Events.CurrencySpending.Lose);
+        using (Data.Change())
+        {
+            Data.CountDead++;
+            Stages.Lose();
+            CollectRewards(Events.CurrencySpending.Lose);
+        }
         UIHelper.OnButtonClick();
         if (RunAds.IsRunTooShort)
             LoadMainScene();
