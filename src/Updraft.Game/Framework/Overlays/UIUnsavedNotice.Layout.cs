@@ -5,17 +5,17 @@ public sealed partial class UIUnsavedNotice
     public UIUnsavedNotice()
     {
         AttachTo(ScreenCanvas.Build(CanvasLevel.Errors,
-            _notice = new Picture(Shapes.Capsule)
+            _notice = new Widget("UnsavedNotice")
             {
-                Name = "UnsavedNotice",
                 Active = false,
                 IgnoresPointer = true,
-                Color = Palette.Ink.WithAlpha(0.85f),
-                Place = Place.At(Anchor.Top, 0, 196, 760, 76),
+                Place = Place.At(Anchor.Top, 0, -164, 960, 80),
                 Children =
                 [
-                    new Picture(Icons.Warning) { Place = Place.Around(Anchor.Left, 46, 0, 52, 52) },
-                    new Heading(34, Texts.Unsaved) { Place = Place.Fill(new Insets(Left: 84, Right: 30)) },
+                    new Sheet(Palette.Red, radius: 40) { Place = Place.Fill(-4) },
+                    new Sheet(Palette.Raised, radius: 36),
+                    new Picture(Icons.Warning) { Place = Place.Around(Anchor.Left, 48, 0, 52, 52) },
+                    new Heading(32, Texts.Unsaved) { Place = Place.Fill(new Insets(Left: 88, Right: 28)) },
                 ],
             }));
     }
