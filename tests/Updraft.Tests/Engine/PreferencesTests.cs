@@ -76,6 +76,19 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_newest_damaged_files_are_kept()
+    {
+        for (var launch = 1; launch <= 5; launch++)
+        {
+            File.WriteAllText(FilePath, $"damage {launch}");
+            _scenario.Launch(_ => { });
+        }
+
+        var kept = Directory.GetFiles(_scenario.DataFolder, Preferences.FileName + ".damaged*").Select(File.ReadAllText);
+        Assert.Equal(["damage 3", "damage 4", "damage 5"], kept.Order());
+    }
+
+    [Fact]
     public void A_locked_file_stops_the_start_by_name_and_is_left_alone()
     {
         File.WriteAllText(FilePath, """{"Ints":{"level":3}}""");
