@@ -45,6 +45,7 @@ public static partial class Data
     public static Batch Change()
     {
         PlayerFile.Hold();
+        Preferences.IsHeld = true;
         return new Batch(PlayerFile);
     }
 
@@ -68,7 +69,8 @@ public static partial class Data
             var file = new DataPlayerFile { BeforeWrite = BeforeWrite };
 
             // The preferences never reach the disk ahead of the progress: an action that changes both pays and grants at once.
-            file.SavedChanged += () => Preferences.IsHeld = file.IsUnsaved;
+            file.SavedChanged += () => Preferences.IsHeld = file.IsUnsaved || file.IsHeld;
+            Preferences.IsHeld = false;
             var isLoaded = file.Loaded();
             if (isLoaded && DataPlayerFile.IsNewer(file.Version))
             {
@@ -150,6 +152,10 @@ public static partial class Data
     /// <summary>The writes of one action; see <see cref="Change"/>.</summary>
     public readonly struct Batch(DataPlayerFile file) : IDisposable
     {
-        public void Dispose() => file.Release();
+        public void Dispose()
+        {
+            file.Release();
+            Preferences.IsHeld = file.IsUnsaved || file.IsHeld;
+        }
     }
 }

@@ -27,6 +27,9 @@ public sealed partial class DataPlayerFile
     /// <summary>No record was found, and none was rebuilt from the preferences.</summary>
     public bool IsFirstPlay { get => _isFirst; set => _isFirst = value; }
 
+    /// <summary>A batch holds the writes back.</summary>
+    public bool IsHeld => _held > 0;
+
     /// <summary>The record holds changes that the disk refused. They are tried again at the next change and every few seconds.</summary>
     public bool IsUnsaved { get; private set; }
 

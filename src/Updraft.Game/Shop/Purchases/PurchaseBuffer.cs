@@ -60,6 +60,13 @@ public sealed class PurchaseBuffer : Singleton<PurchaseBuffer>
 
     protected override void InitializationSingleton() => Data.Load();
 
+    // A hold left open would keep every later save back.
+    protected override void DestroySingleton()
+    {
+        _grants?.Dispose();
+        _grants = null;
+    }
+
     // After every update, so that the screens have granted what they took.
     protected override void OnLateUpdate()
     {

@@ -31,10 +31,12 @@ public sealed partial class UISkills
         {
             if ((talent = SkillsService.OpenTalent()) is null)
                 return;
+
+            // Set before the price, whose change redraws the tiles: the rolled one stays hidden until its spin ends.
+            (_isAnimation, _talentSelection) = (true, talent);
             CurrencyManager.AddValue(CurrencyType.SkillPoint, -price, talent.Skills.Spending, Events.CurrencyCategory.Talents);
         }
 
-        (_isAnimation, _talentSelection) = (true, talent);
         SkillUpgradeE?.Invoke(talent.Skills.Spending, talent.Group, price, ReportedValue(talent));
         StartRoutine(SpinAnim(_skillItems.First(tile => tile.Item == _talentSelection)));
         UIHelper.OnButtonClick();
