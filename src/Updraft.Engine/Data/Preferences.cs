@@ -151,7 +151,11 @@ public static class Preferences
             {
                 values = DecodeOrSetAside(CopyPath, App.Disk.Read(CopyPath));
                 if (values is not null)
+                {
+                    // Written back at once, so that the next start finds them where they belong.
                     Log.Warning("The preferences are taken from their spare copy.");
+                    _isDirty = true;
+                }
             }
             else if (values is not null)
             {
