@@ -9,5 +9,6 @@ try
 catch (StartupException failure)
 {
     Console.Error.WriteLine(failure.Message);
+    Refusal.Show(failure.Message);
     return 1;
 }

@@ -30,6 +30,7 @@ public static class UpdraftGame
 
         // Every way back to the hub is a scene load, and nothing is moving then.
         Events.SceneLoaded += Data.KeepCopy;
+        Events.SceneLoaded += PendingRunRewards.GrantLeftOver;
 
         AutoLoader.LoadAutoLoadableObjects();
         Scenes.Load(GameScenes.LoadingIndex);

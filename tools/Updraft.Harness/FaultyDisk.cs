@@ -10,6 +10,19 @@ public enum DiskAction
     CreateFolder,
 }
 
+/// <summary>A spell of trouble that lasts until it is mended, as a player's disk might have.</summary>
+public enum DiskTrouble
+{
+    /// <summary>Every write and append fails; reads still work.</summary>
+    Full,
+
+    /// <summary>The folder is gone and cannot be made again.</summary>
+    FolderGone,
+
+    /// <summary>Nothing may be read or written.</summary>
+    AccessLost,
+}
+
 /// <param name="File">The name without its folder; for a move, the new name.</param>
 public readonly record struct DiskOperation(DiskAction Action, string File, bool Durable = false);
 
@@ -17,6 +30,9 @@ public readonly record struct DiskOperation(DiskAction Action, string File, bool
 public sealed class FaultyDisk : Disk
 {
     public List<DiskOperation> History { get; } = [];
+
+    /// <summary>The spell of trouble under way, if any. It comes before <see cref="Fault"/>.</summary>
+    public DiskTrouble? Trouble { get; set; }
 
     /// <summary>
     /// Asked before every operation, once it is in the history. A write that fails leaves half its bytes behind.
@@ -26,7 +42,8 @@ public sealed class FaultyDisk : Disk
     /// <summary>Lets a durable write wait for the real flush, as a measure of the game's own saves must.</summary>
     public bool Flushes { get; set; }
 
-    public override byte[]? Read(string path) => Attempt(DiskAction.Read, path) is { } fault ? throw fault : base.Read(path);
+    public override byte[]? Read(string path, long maxBytes = DefaultMaxBytes) =>
+        Attempt(DiskAction.Read, path) is { } fault ? throw fault : base.Read(path, maxBytes);
 
     public override void Write(string path, ReadOnlySpan<byte> bytes, bool durable)
     {
@@ -60,6 +77,12 @@ public sealed class FaultyDisk : Disk
         // Services that write from a worker thread come through here too.
         lock (History)
             History.Add(operation);
-        return Fault?.Invoke(operation);
+        return Trouble switch
+        {
+            DiskTrouble.Full when action is DiskAction.Write or DiskAction.Append => new IOException("No space left on device"),
+            DiskTrouble.FolderGone => new DirectoryNotFoundException($"Could not find a part of the path '{path}'."),
+            DiskTrouble.AccessLost => new UnauthorizedAccessException($"Access to the path '{path}' is denied."),
+            _ => Fault?.Invoke(operation),
+        };
     }
 }

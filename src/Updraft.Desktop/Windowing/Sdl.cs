@@ -7,6 +7,7 @@ internal static unsafe partial class Sdl
 {
     public const uint Video = 0x20;
     public const uint RgbaBytes = 0x16762004;
+    public const uint ErrorBox = 0x10;
 
     private const string Library = "SDL2";
 
@@ -61,6 +62,10 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
     public static partial void FreeSurface(nint surface);
+
+    /// <summary>Waits until the player closes it. Answers below 0 where no box can be shown.</summary>
+    [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int ShowSimpleMessageBox(uint flags, string title, string message, nint window);
 
     [LibraryImport(Library, EntryPoint = "SDL_GetClipboardText")]
     private static partial nint GetClipboardText();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 
@@ -14,8 +15,46 @@ public static class Preferences
     private static Values _values = new();
     private static bool _isDirty;
     private static float? _retryTime;
+    private static int _flushedGeneration;
+
+    /// <summary>What the file holds, if the copy does not hold it yet.</summary>
+    private static byte[]? _uncopied;
 
     private static string FilePath => Path.Combine(App.DataFolder, FileName);
+    private static string CopyPath => FilePath + ".bak";
+
+    /// <summary>There are changes that the disk refused; they are tried again every second.</summary>
+    public static bool IsUnsaved => _retryTime is not null;
+
+    /// <summary>While set, nothing is written: for a caller whose own file must reach the disk first.</summary>
+    public static bool IsHeld { get; set; }
+
+    /// <summary>
+    /// All the values as they stand, numbered as the next write will number them, for another file to carry. Given back to
+    /// <see cref="Adopt"/>, it replaces the values if the file on disk has fallen behind it.
+    /// </summary>
+    public static string Snapshot()
+    {
+        _values.Generation = _isDirty ? _flushedGeneration + 1 : _flushedGeneration;
+        return Json.Write(_values);
+    }
+
+    /// <summary>Takes the values of a <see cref="Snapshot"/> that is newer than the file that was read. Answers whether it was.</summary>
+    public static bool Adopt(string snapshot)
+    {
+        try
+        {
+            var values = Json.Read<Values>(snapshot);
+            if (values.Generation <= _flushedGeneration)
+                return false;
+            (_values, _isDirty) = (values, true);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
 
     public static bool Has(string key) =>
         _values.Ints.ContainsKey(key) || _values.Floats.ContainsKey(key) || _values.Strings.ContainsKey(key);
@@ -41,21 +80,36 @@ public static class Preferences
         _isDirty = true;
     }
 
-    /// <summary>Writes pending changes now. A failure is logged once and tried again every second.</summary>
+    /// <summary>
+    /// Writes pending changes now, and makes the folder again if it has gone. A failure is logged once and tried again every
+    /// second; the values in memory stay the truth.
+    /// </summary>
     public static void Flush()
     {
-        if (!_isDirty)
+        if (!_isDirty || IsHeld)
             return;
         try
         {
-            App.Disk.Replace(FilePath, Encoding.UTF8.GetBytes(Json.Write(_values)));
-            _isDirty = false;
+            _values.Generation = _flushedGeneration + 1;
+            var bytes = Encode(_values);
+            try
+            {
+                App.Disk.Replace(FilePath, bytes, durable: true);
+            }
+            catch (DirectoryNotFoundException)
+            {
+                App.Disk.CreateFolder(App.DataFolder);
+                App.Disk.Replace(FilePath, bytes, durable: true);
+            }
+            (_isDirty, _flushedGeneration, _uncopied) = (false, _values.Generation, bytes);
+            if (_retryTime is not null)
+                Log.Info("The preferences are saved again.");
             _retryTime = null;
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
         {
             if (_retryTime is null)
-                Log.Error($"The preferences could not be saved: {exception.Message}");
+                Log.Warning($"The preferences could not be saved, and are kept until they can be: {exception.Message}");
             _retryTime = Clock.RealTime + 1;
         }
     }
@@ -66,12 +120,49 @@ public static class Preferences
             Flush();
     }
 
+    /// <summary>
+    /// Renews the spare copy from what is on disk. It waits for the disk, so it is for calm moments. A failure is logged, and
+    /// the old copy stays.
+    /// </summary>
+    public static void KeepCopy()
+    {
+        try
+        {
+            if (_uncopied is not { } bytes)
+                return;
+            if (App.Disk.Read(CopyPath) is not { } copy || !copy.AsSpan().SequenceEqual(bytes))
+                App.Disk.Replace(CopyPath, bytes, durable: true);
+            _uncopied = null;
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            Log.Warning($"The spare copy of the preferences was not renewed. {exception.Message}");
+        }
+    }
+
+    /// <summary>Reads the file, else its copy; a damaged one is set aside. Only a file that may not be read stops the start.</summary>
     internal static void Load()
     {
         try
         {
-            if (App.Disk.Read(FilePath) is { } bytes)
-                _values = ParseOrSetAside(bytes);
+            var bytes = App.Disk.Read(FilePath);
+            var values = DecodeOrSetAside(FilePath, bytes);
+            if (values is null && (bytes is not null || Path.Exists(CopyPath)))
+            {
+                values = DecodeOrSetAside(CopyPath, App.Disk.Read(CopyPath));
+                if (values is not null)
+                {
+                    // Written back at once, so that the next start finds them where they belong.
+                    Log.Warning("The preferences are taken from their spare copy.");
+                    _isDirty = true;
+                }
+            }
+            else if (values is not null)
+            {
+                _uncopied = bytes;
+            }
+            _values = values ?? new Values();
+            _flushedGeneration = _values.Generation;
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
         {
@@ -79,17 +170,40 @@ public static class Preferences
         }
     }
 
-    private static Values ParseOrSetAside(byte[] bytes)
+    /// <summary>The values, with a checksum of all the rest, which a file of an older version may lack.</summary>
+    private static byte[] Encode(Values values)
     {
+        values.Check = null;
+        values.Check = Checksum(Json.Write(values));
+        return Encoding.UTF8.GetBytes(Json.Write(values));
+    }
+
+    private static Values? DecodeOrSetAside(string path, byte[]? bytes)
+    {
+        if (bytes is null)
+            return null;
         try
         {
-            return Json.Read<Values>(Encoding.UTF8.GetString(bytes));
+            var values = Json.Read<Values>(Encoding.UTF8.GetString(bytes));
+            var check = values.Check;
+            values.Check = null;
+            if (check is null || check == Checksum(Json.Write(values)))
+                return values;
         }
         catch (JsonException)
         {
-            Log.Warning($"The preferences were damaged and are kept as {App.Disk.SetAside(FilePath)}.");
-            return new Values();
+            // Damaged alike.
         }
+        Log.Warning($"The preferences in {Path.GetFileName(path)} were damaged and are kept as {App.Disk.SetAside(path)}.");
+        return null;
+    }
+
+    private static string Checksum(string text)
+    {
+        var crc = uint.MaxValue;
+        foreach (var part in Encoding.UTF8.GetBytes(text))
+            crc = BitOperations.Crc32C(crc, part);
+        return (~crc).ToString("x8", CultureInfo.InvariantCulture);
     }
 
     private static void Set<T>(Dictionary<string, T> values, string key, T value)
@@ -106,5 +220,10 @@ public static class Preferences
         public Dictionary<string, int> Ints = [];
         public Dictionary<string, float> Floats = [];
         public Dictionary<string, string> Strings = [];
+
+        /// <summary>Counts the writes, so that a copy held elsewhere can tell whether it is newer. Older files have none.</summary>
+        public int Generation;
+
+        public string? Check;
     }
 }

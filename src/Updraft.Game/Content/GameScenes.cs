@@ -13,6 +13,7 @@ public static class GameScenes
         .. PersistentServices.Build(),
         new UITooltips().Object,
         new UIErrorNotification().Object,
+        new UIUnsavedNotice().Object,
         new UIRewardsResult().Object,
         new DebugPanels().Object,
         Sky.Camera(Stars.Far(pace: 3), Stars.Middle(pace: 3), Stars.Near(pace: 3)),

@@ -1,12 +1,12 @@
 namespace Updraft.Game.Persistence;
 
-// Where a value has a mirror preference, that is written after the file, so it never runs ahead of a failed save.
+// The mirror preferences follow each write that went through, so they never run ahead of a refused save.
 public static partial class Data
 {
     public static string DateTimeInstallation
     {
         get => Record.DateTimeInstallation;
-        set => Mirror.DateTimeInstallation = Store(ref Record.DateTimeInstallation, value);
+        set => Store(ref Record.DateTimeInstallation, value);
     }
 
     /// <summary>The level chosen for the next run.</summary>
@@ -20,21 +20,21 @@ public static partial class Data
     public static int MaxLevel
     {
         get => Record.MaxLevel;
-        set => Mirror.Level = Store(ref Record.MaxLevel, value);
+        set => Store(ref Record.MaxLevel, value);
     }
 
     /// <summary>Replays chosen on the loss screen.</summary>
     public static int CountDead
     {
         get => Record.CountDead;
-        set => Mirror.CountDead = Store(ref Record.CountDead, value);
+        set => Store(ref Record.CountDead, value);
     }
 
     /// <summary>Runs of the Levels mode started.</summary>
     public static int CountPlayAllOverTime
     {
         get => Record.CountPlayAllOverTime;
-        set => Mirror.CountPlayAllOverTime = Store(ref Record.CountPlayAllOverTime, value);
+        set => Store(ref Record.CountPlayAllOverTime, value);
     }
 
     /// <summary>Returns to the hub after a run of some length.</summary>
@@ -47,25 +47,25 @@ public static partial class Data
     public static int UpgradeSpeed
     {
         get => Record.SpeedLvl;
-        set => Mirror.UpgradeSpeed = Store(ref Record.SpeedLvl, value);
+        set => Store(ref Record.SpeedLvl, value);
     }
 
     public static int UpgradePower
     {
         get => Record.PowerLvl;
-        set => Mirror.UpgradePower = Store(ref Record.PowerLvl, value);
+        set => Store(ref Record.PowerLvl, value);
     }
 
     public static double Coins
     {
         get => Record.Coin.Value;
-        set => Mirror.Coins = Store(ref Record.Coin.Value, value);
+        set => Store(ref Record.Coin.Value, value);
     }
 
     public static double BestScore
     {
         get => Record.Coin.Max;
-        set => Mirror.BestScore = Store(ref Record.Coin.Max, value);
+        set => Store(ref Record.Coin.Max, value);
     }
 
     public static int HardCoin
@@ -77,32 +77,32 @@ public static partial class Data
     public static int SkillsPoint
     {
         get => Record.SkillPoint.Value;
-        set => Mirror.SkillsPoint = Store(ref Record.SkillPoint.Value, value);
+        set => Store(ref Record.SkillPoint.Value, value);
     }
 
     /// <summary>The most talent points ever held.</summary>
     public static int SkillsPointMax
     {
         get => Record.SkillPoint.Max;
-        set => Mirror.SkillsPointMax = Store(ref Record.SkillPoint.Max, value);
+        set => Store(ref Record.SkillPoint.Max, value);
     }
 
     /// <summary>The count of runs at which the talents opened.</summary>
     public static int OpenTalentsIndex
     {
         get => Record.OpenTalentsIndex;
-        set => Mirror.OpenTalentsIndex = Store(ref Record.OpenTalentsIndex, value);
+        set => Store(ref Record.OpenTalentsIndex, value);
     }
 
     public static bool SoundEnabled
     {
         get => Record.SoundEnabled;
-        set => Mirror.SoundEnabled = Store(ref Record.SoundEnabled, value);
+        set => Store(ref Record.SoundEnabled, value);
     }
 
     public static bool VibrationEnabled
     {
         get => Record.VibrationEnabled;
-        set => Mirror.VibrationEnabled = Store(ref Record.VibrationEnabled, value);
+        set => Store(ref Record.VibrationEnabled, value);
     }
 }

@@ -1,8 +1,8 @@
 namespace Updraft.Game.Persistence;
 
 /// <summary>
-/// The player's progress. Every change rewrites the player file at once; if that fails, the value stays in memory and the error
-/// reaches the caller. It loads itself on first use.
+/// The player's progress. Every change rewrites the player file at once. A disk that refuses never reaches the caller: the
+/// record in memory stays the truth, is marked unsaved, and is written again once the disk takes it. It loads itself on first use.
 /// </summary>
 public static partial class Data
 {
@@ -11,6 +11,9 @@ public static partial class Data
 
     /// <summary>True for the whole of the first launch.</summary>
     public static bool IsFirstPlay => Mirror.IsFirstPlay;
+
+    /// <summary>Progress or preferences that the disk has refused so far, and that a kill now would lose.</summary>
+    public static bool IsUnsaved => _dataFile is { IsUnsaved: true } || Preferences.IsUnsaved;
 
     private static DataPlayerFile PlayerFile => _dataFile ??= Open();
     private static DataPlayerFile.SaveData Record => PlayerFile.Record;
@@ -29,7 +32,25 @@ public static partial class Data
     public static void Load() => _ = PlayerFile;
 
     /// <summary>Renews the spare copy of the player file. It waits for the disk, so it is for calm moments.</summary>
-    public static void KeepCopy() => PlayerFile.KeepCopy();
+    public static void KeepCopy()
+    {
+        PlayerFile.KeepCopy();
+        Preferences.KeepCopy();
+    }
+
+    /// <summary>
+    /// Holds the writes back until the batch is disposed, so that what an action pays and what it grants reach the disk in one
+    /// write, or neither does.
+    /// </summary>
+    public static Batch Change()
+    {
+        PlayerFile.Hold();
+        Preferences.IsHeld = true;
+        return new Batch(PlayerFile);
+    }
+
+    /// <summary>The player file holds less than the game: a refused save waits to be tried again.</summary>
+    public static bool IsProgressUnsaved => _dataFile is { IsUnsaved: true };
 
     /// <summary>Erases all progress and every preference, and starts as on a first launch.</summary>
     public static void ClearData()
@@ -45,9 +66,25 @@ public static partial class Data
     {
         try
         {
+            var file = new DataPlayerFile { BeforeWrite = BeforeWrite };
+
+            // The preferences never reach the disk ahead of the progress: an action that changes both pays and grants at once.
+            file.SavedChanged += () => Preferences.IsHeld = file.IsUnsaved || file.IsHeld;
+            Preferences.IsHeld = false;
+            var isLoaded = file.Loaded();
+            if (isLoaded && DataPlayerFile.IsNewer(file.Version))
+            {
+                throw new StartupException(
+                    $"Your saved game comes from a newer version of {UpdraftGame.ProductName} ({file.Version}). Update the game to " +
+                    $"play on: the save in {App.DataFolder} is left as it is.");
+            }
+            if (isLoaded)
+                file.KeepCopy();
+            if (isLoaded && file.Record.Preferences is { } preferences && Preferences.Adopt(preferences))
+                Log.Warning("The preferences had fallen behind the progress, and are taken from the player file.");
+
             _dataPrefs.Loaded();
-            var file = new DataPlayerFile();
-            if (!file.Loaded())
+            if (!isLoaded)
             {
                 file.IsFirstPlay = _dataPrefs.IsFirstPlay;
                 file.NewData(file.IsFirstPlay ? null : ConvertOldPlayer);
@@ -64,20 +101,32 @@ public static partial class Data
         }
     }
 
-    /// <summary>Rebuilds what the preferences know of a player whose file is gone.</summary>
+    private static void BeforeWrite(DataPlayerFile.SaveData record)
+    {
+        RenewMirror(record);
+        record.Preferences = Preferences.Snapshot();
+    }
+
+    /// <summary>
+    /// Rebuilds what the preferences know of a player whose file is gone. The keys may hold anything, so levels start at 1,
+    /// and counts and amounts at 0.
+    /// </summary>
     private static void ConvertOldPlayer(DataPlayerFile.SaveData record)
     {
         record.DateTimeInstallation = _dataPrefs.DateTimeInstallation;
-        record.CurrentLevel = record.MaxLevel = _dataPrefs.Level;
-        record.CountPlayAllOverTime = record.CountTryPlayOvertime = _dataPrefs.CountPlayAllOverTime;
-        record.SpeedLvl = _dataPrefs.UpgradeSpeed;
-        record.PowerLvl = _dataPrefs.UpgradePower;
-        record.Coin = new() { Value = _dataPrefs.Coins, Max = _dataPrefs.BestScore };
+        record.CurrentLevel = record.MaxLevel = Math.Max(1, _dataPrefs.Level);
+        record.CountPlayAllOverTime = record.CountTryPlayOvertime = Math.Max(0, _dataPrefs.CountPlayAllOverTime);
+        record.SpeedLvl = Math.Max(0, _dataPrefs.UpgradeSpeed);
+        record.PowerLvl = Math.Max(0, _dataPrefs.UpgradePower);
+        record.Coin = new() { Value = Amount(_dataPrefs.Coins), Max = Amount(_dataPrefs.BestScore) };
         record.VibrationEnabled = _dataPrefs.VibrationEnabled;
         record.SoundEnabled = _dataPrefs.SoundEnabled;
-        record.CountDead = _dataPrefs.CountDead;
-        record.SkillPoint = new() { Value = _dataPrefs.SkillsPoint, Max = _dataPrefs.SkillsPointMax };
-        record.OpenTalentsIndex = _dataPrefs.OpenTalentsIndex;
+        record.CountDead = Math.Max(0, _dataPrefs.CountDead);
+        var points = Math.Max(0, _dataPrefs.SkillsPoint);
+        record.SkillPoint = new() { Value = points, Max = Math.Max(points, _dataPrefs.SkillsPointMax) };
+        record.OpenTalentsIndex = Math.Max(0, _dataPrefs.OpenTalentsIndex);
+
+        static double Amount(double stored) => double.IsFinite(stored) ? Math.Max(0, stored) : 0;
     }
 
     // The keys may be lost, or ahead of a recovered copy. Changed one by one from there, they would mix two states.
@@ -94,10 +143,19 @@ public static partial class Data
         _dataPrefs.OpenTalentsIndex = record.OpenTalentsIndex;
     }
 
-    private static T Store<T>(ref T stored, T value)
+    private static void Store<T>(ref T stored, T value)
     {
         stored = value;
         PlayerFile.SaveChange();
-        return value;
+    }
+
+    /// <summary>The writes of one action; see <see cref="Change"/>.</summary>
+    public readonly struct Batch(DataPlayerFile file) : IDisposable
+    {
+        public void Dispose()
+        {
+            file.Release();
+            Preferences.IsHeld = file.IsUnsaved || file.IsHeld;
+        }
     }
 }

@@ -4,6 +4,11 @@ public sealed partial class DataPlayerFile
 {
     private const int MaxConverterPasses = 9999;
 
+    /// <summary>Whether a record was written by a later version than this one, which must not rewrite it.</summary>
+    public static bool IsNewer(string version) =>
+        System.Version.TryParse(version, out var stored) && System.Version.TryParse(UpdraftGame.Version, out var current)
+        && stored > current;
+
     /// <summary>Brings an older record up to date, in memory only. A version without a converter counts as current.</summary>
     public void CheckVersion()
     {

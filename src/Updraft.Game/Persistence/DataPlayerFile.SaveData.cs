@@ -46,6 +46,9 @@ public sealed partial class DataPlayerFile
 
         public List<Element> Elements = [];
 
+        /// <summary>The preferences as they stood at this write, to bring back a preferences file that fell behind it.</summary>
+        public string? Preferences;
+
         [MessagePackObject(keyAsPropertyName: true)]
         public sealed class Currency<T>
             where T : struct

@@ -57,6 +57,38 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_changed_value_that_still_reads_is_caught_and_the_spare_copy_taken_instead()
+    {
+        _scenario.Launch(game =>
+        {
+            Preferences.SetInt("talents", 4242);
+            game.Step();
+            Preferences.KeepCopy();
+        });
+        File.WriteAllText(FilePath, File.ReadAllText(FilePath).Replace("4242", "4243", StringComparison.Ordinal));
+
+        _scenario.Launch(game =>
+        {
+            Assert.Equal(4242, Preferences.GetInt("talents"));
+            Assert.Contains(game.Log.Warnings, warning => warning.Contains("spare copy", StringComparison.Ordinal));
+        });
+        Assert.Contains("4243", File.ReadAllText(FilePath + ".damaged"), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Only_the_newest_damaged_files_are_kept()
+    {
+        for (var launch = 1; launch <= 5; launch++)
+        {
+            File.WriteAllText(FilePath, $"damage {launch}");
+            _scenario.Launch(_ => { });
+        }
+
+        var kept = Directory.GetFiles(_scenario.DataFolder, Preferences.FileName + ".damaged*").Select(File.ReadAllText);
+        Assert.Equal(["damage 3", "damage 4", "damage 5"], kept.Order());
+    }
+
+    [Fact]
     public void A_locked_file_stops_the_start_by_name_and_is_left_alone()
     {
         File.WriteAllText(FilePath, """{"Ints":{"level":3}}""");
@@ -81,8 +113,9 @@ public sealed class PreferencesTests : IDisposable
             game.Disk.Fault = operation => operation.Action == failing ? new IOException("Disk full") : null;
             Preferences.SetInt("level", 2);
             game.Wait(2.5f);
-            game.Log.ExpectError("Disk full");
+            Assert.Contains("Disk full", Assert.Single(game.Log.Warnings));
             Assert.Equal(3, game.Disk.History.Count(operation => operation.Action == failing));
+            Assert.True(Preferences.IsUnsaved);
 
             game.Disk.Fault = null;
             if (heals == "while playing")

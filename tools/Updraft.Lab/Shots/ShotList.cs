@@ -36,6 +36,11 @@ internal static class ShotList
         .. PassShots.All,
         ("error-network", game => InMain(game, () => UIErrorNotification.Show(UIErrorNotification.Type.Network))),
         ("error-purchase", game => InMain(game, () => UIErrorNotification.Show(UIErrorNotification.Type.Purchase))),
+        ("unsaved", game => InMain(game, () =>
+        {
+            game.Disk.Trouble = DiskTrouble.Full;
+            Data.Coins++;
+        })),
     ];
 
     /// <summary>Does something in the main scene, and lets it settle.</summary>

@@ -73,6 +73,20 @@ internal sealed class Mischief(GameDriver game, Random dice, bool mayQuit = true
     /// <summary>Lines for the screens that came right only once the outside services worked again.</summary>
     public List<string> OutsideWaits { get; } = [];
 
+    /// <summary>The spells of disk trouble begun.</summary>
+    public int DiskFaults { get; private set; }
+
+    /// <summary>What was still unsaved after <see cref="MendDisk"/>, if anything.</summary>
+    public string? Unsaved { get; private set; }
+
+    /// <summary>Ends any disk trouble and waits for the game to save again, as a player would before quitting.</summary>
+    public void MendDisk()
+    {
+        game.Disk.Trouble = null;
+        game.Wait(4);
+        Unsaved = Data.IsUnsaved ? "the game was still unsaved a while after the disk came back" : null;
+    }
+
     /// <summary>
     /// Tries, as a player would, to get back to the hub: plays out a run, closes what covers the screen and presses back. Past
     /// half the time it mends the outside services, as networks come back. Answers null once the hub is up, or else what the
@@ -144,8 +158,9 @@ internal sealed class Mischief(GameDriver game, Random dice, bool mayQuit = true
             $"buttons {string.Join(" ", buttons)}: {string.Join(" | ", game.Texts.Where(text => text.Length > 0).Take(8))}";
     }
 
-    private static void Mend()
+    private void Mend()
     {
+        game.Disk.Trouble = null;
         var local = Outside.Local;
         (local.Ads.LoadsFail, local.Ads.ShowsFail, local.Ads.IsStalled) = (false, false, false);
         (local.Store.IsDown, local.Store.FailsWith, local.Store.IsStalled) = (false, null, false);
@@ -199,8 +214,13 @@ internal sealed class Mischief(GameDriver game, Random dice, bool mayQuit = true
     {
         var local = Outside.Local;
         var on = dice.Next(3) > 0;
-        switch (dice.Next(7))
+        switch (dice.Next(8))
         {
+            case 7:
+                if (on)
+                    DiskFaults++;
+                game.Disk.Trouble = on ? Enum.GetValues<DiskTrouble>()[dice.Next(3)] : null;
+                return $"disk {game.Disk.Trouble?.ToString() ?? "mended"}";
             case 0:
                 local.Ads.LoadsFail = on;
                 return $"ad loads fail {on}";

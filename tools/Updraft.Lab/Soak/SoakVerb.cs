@@ -39,6 +39,7 @@ internal static class SoakVerb
             ["stalls"] = tally.Stalls.Count,
             ["bad_saves"] = tally.BadSaves.Count,
             ["heap_growth"] = growth,
+            ["disk_faults"] = tally.DiskFaults,
         }));
         return 0;
     }
@@ -48,7 +49,7 @@ internal static class SoakVerb
     {
         var heap = new double[2];
         var (errors, stalls, waits) = (new List<string>(), new List<string>(), new List<string>());
-        var (runs, gameSeconds) = (0, 0.0);
+        var (runs, gameSeconds, diskFaults) = (0, 0.0, 0);
         using (var scenario = new Scenario { Seed = seed })
         {
             scenario.Launch(game =>
@@ -86,9 +87,10 @@ internal static class SoakVerb
                     }
                     heap[1] = LiveHeap(game);
                 });
+                diskFaults = mischief.DiskFaults;
             });
         }
-        tally.Add(errors, stalls, [], waits, runs, gameSeconds);
+        tally.Add(errors, stalls, [], waits, runs, gameSeconds, diskFaults: diskFaults);
         if (runs < HeapRuns)
             heap[1] = double.NaN;
         return heap;
@@ -102,7 +104,7 @@ internal static class SoakVerb
         for (var (launch, spent) = (0, 0.0); spent < seconds; launch++)
         {
             var (errors, stalls, badSaves, waits) = (new List<string>(), new List<string>(), new List<string>(), new List<string>());
-            var (runs, compared, gameSeconds) = (0, 0, 0.0);
+            var (runs, compared, gameSeconds, diskFaults) = (0, 0, 0.0, 0);
             var length = new Random(seed * 7919 + launch).Next(60, 900);
             scenario.Launch(game =>
             {
@@ -129,10 +131,13 @@ internal static class SoakVerb
                         runs += Data.CountPlayAllOverTime - runsBefore;
                     }
                 });
+                if (mischief.Unsaved is { } unsaved)
+                    badSaves.Add($"launch {launch}: {unsaved}");
+                diskFaults = mischief.DiskFaults;
                 saved = SaveFingerprint.Take();
             });
             spent += gameSeconds;
-            tally.Add(errors, stalls, badSaves, waits, runs, gameSeconds, compared);
+            tally.Add(errors, stalls, badSaves, waits, runs, gameSeconds, compared, diskFaults);
         }
     }
 
@@ -160,6 +165,9 @@ internal static class SoakVerb
         {
             (failure is ScenarioException ? stalls : errors).Add($"{where()}: {FirstLine(failure)}");
         }
+
+        // The kill comes once the disk is back and a save has gone through, so the next launch must find it all.
+        mischief.MendDisk();
         foreach (var entry in game.Log.Entries.Where(entry => entry.IsError).ToList())
         {
             errors.Add($"{entry.Message.Split('\n')[0]} at {entry.StackTrace.Split('\n').FirstOrDefault()?.Trim()}");
@@ -203,12 +211,15 @@ internal static class SoakVerb
         public List<string> Stalls { get; } = [];
         public List<string> BadSaves { get; } = [];
         public double GameSeconds { get; private set; }
+        public int DiskFaults { get; private set; }
 
         public void Add(
-            List<string> errors, List<string> stalls, List<string> badSaves, List<string> waits, int runs, double seconds, int compared = 0)
+            List<string> errors, List<string> stalls, List<string> badSaves, List<string> waits, int runs, double seconds, int compared = 0,
+            int diskFaults = 0)
         {
             lock (_lock)
             {
+                DiskFaults += diskFaults;
                 Errors.AddRange(errors);
                 Stalls.AddRange(stalls);
                 BadSaves.AddRange(badSaves);
@@ -226,6 +237,7 @@ internal static class SoakVerb
             Show("errors", Errors);
             Show("stalls", Stalls);
             Show("bad saves", BadSaves);
+            Console.WriteLine($"{"disk faults",-14}{DiskFaults,10}");
             Console.WriteLine($"{"",-14}{"",10}     of {_compared} saves read again after a kill");
             Show("outside waits", _outsideWaits);
         }

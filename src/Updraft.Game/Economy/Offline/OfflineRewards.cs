@@ -105,6 +105,8 @@ public static class OfflineRewards
         if (_coins < 1)
             return;
 
+        // The claim and the restarted clock reach the disk together, so that a claim is never paid twice.
+        using var change = Data.Change();
         MultiplierCoin = multiplier;
         var spending = multiplier == 1 ? Events.CurrencySpending.Bonus : Events.CurrencySpending.Ad_Bonus;
         UIRewardsResult.Show(spending, Events.CurrencyCategory.Offline_bonus, GetRewards(multiplier));

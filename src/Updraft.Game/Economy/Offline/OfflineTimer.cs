@@ -21,8 +21,18 @@ public static class OfflineTimer
 
     public static float GetTotalMinutes() => (float)Elapsed.TotalMinutes;
 
-    /// <summary>Negative when the clock was set back.</summary>
     public static float GetTotalHours(float max) => MathF.Min((float)Elapsed.TotalHours, max);
 
-    private static TimeSpan Elapsed => Calendar.Now - GlobalCultureInfo.ParseToDateTime(LastDateTime);
+    // A claim stamped by a clock that was later set back counts as made now, and is stamped again, so that income resumes.
+    private static TimeSpan Elapsed
+    {
+        get
+        {
+            var elapsed = Calendar.Now - GlobalCultureInfo.ParseToDateTime(LastDateTime);
+            if (elapsed >= TimeSpan.Zero)
+                return elapsed;
+            UpdateLastDateTime();
+            return TimeSpan.Zero;
+        }
+    }
 }

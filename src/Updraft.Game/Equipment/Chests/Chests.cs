@@ -35,6 +35,7 @@ public static class Chests
     /// <summary>The caller checks that there is one. A roll that finds no item changes nothing.</summary>
     public static Item? Open(ChestType type)
     {
+        using var change = Data.Change();
         if (Of(type)?.Open() is not { } item)
             return null;
         OpenChestE?.Invoke(type, item);

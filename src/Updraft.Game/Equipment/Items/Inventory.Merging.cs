@@ -42,6 +42,7 @@ public static partial class Inventory
             return null;
         }
 
+        using var change = Data.Change();
         foreach (var source in items)
             _items.Remove(source);
         var result = next.CreateItem(ItemIndex);
@@ -63,6 +64,7 @@ public static partial class Inventory
 
         // Saved and told once at the end: with hundreds of items, every step's save and rebuilt ship stalled the screen.
         using var hold = HoldChanges();
+        using var change = Data.Change();
         while (GetMergeItem(out var group) && group[..MergeCount] is var sources && MergeItems(sources) is { } result)
         {
             results.RemoveAll(sources.Contains);

@@ -53,6 +53,7 @@ public static class UpgradeManager
             ItemType.Bullet => Events.CurrencySpending.Slot_Bullet,
             _ => Events.CurrencySpending.Slot_Ship,
         };
+        using var change = Data.Change();
         Data.SetLevelSlot(slot, Data.GetLevelSlot(slot) + 1);
         CurrencyManager.AddValue(GetCurrencyTypeByItemType(slot), -price, spending, Events.CurrencyCategory.Upgrade);
         OnSlotUpgradeE?.Invoke(slot);
@@ -86,8 +87,11 @@ public static class UpgradeManager
             return;
         }
 
-        Raise(upgrade);
-        CurrencyManager.AddValue(CurrencyType.Soft, -price, upgrade, Events.CurrencyCategory.Upgrade);
+        using (Data.Change())
+        {
+            Raise(upgrade);
+            CurrencyManager.AddValue(CurrencyType.Soft, -price, upgrade, Events.CurrencyCategory.Upgrade);
+        }
         Events.UpgradeSucceed.Call(price, upgrade);
     }
 

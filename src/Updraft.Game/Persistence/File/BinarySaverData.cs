@@ -10,8 +10,13 @@ public sealed class BinarySaverData<T> : ISaverData<T>
     private readonly string _fileName;
     private readonly string _saveDirectory = App.DataFolder;
 
+    /// <summary>How long the oldest copy is kept before it is renewed.</summary>
+    private static readonly TimeSpan HourlyAge = TimeSpan.FromHours(1);
+
     /// <summary>What the file holds, if the copy does not hold it yet.</summary>
     private byte[]? _uncopied;
+
+    private bool _isLaunchCopied;
 
     public BinarySaverData(string name)
     {
@@ -22,10 +27,27 @@ public sealed class BinarySaverData<T> : ISaverData<T>
     private string FilePath => Path.Combine(_saveDirectory, _fileName);
     private string CopyPath => FilePath + ".bak";
 
+    // Older copies, kept beside the latest one, so that two damaged files still leave a whole state from a while before: the
+    // state at the start of this launch, and one that is renewed once it is an hour old.
+    private string LaunchCopyPath => FilePath + ".launch.bak";
+    private string HourlyCopyPath => FilePath + ".hourly.bak";
+
+    /// <summary>
+    /// Makes the folder again if it has gone. The bytes are on the disk before they take the file's name, so that a power cut
+    /// leaves the old file or the new one, never an empty one.
+    /// </summary>
     public void Save(T data)
     {
         var bytes = SaveFormat.Encode(data);
-        App.Disk.Replace(FilePath, bytes);
+        try
+        {
+            App.Disk.Replace(FilePath, bytes, durable: true);
+        }
+        catch (DirectoryNotFoundException)
+        {
+            App.Disk.CreateFolder(_saveDirectory);
+            App.Disk.Replace(FilePath, bytes, durable: true);
+        }
         _uncopied = bytes;
     }
 
@@ -35,10 +57,20 @@ public sealed class BinarySaverData<T> : ISaverData<T>
         if (bytes is null)
             Log.Warning("SaverData, load, not find file: " + FilePath);
         if (DecodeOrSetAside(FilePath, bytes) is not { } data)
-            return DecodeOrSetAside(CopyPath, App.Disk.Read(CopyPath));
+        {
+            foreach (var copy in (ReadOnlySpan<string>)[CopyPath, LaunchCopyPath, HourlyCopyPath])
+            {
+                if (DecodeOrSetAside(copy, App.Disk.Read(copy)) is { } copied)
+                {
+                    Log.Warning($"The progress is taken from {Path.GetFileName(copy)}.");
+                    return copied;
+                }
+            }
+            return null;
+        }
 
+        // The caller renews the copy once it knows that the record is one that it may keep.
         _uncopied = bytes;
-        KeepCopy();
         return data;
     }
 
@@ -53,7 +85,14 @@ public sealed class BinarySaverData<T> : ISaverData<T>
         {
             // Reading it first also finds a locked or forbidden copy, which the rename would replace regardless.
             if (App.Disk.Read(CopyPath) is not { } copy || !copy.SequenceEqual(_uncopied))
-                WriteCopy(_uncopied);
+                WriteCopy(CopyPath, _uncopied);
+            if (!_isLaunchCopied)
+            {
+                WriteCopy(LaunchCopyPath, _uncopied);
+                _isLaunchCopied = true;
+            }
+            if (IsOlderThan(HourlyCopyPath, HourlyAge))
+                WriteCopy(HourlyCopyPath, _uncopied);
             _uncopied = null;
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
@@ -62,21 +101,29 @@ public sealed class BinarySaverData<T> : ISaverData<T>
         }
     }
 
-    // The copy goes first: left on its own, it would bring an older state back.
+    // The copies go first: left on their own, they would bring an older state back.
     public void DeleteFile()
     {
+        App.Disk.Delete(HourlyCopyPath);
+        App.Disk.Delete(LaunchCopyPath);
         App.Disk.Delete(CopyPath);
         App.Disk.Delete(FilePath);
         _uncopied = null;
     }
 
-    private void WriteCopy(byte[] bytes)
+    private static bool IsOlderThan(string path, TimeSpan age)
     {
-        var temporary = CopyPath + ".tmp";
+        var file = new FileInfo(path);
+        return !file.Exists || Calendar.Now - file.LastWriteTime is var since && (since > age || since < TimeSpan.Zero);
+    }
+
+    private static void WriteCopy(string path, byte[] bytes)
+    {
+        var temporary = path + ".tmp";
         App.Disk.Write(temporary, bytes, durable: true);
         if (SaveFormat.Decode<T>(App.Disk.Read(temporary) ?? []) is null)
             throw new IOException("It did not read back.");
-        App.Disk.Move(temporary, CopyPath);
+        App.Disk.Move(temporary, path);
     }
 
     private static T? DecodeOrSetAside(string path, byte[]? bytes)

@@ -10,6 +10,13 @@ public sealed class PurchaseBuffer : Singleton<PurchaseBuffer>
 
     /// <summary>Beside each buffered product: how to confirm its order, once a screen has taken it.</summary>
     private readonly List<Action?> _confirms = [];
+    private readonly List<string?> _receipts = [];
+
+    /// <summary>Orders taken by a screen, to be confirmed once their grants are on disk.</summary>
+    private readonly List<Action> _confirming = [];
+
+    /// <summary>Holds the saves from a take to the end of its frame, so that the grants and their receipts are written together.</summary>
+    private Data.Batch? _grants;
 
     /// <summary>The product is in the record and in the buffer by now.</summary>
     public static event Action<StoreProduct>? OnCompletePurchase;
@@ -32,6 +39,7 @@ public sealed class PurchaseBuffer : Singleton<PurchaseBuffer>
         Log.Info("Purchase complete " + product.Id);
         _buffer.Add(product);
         _confirms.Add(confirm);
+        _receipts.Add(receipt);
         PurchaseSystem.AddCompletePurchase(product);
         OnCompletePurchase?.Invoke(product);
     }
@@ -52,26 +60,53 @@ public sealed class PurchaseBuffer : Singleton<PurchaseBuffer>
 
     protected override void InitializationSingleton() => Data.Load();
 
+    // A hold left open would keep every later save back.
+    protected override void DestroySingleton()
+    {
+        _grants?.Dispose();
+        _grants = null;
+    }
+
+    // After every update, so that the screens have granted what they took.
+    protected override void OnLateUpdate()
+    {
+        if (_grants is { } grants)
+        {
+            _grants = null;
+            grants.Dispose();
+        }
+        if (_confirming.Count == 0 || Data.IsProgressUnsaved)
+            return;
+        _confirming.ForEach(confirm => confirm());
+        _confirming.Clear();
+    }
+
     private static List<StoreProduct> Take(Predicate<StoreProduct> match)
     {
         if (Existing is not { } instance)
             return [];
 
         List<StoreProduct> taken = [];
-        List<Action> confirms = [];
         for (var i = 0; i < instance._buffer.Count; i++)
         {
             if (!match(instance._buffer[i]))
                 continue;
             taken.Add(instance._buffer[i]);
             if (instance._confirms[i] is { } confirm)
-                confirms.Add(confirm);
+            {
+                instance._grants ??= Data.Change();
+                if (instance._receipts[i] is { } receipt)
+                    PurchaseSystem.AddGranted(receipt);
+                instance._confirming.Add(confirm);
+            }
             instance._buffer.RemoveAt(i);
-            instance._confirms.RemoveAt(i--);
+            instance._confirms.RemoveAt(i);
+            instance._receipts.RemoveAt(i--);
         }
 
-        // The taker grants as soon as this returns, before the frame ends.
-        confirms.ForEach(confirm => confirm());
+        // The taker grants as soon as this returns. The order is closed at the end of the frame, once that grant is on disk:
+        // a kill or a full disk before then brings the order back at the next launch, and the receipt kept with the grant
+        // tells it apart from one that was never granted.
         return taken;
     }
 }

@@ -5,6 +5,8 @@ public static class PurchaseSystem
 {
     public const string ID_SAVE = "PURCHASE";
 
+    private const int MaxGrantedReceipts = 50;
+
     private static DataSave? _data;
 
     public static bool PlayerIsPurchasing => Record.PlayerIsPurchasing;
@@ -12,6 +14,18 @@ public static class PurchaseSystem
     private static DataSave Record => _data ?? Load();
 
     public static bool ProductIsBuy(string id) => Record.NonConsumableIDs.Contains(id);
+
+    /// <summary>Whether a screen granted the order of this receipt, which the store may not have heard of yet.</summary>
+    public static bool IsGranted(string? receipt) => receipt is not null && Record.GrantedReceipts.Contains(receipt);
+
+    /// <summary>Remembers a granted order, in the save that carries its grant, so that a store reporting it again grants nothing.</summary>
+    public static void AddGranted(string receipt)
+    {
+        Record.GrantedReceipts.Add(receipt);
+        if (Record.GrantedReceipts.Count > MaxGrantedReceipts)
+            Record.GrantedReceipts.RemoveAt(0);
+        Save();
+    }
 
     public static void AddCompletePurchase(StoreProduct product)
     {
@@ -50,6 +64,9 @@ public static class PurchaseSystem
 
         /// <summary>Each once, in the order of purchase.</summary>
         public List<string> NonConsumableIDs = [];
+
+        /// <summary>The receipts of the latest orders that a screen granted, oldest first.</summary>
+        public List<string> GrantedReceipts = [];
     }
 
     /// <summary>The preferences of earlier versions. They are read when the record is created, and left as they are.</summary>

@@ -53,6 +53,13 @@ public sealed class UIShopFreeCurrency(
         if (!Preferences.Has(FREE_PACK_ID))
             Preferences.SetString(FREE_PACK_ID, GlobalCultureInfo.ToStringGlobalCulture(Calendar.Now.AddHours(-1)));
         _freePackDate = GlobalCultureInfo.ParseToDateTime(Preferences.GetString(FREE_PACK_ID));
+
+        // Further off than a whole cooldown, it was set by a clock that was later set back.
+        if (_freePackDate > Calendar.Now.AddMinutes(CooldownMinutes))
+        {
+            _freePackDate = Calendar.Now;
+            Preferences.SetString(FREE_PACK_ID, GlobalCultureInfo.ToStringGlobalCulture(_freePackDate));
+        }
         var isReady = _freePackDate <= Calendar.Now;
         _rewardButton.GetButton.Interactable = _iconObj.Active = isReady;
         _timerObj.Active = !isReady;

@@ -208,6 +208,10 @@ public sealed class IAPStoreManager : Singleton<IAPStoreManager>
             _processedPendingOrderKeys.Remove(GetPendingOrderKey(order));
             Log.Warning("IAPStoreManager: pending order has no product.");
         }
+        else if (PurchaseSystem.IsGranted(order.Receipt))
+        {
+            Log.Info("IAPStoreManager: pending order " + product.Id + " was granted already, confirming only.");
+        }
         else if (product.Kind == ProductKind.NonConsumable && PurchaseSystem.ProductIsBuy(product.Id))
         {
             Log.Info("IAPStoreManager: pending order " + product.Id + " already owned, confirming only.");

@@ -5,6 +5,40 @@ public class RecoveryTests
     public static TheoryData<string> Damages { get; } = ["empty", "zeroed", "cut", "bit flipped", "another type"];
 
     [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_file_is_kept_aside_and_the_game_goes_on_from_the_copy(string damage)
+    {
+        using var scenario = new Scenario();
+        var atTheHub = PlayPastTheCopy(scenario).Copied;
+        var bytes = Damage(scenario, Progress.FileName, damage);
+
+        scenario.Launch(game =>
+        {
+            game.LaunchToMain();
+            game.Log.ExpectError("PlayerData.dat is damaged");
+            Assert.Equal(atTheHub, Progress.Describe());
+        });
+
+        Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(scenario.DataFolder, "PlayerData.dat.damaged")));
+    }
+
+    [Fact]
+    public void Two_damaged_files_still_leave_the_whole_state_of_an_older_copy()
+    {
+        using var scenario = new Scenario();
+        var copied = PlayPastTheCopy(scenario).Copied;
+        Damage(scenario, Progress.FileName, "cut");
+        Damage(scenario, Progress.CopyName, "zeroed");
+
+        scenario.Launch(game =>
+        {
+            Assert.Equal(copied, Progress.Describe());
+            game.Log.ExpectError("PlayerData.dat is damaged");
+            game.Log.ExpectError("PlayerData.dat.bak is damaged");
+        });
+    }
+
+    [Theory]
     [InlineData(true, 8)]
     [InlineData(false, 1)]
     public void Without_a_good_copy_it_goes_on_from_the_mirror_keys_or_else_afresh(bool hasPreferences, int level)
@@ -13,6 +47,8 @@ public class RecoveryTests
         PlayPastTheCopy(scenario);
         Damage(scenario, Progress.FileName, "cut");
         Damage(scenario, Progress.CopyName, "zeroed");
+        Array.ForEach(Directory.GetFiles(scenario.DataFolder, "PlayerData.dat.*ly.bak"), File.Delete);
+        Array.ForEach(Directory.GetFiles(scenario.DataFolder, "PlayerData.dat.launch.bak"), File.Delete);
         if (!hasPreferences)
             File.Delete(Path.Combine(scenario.DataFolder, Preferences.FileName));
 
@@ -50,6 +86,27 @@ public class RecoveryTests
     }
 
     [Fact]
+    public void Mirror_keys_out_of_their_range_are_brought_into_it()
+    {
+        using var scenario = new Scenario();
+        PlayPastTheCopy(scenario);
+        Array.ForEach(Directory.GetFiles(scenario.DataFolder, "PlayerData*"), File.Delete);
+        scenario.Launch(_ =>
+        {
+            Preferences.SetInt("currentLevel", -3);
+            Preferences.SetInt("skinPoint", -2);
+            Preferences.SetInt("speedLevel", -1);
+            Preferences.SetString("newCoins", "NaN");
+            Preferences.SetString("newBestScore", "-Infinity");
+            Preferences.Flush();
+        });
+
+        scenario.Launch(_ => Assert.Equal(
+            (1, 1, 0, 0, 0, 0),
+            (Data.MaxLevel, Data.CurrentLevel, Data.Coins, Data.BestScore, Data.SkillsPoint, Data.UpgradeSpeed)));
+    }
+
+    [Fact]
     public void No_flipped_bit_and_no_cut_passes_for_a_record()
     {
         var good = SaveFormat.Encode(new DataPlayerFile.SaveData { MaxLevel = 7 });
@@ -67,24 +124,57 @@ public class RecoveryTests
     [Theory]
     [InlineData(DiskAction.Write)]
     [InlineData(DiskAction.Move)]
-    public void A_save_that_fails_tells_its_caller_and_leaves_the_whole_old_state(DiskAction failing)
+    public void A_refused_save_keeps_the_change_in_play_and_on_screen_and_the_old_state_on_disk(DiskAction failing)
     {
         using var scenario = new Scenario();
         var latest = PlayPastTheCopy(scenario).Latest;
 
         scenario.Launch(game =>
         {
-            Data.Load();
+            game.LaunchToMain();
             game.Disk.History.Clear();
             Data.MaxLevel = 8;
             Assert.Equal([DiskAction.Write, DiskAction.Move], game.Disk.History.Select(done => done.Action));
 
-            game.Disk.Fault = operation => operation.Action == failing ? new IOException("The disk is full.") : null;
-            Assert.Throws<IOException>(() => Data.MaxLevel = 9);
-            Assert.Equal((9, 8), (Data.MaxLevel, Preferences.GetInt("currentLevel")));
+            game.Disk.Fault = operation => operation.Action == failing ? new IOException("No space left on device") : null;
+            Data.MaxLevel = 9;
+            game.Wait(5);
+            Assert.Equal(9, Data.MaxLevel);
+            Assert.Contains("\"currentLevel\":8", File.ReadAllText(Path.Combine(App.DataFolder, Preferences.FileName)));
+            Assert.True(Data.IsUnsaved && UIUnsavedNotice.IsShow);
         });
 
-        scenario.Launch(_ => Assert.Equal(latest, Progress.Describe()));
+        scenario.Launch(game =>
+        {
+            Assert.Equal(latest, Progress.Describe());
+
+            // Tried again every few seconds, and at every change; the notice goes once one goes through.
+            game.LaunchToMain();
+            game.Disk.Fault = operation => operation.Action == failing ? new IOException("No space left on device") : null;
+            Data.MaxLevel = 10;
+            game.Wait(1);
+            game.Disk.Fault = null;
+            game.Wait(4);
+            Assert.False(Data.IsUnsaved || UIUnsavedNotice.IsShow);
+        });
+
+        scenario.Launch(_ => Assert.Equal(10, Data.MaxLevel));
+    }
+
+    [Fact]
+    public void A_folder_deleted_in_play_is_made_again_at_the_next_change()
+    {
+        using var scenario = new Scenario();
+        scenario.Launch(game =>
+        {
+            game.LaunchToMain();
+            Directory.Delete(App.DataFolder, recursive: true);
+            Data.Coins = 77;
+            game.Step();
+            Assert.False(Data.IsUnsaved);
+        });
+
+        scenario.Launch(_ => Assert.Equal(77, Data.Coins));
     }
 
     [Fact]
@@ -107,6 +197,25 @@ public class RecoveryTests
     }
 
     [Fact]
+    public void A_save_of_a_newer_version_stops_the_launch_with_a_word_to_the_player_and_is_left_as_it_was()
+    {
+        using var scenario = new Scenario();
+        PlayPastTheCopy(scenario);
+        foreach (var name in (string[])[Progress.FileName, Progress.CopyName])
+        {
+            var path = Path.Combine(scenario.DataFolder, name);
+            var record = SaveFormat.Decode<DataPlayerFile.SaveData>(File.ReadAllBytes(path))!;
+            record.Version = "3.10";
+            File.WriteAllBytes(path, SaveFormat.Encode(record));
+        }
+        var before = Directory.GetFiles(scenario.DataFolder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+
+        scenario.Launch(game => Assert.Contains("newer version", Assert.Throws<StartupException>(game.Launch).Message));
+
+        Assert.Equal(before, Directory.GetFiles(scenario.DataFolder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes));
+    }
+
+    [Fact]
     public void A_forbidden_copy_is_not_overwritten_and_does_not_stop_a_good_file()
     {
         using var scenario = new Scenario();
@@ -124,6 +233,26 @@ public class RecoveryTests
         });
 
         Assert.Equal(copy, File.ReadAllBytes(path));
+    }
+
+    [Fact]
+    public void Every_save_is_on_the_disk_before_it_takes_the_place_of_the_old_file()
+    {
+        using var scenario = new Scenario();
+        PlayPastTheCopy(scenario);
+
+        scenario.Launch(game =>
+        {
+            game.LaunchToMain();
+            game.Disk.History.Clear();
+            Data.Coins++;
+            Preferences.SetInt("level", 3);
+            game.Step();
+
+            var writes = game.Disk.History.Where(done => done.Action == DiskAction.Write).ToList();
+            Assert.Equal(["PlayerData.dat.tmp", "preferences.json.tmp"], writes.Select(done => done.File));
+            Assert.All(writes, done => Assert.True(done.Durable));
+        });
     }
 
     /// <summary>Leaves a copy at level 7, and a file and mirror keys at level 8.</summary>
@@ -169,7 +298,7 @@ public class RecoveryTests
         return bytes;
     }
 
-    /// <summary>Failing loads and calm moments, in a class of their own so that they run beside the rest.</summary>
+    /// <summary>Failing loads, in a class of their own so that they run beside the rest.</summary>
     public class Loads
     {
         [Theory]
@@ -195,7 +324,7 @@ public class RecoveryTests
         private static void FailingLoads(string file)
         {
             var (undisturbed, operations) = LoadTwice(failAt: 0);
-            Assert.InRange(operations, 4, 10);
+            Assert.InRange(operations, 4, 16);
 
             for (var failAt = 1; failAt <= operations; failAt++)
                 Assert.Equal(undisturbed, LoadTwice(failAt).State);
@@ -218,59 +347,6 @@ public class RecoveryTests
                 });
                 return (state, count);
             }
-        }
-
-        [Fact]
-        public void Only_calm_moments_wait_for_the_disk()
-        {
-            using var scenario = new Scenario();
-            PlayPastTheCopy(scenario);
-
-            scenario.Launch(game =>
-            {
-                Data.Load();
-                Assert.Equal(1, Flushes());
-
-                game.LaunchToMain();
-                game.Disk.History.Clear();
-                Data.Coins++;
-                game.Wait(1);
-                Assert.Equal(0, Flushes());
-
-                Scenes.Reload();
-                game.Step();
-                Assert.Equal(1, Flushes());
-
-                int Flushes() => game.Disk.History.Count(done => done.Durable);
-            });
-
-            scenario.Launch(game =>
-            {
-                Data.Load();
-                Assert.DoesNotContain(game.Disk.History, done => done.Durable);
-            });
-        }
-    }
-
-    /// <summary>Damaged files, in a class of their own so that they run beside the rest.</summary>
-    public class DamagedFiles
-    {
-        [Theory]
-        [MemberData(nameof(Damages), MemberType = typeof(RecoveryTests))]
-        public void A_damaged_file_is_kept_aside_and_the_game_goes_on_from_the_copy(string damage)
-        {
-            using var scenario = new Scenario();
-            var atTheHub = PlayPastTheCopy(scenario).Copied;
-            var bytes = Damage(scenario, Progress.FileName, damage);
-
-            scenario.Launch(game =>
-            {
-                game.LaunchToMain();
-                game.Log.ExpectError("PlayerData.dat is damaged");
-                Assert.Equal(atTheHub, Progress.Describe());
-            });
-
-            Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(scenario.DataFolder, "PlayerData.dat.damaged")));
         }
     }
 }

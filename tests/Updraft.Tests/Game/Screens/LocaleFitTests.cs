@@ -31,6 +31,10 @@ public class LocaleFitTests
             Fits("loss");
             game.Wait(5);
             Fits("loss, collect");
+
+            // Collected, so that the next launch brings no rewards of this run to list.
+            game.Click("Replay");
+            game.Step();
         });
         scenario.Launch(game =>
         {

@@ -26,11 +26,17 @@ public sealed partial class UISkills
             NavigationButtons.OnSelected(Navigation.Shop);
             return;
         }
-        if (SkillsService.OpenTalent() is not { } talent)
-            return;
+        SkillsDatabase.TalentsData? talent;
+        using (Data.Change())
+        {
+            if ((talent = SkillsService.OpenTalent()) is null)
+                return;
 
-        (_isAnimation, _talentSelection) = (true, talent);
-        CurrencyManager.AddValue(CurrencyType.SkillPoint, -price, talent.Skills.Spending, Events.CurrencyCategory.Talents);
+            // Set before the price, whose change redraws the tiles: the rolled one stays hidden until its spin ends.
+            (_isAnimation, _talentSelection) = (true, talent);
+            CurrencyManager.AddValue(CurrencyType.SkillPoint, -price, talent.Skills.Spending, Events.CurrencyCategory.Talents);
+        }
+
         SkillUpgradeE?.Invoke(talent.Skills.Spending, talent.Group, price, ReportedValue(talent));
         StartRoutine(SpinAnim(_skillItems.First(tile => tile.Item == _talentSelection)));
         UIHelper.OnButtonClick();

@@ -107,8 +107,10 @@ public sealed class LocalStore(INetwork network) : IStore
             entry.IsPending = false;
         else
             Book.Orders.Remove(entry);
-        Book.Write();
         ConfirmedCount++;
+
+        // Unwritten, the order comes back at the next launch, and the game knows its receipt as granted.
+        Book.TryWrite();
     }
 
     public void CheckEntitlement(StoreProduct product) => Answer(() =>
@@ -142,7 +144,12 @@ public sealed class LocalStore(INetwork network) : IStore
         // The ledger has the order before the game hears of it, so that a kill in between loses nothing.
         var entry = new Ledger.Entry { ProductId = product.Id, Receipt = Book.NextReceipt(), IsPending = true };
         Book.Orders.Add(entry);
-        Book.Write();
+        if (!Book.TryWrite())
+        {
+            Book.Orders.Remove(entry);
+            Answer(() => PurchaseFailed?.Invoke(new FailedOrder(product, PurchaseFailure.Unavailable)));
+            return;
+        }
         Answer(() => PurchasePending?.Invoke(Order(entry)));
     }
 
@@ -158,25 +165,46 @@ public sealed class LocalStore(INetwork network) : IStore
 
         private static string FilePath => Path.Combine(App.DataFolder, LedgerFile);
 
+        private const long MaxBytes = 1 << 20;
+
         public static Ledger Read()
         {
             try
             {
-                return App.Disk.Read(FilePath) is { } bytes ? Json.Read<Ledger>(Encoding.UTF8.GetString(bytes)) : new();
+                if (App.Disk.Read(FilePath, MaxBytes) is not { } bytes)
+                    return new();
+                var ledger = Json.Read<Ledger>(Encoding.UTF8.GetString(bytes));
+                ledger.Orders.RemoveAll(entry => entry is null);
+                return ledger;
             }
-            catch (Exception exception) when (exception is System.Text.Json.JsonException)
+            catch (Exception exception) when (exception is System.Text.Json.JsonException or InvalidDataException)
             {
-                Log.Warning("LocalStore: the ledger could not be read. " + exception.Message);
+                Log.Warning($"LocalStore: the ledger could not be read, and is kept as {App.Disk.SetAside(FilePath)}.");
+                return new();
+            }
+            catch (Exception exception) when (Disk.IsFailure(exception))
+            {
+                Log.Warning($"LocalStore: the ledger could not be read: {exception.GetType().Name}.");
                 return new();
             }
         }
 
         public string NextReceipt() => $"SANDBOX-{++LastReceipt:D6}";
 
-        public void Write()
+        /// <summary>Answers false, and logs, when the disk refuses.</summary>
+        public bool TryWrite()
         {
-            App.Disk.CreateFolder(App.DataFolder);
-            App.Disk.Replace(FilePath, Encoding.UTF8.GetBytes(Json.Write(this)), durable: true);
+            try
+            {
+                App.Disk.CreateFolder(App.DataFolder);
+                App.Disk.Replace(FilePath, Encoding.UTF8.GetBytes(Json.Write(this)), durable: true);
+                return true;
+            }
+            catch (Exception exception) when (Disk.IsFailure(exception))
+            {
+                Log.Warning($"LocalStore: the ledger could not be written: {exception.Message}");
+                return false;
+            }
         }
 
         public sealed class Entry

@@ -14,11 +14,23 @@ public sealed partial class UIRewardsResult : Singleton<UIRewardsResult>
     private readonly Widget _content;
     private readonly List<UIItem> _items = [];
 
-    public static void Show(Events.CurrencySpending spending, Events.CurrencyCategory category, params Reward?[] rewards) =>
-        Instance.ShowRewards([.. rewards.SelectMany(reward => reward?.Collect(spending, category) ?? [])]);
+    /// <summary>Grants the rewards in one save, and lists them.</summary>
+    public static void Show(Events.CurrencySpending spending, Events.CurrencyCategory category, params Reward?[] rewards)
+    {
+        Reward[] granted;
+        using (Data.Change())
+            granted = [.. rewards.SelectMany(reward => reward?.Collect(spending, category) ?? [])];
+        Instance.ShowRewards(granted);
+    }
 
-    public static void Show(Events.CurrencySpending spending, Events.CurrencyCategory category, params RewardObj?[] rewards) =>
-        Instance.ShowRewards([.. rewards.SelectMany(reward => reward?.Collect(spending, category) ?? [])]);
+    /// <summary>Grants the rewards in one save, and lists them.</summary>
+    public static void Show(Events.CurrencySpending spending, Events.CurrencyCategory category, params RewardObj?[] rewards)
+    {
+        Reward[] granted;
+        using (Data.Change())
+            granted = [.. rewards.SelectMany(reward => reward?.Collect(spending, category) ?? [])];
+        Instance.ShowRewards(granted);
+    }
 
     public void Hide()
     {

@@ -28,7 +28,15 @@ public sealed partial class Upgrade
         {
             try
             {
-                return Preferences.Has(Key) ? Json.Read<Data>(Preferences.GetString(Key)) : new Data().Save();
+                if (!Preferences.Has(Key))
+                    return new Data().Save();
+
+                // One stamped by a clock that was later set back counts as made now.
+                var data = Json.Read<Data>(Preferences.GetString(Key));
+                var now = GlobalCultureInfo.ToStringGlobalCulture(Calendar.Now);
+                var count = data.date.RemoveAll(entry => AgeOf(entry) < TimeSpan.Zero);
+                data.date.AddRange(Enumerable.Repeat(now, count));
+                return count > 0 ? data.Save() : data;
             }
             catch (JsonException)
             {

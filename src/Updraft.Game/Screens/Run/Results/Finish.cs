@@ -57,9 +57,12 @@ public sealed partial class Finish : RunResult
 
         (IsClickReplay, _timeClick) = (true, Clock.RealTime);
         _buttonContinue.BreakWait();
-        Data.CountDead++;
-        Stages.Lose();
-        CollectRewards(Events.CurrencySpending.Lose);
+        using (Data.Change())
+        {
+            Data.CountDead++;
+            Stages.Lose();
+            CollectRewards(Events.CurrencySpending.Lose);
+        }
         UIHelper.OnButtonClick();
         if (RunAds.IsRunTooShort)
             LoadMainScene();
@@ -85,6 +88,7 @@ public sealed partial class Finish : RunResult
         ShowScores(GameManager.GetCurrentScore);
         RunAds.HideBanner();
         _bufferRewards = GameManager.CalcRandomRewards(win: false);
+        PendingRunRewards.Keep(_bufferRewards, Events.CurrencySpending.Lose);
         UpdateRewards(animate: false);
         SoundManager.PlayLose();
     }
@@ -106,6 +110,7 @@ public sealed partial class Finish : RunResult
 
     private void OnContinueGame()
     {
+        PendingRunRewards.Forget();
         CountContinue++;
         Events.ApplicationResumed.Call();
         RunAds.ShowBanner();

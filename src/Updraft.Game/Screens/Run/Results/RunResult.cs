@@ -35,11 +35,8 @@ public abstract partial class RunResult : CanvasElement
         }
     }
 
-    protected void CollectRewards(Events.CurrencySpending spending)
-    {
-        foreach (var reward in _bufferRewards)
-            reward.Collect(spending, GameManager.GetCategoryGameMode());
-    }
+    protected void CollectRewards(Events.CurrencySpending spending) =>
+        PendingRunRewards.Collect(_bufferRewards, spending, GameManager.GetCategoryGameMode());
 
     /// <summary>Goes to the hub, after an interstitial if one may be shown.</summary>
     protected void Replay(Advertising.Placement placement)

@@ -48,7 +48,11 @@ public sealed partial class WinLevel : RunResult
     }
 
     /// <summary>Goes to the hub with no reward and no ad.</summary>
-    public void Reload() => LoadMainScene();
+    public void Reload()
+    {
+        PendingRunRewards.Forget();
+        LoadMainScene();
+    }
 
     private void ShowWinLevel()
     {
@@ -61,6 +65,7 @@ public sealed partial class WinLevel : RunResult
             _progressBar.Show(Data.MaxLevel + (Data.CurrentLevel == Data.MaxLevel ? 1 : 0));
         RunAds.HideBanner();
         _bufferRewards = GameManager.CalcRandomRewards(win: true);
+        PendingRunRewards.Keep(_bufferRewards, Events.CurrencySpending.Win);
         UpdateRewards(animate: false);
         SoundManager.PlayWin();
     }

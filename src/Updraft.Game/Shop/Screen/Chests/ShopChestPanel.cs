@@ -98,6 +98,10 @@ public sealed partial class ShopChestPanel : ShopChestCard
             StoreCooldown(Calendar.Now.AddHours(-1));
         _freePackDate = GlobalCultureInfo.ParseToDateTime(Preferences.GetString(CooldownKey));
 
+        // Further off than a whole cooldown, it was set by a clock that was later set back.
+        if (_freePackDate > Calendar.Now.AddMinutes(_cooldownMinutes))
+            StoreCooldown(_freePackDate = Calendar.Now);
+
         var left = _freePackDate - Calendar.Now;
         var isReady = left <= TimeSpan.Zero;
         _rewardButton.GetButton.Interactable = _eventPoint.Active = isReady;

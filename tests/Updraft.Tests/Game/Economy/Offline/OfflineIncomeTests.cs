@@ -16,6 +16,11 @@ public class OfflineIncomeTests
         game.Click(UIOfflineReward.OkOffline);
         game.Wait(0.5f);
         Assert.Equal((0, false), (OfflineRewards.CountClaim, UIOfflineReward.IsShow));
+
+        // The stamp from the future counts as now and is stamped again, so that the income grows from here.
+        Assert.True(GlobalCultureInfo.ParseToDateTime(OfflineTimer.LastDateTime) <= Calendar.Now);
+        game.Now += TimeSpan.FromHours(2);
+        Assert.InRange(OfflineTimer.GetTotalHours(6), 1.9f, 2.1f);
     });
 
     [Fact]

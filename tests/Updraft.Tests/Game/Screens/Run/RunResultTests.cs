@@ -115,6 +115,42 @@ public class RunResultTests
         Assert.Equal((1, score), (Data.CountDead, Coins));
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_kill_on_the_result_screen_loses_no_reward_and_the_next_launch_grants_it_once_in_the_rewards_list(bool win)
+    {
+        using var player = new Scenario();
+        var score = 0.0;
+        player.Launch(game =>
+        {
+            var run = new StagedRun(game).FlyTo(LongRun);
+            if (win)
+                run.Win();
+            else
+                run.Lose();
+            game.Wait(1);
+            score = GameManager.GetCurrentScore;
+            Assert.Equal(0, Coins);
+        });
+
+        player.Launch(game =>
+        {
+            game.LaunchToMain();
+            game.Until(() => Scenes.FindAll<Button>().Exists(button => button.Name == "CloseRewards" && game.CanPress(button)));
+            game.Wait(1);
+            Assert.Contains(NumberFormatter.ToKMB(score), game.Texts);
+            Assert.True(score > 0);
+            Assert.Equal(score, Coins);
+        });
+        player.Launch(game =>
+        {
+            game.LaunchToMain();
+            game.Wait(2);
+            Assert.Equal(score, Coins);
+        });
+    }
+
     [Fact]
     public void Doubled_rewards_are_granted_only_by_OK_and_only_once() => Scenario.Run(game =>
     {

@@ -37,6 +37,23 @@ public class StoreTests
         });
     }
 
+    [Theory]
+    [InlineData("""{"LastReceipt":3,"Orders":[null,{"ProductId":"adsoff","Receipt":"SANDBOX-000003","IsPending":false}]}""", true)]
+    [InlineData("\u0000\u0001 not a ledger", false)]
+    public void A_ledger_with_a_hole_or_in_pieces_is_read_as_far_as_it_goes_and_never_stops_the_store(string ledger, bool owned)
+    {
+        using var player = new Scenario();
+        File.WriteAllText(Path.Combine(player.DataFolder, LocalStore.LedgerFile), ledger);
+        player.Launch(game =>
+        {
+            game.LaunchToMain();
+            game.Until(() => IAPStoreManager.IsInitialized);
+            game.Wait(1);
+            Assert.Equal(owned, PurchaseAdsOffHandler.ADS_OFF);
+            Assert.DoesNotContain(game.Log.Warnings, warning => warning.Contains("not a ledger", StringComparison.Ordinal));
+        });
+    }
+
     [Fact]
     public void A_consumable_stays_open_in_the_store_until_a_screen_takes_it()
     {
@@ -61,6 +78,10 @@ public class StoreTests
             game.Until(() => PurchaseBuffer.CountBufferProduct == 2);
 
             Assert.Equal(2, PurchaseBuffer.FindAllCompleteProduct("resources_pack_1").Count);
+
+            // Closed once the grant that follows is on disk.
+            Assert.Equal(2, Outside.Local.Store.PendingProductIds.Count);
+            game.Step(2);
             Assert.Empty(Outside.Local.Store.PendingProductIds);
         });
         player.Launch(game =>
