@@ -23,6 +23,7 @@ namespace Updraft.Game.Persistence;
 [JsonSerializable(typeof(ShopFrameDelayRewards.DataSave), TypeInfoPropertyName = "Deals")]
 [JsonSerializable(typeof(ShopDataSaver.Data), TypeInfoPropertyName = "OldShop")]
 [JsonSerializable(typeof(Upgrade.Data), TypeInfoPropertyName = "Upgrades")]
+[JsonSerializable(typeof(PendingRunRewards.Record), TypeInfoPropertyName = "PendingRunRewards")]
 [JsonSerializable(typeof(BalanceDataConfig), TypeInfoPropertyName = "Balance")]
 [JsonSerializable(typeof(IAPStoreManager.IAPProductCatalogJson), TypeInfoPropertyName = "Catalog")]
 [JsonSerializable(typeof(LabyrinthConfig.LabConfig), TypeInfoPropertyName = "Labyrinths")]
@@ -44,4 +45,6 @@ namespace Updraft.Game.Persistence;
 [JsonSerializable(typeof(List<InventorySaveData.Item>), TypeInfoPropertyName = "ItemList")]
 [JsonSerializable(typeof(OpenGameElementsManager.DataSave.Item), TypeInfoPropertyName = "Unlock")]
 [JsonSerializable(typeof(List<OpenGameElementsManager.DataSave.Item>), TypeInfoPropertyName = "UnlockList")]
+[JsonSerializable(typeof(PendingRunRewards.Entry), TypeInfoPropertyName = "PendingRunReward")]
+[JsonSerializable(typeof(List<PendingRunRewards.Entry>), TypeInfoPropertyName = "PendingRunRewardList")]
 internal sealed partial class JsonRecords : JsonSerializerContext;
