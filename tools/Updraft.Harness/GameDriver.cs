@@ -94,6 +94,8 @@ public sealed partial class GameDriver
             Clipboard = text => game.Clipboard = text,
         });
         UpdraftGame.Install();
+        // A launch in a test has no eye to spare the flash of a quick bar.
+        UIBufferLoading.ShortestTime = 0;
 
         try
         {

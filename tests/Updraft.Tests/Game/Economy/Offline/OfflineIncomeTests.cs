@@ -139,6 +139,7 @@ public class OfflineIncomeTests
                 OpenPopup(game);
                 Assert.Superset(new HashSet<string> { "3.0K", "2", "1" }, game.Texts.ToHashSet());
                 game.Click(UIOfflineReward.Take);
+                var claimed = game.Now;
                 Assert.Equal(coins + 3000, Data.Coins);
                 Assert.Equal((1, 1, false), (Chests.CountAll, OfflineRewards.CountClaim, OfflineRewards.IsApplayCoin));
                 Assert.Equal(2, SchemeCount());
@@ -151,9 +152,13 @@ public class OfflineIncomeTests
                 OpenPopup(game);
                 game.Click(UIOfflineReward.TakeTriple);
                 game.WatchRewardedAd();
+                var away = game.Now - claimed;
                 game.Wait(1);
                 Assert.False(UIOfflineReward.IsShow);
-                Assert.Equal(coins + 3000, Data.Coins, tolerance: 5);
+
+                // Two hours and the seconds the popup and the ad took, tripled: 1,500 coins an hour. The stamp keeps whole
+                // seconds, which are worth under half a coin.
+                Assert.Equal(coins + 1500 * away.TotalHours, Data.Coins, tolerance: 1);
                 Assert.Equal((2, 2, 4), (Chests.CountAll, OfflineRewards.CountClaim, SchemeCount()));
                 Assert.Equal(["Bonus Offline_bonus", "Ad_Bonus Offline_bonus"], reasons);
             });
