@@ -118,8 +118,9 @@ internal sealed class Mischief(GameDriver game, Random dice, bool mayQuit = true
             }
             else if (IsPlaying && !GameManager.IsGamePaused && Clock.Scale > 0)
             {
-                Bot(() => _bot.PlayUntil(() => GameManager.IsGameFinished || GameManager.IsGamePaused || Clock.Scale == 0,
-                    Math.Max(end - Clock.RealTime, 1)), "");
+                // A run can end back at the hub without a result to wait on; the bot must not play on there.
+                Bot(() => _bot.PlayUntil(() => GameManager.IsGameFinished || GameManager.IsGamePaused || Clock.Scale == 0
+                    || !GameManager.IsGameStarted, Math.Max(end - Clock.RealTime, 1)), "");
 
                 // Through a run is a way on as good as the hub: the screens after it get time of their own.
                 if (GameManager.IsGameFinished)

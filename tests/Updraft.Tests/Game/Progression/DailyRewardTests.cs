@@ -80,6 +80,28 @@ public class DailyRewardTests
         Assert.Equal((0, before), (EveryDayReward.GetCurrentDay(), Balances()));
     });
 
+    [Fact]
+    public void The_strip_takes_its_tap_when_a_launch_also_lists_the_rewards_of_a_run_left_on_its_result() => Scenario.Run(game =>
+    {
+        Data.SetData(PendingRunRewards.ID_SAVE, new PendingRunRewards.Record
+        {
+            Version = UpdraftGame.Version,
+            Spending = Events.CurrencySpending.Lose,
+            Rewards = [new PendingRunRewards.Entry { Kind = PendingRunRewards.Kind.Currency, Type = (int)CurrencyType.Soft, Count = 50 }],
+        });
+        InHub(game);
+        var before = Balances();
+        for (var tries = 0; tries < 6; tries++)
+        {
+            game.Wait(1);
+            if (Scenes.FindAll<Button>().Find(button => button.Name is UIEveryDayReward.CollectDaily or UIRewardsResult.CloseRewards
+                && game.CanPress(button)) is { } button)
+                game.Click(button);
+        }
+        Assert.False(UIEveryDayReward.IsShow || EveryDayReward.CanCollectReward);
+        Assert.Equal(Week[0].Item1, Data.Coins - before.Item1);
+    });
+
     private static void InHub(GameDriver game)
     {
         OpenGameElementsManager.OpenClosedFeatures = true;
