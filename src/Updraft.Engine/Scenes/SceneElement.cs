@@ -27,6 +27,10 @@ public abstract class SceneElement
 
     private protected virtual bool WantsToRun => true;
 
+    private bool _enabling;
+    private Subscriptions? _whileEnabled;
+    private Subscriptions? _whileAlive;
+
     /// <summary>Removes this at the end of the frame, or of the frame in which the delay (game time) runs out.</summary>
     public void Destroy(float delay = 0) => Destruction.Schedule(this, delay);
 
@@ -34,6 +38,27 @@ public abstract class SceneElement
     public Routine StartRoutine(IEnumerable<Wait> steps) => Routines.Start(this, steps);
 
     public void StopRoutines() => RoutineGeneration++;
+
+    /// <summary>
+    /// Subscribes a callback of this element. One made in <see cref="OnEnable"/> is cancelled when the element is disabled, so
+    /// that it is made again at the next enable; one made anywhere else lasts until the element is destroyed.
+    /// </summary>
+    protected void Listen<TCallback>(ISubscribable<TCallback> source, TCallback callback)
+        where TCallback : Delegate
+    {
+        var subscription = source.Subscribe(callback);
+        if (_enabling)
+            (_whileEnabled ??= new()).Add(subscription);
+        else
+            (_whileAlive ??= new()).Add(subscription);
+    }
+
+    /// <summary>Cancels every subscription of <see cref="Listen"/> at once, for a screen that stops listening before it goes.</summary>
+    protected void CancelSubscriptions()
+    {
+        _whileEnabled?.CancelAll();
+        _whileAlive?.CancelAll();
+    }
 
     /// <summary>Once, when the object is first live, even if this component is disabled.</summary>
     protected virtual void OnCreate() { }
@@ -88,11 +113,14 @@ public abstract class SceneElement
         if (shouldRun)
         {
             Lifecycle.Enlist(this);
+            _enabling = true;
             Guard.Run(static element => element.OnEnable(), this);
+            _enabling = false;
         }
         else
         {
             Guard.Run(static element => element.OnDisable(), this);
+            _whileEnabled?.CancelAll();
         }
     }
 
@@ -121,6 +149,7 @@ public abstract class SceneElement
         Sync();
         if (IsCreated)
             Guard.Run(static element => element.OnDestroy(), this);
+        _whileAlive?.CancelAll();
     }
 
     internal void Bury()

@@ -10,7 +10,7 @@ public static class CurrencyManager
     private static readonly CurrencySetting _setting = Catalog.Load<CurrencySetting>(CurrencySetting.Path);
 
     /// <summary>Raised once the new balance has been saved.</summary>
-    public static event CurrencyChanged? OnCurrencyChangedE;
+    public static Callbacks<CurrencyChanged> OnCurrencyChangedE { get; } = new();
 
     /// <summary>-1 for a number that is no currency.</summary>
     public static double GetValue(CurrencyType type) => type switch
@@ -48,7 +48,7 @@ public static class CurrencyManager
                     Data.SkillsPointMax = rounded;
                 break;
         }
-        OnCurrencyChangedE?.Invoke(currency, value, spending, category);
+        OnCurrencyChangedE.All?.Invoke(currency, value, spending, category);
     }
 
     public static Sprite? GetIcon(CurrencyType currency) => _setting.GetIcon(currency);

@@ -10,17 +10,11 @@ public abstract class UIBalanceLabel(CurrencyType currency, Label value) : Compo
 
     protected override void OnEnable()
     {
-        CurrencyManager.OnCurrencyChangedE += OnCurrencyChanged;
+        Listen(CurrencyManager.OnCurrencyChangedE, OnCurrencyChanged);
 
         // The testers' sliders set balances directly, and say so by this event.
-        Events.UpgradeSucceedAdmin += UpdateValue;
+        Listen(Events.UpgradeSucceedAdmin, UpdateValue);
         UpdateValue();
-    }
-
-    protected override void OnDisable()
-    {
-        CurrencyManager.OnCurrencyChangedE -= OnCurrencyChanged;
-        Events.UpgradeSucceedAdmin -= UpdateValue;
     }
 
     private void OnCurrencyChanged(

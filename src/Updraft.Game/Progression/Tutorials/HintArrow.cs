@@ -53,9 +53,7 @@ public sealed class ArrowBtnTalant : HintArrow
 {
     protected override bool IsDue => SkillsService.CountOpenTalent == 0;
 
-    protected override void OnEnable() => CurrencyManager.OnCurrencyChangedE += OnCurrencyChanged;
-
-    protected override void OnDisable() => CurrencyManager.OnCurrencyChangedE -= OnCurrencyChanged;
+    protected override void OnEnable() => Listen(CurrencyManager.OnCurrencyChangedE, OnCurrencyChanged);
 
     private void OnCurrencyChanged(
         CurrencyType currency, double value, Events.CurrencySpending spending, Events.CurrencyCategory category)

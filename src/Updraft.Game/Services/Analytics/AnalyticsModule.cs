@@ -20,14 +20,18 @@ public abstract class AnalyticsModule
         if (!isInitialization || isDestroy)
             return;
         OnDestroy();
+        Listening.CancelAll();
         isDestroy = true;
     }
 
-    /// <summary>Subscribes to the game's events.</summary>
+    /// <summary>What the module listens to; <see cref="Destroy"/> cancels it all.</summary>
+    protected Subscriptions Listening { get; } = new();
+
+    /// <summary>Subscribes to the game's events, through <see cref="Listening"/>.</summary>
     protected abstract void OnInitialization();
 
-    /// <summary>Unsubscribes again.</summary>
-    protected abstract void OnDestroy();
+    /// <summary>Anything else to stop, before the module's subscriptions end.</summary>
+    protected virtual void OnDestroy() { }
 
     /// <summary>An event's parameters, in the order given.</summary>
     protected static OrderedDictionary<string, object> Parameters(params ReadOnlySpan<(string Key, object Value)> pairs)

@@ -16,8 +16,8 @@ public class CurrencyTests
     {
         var heard = new List<string>();
         Events.CoinsCountChanged += () => heard.Add("coins");
-        CurrencyManager.OnCurrencyChangedE += (changed, value, spending, category) =>
-            heard.Add($"{changed} {value} {spending} {category} {CurrencyManager.GetValue(changed)}");
+        CurrencyManager.OnCurrencyChangedE.Subscribe((changed, value, spending, category) =>
+            heard.Add($"{changed} {value} {spending} {category} {CurrencyManager.GetValue(changed)}"));
 
         Add(currency, change);
 

@@ -62,6 +62,21 @@ public class EventTests
     });
 
     [Fact]
+    public void A_subscription_handed_back_takes_its_own_callback_off_and_no_other()
+    {
+        var calls = new List<int>();
+        var source = new Event<int>();
+        var first = source.Subscribe(calls.Add);
+        source.Subscribe(value => calls.Add(-value));
+
+        source.Call(1);
+        first.Cancel();
+        source.Call(2);
+
+        Assert.Equal([-1, 1, -2], calls);
+    }
+
+    [Fact]
     public void Every_event_of_the_bus_exists_under_the_name_of_its_field() =>
         Assert.All(
             typeof(Events).GetFields().Where(field => field.FieldType.IsAssignableTo(typeof(IEvent))),

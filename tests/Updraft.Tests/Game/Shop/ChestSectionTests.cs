@@ -13,7 +13,7 @@ public class ChestSectionTests
         game.LaunchToTab(Navigation.Shop, stars: 200);
         Data.SkillsPoint = price - 1;
         List<string> reasons = [];
-        CurrencyManager.OnCurrencyChangedE += (_, _, spending, _) => reasons.Add(spending.ToString());
+        CurrencyManager.OnCurrencyChangedE.Subscribe((_, _, spending, _) => reasons.Add(spending.ToString()));
 
         game.ClickAndWait(button);
         Assert.Equal((price - 1, 0), (Data.SkillsPoint, Chests.CountAll + Chests.CountOpenAllTime));

@@ -5,9 +5,7 @@ public sealed class ButtonSkillEffect() : TabNotification(Navigation.Talant)
 {
     protected override void OnStart() => StartRoutine(Refresh());
 
-    protected override void OnEnable() => CurrencyManager.OnCurrencyChangedE += OnCurrencyChanged;
-
-    protected override void OnDisable() => CurrencyManager.OnCurrencyChangedE -= OnCurrencyChanged;
+    protected override void OnEnable() => Listen(CurrencyManager.OnCurrencyChangedE, OnCurrencyChanged);
 
     private void OnCurrencyChanged(
         CurrencyType currency, double value, Events.CurrencySpending spending, Events.CurrencyCategory category)

@@ -84,12 +84,11 @@ public sealed partial class UISkills : Base, IPanelUINavigation
 
     protected override void OnCreate() => _instance = this;
 
-    protected override void OnEnable() => CurrencyManager.OnCurrencyChangedE += OnCurrencyChanged;
+    protected override void OnEnable() => Listen(CurrencyManager.OnCurrencyChangedE, OnCurrencyChanged);
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        CurrencyManager.OnCurrencyChangedE -= OnCurrencyChanged;
     }
 
     // During a spin the tiles would give its result away.

@@ -1,10 +1,21 @@
 namespace Tessaly;
 
-/// <summary>An event whose subscribers run from the last subscribed to the first.</summary>
-public abstract class EventBase<TCallback>(string name) : IEvent(name)
+/// <summary>
+/// An event whose subscribers run from the last subscribed to the first. A component listens to one through its
+/// <c>Listen</c>, and anything else keeps the <see cref="Subscription"/> that <see cref="Subscribe"/> hands back.
+/// </summary>
+public abstract class EventBase<TCallback>(string name) : IEvent(name), ISubscribable<TCallback>, IUnsubscribable
     where TCallback : Delegate
 {
     private readonly List<TCallback> subscribers = [];
+
+    public Subscription Subscribe(TCallback callback)
+    {
+        Add(this, callback);
+        return new Subscription(this, callback);
+    }
+
+    void IUnsubscribable.Unsubscribe(Delegate callback) => Remove(this, (TCallback)callback);
 
     protected static TEvent Add<TEvent>(TEvent source, TCallback subscriber)
         where TEvent : EventBase<TCallback>

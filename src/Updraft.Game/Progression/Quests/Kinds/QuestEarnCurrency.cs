@@ -4,10 +4,11 @@ namespace Updraft.Game.Progression;
 public sealed class QuestEarnCurrency(QuestSetting setting, Quest.Data data, CurrencyType currencyType) : Quest(setting, data)
 {
     private readonly CurrencyType _currencyType = currencyType;
+    private Subscription _earning;
 
-    public override void Start() => CurrencyManager.OnCurrencyChangedE += OnCurrencyChanged;
+    public override void Start() => _earning = CurrencyManager.OnCurrencyChangedE.Subscribe(OnCurrencyChanged);
 
-    public override void Stop() => CurrencyManager.OnCurrencyChangedE -= OnCurrencyChanged;
+    public override void Stop() => _earning.Cancel();
 
     private void OnCurrencyChanged(
         CurrencyType currency, double value, Events.CurrencySpending spending, Events.CurrencyCategory category)

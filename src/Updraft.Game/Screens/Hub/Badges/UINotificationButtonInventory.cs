@@ -7,7 +7,7 @@ public sealed class UINotificationButtonInventory() : TabNotification(Navigation
     {
         Inventory.OnChangeSelectionItemE += OnSelectionChanged;
         Inventory.OnMergeItemE += OnMerged;
-        CurrencyManager.OnCurrencyChangedE += OnCurrencyChanged;
+        Listen(CurrencyManager.OnCurrencyChangedE, OnCurrencyChanged);
         Refresh();
     }
 
@@ -15,7 +15,6 @@ public sealed class UINotificationButtonInventory() : TabNotification(Navigation
     {
         Inventory.OnChangeSelectionItemE -= OnSelectionChanged;
         Inventory.OnMergeItemE -= OnMerged;
-        CurrencyManager.OnCurrencyChangedE -= OnCurrencyChanged;
     }
 
     private void OnSelectionChanged(Item item) => Refresh();

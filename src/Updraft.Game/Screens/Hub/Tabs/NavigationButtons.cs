@@ -59,7 +59,7 @@ public sealed partial class NavigationButtons : Singleton<NavigationButtons>, IS
     {
         Inventory.OnAddItemE += OnAddItem;
         Chests.AddChestE += OnAddChest;
-        CurrencyManager.OnCurrencyChangedE += OnCurrencyChanged;
+        Listen(CurrencyManager.OnCurrencyChangedE, OnCurrencyChanged);
 
         // Whatever starts a run, it is not played unseen.
         Events.GameStarted += ShowFieldPlay;
@@ -69,7 +69,6 @@ public sealed partial class NavigationButtons : Singleton<NavigationButtons>, IS
     {
         Inventory.OnAddItemE -= OnAddItem;
         Chests.AddChestE -= OnAddChest;
-        CurrencyManager.OnCurrencyChangedE -= OnCurrencyChanged;
         Events.GameStarted -= ShowFieldPlay;
     }
 

@@ -30,24 +30,19 @@ public sealed partial class Upgrade : CanvasElement
 
     public override void Subscribe()
     {
-        Events.UpgradeSucceed += OnUpgraded;
-        Events.UpgradeSucceedFree += OnUpgradedFree;
-        Events.UpgradeSucceedAdmin += UpdateInfo;
-        Events.UpgradeFailed += UpdateInfo;
+        Listen(Events.UpgradeSucceed, OnUpgraded);
+        Listen(Events.UpgradeSucceedFree, OnUpgradedFree);
+        Listen(Events.UpgradeSucceedAdmin, UpdateInfo);
+        Listen(Events.UpgradeFailed, UpdateInfo);
         Customize.OnChangeData += UpdateInfo;
-        Events.CoinsCountChanged += UpdateInfo;
-        CurrencyManager.OnCurrencyChangedE += OnCurrencyChanged;
+        Listen(Events.CoinsCountChanged, UpdateInfo);
+        Listen(CurrencyManager.OnCurrencyChangedE, OnCurrencyChanged);
     }
 
     public override void Unsubscribe()
     {
-        Events.UpgradeSucceed -= OnUpgraded;
-        Events.UpgradeSucceedFree -= OnUpgradedFree;
-        Events.UpgradeSucceedAdmin -= UpdateInfo;
-        Events.UpgradeFailed -= UpdateInfo;
+        CancelSubscriptions();
         Customize.OnChangeData -= UpdateInfo;
-        Events.CoinsCountChanged -= UpdateInfo;
-        CurrencyManager.OnCurrencyChangedE -= OnCurrencyChanged;
     }
 
     public void OnUpgradeSpeed()

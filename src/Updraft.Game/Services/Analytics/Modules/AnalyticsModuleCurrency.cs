@@ -5,14 +5,13 @@ public sealed class AnalyticsModuleCurrency : AnalyticsModule
 {
     protected override void OnInitialization()
     {
-        CurrencyManager.OnCurrencyChangedE += OnCurrencyChanged;
+        Listening.Add(CurrencyManager.OnCurrencyChangedE, OnCurrencyChanged);
         BattlePassSystem.OnChangePointE += OnBattlePassPoints;
         TrophyRoadSystem.OnChangePointE += OnTrophyPoints;
     }
 
     protected override void OnDestroy()
     {
-        CurrencyManager.OnCurrencyChangedE -= OnCurrencyChanged;
         BattlePassSystem.OnChangePointE -= OnBattlePassPoints;
         TrophyRoadSystem.OnChangePointE -= OnTrophyPoints;
     }

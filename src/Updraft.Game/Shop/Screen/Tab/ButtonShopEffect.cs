@@ -34,7 +34,7 @@ public sealed class ButtonShopEffect : Component
 
     protected override void OnEnable()
     {
-        CurrencyManager.OnCurrencyChangedE += OnCurrencyChanged;
+        Listen(CurrencyManager.OnCurrencyChangedE, OnCurrencyChanged);
         Inventory.OnMergeItemE += OnMerge;
         Inventory.OnAddItemE += OnAddItem;
         Chests.OpenChestE += OnOpenChest;
@@ -44,7 +44,6 @@ public sealed class ButtonShopEffect : Component
 
     protected override void OnDisable()
     {
-        CurrencyManager.OnCurrencyChangedE -= OnCurrencyChanged;
         Inventory.OnMergeItemE -= OnMerge;
         Inventory.OnAddItemE -= OnAddItem;
         Chests.OpenChestE -= OnOpenChest;

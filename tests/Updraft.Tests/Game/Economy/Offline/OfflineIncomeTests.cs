@@ -129,7 +129,7 @@ public class OfflineIncomeTests
             scenario.Launch(game =>
             {
                 var reasons = new HashSet<string>();
-                CurrencyManager.OnCurrencyChangedE += (_, _, spending, category) => reasons.Add($"{spending} {category}");
+                CurrencyManager.OnCurrencyChangedE.Subscribe((_, _, spending, category) => reasons.Add($"{spending} {category}"));
                 game.LaunchToMain();
                 game.Until(() => IsButtonShown(game));
                 Assert.True(OfflineRewards.IsApplayCoin);

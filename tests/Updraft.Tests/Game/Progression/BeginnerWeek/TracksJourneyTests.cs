@@ -133,11 +133,11 @@ public class TracksJourneyTests
             OpenGameElementsManager.SetEndShowPreview(feature);
         game.LaunchToMain();
         game.Wait(1);
-        CurrencyManager.OnCurrencyChangedE += (currency, value, _, category) =>
+        CurrencyManager.OnCurrencyChangedE.Subscribe((currency, value, _, category) =>
         {
             if (category == Events.CurrencyCategory.Beginner)
                 paid[currency switch { CurrencyType.Soft => 0, CurrencyType.Hard => 1, CurrencyType.SkillPoint => 2, _ => 3 }] += value;
-        };
+        });
         Chests.AddChestE += (reason, _, count) => paid[4] += reason == Events.CurrencySpending.Quest_reward ? count : 0;
     }
 
