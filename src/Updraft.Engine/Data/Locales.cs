@@ -11,7 +11,7 @@ public static class Locales
     private static readonly HashSet<(string Locale, string Table, string Key)> Reported = [];
     private static string _selected = "en";
 
-    public static event Action? Changed;
+    public static Signal Changed = new();
 
     /// <summary>How many times the locale has changed, so that what was made from texts can tell that it is stale.</summary>
     internal static int Changes { get; private set; }
@@ -29,7 +29,7 @@ public static class Locales
             if (_selected == value)
                 return;
             _selected = value;
-            Guard.Run(Changed);
+            Guard.Run(Changed.All);
 
             // Counted last, so that what is read while the listeners still refresh the texts they keep is made again.
             Changes++;

@@ -5,10 +5,10 @@ public static class App
 {
     private static Host? _host;
 
-    public static event Action<bool>? FocusChanged;
+    public static Signal<bool> FocusChanged = new();
 
     /// <summary>True when the window is minimised, false when it comes back.</summary>
-    public static event Action<bool>? PauseChanged;
+    public static Signal<bool> PauseChanged = new();
 
     public static string DataFolder => Host.DataFolder;
     public static Disk Disk => Host.Disk;
@@ -42,7 +42,7 @@ public static class App
         if (HasFocus == focused)
             return;
         HasFocus = focused;
-        Guard.Run(FocusChanged, focused);
+        Guard.Run(FocusChanged.All, focused);
     }
 
     internal static void SetPaused(bool paused)
@@ -50,6 +50,6 @@ public static class App
         if (IsPaused == paused)
             return;
         IsPaused = paused;
-        Guard.Run(PauseChanged, paused);
+        Guard.Run(PauseChanged.All, paused);
     }
 }

@@ -15,23 +15,23 @@ public delegate void LogListener(string message, string stackTrace, LogKind kind
 public static class Log
 {
     /// <summary>Raised on whichever thread logs.</summary>
-    public static event LogListener? Received;
+    public static Callbacks<LogListener> Received = new();
 
-    public static void Info(string message) => Received?.Invoke(message, "", LogKind.Log);
+    public static void Info(string message) => Received.All?.Invoke(message, "", LogKind.Log);
 
-    public static void Warning(string message) => Received?.Invoke(message, "", LogKind.Warning);
+    public static void Warning(string message) => Received.All?.Invoke(message, "", LogKind.Warning);
 
-    public static void Error(string message) => Received?.Invoke(message, "", LogKind.Error);
+    public static void Error(string message) => Received.All?.Invoke(message, "", LogKind.Error);
 
     /// <summary>A failure that was caught and dealt with: what it stopped, and the whole exception.</summary>
     public static void Warning(string message, Exception exception) =>
-        Received?.Invoke($"{message} {Describe(exception)}", Trace(exception), LogKind.Warning);
+        Received.All?.Invoke($"{message} {Describe(exception)}", Trace(exception), LogKind.Warning);
 
     /// <inheritdoc cref="Warning(string, Exception)"/>
     public static void Error(string message, Exception exception) =>
-        Received?.Invoke($"{message} {Describe(exception)}", Trace(exception), LogKind.Error);
+        Received.All?.Invoke($"{message} {Describe(exception)}", Trace(exception), LogKind.Error);
 
-    public static void Exception(Exception exception) => Received?.Invoke(Describe(exception), Trace(exception), LogKind.Exception);
+    public static void Exception(Exception exception) => Received.All?.Invoke(Describe(exception), Trace(exception), LogKind.Exception);
 
     private static string Describe(Exception exception) => $"{exception.GetType().Name}: {exception.Message}";
 

@@ -14,7 +14,7 @@ public static class Scenes
     private static (Scene Scene, List<SceneObject[]> Trees)? _ahead;
 
     /// <summary>Raised after the new scene's creation and enable hooks, before its start hooks.</summary>
-    public static event Action<Scene>? Loaded;
+    public static Signal<Scene> Loaded = new();
 
     /// <summary>The game's scenes by their index.</summary>
     public static Dictionary<int, Scene> ByIndex { get; } = [];
@@ -99,7 +99,7 @@ public static class Scenes
         Unload();
         Current = scene;
         Guard.Run(Build, scene);
-        Guard.Run(Loaded, scene);
+        Guard.Run(Loaded.All, scene);
     }
 
     private static void Unload()

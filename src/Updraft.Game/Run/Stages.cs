@@ -9,9 +9,9 @@ public static class Stages
     private static int _upgradesCountStart;
     private static int _countContinueStart;
 
-    public static event Action? OnStart;
+    public static Signal OnStart = new();
 
-    public static event Action? OnEnd;
+    public static Signal OnEnd = new();
 
     public enum Result
     {

@@ -2,10 +2,10 @@ namespace Updraft.Engine;
 
 public class Button(string name = "", Action? clicked = null) : Control(name), IClickHandler
 {
-    public event Action? Clicked = clicked;
+    public Signal Clicked = Answering(clicked);
 
     /// <summary>Clicked while it cannot be used, so that a greyed button can still say why.</summary>
-    public event Action? Refused;
+    public Signal Refused = new();
 
     void IClickHandler.OnPointerClick(Pointer pointer)
     {
@@ -13,5 +13,13 @@ public class Button(string name = "", Action? clicked = null) : Control(name), I
             Clicked?.Invoke();
         else
             Refused?.Invoke();
+    }
+
+    private static Signal Answering(Action? clicked)
+    {
+        var signal = new Signal();
+        if (clicked is not null)
+            signal.Subscribe(clicked);
+        return signal;
     }
 }

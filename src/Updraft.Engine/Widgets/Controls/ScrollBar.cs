@@ -9,7 +9,7 @@ public class ScrollBar : Control, IDragHandler
     public ScrollBar(Widget handle, string name = "")
         : base(name) => _handle = AddChild(handle);
 
-    public event Action<float>? Changed;
+    public Signal<float> Changed = new();
 
     public bool IsHorizontal { get; init; }
 

@@ -23,8 +23,8 @@ public class TextField : Control, IWheelHandler
         IsMultiline = false;
     }
 
-    public event Action<string>? Changed;
-    public event Action<string>? EditEnded;
+    public Signal<string> Changed = new();
+    public Signal<string> EditEnded = new();
 
     public static TextField? Focused { get; private set; }
 

@@ -3,7 +3,7 @@ namespace Updraft.Engine;
 /// <summary>On or off. <see cref="Changed"/> is raised whether the player or the code changes it.</summary>
 public class Toggle(string name = "", bool isOn = false) : Control(name), IClickHandler
 {
-    public event Action<bool>? Changed;
+    public Signal<bool> Changed = new();
 
     public bool IsOn
     {

@@ -31,7 +31,7 @@ public static class OfflineRewards
         }
     }
 
-    public static event Action? ChangeDataE;
+    public static Signal ChangeDataE = new();
 
     /// <summary>Enough has accumulated to be worth a badge.</summary>
     public static bool IsApplayCoin { get; private set; }

@@ -6,10 +6,10 @@ public static class Chests
     private static readonly ChestWood Wood = new();
     private static readonly ChestGold Gold = new();
 
-    public static event Action<Events.CurrencySpending, ChestType, int>? AddChestE;
+    public static Signal<Events.CurrencySpending, ChestType, int> AddChestE = new();
 
     /// <summary>Raised before the item is in the inventory.</summary>
-    public static event Action<ChestType, Item>? OpenChestE;
+    public static Signal<ChestType, Item> OpenChestE = new();
 
     /// <summary>Unopened, of both kinds.</summary>
     public static int CountAll => Wood.Count + Gold.Count;

@@ -15,10 +15,10 @@ public static partial class SkinSystem
     static SkinSystem() => Guard.Run(Init);
 
     /// <summary>A skin has been granted, removed or selected.</summary>
-    public static event Action? OnChangeDataE;
+    public static Signal OnChangeDataE = new();
 
-    public static event Action<SkinShip.ID>? OnChangeSelectSkinE;
-    public static event Action<SkinShip.ID, Events.CurrencySpending, Events.CurrencyCategory>? OnOpenSkinE;
+    public static Signal<SkinShip.ID> OnChangeSelectSkinE = new();
+    public static Signal<SkinShip.ID, Events.CurrencySpending, Events.CurrencyCategory> OnOpenSkinE = new();
 
     /// <summary>The plain ship counts too.</summary>
     public static int CountOpenSkin => _data.SkinsOpen.Count;

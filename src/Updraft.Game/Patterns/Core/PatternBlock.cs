@@ -16,16 +16,16 @@ public abstract class PatternBlock : Component
     private Vector2 _lastBlockPosition;
     private AbilityType _lastBlockBrokenAbility;
 
-    public static event Action<PatternBlock>? OnStartPattern;
+    public static Signal<PatternBlock> OnStartPattern = new();
 
     /// <summary>A pattern has died, whether it was cleared or left the screen: see <see cref="IsGetHardCoin"/>.</summary>
-    public static event Action<PatternBlock>? OnDestroyPattern;
+    public static Signal<PatternBlock> OnDestroyPattern = new();
 
-    public static event Action<PatternBlock>? OnPlayerOvercame;
+    public static Signal<PatternBlock> OnPlayerOvercame = new();
 
-    public event Action<PatternBlock>? OnStartPatternMe;
+    public Signal<PatternBlock> OnStartPatternMe = new();
 
-    public event Action<PatternBlock>? OnDestroyPatternMe;
+    public Signal<PatternBlock> OnDestroyPatternMe = new();
 
     /// <summary>The patterns that have started and are not destroyed yet. A boss waits until there is none.</summary>
     public static List<PatternBlock> LifePattern { get; } = [];

@@ -15,7 +15,7 @@ public partial class UniversalPattern : PatternBlock
     private MirrorType _currentMirrorType;
     private Vector2 _currentOffset;
 
-    public event Action<PatternBlock>? OutOfScreenE;
+    public Signal<PatternBlock> OutOfScreenE = new();
 
     /// <summary>Off for a pattern whose owner calls <see cref="SetMatrix"/>.</summary>
     public bool SelfAwake { init => _selfAwake = value; }

@@ -4,7 +4,7 @@ namespace Updraft.Game.Platform;
 public interface IBannerAds : IAdFormat
 {
     /// <summary>A banner that had opened over the game has folded again.</summary>
-    event Action<string>? Collapsed;
+    Signal<string> Collapsed { get; }
 
     /// <summary>The banner stays hidden unless <see cref="IAdFormat.Show"/> has been called, before or after.</summary>
     void Create(string unit, AdBanner banner);

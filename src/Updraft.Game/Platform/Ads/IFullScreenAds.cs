@@ -4,14 +4,14 @@ namespace Updraft.Game.Platform;
 public interface IFullScreenAds : IAdFormat
 {
     /// <summary>The ad is on the screen.</summary>
-    event Action<string>? Displayed;
+    Signal<string> Displayed { get; }
 
-    event Action<string>? DisplayFailed;
+    Signal<string> DisplayFailed { get; }
 
     /// <summary>For rewarded ads only, and always before <see cref="Hidden"/>.</summary>
-    event Action<string>? RewardEarned;
+    Signal<string> RewardEarned { get; }
 
-    event Action<string>? Hidden;
+    Signal<string> Hidden { get; }
 
     bool IsReady(string unit);
 

@@ -4,7 +4,7 @@ namespace Updraft.Game.Platform;
 public interface IConsentPlatform
 {
     /// <summary>The platform has passed consents on to the ad networks.</summary>
-    event Action<IReadOnlyList<ForwardedConsent>>? Forwarded;
+    Signal<IReadOnlyList<ForwardedConsent>> Forwarded { get; }
 
     /// <summary>Never true before the ready callback has been called.</summary>
     bool IsInitialized { get; }

@@ -7,7 +7,7 @@ public sealed class LocalNetwork : INetwork
     private const int NoReply = -1;
 
     /// <summary>Carries the address.</summary>
-    public event Action<string>? Pinged;
+    public Signal<string> Pinged = new();
 
     /// <summary>With <see cref="Reachability.None"/> every ping fails too.</summary>
     public Reachability Reachability { get; set; } = Reachability.LocalNetwork;

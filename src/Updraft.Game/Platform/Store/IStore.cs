@@ -3,17 +3,17 @@ namespace Updraft.Game.Platform;
 /// <summary>The service that sells products for money. It answers on the main thread, and never within the call that asks.</summary>
 public interface IStore
 {
-    event Action<string>? Disconnected;
-    event Action<IReadOnlyList<StoreProduct>>? ProductsFetched;
-    event Action<string>? ProductsFetchFailed;
+    Signal<string> Disconnected { get; }
+    Signal<IReadOnlyList<StoreProduct>> ProductsFetched { get; }
+    Signal<string> ProductsFetchFailed { get; }
 
     /// <summary>The confirmed orders, then the pending ones.</summary>
-    event Action<IReadOnlyList<StoreOrder>, IReadOnlyList<StoreOrder>>? PurchasesFetched;
+    Signal<IReadOnlyList<StoreOrder>, IReadOnlyList<StoreOrder>> PurchasesFetched { get; }
 
-    event Action<string>? PurchasesFetchFailed;
-    event Action<StoreOrder>? PurchasePending;
-    event Action<FailedOrder>? PurchaseFailed;
-    event Action<Entitlement>? EntitlementChecked;
+    Signal<string> PurchasesFetchFailed { get; }
+    Signal<StoreOrder> PurchasePending { get; }
+    Signal<FailedOrder> PurchaseFailed { get; }
+    Signal<Entitlement> EntitlementChecked { get; }
 
     /// <summary>Throws when there is no store to reach.</summary>
     Task Connect();

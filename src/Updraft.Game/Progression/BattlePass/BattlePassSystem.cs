@@ -26,12 +26,12 @@ public static partial class BattlePassSystem
 
     static BattlePassSystem() => Init();
 
-    public static event Action? OnChangeDataE;
+    public static Signal OnChangeDataE = new();
 
-    public static event Action<float, Events.CurrencySpending, Events.CurrencyCategory>? OnChangePointE;
+    public static Signal<float, Events.CurrencySpending, Events.CurrencyCategory> OnChangePointE = new();
 
     /// <summary>Once for a gain, with the first step that it reached.</summary>
-    public static event Action<int>? OnNewLevelE;
+    public static Signal<int> OnNewLevelE = new();
 
     public static Sprite IconPoint => _setting.IconPoint;
 

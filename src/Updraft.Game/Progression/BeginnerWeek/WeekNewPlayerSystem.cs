@@ -22,10 +22,10 @@ public static partial class WeekNewPlayerSystem
 
     static WeekNewPlayerSystem() => Init();
 
-    public static event Action? OnChangeDataE;
+    public static Signal OnChangeDataE = new();
 
     /// <summary>A quest's reward was taken: its day and its place in the day, both from 1.</summary>
-    public static event Action<int, int>? OnQuestCompleteE;
+    public static Signal<int, int> OnQuestCompleteE = new();
 
     /// <summary>From 1. It moves on only when the game starts.</summary>
     public static int Day { get; private set; }

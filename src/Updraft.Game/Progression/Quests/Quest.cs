@@ -12,9 +12,9 @@ public abstract partial class Quest
             Start();
     }
 
-    public event Action<Quest>? OnChangeProgressE;
+    public Signal<Quest> OnChangeProgressE = new();
 
-    public event Action<Quest>? OnChangeStatusE;
+    public Signal<Quest> OnChangeStatusE = new();
 
     public QuestSetting Setting { get; }
 

@@ -27,10 +27,10 @@ public static partial class QuestSystem
     static QuestSystem() => Init();
 
     /// <summary>A list, a status or a box counter changed.</summary>
-    public static event Action? OnChangeDataE;
+    public static Signal OnChangeDataE = new();
 
     /// <summary>A quest's reward was taken: its list, and its place there.</summary>
-    public static event Action<QuestType, int>? OnQuestCompleteE;
+    public static Signal<QuestType, int> OnQuestCompleteE = new();
 
     /// <summary>The lists are loaded. It never goes back.</summary>
     public static bool IsActive { get; private set; }

@@ -12,12 +12,12 @@ public static partial class TrophyRoadSystem
 
     static TrophyRoadSystem() => Init();
 
-    public static event Action? OnChangeDataE;
+    public static Signal OnChangeDataE = new();
 
-    public static event Action<float, Events.CurrencySpending, Events.CurrencyCategory>? OnChangePointE;
+    public static Signal<float, Events.CurrencySpending, Events.CurrencyCategory> OnChangePointE = new();
 
     /// <summary>Once for a gain, with the first reward that it passed.</summary>
-    public static event Action<int>? OnNewLevelE;
+    public static Signal<int> OnNewLevelE = new();
 
     public static bool IsActive { get; private set; }
 

@@ -28,9 +28,9 @@ public sealed partial class UIPreviewElements : Singleton<UIPreviewElements>, IS
     private readonly PreviewFrame _iconFrame;
     private readonly PreviewDataCheck[] _checkData;
 
-    public static event Action<AnimData>? OnStartShowE;
+    public static Signal<AnimData> OnStartShowE = new();
 
-    public static event Action? OnEndAllShowE;
+    public static Signal OnEndAllShowE = new();
 
     /// <summary>A preview is queued or on the screen.</summary>
     public static bool IsPlay => _currentData is not null || _order.Count > 0;

@@ -21,19 +21,19 @@ public sealed partial class Block : Component, IDestruct
     private bool _isBoss;
     private AbilityType _abilityTypeBroken = AbilityType.None;
 
-    public static event Action<Block>? OnBlockBrokenE;
+    public static Signal<Block> OnBlockBrokenE = new();
 
     /// <summary>Any block goes, broken or not.</summary>
-    public static event Action<Block>? OnDestroyBlockE;
+    public static Signal<Block> OnDestroyBlockE = new();
 
-    public event Action<Block>? OnDestroyE;
+    public Signal<Block> OnDestroyE = new();
 
-    public event Action<Block>? OnBroken;
+    public Signal<Block> OnBroken = new();
 
-    public event Action<Block>? OnBorderCollision;
+    public Signal<Block> OnBorderCollision = new();
 
     /// <summary>After every hit that counted, also after the one that broke the block.</summary>
-    public event Action<Block>? OnApplyDamage;
+    public Signal<Block> OnApplyDamage = new();
 
     /// <summary>Every block of the scene, oldest first. A broken one stays until the frame ends.</summary>
     public static List<Block> ActiveBlock { get; } = [];

@@ -12,10 +12,10 @@ public sealed partial class Advertising : Singleton<Advertising>
     private float _lastCloseTime;
 
     /// <summary>Raised once, just after <see cref="IsInitilization"/> has become true.</summary>
-    public static event Action? ModuleInitializationEvent;
+    public static Signal ModuleInitializationEvent = new();
 
     /// <summary>Carries the answer of a <see cref="TryShow"/>.</summary>
-    public static event Action<Type, Placement, bool>? OnTryShow;
+    public static Signal<Type, Placement, bool> OnTryShow = new();
 
     /// <summary>False until the ad module has started, then true for good.</summary>
     public static bool IsInitilization { get; private set; }
@@ -122,7 +122,7 @@ public sealed partial class Advertising : Singleton<Advertising>
     {
         Log.Info($"Ad Initialized completed module: {module.NameSystem}");
         IsInitilization = true;
-        Guard.Run(ModuleInitializationEvent);
+        Guard.Run(ModuleInitializationEvent.All);
     }
 
     private static void OnSlotShown(AdvertisingModuleElement slot)

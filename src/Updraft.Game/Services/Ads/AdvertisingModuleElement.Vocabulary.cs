@@ -7,21 +7,21 @@ public abstract partial class AdvertisingModuleElement
 
     public delegate void CallbackShowDelegate(bool earned);
 
-    public static event BaseAdElementDelegate? OnLoadingEvent;
-    public static event BaseAdElementDelegate? OnLoadedEvent;
-    public static event BaseAdElementDelegate? OnFailToLoadEvent;
+    public static Callbacks<BaseAdElementDelegate> OnLoadingEvent = new();
+    public static Callbacks<BaseAdElementDelegate> OnLoadedEvent = new();
+    public static Callbacks<BaseAdElementDelegate> OnFailToLoadEvent = new();
 
     /// <summary>The wait after a failed load is over.</summary>
-    public static event BaseAdElementDelegate? OnTimeOutLoadEvent;
+    public static Callbacks<BaseAdElementDelegate> OnTimeOutLoadEvent = new();
 
-    public static event BaseAdElementDelegate? OnShowEvent;
-    public static event BaseAdElementDelegate? OnCloseEvent;
-    public static event BaseAdElementDelegate? OnFailShowEvent;
-    public static event BaseAdElementDelegate? OnFailShowNotReadyEvent;
-    public static event BaseAdElementDelegate? OnClickEvent;
+    public static Callbacks<BaseAdElementDelegate> OnShowEvent = new();
+    public static Callbacks<BaseAdElementDelegate> OnCloseEvent = new();
+    public static Callbacks<BaseAdElementDelegate> OnFailShowEvent = new();
+    public static Callbacks<BaseAdElementDelegate> OnFailShowNotReadyEvent = new();
+    public static Callbacks<BaseAdElementDelegate> OnClickEvent = new();
 
     /// <summary>Raised for every assignment of the status, also of the same one.</summary>
-    public static event BaseAdElementDelegate? OnChangeStatus;
+    public static Callbacks<BaseAdElementDelegate> OnChangeStatus = new();
 
     public enum StatusEnum
     {

@@ -44,7 +44,7 @@ public abstract partial class AdvertisingModuleElement
         private set
         {
             field = value;
-            OnChangeStatus?.Invoke(this);
+            OnChangeStatus.All?.Invoke(this);
         }
     }
 
@@ -90,8 +90,8 @@ public abstract partial class AdvertisingModuleElement
             return;
         }
 
-        OnFailShowNotReadyEvent?.Invoke(this);
-        OnChangeStatus?.Invoke(this);
+        OnFailShowNotReadyEvent.All?.Invoke(this);
+        OnChangeStatus.All?.Invoke(this);
         InvokCallback();
         StartLoading();
     }
@@ -141,21 +141,21 @@ public abstract partial class AdvertisingModuleElement
     {
         Status = StatusEnum.Loaded;
         retryAttempt = 0;
-        OnLoadedEvent?.Invoke(this);
+        OnLoadedEvent.All?.Invoke(this);
     }
 
     protected void FailedToLoadEvent()
     {
         Status = StatusEnum.Timeout;
         retryAttempt++;
-        OnFailToLoadEvent?.Invoke(this);
+        OnFailToLoadEvent.All?.Invoke(this);
     }
 
     protected void ShowEvent()
     {
         Status = StatusEnum.Show;
         LastTimeAvtoShow = Calendar.Now;
-        OnShowEvent?.Invoke(this);
+        OnShowEvent.All?.Invoke(this);
     }
 
     protected void DisplayedEvent() => _displayAsked = null;
@@ -164,7 +164,7 @@ public abstract partial class AdvertisingModuleElement
     {
         _displayAsked = null;
         Status = StatusEnum.Empty;
-        OnCloseEvent?.Invoke(this);
+        OnCloseEvent.All?.Invoke(this);
         InvokCallback();
         Loading();
     }
@@ -181,14 +181,14 @@ public abstract partial class AdvertisingModuleElement
     {
         _displayAsked = null;
         Status = StatusEnum.Empty;
-        OnFailShowEvent?.Invoke(this);
+        OnFailShowEvent.All?.Invoke(this);
         InvokCallback();
     }
 
     protected void ClickEvent()
     {
         Clicked = true;
-        OnClickEvent?.Invoke(this);
+        OnClickEvent.All?.Invoke(this);
     }
 
     protected void EarnedEvent() => Earned = true;
@@ -204,7 +204,7 @@ public abstract partial class AdvertisingModuleElement
     {
         CallLoading();
         Status = StatusEnum.Loading;
-        OnLoadingEvent?.Invoke(this);
+        OnLoadingEvent.All?.Invoke(this);
     }
 
     private IEnumerable<Wait> LoadAfter(float delay)
@@ -227,7 +227,7 @@ public abstract partial class AdvertisingModuleElement
             if (Status == StatusEnum.Timeout)
             {
                 yield return Wait.RealSeconds(1 << Math.Min(retryAttempt, MaxRetryExponent));
-                OnTimeOutLoadEvent?.Invoke(this);
+                OnTimeOutLoadEvent.All?.Invoke(this);
                 CallDrop();
                 Loading();
             }

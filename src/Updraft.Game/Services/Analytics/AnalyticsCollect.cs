@@ -14,7 +14,7 @@ public static partial class AnalyticsCollect
     private static bool isSubscribe;
 
     /// <summary>Raised once, when sending has begun.</summary>
-    public static event Action? OnInitializationComplite;
+    public static Signal OnInitializationComplite = new();
 
     public static bool IsInitialization => isInitialization;
 
@@ -67,9 +67,9 @@ public static partial class AnalyticsCollect
             return;
         }
         Log.Info("Analytics Initialization!");
-        Outside.Ads.Rewarded.RevenuePaid += OnAdRevenue;
-        Outside.Ads.Interstitials.RevenuePaid += OnAdRevenue;
-        Outside.Ads.Banners.RevenuePaid += OnAdRevenue;
+        Outside.Ads.Rewarded.RevenuePaid.Subscribe(OnAdRevenue);
+        Outside.Ads.Interstitials.RevenuePaid.Subscribe(OnAdRevenue);
+        Outside.Ads.Banners.RevenuePaid.Subscribe(OnAdRevenue);
         host.StartRoutine(SendEveryFrame());
         isInitialization = true;
         OnInitializationComplite?.Invoke();

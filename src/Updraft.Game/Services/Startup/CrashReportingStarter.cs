@@ -8,7 +8,7 @@ public sealed class CrashReportingStarter : Singleton<CrashReportingStarter>
     private Action? _stopWaiting;
 
     /// <summary>Raised once the crash reports run, on a worker thread: its handlers must not touch the scene.</summary>
-    public static event Action? InitE;
+    public static Signal InitE = new();
 
     protected override void InitializationSingleton()
     {
@@ -34,7 +34,7 @@ public sealed class CrashReportingStarter : Singleton<CrashReportingStarter>
             }
             service.EnableCollection();
             Log.Info("CrashReportingStarter: the crash reports run.");
-            Guard.Run(InitE);
+            Guard.Run(InitE.All);
         }, TaskScheduler.Default);
     }
 }

@@ -10,11 +10,11 @@ public abstract class Ability(AbilitySetting setting, Player player)
     private readonly ParameterImproved _multipliers = new(1);
     private int _level;
 
-    public event Action<Ability>? ActivateE;
-    public event Action<Ability>? DeactivateE;
+    public Signal<Ability> ActivateE { get; } = new();
+    public Signal<Ability> DeactivateE { get; } = new();
 
     /// <summary>Also when the level is set to what it was.</summary>
-    public event Action<Ability>? ChangeLevelE;
+    public Signal<Ability> ChangeLevelE = new();
 
     public AbilitySetting Setting { get; } = setting;
     public bool IsActive { get; private set; }

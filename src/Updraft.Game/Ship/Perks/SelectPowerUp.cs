@@ -22,7 +22,7 @@ public sealed partial class SelectPowerUp : CanvasElement
     private int _countFreeReroll;
 
     /// <summary>The offer, and what was picked from it.</summary>
-    public static event Action<Ability[], Ability>? OnApplyPowerUp;
+    public static Signal<Ability[], Ability> OnApplyPowerUp = new();
 
     public static bool IsShow { get; private set; }
 
@@ -90,7 +90,7 @@ public sealed partial class SelectPowerUp : CanvasElement
         else
             Events.SelectPowerUpApply.Call(chosen, isBonus);
         UIHelper.OnButtonClick();
-        OnApplyPowerUp?.Invoke(offer, chosen);
+        OnApplyPowerUp.Invoke(offer, chosen);
         OpenNextOffer();
     }
 

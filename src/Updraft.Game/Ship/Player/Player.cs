@@ -14,7 +14,7 @@ public sealed partial class Player : Base, IContactListener, IAbilityShield
     private float _borderOffset;
     private int _countCrash;
 
-    public event Action? OnShieldBroken;
+    public Signal OnShieldBroken { get; } = new();
 
     /// <summary>The ship's scale, in world units.</summary>
     public static float Size { get; private set; }

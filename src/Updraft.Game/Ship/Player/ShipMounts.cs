@@ -23,7 +23,7 @@ public interface IAbilityLaser
 
 public interface IAbilityShield
 {
-    event Action? OnShieldBroken;
+    Signal OnShieldBroken { get; }
 
     bool IsHasShield { get; set; }
     SceneObject GetShield { get; }

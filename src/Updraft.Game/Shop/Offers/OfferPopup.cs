@@ -14,8 +14,8 @@ public abstract class OfferPopup<TSelf> : UIPack
     {
     }
 
-    public static event Action? OnActivePackE;
-    public static event Action? OnDeactivePackE;
+    public static Signal OnActivePackE = new();
+    public static Signal OnDeactivePackE = new();
 
     public static bool IsShow => _instance.Exists() && _instance.IsOpen;
 

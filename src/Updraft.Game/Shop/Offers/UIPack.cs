@@ -30,8 +30,8 @@ public abstract partial class UIPack : Component
     protected Events.PopupShowReason _show_reason;
     protected Events.PopupResult _result_popup;
 
-    public static event Action<UIPack>? OnShowPackE;
-    public static event Action<UIPack>? OnHidePackE;
+    public static Signal<UIPack> OnShowPackE = new();
+    public static Signal<UIPack> OnHidePackE = new();
 
     public string Pack_ID => _pack.ID_PACK;
     public bool PackIsActive => _pack.IsActive;

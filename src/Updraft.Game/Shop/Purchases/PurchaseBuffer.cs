@@ -19,10 +19,10 @@ public sealed class PurchaseBuffer : Singleton<PurchaseBuffer>
     private Data.Batch? _grants;
 
     /// <summary>The product is in the record and in the buffer by now.</summary>
-    public static event Action<StoreProduct>? OnCompletePurchase;
+    public static Signal<StoreProduct> OnCompletePurchase = new();
 
-    public static event Action<StoreProduct?>? OnFailPurchase;
-    public static event Action<StoreProduct>? OnPurchaseAlreadyOwned;
+    public static Signal<StoreProduct?> OnFailPurchase = new();
+    public static Signal<StoreProduct> OnPurchaseAlreadyOwned = new();
 
     public static int CountBufferProduct => Existing?._buffer.Count ?? 0;
 

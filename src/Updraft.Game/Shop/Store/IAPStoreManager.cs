@@ -8,14 +8,15 @@ public sealed class IAPStoreManager : Singleton<IAPStoreManager>
 {
     public const string CatalogName = "IAPProductCatalog";
 
+    private readonly Subscriptions _storeReports = new();
     private readonly HashSet<string> _processedPendingOrderKeys = [];
 
     private IStore? _store;
     private bool _isInitialized;
     private bool _isConnecting;
 
-    public static event Action? OnInitialized;
-    public static event Action? OnPurchasesRestored;
+    public static Signal OnInitialized = new();
+    public static Signal OnPurchasesRestored = new();
 
     public static bool IsInitialized => Existing is { _isInitialized: true };
 
@@ -120,28 +121,19 @@ public sealed class IAPStoreManager : Singleton<IAPStoreManager>
 
     private void Subscribe(IStore store, bool on)
     {
-        if (on)
+        if (!on)
         {
-            store.Disconnected += OnStoreDisconnected;
-            store.ProductsFetched += OnProductsFetched;
-            store.ProductsFetchFailed += OnProductsFetchFailed;
-            store.PurchasesFetched += OnPurchasesFetched;
-            store.PurchasesFetchFailed += OnPurchasesFetchFailed;
-            store.PurchasePending += OnPurchasePending;
-            store.PurchaseFailed += OnPurchaseFailed;
-            store.EntitlementChecked += OnCheckEntitlement;
+            _storeReports.CancelAll();
+            return;
         }
-        else
-        {
-            store.Disconnected -= OnStoreDisconnected;
-            store.ProductsFetched -= OnProductsFetched;
-            store.ProductsFetchFailed -= OnProductsFetchFailed;
-            store.PurchasesFetched -= OnPurchasesFetched;
-            store.PurchasesFetchFailed -= OnPurchasesFetchFailed;
-            store.PurchasePending -= OnPurchasePending;
-            store.PurchaseFailed -= OnPurchaseFailed;
-            store.EntitlementChecked -= OnCheckEntitlement;
-        }
+        _storeReports.Add(store.Disconnected, OnStoreDisconnected);
+        _storeReports.Add(store.ProductsFetched, OnProductsFetched);
+        _storeReports.Add(store.ProductsFetchFailed, OnProductsFetchFailed);
+        _storeReports.Add(store.PurchasesFetched, OnPurchasesFetched);
+        _storeReports.Add(store.PurchasesFetchFailed, OnPurchasesFetchFailed);
+        _storeReports.Add(store.PurchasePending, OnPurchasePending);
+        _storeReports.Add(store.PurchaseFailed, OnPurchaseFailed);
+        _storeReports.Add(store.EntitlementChecked, OnCheckEntitlement);
     }
 
     private void OnProductsFetched(IReadOnlyList<StoreProduct> products)

@@ -19,8 +19,8 @@ public sealed class UIItemDrag(UIItem uiItem) : Component, IPressHandler, IDragH
     private bool isDragBegin;
     private float _timer;
 
-    public static event Action<Item?>? StartDragE;
-    public static event Action<Item?>? EndDragE;
+    public static Signal<Item?> StartDragE = new();
+    public static Signal<Item?> EndDragE = new();
 
     /// <summary>The cell that owns the pointer.</summary>
     public static UIItemDrag? Current { get; private set; }

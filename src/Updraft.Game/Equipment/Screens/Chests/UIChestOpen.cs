@@ -41,10 +41,10 @@ public sealed partial class UIChestOpen : UIPanelAnim, IUIItemsHandler
 
     private ChestType _chestType;
 
-    public static event Action? OnShowE;
+    public static Signal OnShowE = new();
 
     /// <summary>The panel has closed, and the last of its items has landed.</summary>
-    public static event Action? OnHideE;
+    public static Signal OnHideE = new();
 
     private int Owned => Chests.Count(_chestType);
 

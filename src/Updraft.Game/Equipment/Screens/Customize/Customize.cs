@@ -16,7 +16,7 @@ public sealed partial class Customize : Base, IPanelUINavigation
     private readonly UIPanelAnim[] _cards;
 
     /// <summary>The equipment must be read again.</summary>
-    public static event Action? OnChangeData;
+    public static Signal OnChangeData = new();
 
     public static bool IsShow => _instance.Exists() && _instance._shopPanel.Active;
 

@@ -24,7 +24,7 @@ public sealed partial class UIMergeAllItem : Component, IUIItemsHandler
     private readonly UIInventoryItem _UIItemInfo;
     private readonly List<UIItem> _results = [];
 
-    public static event Action? OnHideE;
+    public static Signal OnHideE = new();
 
     public bool IsShow => _panel.Active;
 

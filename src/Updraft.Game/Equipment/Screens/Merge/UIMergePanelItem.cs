@@ -20,11 +20,11 @@ public sealed partial class UIMergePanelItem : Component, IUIItemsHandler
     private readonly Widget _content;
     private readonly List<UIItem> _items = [];
 
-    public static event Action? OnHideE;
-    public static event Action<UIMergePanelItem>? OnShowE;
+    public static Signal OnHideE = new();
+    public static Signal<UIMergePanelItem> OnShowE = new();
 
     /// <summary>An item has been placed.</summary>
-    public static event Action? OnSelectionItemE;
+    public static Signal OnSelectionItemE = new();
 
     public Widget BtnMergeRect => _selectionItems.BtnMerge;
     public bool MergeIsReedy => _selectionItems.ReadyMerge;

@@ -37,7 +37,7 @@ public sealed partial class UISkills
             CurrencyManager.AddValue(CurrencyType.SkillPoint, -price, talent.Skills.Spending, Events.CurrencyCategory.Talents);
         }
 
-        SkillUpgradeE?.Invoke(talent.Skills.Spending, talent.Group, price, ReportedValue(talent));
+        SkillUpgradeE.All?.Invoke(talent.Skills.Spending, talent.Group, price, ReportedValue(talent));
         StartRoutine(SpinAnim(_skillItems.First(tile => tile.Item == _talentSelection)));
         UIHelper.OnButtonClick();
     }

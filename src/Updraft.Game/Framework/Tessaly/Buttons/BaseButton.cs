@@ -3,9 +3,13 @@ namespace Tessaly;
 /// <summary>Makes a picture a button. The variants differ only in how they look while pressed.</summary>
 public abstract class BaseButton : Base, IPressHandler, IClickHandler
 {
-    public event Action? onClick;
+    public Signal onClick = new();
 
-    protected BaseButton(Action? clicked) => onClick = clicked;
+    protected BaseButton(Action? clicked)
+    {
+        if (clicked is not null)
+            onClick.Subscribe(clicked);
+    }
 
     protected Picture image => (Picture)Object;
 

@@ -3,10 +3,10 @@ namespace Updraft.Game.Platform;
 /// <summary>The reports and the counts of one format of house ad.</summary>
 public abstract class LocalAdFormat(LocalAdMediation service, string name) : IAdFormat
 {
-    public event Action<string>? Loaded;
-    public event Action<string>? LoadFailed;
-    public event Action<string>? Clicked;
-    public event Action<AdRevenue>? RevenuePaid;
+    public Signal<string> Loaded { get; } = new();
+    public Signal<string> LoadFailed { get; } = new();
+    public Signal<string> Clicked { get; } = new();
+    public Signal<AdRevenue> RevenuePaid { get; } = new();
 
     public string Name => name;
 

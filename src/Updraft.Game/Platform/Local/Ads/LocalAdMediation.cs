@@ -15,7 +15,7 @@ public sealed class LocalAdMediation : IAdMediation
         Banners = new LocalBannerAds(this);
     }
 
-    public event Action? Initialized;
+    public Signal Initialized { get; } = new();
 
     public LocalFullScreenAds Interstitials { get; }
     public LocalFullScreenAds Rewarded { get; }

@@ -11,7 +11,7 @@ public sealed class LocalBannerAds(LocalAdMediation service) : LocalAdFormat(ser
     private bool _isWanted;
 
     // A house banner never opens, so it never folds.
-    public event Action<string>? Collapsed { add { } remove { } }
+    public Signal<string> Collapsed { get; } = new();
 
     /// <summary>Null until the banner has been created.</summary>
     public AdBanner? Setup { get; private set; }

@@ -9,10 +9,10 @@ public sealed class LocalFullScreenAds(LocalAdMediation service, bool isRewarded
 
     private readonly HashSet<string> _ready = [];
 
-    public event Action<string>? Displayed;
-    public event Action<string>? DisplayFailed;
-    public event Action<string>? RewardEarned;
-    public event Action<string>? Hidden;
+    public Signal<string> Displayed { get; } = new();
+    public Signal<string> DisplayFailed { get; } = new();
+    public Signal<string> RewardEarned { get; } = new();
+    public Signal<string> Hidden { get; } = new();
 
     /// <summary>The card that is on the screen now.</summary>
     public HouseCard? Card { get; private set; }

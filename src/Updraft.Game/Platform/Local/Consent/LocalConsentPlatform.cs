@@ -9,7 +9,7 @@ public sealed class LocalConsentPlatform(INetwork network) : IConsentPlatform
 
     private ConsentOptions? _options;
 
-    public event Action<IReadOnlyList<ForwardedConsent>>? Forwarded;
+    public Signal<IReadOnlyList<ForwardedConsent>> Forwarded { get; } = new();
 
     /// <summary>Holds the start back for as long as it is set.</summary>
     public bool IsStalled { get; set; }

@@ -15,14 +15,14 @@ public sealed class LocalStore(INetwork network) : IStore
     private readonly Dictionary<string, StoreProduct> _products = [];
     private Ledger? _ledger;
 
-    public event Action<string>? Disconnected;
-    public event Action<IReadOnlyList<StoreProduct>>? ProductsFetched;
-    public event Action<string>? ProductsFetchFailed;
-    public event Action<IReadOnlyList<StoreOrder>, IReadOnlyList<StoreOrder>>? PurchasesFetched;
-    public event Action<string>? PurchasesFetchFailed;
-    public event Action<StoreOrder>? PurchasePending;
-    public event Action<FailedOrder>? PurchaseFailed;
-    public event Action<Entitlement>? EntitlementChecked;
+    public Signal<string> Disconnected { get; } = new();
+    public Signal<IReadOnlyList<StoreProduct>> ProductsFetched { get; } = new();
+    public Signal<string> ProductsFetchFailed { get; } = new();
+    public Signal<IReadOnlyList<StoreOrder>, IReadOnlyList<StoreOrder>> PurchasesFetched { get; } = new();
+    public Signal<string> PurchasesFetchFailed { get; } = new();
+    public Signal<StoreOrder> PurchasePending { get; } = new();
+    public Signal<FailedOrder> PurchaseFailed { get; } = new();
+    public Signal<Entitlement> EntitlementChecked { get; } = new();
 
     /// <summary>The store cannot be reached at all: connecting throws.</summary>
     public bool IsDown { get; set; }

@@ -15,10 +15,10 @@ public static class PopupOrderService
 
     public delegate void CallShowD(string popupID, Events.PopupShowReason reason);
 
-    public static event CallShowD? CallShowE;
+    public static Callbacks<CallShowD> CallShowE = new();
 
     /// <summary>Nothing is left to show on this side, hub or run.</summary>
-    public static event Action? EndAllShowE;
+    public static Signal EndAllShowE = new();
 
     public static string CurrentShowID => _currentPopup?.PopupID ?? "";
 
@@ -61,7 +61,7 @@ public static class PopupOrderService
         await Wait.RealSeconds(SettleTime);
         _currentPopup = next;
         Order.Remove(next);
-        CallShowE?.Invoke(next.PopupID, next.Reason);
+        CallShowE.All?.Invoke(next.PopupID, next.Reason);
     }
 
     private sealed class OrderData(string popupID, int priority, Events.PopupShowReason reason, bool isHub)

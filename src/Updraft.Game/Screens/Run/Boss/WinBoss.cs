@@ -24,7 +24,7 @@ public sealed partial class WinBoss : CanvasElement
 
     public delegate void ApplyPowerUp(Ability[] variants, Ability selection);
 
-    public static event ApplyPowerUp? OnApplyPowerUp;
+    public static Callbacks<ApplyPowerUp> OnApplyPowerUp = new();
 
     /// <summary>The screen holds the game still. It lets go as soon as it starts to fade.</summary>
     public static bool IsShow => _instance?._isOpen ?? false;
@@ -139,7 +139,7 @@ public sealed partial class WinBoss : CanvasElement
         var chosen = offer[Math.Min(_indexSelectPowerUp, offer.Length - 1)];
         chosen.SetLevel(chosen.Level + 1);
         Events.SelectPowerUpApplyWinBoss.Call(chosen);
-        OnApplyPowerUp?.Invoke(offer, chosen);
+        OnApplyPowerUp.All?.Invoke(offer, chosen);
     }
 
     private void OnAdEnded()

@@ -18,7 +18,7 @@ public sealed class UIAbilityActive : Component
     }
 
     /// <summary>Carries the height that the list needs.</summary>
-    public event Action<float>? Filled;
+    public Signal<float> Filled = new();
 
     protected override void OnEnable()
     {

@@ -18,8 +18,8 @@ public sealed partial class PrivacyPolicy : Component
 
     private Action<bool>? _callback;
 
-    public static event Action? OnShowEvent;
-    public static event Action? OnHideEvent;
+    public static Signal OnShowEvent = new();
+    public static Signal OnHideEvent = new();
 
     public static bool IsShow { get; private set; }
     public static string URLTermsOfService => Current._URLTermsOfService;
@@ -59,7 +59,7 @@ public sealed partial class PrivacyPolicy : Component
             Answer(true);
         _callback = callback;
         IsShow = _panel.Active = true;
-        OnShowEvent?.Invoke();
+        OnShowEvent.Invoke();
         if (!wasOpen)
             Events.PopUp.Call(ID, Events.PopupShowReason.Launch, Events.PopupResult.Show);
     }

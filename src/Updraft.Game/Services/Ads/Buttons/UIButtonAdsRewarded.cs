@@ -14,7 +14,7 @@ public sealed class UIButtonAdsRewarded(Button button, SceneObject normal, Scene
     private CallbackShowDelegate? _callback;
     private Advertising.Placement _placement;
 
-    public static event Action<bool>? ChangeLockButtonsE;
+    public static Signal<bool> ChangeLockButtonsE = new();
 
     public enum Status
     {

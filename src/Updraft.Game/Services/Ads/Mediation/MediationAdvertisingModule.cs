@@ -6,6 +6,7 @@ namespace Updraft.Game.Services;
 public sealed class MediationAdvertisingModule : IAdvertisingModuleBase
 {
     /// <summary>Leaves the connection to the interstitial at first.</summary>
+    private Subscription _sdkReady;
     private const float RewardedDelay = 20;
 
     private readonly MediationSettings _settings = Catalog.Load<MediationSettings>(MediationSettings.Path);
@@ -59,7 +60,7 @@ public sealed class MediationAdvertisingModule : IAdvertisingModuleBase
     {
         if (!isInit)
             return;
-        Outside.Ads.Initialized -= OnSdkInitialized;
+        _sdkReady.Cancel();
         PurchaseAdsOffHandler.OnChangeData -= ApplyAdsOff;
         PurchaseBuffer.OnCompletePurchase -= OnCompletePurchase;
         foreach (var slot in _slots.Values)
@@ -72,7 +73,7 @@ public sealed class MediationAdvertisingModule : IAdvertisingModuleBase
     {
         Events.ApplicationResumed.Call();
         Outside.Ads.SetConsent(UserConsentManager.Instance.GdprConsent, doNotSell: false);
-        Outside.Ads.Initialized += OnSdkInitialized;
+        _sdkReady = Outside.Ads.Initialized.Subscribe(OnSdkInitialized);
         PurchaseAdsOffHandler.OnChangeData += ApplyAdsOff;
         PurchaseBuffer.OnCompletePurchase += OnCompletePurchase;
         Outside.Ads.Initialize(_settings.Key);

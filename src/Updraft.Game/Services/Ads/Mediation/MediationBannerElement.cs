@@ -16,7 +16,7 @@ public sealed class MediationBannerElement(MediationSettings.Unit unit, Advertis
     {
         BidThen(() => Ads.Create(ID, new AdBanner(Placement.ToString(), Anchor.Bottom, Palette.Banner, Options)));
         base.Initialization();
-        Listen(CloseEvent, add => Ads.Collapsed += add, remove => Ads.Collapsed -= remove);
+        Listen(CloseEvent, Ads.Collapsed);
     }
 
     protected override void CallLoading() { }

@@ -4,26 +4,25 @@ namespace Updraft.Game.Services;
 public abstract class MediationElement(IAdFormat format, string id, BidRequest bid, Advertising facade, float delayLoading)
     : AdvertisingModuleElement(id, Advertising.Systems.Mediation, facade, delayLoading)
 {
-    private Action? _unsubscribe;
+    private readonly Subscriptions _listening = new();
 
     protected override void Initialization()
     {
-        Listen(LoadedEvent, add => format.Loaded += add, remove => format.Loaded -= remove);
-        Listen(FailedToLoadEvent, add => format.LoadFailed += add, remove => format.LoadFailed -= remove);
-        Listen(ClickEvent, add => format.Clicked += add, remove => format.Clicked -= remove);
+        Listen(LoadedEvent, format.Loaded);
+        Listen(FailedToLoadEvent, format.LoadFailed);
+        Listen(ClickEvent, format.Clicked);
     }
 
     protected sealed override void CallShow() => format.Show(ID);
 
     protected sealed override void CallDrop() { }
 
-    protected override void CallDestroy() => _unsubscribe?.Invoke();
+    protected override void CallDestroy() => _listening.CancelAll();
 
     /// <summary>Acts on a report whenever it is about this slot's unit, until the slot is destroyed.</summary>
-    protected void Listen(Action act, Action<Action<string>> subscribe, Action<Action<string>> unsubscribe)
+    protected void Listen(Action act, ISubscribable<Action<string>> reports)
     {
-        subscribe(Filter);
-        _unsubscribe += () => unsubscribe(Filter);
+        _listening.Add(reports, Filter);
 
         void Filter(string unit)
         {

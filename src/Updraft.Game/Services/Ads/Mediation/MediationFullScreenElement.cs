@@ -17,9 +17,9 @@ public abstract class MediationFullScreenElement(
     protected override void Initialization()
     {
         base.Initialization();
-        Listen(DisplayedEvent, add => Ads.Displayed += add, remove => Ads.Displayed -= remove);
-        Listen(CloseEvent, add => Ads.Hidden += add, remove => Ads.Hidden -= remove);
-        Listen(FailedShowEvent, add => Ads.DisplayFailed += add, remove => Ads.DisplayFailed -= remove);
+        Listen(DisplayedEvent, Ads.Displayed);
+        Listen(CloseEvent, Ads.Hidden);
+        Listen(FailedShowEvent, Ads.DisplayFailed);
     }
 
     protected sealed override void CallLoading()

@@ -9,6 +9,6 @@ public sealed class MediationRewardedElement(MediationSettings.Unit unit, Advert
     protected override void Initialization()
     {
         base.Initialization();
-        Listen(EarnedEvent, add => Ads.RewardEarned += add, remove => Ads.RewardEarned -= remove);
+        Listen(EarnedEvent, Ads.RewardEarned);
     }
 }

@@ -24,7 +24,7 @@ public sealed class InitStep : BaseStep
             ForwardsConsents = true,
             IgnoresBackKey = true,
         });
-        Outside.Consent.Forwarded += OnForwarded;
+        Outside.Consent.Forwarded.Subscribe(OnForwarded);
 
         await Wait.Frame;
         Outside.Consent.Initialize(status => OnReady(context, status), error => OnError(context, error));

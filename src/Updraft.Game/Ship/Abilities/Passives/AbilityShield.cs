@@ -12,9 +12,11 @@ public sealed class AbilityShield(AbilityShieldSetting setting, Player player) :
 {
     private readonly IAbilityShield _ship = player;
 
-    protected override void _Actovate() => _ship.OnShieldBroken += OnBroken;
+    private Subscription _guarding;
 
-    protected override void _Deactivate() => _ship.OnShieldBroken -= OnBroken;
+    protected override void _Actovate() => _guarding = _ship.OnShieldBroken.Subscribe(OnBroken);
+
+    protected override void _Deactivate() => _guarding.Cancel();
 
     protected override void LevelChange(int previous) => _ship.GetShield.Active = _ship.IsHasShield = IsTaken;
 

@@ -25,7 +25,7 @@ public class AbilityShotUniversal : AbilityWeapon, IAbilityShot
         _addLogics = [.. setting.Additives.Select(additive => additive.CreateLogic(this))];
     }
 
-    public event Action<AbilityShotData>? PreShotEvent;
+    public Signal<AbilityShotData> PreShotEvent { get; } = new();
 
     protected override float SpeedFactor => _setting.Speeds(Level).At(_intervalIndex, whenEmpty: 1);
     protected override double PowerFactor => _setting.PowerInLevel.At(Level, whenEmpty: 1);

@@ -3,9 +3,9 @@ namespace Updraft.Game.Ship;
 /// <summary>What an add-on logic can hear of its weapon.</summary>
 public interface IAbilityShot
 {
-    event Action<Ability>? ActivateE;
-    event Action<Ability>? DeactivateE;
-    event Action<AbilityShotData>? PreShotEvent;
+    Signal<Ability> ActivateE { get; }
+    Signal<Ability> DeactivateE { get; }
+    Signal<AbilityShotData> PreShotEvent { get; }
 }
 
 /// <summary>A volley about to be fired. Listeners may raise its damage, or the number of parallel volleys.</summary>

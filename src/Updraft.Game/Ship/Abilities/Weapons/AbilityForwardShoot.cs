@@ -18,7 +18,7 @@ public sealed class AbilityForwardShoot(AbilityForwardShootSetting setting, Play
 
     private readonly PoolTag _projectile = (PoolTag)setting.Projectile;
 
-    public static event Action? ShotE;
+    public static Signal ShotE = new();
 
     protected override double PowerFactor => Levels[Level].Power;
 
