@@ -113,9 +113,13 @@ public abstract class SceneElement
         if (shouldRun)
         {
             Lifecycle.Enlist(this);
+
+            // What an enable switched off at once still listens; this enable makes it again, so it goes first.
+            _whileEnabled?.CancelAll();
+            var enabling = _enabling;
             _enabling = true;
             Guard.Run(static element => element.OnEnable(), this);
-            _enabling = false;
+            _enabling = enabling;
         }
         else
         {

@@ -61,6 +61,32 @@ public class SignalTests
         Assert.Equal(["after stop", "enabled again", "enabled again"], heard);
     });
 
+    private sealed class Shy(Signal<string> source, List<string> heard) : Component
+    {
+        private bool _seen;
+
+        protected override void OnEnable()
+        {
+            if (!_seen)
+                Object.Active = !(_seen = true);
+            Listen(source, heard.Add);
+        }
+    }
+
+    [Fact]
+    public void An_object_that_switches_itself_off_while_enabling_listens_once_after_the_next_enable() => Scenario.Run(game =>
+    {
+        var source = new Signal<string>();
+        var heard = new List<string>();
+        var tree = new SceneObject().With(new Shy(source, heard));
+        game.Stage(tree);
+
+        tree.Active = true;
+        source.Invoke("once");
+
+        Assert.Equal(["once"], heard);
+    });
+
     [Fact]
     public void A_signal_calls_first_subscribed_first_and_one_cancelled_during_a_call_still_has_its_turn_in_it()
     {
