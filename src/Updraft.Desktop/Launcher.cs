@@ -21,7 +21,7 @@ public static class Launcher
 
         using var claim = DataFolder.Claim(dataFolder);
         var speaker = new Speaker();
-        Log.Received += Report;
+        Log.Received.Subscribe(Report);
         WarmUp? warmUp = null;
         GameLoop.Start(new Host
         {

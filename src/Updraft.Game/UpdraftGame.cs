@@ -29,8 +29,8 @@ public static class UpdraftGame
         Data.Load();
 
         // Every way back to the hub is a scene load, and nothing is moving then.
-        Events.SceneLoaded += Data.KeepCopy;
-        Events.SceneLoaded += PendingRunRewards.GrantLeftOver;
+        Events.SceneLoaded.Subscribe(Data.KeepCopy);
+        Events.SceneLoaded.Subscribe(PendingRunRewards.GrantLeftOver);
 
         AutoLoader.LoadAutoLoadableObjects();
         Scenes.Load(GameScenes.LoadingIndex);

@@ -27,7 +27,7 @@ public sealed class BossFight
         Events.OnBossSpawn += _ => Story.Add(nameof(Events.OnBossSpawn));
         Events.OnBossStartDead += _ => Story.Add(nameof(Events.OnBossStartDead));
         Events.OnBossDead += _ => Story.Add(nameof(Events.OnBossDead));
-        PatternBlock.OnStartPattern += pattern => (GameManager.IsBossLife ? Patterns : null)?.Add(pattern);
+        PatternBlock.OnStartPattern.Subscribe(pattern => (GameManager.IsBossLife ? Patterns : null)?.Add(pattern));
         Boss = template.Spawn();
         Boss.Initialize();
         Boss.Spawn(CalcBlockHPLevels.CalcHP(1));

@@ -56,9 +56,9 @@ public sealed class FiringRange
     {
         var hits = new List<(Block, double, AbilityType)>();
         Action<Block, double, AbilityType> note = (block, damage, source) => hits.Add((block, damage, source));
-        Events.BlockApplyDamage += note;
+        var watching = Events.BlockApplyDamage.Subscribe(note);
         _game.Wait(seconds);
-        Events.BlockApplyDamage -= note;
+        watching.Cancel();
         return hits;
     }
 }

@@ -10,7 +10,7 @@ public sealed class LogRecord
 {
     private readonly List<LogEntry> _entries = [];
 
-    internal LogRecord() => Log.Received += Add;
+    internal LogRecord() => Log.Received.Subscribe(Add);
 
     /// <summary>All but the errors that have been expected.</summary>
     public IReadOnlyList<LogEntry> Entries

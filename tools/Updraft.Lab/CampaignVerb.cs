@@ -67,11 +67,11 @@ internal static partial class CampaignVerb
         var bot = new Bot(game);
         bot.StartChallenge(mode);
         var crashes = new List<string>();
-        Events.BlockApplyDamage += (block, _, source) =>
+        Events.BlockApplyDamage.Subscribe((block, _, source) =>
         {
             if (source == AbilityType.None)
                 crashes.Add($"{GameManager.FullTimePlay:0}s {(block.IsGold ? "gold" : $"{block.MaxHP:0}hp")} {block.Object.Parent?.Name}");
-        };
+        });
         var won = bot.PlayRun();
         return $" {mode} L{level} up {upgrades}: {(won ? "won " : "lost")} at {GameManager.FullTimePlay,3:0} s, " +
             $"progress {GameManager.GetProgress:0}%, score {GameManager.GetCurrentScore:0}, {bot.Picks.Count} picks, " +
@@ -91,13 +91,13 @@ internal static partial class CampaignVerb
             var (from, speed, power) = (Data.CurrentLevel, Data.UpgradeSpeed, Data.UpgradePower);
             bot.StartFromHub();
             var (dealt, crashes) = (0.0, new List<string>());
-            Events.BlockApplyDamage += (block, damage, source) =>
+            Events.BlockApplyDamage.Subscribe((block, damage, source) =>
             {
                 if (source == AbilityType.None)
                     crashes.Add($"{GameManager.FullTimePlay:0}s {block.MaxHP:0}hp {block.Object.Parent?.Name}");
                 else
                     dealt += damage;
-            };
+            });
             var won = bot.PlayRun();
             line += $"\n  L{from} up {speed}/{power}: {(won ? "won " : "lost")} stage {Stages.Number}" +
                 $"{(GameManager.IsBossLife ? " boss" : "")} at {GameManager.FullTimePlay,3:0} s, " +

@@ -92,3 +92,18 @@ public sealed partial class Callbacks<TCallback>
         return source;
     }
 }
+
+public sealed partial class TextChanges
+{
+    public static TextChanges operator +(TextChanges source, Action<string> callback)
+    {
+        source.Subscribe(callback);
+        return source;
+    }
+
+    public static TextChanges operator -(TextChanges source, Action<string> callback)
+    {
+        ((IUnsubscribable)source).Unsubscribe(callback);
+        return source;
+    }
+}

@@ -69,7 +69,7 @@ public static partial class Data
             var file = new DataPlayerFile { BeforeWrite = BeforeWrite };
 
             // The preferences never reach the disk ahead of the progress: an action that changes both pays and grants at once.
-            file.SavedChanged += () => Preferences.IsHeld = file.IsUnsaved || file.IsHeld;
+            file.SavedChanged.Subscribe(() => Preferences.IsHeld = file.IsUnsaved || file.IsHeld);
             Preferences.IsHeld = false;
             var isLoaded = file.Loaded();
             if (isLoaded && DataPlayerFile.IsNewer(file.Version))

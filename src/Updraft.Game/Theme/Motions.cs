@@ -28,11 +28,11 @@ public static class Motions
     public static T Squeezing<T>(this T control)
         where T : Control
     {
-        control.StateChanged += () =>
+        control.StateChanged.Subscribe(() =>
         {
             control.KillTweens();
             control.TweenScale(control.IsPressed ? SqueezedScale : 1, SqueezeTime).Unscaled();
-        };
+        });
         return control;
     }
 }

@@ -13,7 +13,7 @@ public class ControlTests
     {
         var calls = new List<string>();
         var button = new Button("", () => calls.Add("click")) { Place = At(0, 0, 200, 200) };
-        button.StateChanged += () => calls.Add(button.IsPressed ? "down" : "up");
+        button.StateChanged.Subscribe(() => calls.Add(button.IsPressed ? "down" : "up"));
         game.Show(button);
 
         game.Press(button);
@@ -30,7 +30,7 @@ public class ControlTests
         var (calls, tabs) = (new List<string>(), new ToggleSet());
         Toggle[] toggles = [new("a", isOn: true) { Group = tabs }, new("b") { Group = tabs }, new("alone")];
         foreach (var toggle in toggles)
-            toggle.Changed += isOn => calls.Add(toggle.Name + (isOn ? "+" : "-"));
+            toggle.Changed.Subscribe(isOn => calls.Add(toggle.Name + (isOn ? "+" : "-")));
         game.Show(new Widget { Arrangement = new Row { Shares = true } }.Holding(toggles));
 
         foreach (var name in new[] { "b", "b", "alone", "alone" })
@@ -47,7 +47,7 @@ public class ControlTests
         var (bar, handle) = (new Picture(Art), new Widget { Place = Place.Sized(40, 40) });
         var slider = new Slider { Min = 2, Max = 10, WholeNumbers = true, Bar = bar, Handle = handle };
         slider.Place = At(100, 0, 400, 50);
-        slider.Changed += values.Add;
+        slider.Changed.Subscribe(values.Add);
         game.Show(slider.Holding(bar, handle));
 
         game.Drag(new Vector2(310, 25), new Vector2(900, 500), seconds: 0);
@@ -148,7 +148,7 @@ public class ControlTests
             Options = [.. "abcdefg".Select(letter => $"{letter}")],
             Children = [caption],
         };
-        dropdown.Changed += index => calls.Add($"{index}");
+        dropdown.Changed.Subscribe(index => calls.Add($"{index}"));
         game.Show(new Button("", () => calls.Add("behind")), dropdown);
 
         game.Click(dropdown);

@@ -65,18 +65,40 @@ public class DataTests
         UseAssets(("text/en/Test.json", """{"play":"Play"}"""), ("text/de/Test.json", """{"play":"Los"}"""));
         var (calls, text) = (new List<string>(), new LocalText("Test", "play"));
         var label = new Label(Fixtures.Face) { Source = text };
-        Locales.Changed += () => throw new IOException("Boom");
+        Locales.Changed.Subscribe(() => throw new IOException("Boom"));
 
-        text.Changed += calls.Add;
+        var listening = text.Changed.Subscribe(calls.Add);
         Locales.Selected = "de";
         Locales.Selected = "de";
         Assert.Equal("Los", label.Text);
-        text.Changed -= calls.Add;
+        listening.Cancel();
         label.Text = "Mine";
         Locales.Selected = "en";
 
         Assert.Equal(("Play Los", "Mine"), (calls.Drain(), label.Text));
         Assert.All(["Boom", "Boom"], game.Log.ExpectError);
+    });
+
+    [Fact]
+    public void A_text_listens_to_the_locale_only_while_someone_listens_to_it() => Scenario.Run(_ =>
+    {
+        UseAssets(("text/en/Test.json", """{"play":"Play"}"""), ("text/de/Test.json", """{"play":"Los"}"""));
+        var (calls, text) = (new List<string>(), new LocalText("Test", "play"));
+        int LocaleListeners() => Locales.Changed.All?.GetInvocationList().Length ?? 0;
+        var before = LocaleListeners();
+
+        var first = text.Changed.Subscribe(name => calls.Add($"1{name}"));
+        var second = text.Changed.Subscribe(name => calls.Add($"2{name}"));
+        first.Cancel();
+        Locales.Selected = "de";
+        second.Cancel();
+        second.Cancel();
+        var after = LocaleListeners();
+        text.Changed.Subscribe(name => calls.Add($"3{name}"));
+        Locales.Selected = "en";
+
+        Assert.Equal((before + 1, before), (LocaleListeners(), after));
+        Assert.Equal("1Play 2Play 2Los 3Los 3Play", calls.Drain());
     });
 
     [Fact]

@@ -10,7 +10,7 @@ public class SceneTests
         game.Stage(Probe.Tree("old", calls), survivor);
         var asleep = Probe.Tree("asleep", calls, Probe.Tree("below", calls));
         asleep.Active = false;
-        Scenes.Loaded += _ => calls.Add("loaded");
+        Scenes.Loaded.Subscribe(_ => calls.Add("loaded"));
         calls.Clear();
 
         game.Stage(Probe.Tree("a", calls, asleep, Probe.Tree("child", calls)), Probe.Tree("b", calls));

@@ -35,8 +35,8 @@ public class TextFieldTests
     {
         var calls = new List<string>();
         var field = new TextField(new Label(Face)) { Place = At(0, 0, 300, 80), Text = "1", Accepts = char.IsDigit };
-        field.Changed += calls.Add;
-        field.EditEnded += text => calls.Add($"end:{text}");
+        field.Changed.Subscribe(calls.Add);
+        field.EditEnded.Subscribe(text => calls.Add($"end:{text}"));
         game.Show(field);
 
         game.Type("9");

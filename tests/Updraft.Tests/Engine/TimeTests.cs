@@ -151,8 +151,8 @@ public class TimeTests
         var routine = Scenes.Add(new SceneObject()).StartRoutine([Wait.Until(() => throw new IOException("routine"))]);
         Later(() => throw new IOException("await"));
         Later(() => calls.Add("awaited"));
-        App.PauseChanged += _ => throw new IOException("listener");
-        App.PauseChanged += _ => calls.Add("paused");
+        App.PauseChanged.Subscribe(_ => throw new IOException("listener"));
+        App.PauseChanged.Subscribe(_ => calls.Add("paused"));
 
         game.Step(3);
         game.Minimise();

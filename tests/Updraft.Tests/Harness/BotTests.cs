@@ -24,11 +24,11 @@ public class BotTests
                 game.FrameRate = 30;
                 var bot = new Bot(game);
                 bot.StartChallenge(GameModeID.GoldCube);
-                Events.BlockApplyDamage += (block, _, source) =>
+                Events.BlockApplyDamage.Subscribe((block, _, source) =>
                 {
                     if (source == AbilityType.None && block.IsGold)
                         hit += $"{GameManager.FullTimePlay:0} s ";
-                };
+                });
                 bot.PlayUntil(() => GameManager.FullTimePlay > 45, timeout: 300);
             });
             hits[index] = hit;

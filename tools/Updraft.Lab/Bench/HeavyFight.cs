@@ -90,8 +90,8 @@ internal static class HeavyFight
         public Fight(BossFight boss, int scale)
         {
             (Boss, _scale) = (boss, scale);
-            Block.OnDestroyBlockE += Gone;
-            Events.BlockGoldChangeCombo += (_, _, _) => GoldCombos++;
+            Block.OnDestroyBlockE.Subscribe(Gone);
+            Events.BlockGoldChangeCombo.Subscribe((_, _, _) => GoldCombos++);
         }
 
         public BossFight Boss { get; }

@@ -9,11 +9,11 @@ internal sealed class ClickSample : Widget, IPressHandler, IWheelHandler
 
     public static SceneObject[] Build()
     {
-        App.FocusChanged += focused => Console.WriteLine(focused ? "focused" : "unfocused");
-        App.PauseChanged += paused => Console.WriteLine(paused ? "minimised" : "restored");
+        App.FocusChanged.Subscribe(focused => Console.WriteLine(focused ? "focused" : "unfocused"));
+        App.PauseChanged.Subscribe(paused => Console.WriteLine(paused ? "minimised" : "restored"));
 
         var field = new TextField(new Label(new Font("Rubik-Medium"))) { Place = Place.Center(0, 240, 800, 100) };
-        field.EditEnded += text => Console.WriteLine($"typed {text}");
+        field.EditEnded.Subscribe(text => Console.WriteLine($"typed {text}"));
         var well = new Picture(Sprite.Solid) { Color = Palette.Raised, Place = field.Place };
         var page = new ClickSample().Holding([well, field, .. Enumerable.Range(0, Columns * Rows).Select(Target)]);
         return [new Camera { Background = Palette.Ink }, new Canvas().Holding(page)];

@@ -70,7 +70,7 @@ internal static class ChallengeShots
         game.Until(() => GameManager.IsGameStarted && GameManager.Instance.CurrentMode.IsPlay);
         PlayerManager.player.SetColliderActive(false);
         var fired = -1f;
-        Projectile.OnSpawnE += shot => fired = shot.AbilityParent == AbilityType.None ? Clock.Time : fired;
+        Projectile.OnSpawnE.Subscribe(shot => fired = shot.AbilityParent == AbilityType.None ? Clock.Time : fired);
         new Bot(game).PlayUntil(() =>
         {
             foreach (var block in Block.ActiveBlock.Where(block => block.GetColorType == ColorBlockType.RED && block.InScreenX()).ToArray())
@@ -87,7 +87,7 @@ internal static class ChallengeShots
         bot.StartChallenge(GameModeID.GoldCube);
         PlayerManager.player.SetColliderActive(false);
         var risen = -1f;
-        Events.BlockGoldChangeCombo += (_, _, combo) => risen = combo >= 3 && GameManager.FullTimePlay > 24 ? Clock.Time : risen;
+        Events.BlockGoldChangeCombo.Subscribe((_, _, combo) => risen = combo >= 3 && GameManager.FullTimePlay > 24 ? Clock.Time : risen);
         bot.PlayUntil(() => risen > 0 && Clock.Time - risen > 0.12f && !GameManager.IsGamePaused);
     }
 

@@ -55,11 +55,11 @@ internal static class FieldShots
     private static void Burst(GameDriver game)
     {
         var broken = -1f;
-        Block.OnBlockBrokenE += block =>
+        Block.OnBlockBrokenE.Subscribe(block =>
         {
             if (GameManager.FullTimePlay > 12 && block.Position.Y < CameraBounds.GetTopY() - 4)
                 broken = Clock.Time;
-        };
+        });
         Play(game, level: 7, seconds: 12, until: () => broken > 0 && Clock.Time - broken > 0.06f);
     }
 

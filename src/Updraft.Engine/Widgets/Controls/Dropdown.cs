@@ -64,8 +64,8 @@ public class Dropdown(Label caption, Func<string, bool, Button> buildRow, string
     private Button BuildRow(string option, int index)
     {
         var row = buildRow(option, index == Value);
-        row.Clicked += Close;
-        row.Clicked += () => Value = index;
+        row.Clicked.Subscribe(Close);
+        row.Clicked.Subscribe(() => Value = index);
         return row;
     }
 

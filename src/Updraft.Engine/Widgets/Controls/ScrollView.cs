@@ -35,7 +35,7 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
         init
         {
             field = value;
-            value?.Changed += OnBarMoved;
+            value?.Changed.Subscribe(OnBarMoved);
         }
     }
 

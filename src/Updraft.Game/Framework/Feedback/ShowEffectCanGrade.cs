@@ -29,19 +29,11 @@ public sealed class ShowEffectCanGrade(SceneObject panelEffect, ShowEffectCanGra
 
     protected override void OnStart()
     {
-        Events.CoinsCountChanged += UpgradeSucceed;
-        Events.UpgradeSucceed += UpgradeSucceed;
-        Events.UpgradeSucceedFree += UpgradeSucceed;
-        Events.UpgradeSucceedAdmin += UpgradeSucceed;
+        Listen(Events.CoinsCountChanged, UpgradeSucceed);
+        Listen(Events.UpgradeSucceed, UpgradeSucceed);
+        Listen(Events.UpgradeSucceedFree, UpgradeSucceed);
+        Listen(Events.UpgradeSucceedAdmin, UpgradeSucceed);
         UpgradeSucceed();
-    }
-
-    protected override void OnDestroy()
-    {
-        Events.CoinsCountChanged -= UpgradeSucceed;
-        Events.UpgradeSucceed -= UpgradeSucceed;
-        Events.UpgradeSucceedFree -= UpgradeSucceed;
-        Events.UpgradeSucceedAdmin -= UpgradeSucceed;
     }
 
     private void UpgradeSucceed(Events.CurrencySpending spending) => UpgradeSucceed();

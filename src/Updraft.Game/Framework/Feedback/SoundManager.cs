@@ -39,15 +39,9 @@ public sealed class SoundManager : Singleton<SoundManager>
 
     protected override void InitializationSingleton()
     {
-        Events.RequestEnableSound += OnRequestEnableSound;
-        Events.RequestDisableSound += OnRequestDisableSound;
+        Listen(Events.RequestEnableSound, OnRequestEnableSound);
+        Listen(Events.RequestDisableSound, OnRequestDisableSound);
         Switch(Data.SoundEnabled);
-    }
-
-    protected override void DestroySingleton()
-    {
-        Events.RequestEnableSound -= OnRequestEnableSound;
-        Events.RequestDisableSound -= OnRequestDisableSound;
     }
 
     // The ship fires in the hub too, but in silence.

@@ -21,14 +21,8 @@ public sealed class VibrationManager : Singleton<VibrationManager>
     protected override void InitializationSingleton()
     {
         Outside.Vibrator.Initialize();
-        Events.RequestEnableVibration += OnRequestEnableVibration;
-        Events.RequestDisableVibration += OnRequestDisableVibration;
-    }
-
-    protected override void DestroySingleton()
-    {
-        Events.RequestEnableVibration -= OnRequestEnableVibration;
-        Events.RequestDisableVibration -= OnRequestDisableVibration;
+        Listen(Events.RequestEnableVibration, OnRequestEnableVibration);
+        Listen(Events.RequestDisableVibration, OnRequestDisableVibration);
     }
 
     private static void Vibrate(int milliseconds)

@@ -30,8 +30,8 @@ public sealed partial class UIBufferLoading : Component
     {
         Log.Info("Start work UIBufferLoading.");
         _timeStart = Clock.Time;
-        Events.ApplicationPaused += Pause;
-        Events.ApplicationResumed += Resumed;
+        Listen(Events.ApplicationPaused, Pause);
+        Listen(Events.ApplicationResumed, Resumed);
     }
 
     protected override void OnUpdate()
@@ -49,12 +49,6 @@ public sealed partial class UIBufferLoading : Component
         _slider.Value = Math.Min(_time > 0 ? elapsed / _time : 1, work);
         if (elapsed > _time && work >= 1 && Advertising.IsInitilization)
             SkipWaitInitilizationSDK();
-    }
-
-    protected override void OnDestroy()
-    {
-        Events.ApplicationPaused -= Pause;
-        Events.ApplicationResumed -= Resumed;
     }
 
     private void Pause() => _pause = true;

@@ -6,6 +6,7 @@ public static class Logger
     private static readonly string _workDirectory = App.DataFolder + "/Logs";
     private static LoggerFileWriter? _writer;
     private static bool isInit;
+    private static Subscription _copying;
 
     public static void Initialization()
     {
@@ -17,14 +18,14 @@ public static class Logger
 
         App.Disk.CreateFolder(_workDirectory);
         _writer = new LoggerFileWriter(_workDirectory);
-        Log.Received += LogMessageReceived;
+        _copying = Log.Received.Subscribe(LogMessageReceived);
         isInit = true;
     }
 
     /// <summary>Messages that have not reached the file yet are dropped.</summary>
     public static void Dispose()
     {
-        Log.Received -= LogMessageReceived;
+        _copying.Cancel();
         _writer?.Dispose();
         _writer = null;
         isInit = false;

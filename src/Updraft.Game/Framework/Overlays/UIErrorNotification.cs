@@ -10,6 +10,7 @@ public sealed partial class UIErrorNotification : Singleton<UIErrorNotification>
     private readonly LocalText _errorPurchase;
 
     private bool _isEndShowAnim;
+    private Subscription _backKey;
 
     public enum Type
     {
@@ -36,7 +37,7 @@ public sealed partial class UIErrorNotification : Singleton<UIErrorNotification>
     {
         _isEndShowAnim = false;
         _panel.Active = false;
-        GlobalController.OnBackButtonE -= OnBackButton;
+        _backKey.Cancel();
     }
 
     private void Open(Type info)
@@ -49,7 +50,7 @@ public sealed partial class UIErrorNotification : Singleton<UIErrorNotification>
 
         _textInfo.Source = info == Type.Purchase ? _errorPurchase : _errorNet;
         _panel.Active = true;
-        GlobalController.OnBackButtonE += OnBackButton;
+        _backKey = GlobalController.OnBackButtonE.Subscribe(OnBackButton);
         UIHelper.OnButtonClick();
     }
 

@@ -9,11 +9,11 @@ public abstract class Singleton<T>(bool keepAcrossSceneLoads = true) : Component
 
     // Hooks may reach one that stays with its scene while that scene is destroyed; once it is gone, let go of it, since its
     // successor may wait for its screen to be opened, and the old one would hold the whole of the old scene until then.
-    static Singleton() => Scenes.Loaded += static _ =>
+    static Singleton() => Scenes.Loaded.Subscribe(static _ =>
     {
         if (!_instance.Exists())
             _instance = null;
-    };
+    });
 
     private readonly bool _keepAcrossSceneLoads = keepAcrossSceneLoads;
     private readonly bool _destoroyCloneObj;

@@ -36,14 +36,15 @@ public sealed partial class Advertising : Singleton<Advertising>
             return static () => { };
         }
 
+        var waiting = default(Subscription);
         void Once()
         {
-            ModuleInitializationEvent -= Once;
+            waiting.Cancel();
             started();
         }
 
-        ModuleInitializationEvent += Once;
-        return () => ModuleInitializationEvent -= Once;
+        waiting = ModuleInitializationEvent.Subscribe(Once);
+        return () => waiting.Cancel();
     }
 
     /// <summary>Cuts short the wait before a slot's first load.</summary>
@@ -85,19 +86,17 @@ public sealed partial class Advertising : Singleton<Advertising>
     protected override void InitializationSingleton()
     {
         IsInitilization = false;
-        OnShowEvent += OnSlotShown;
-        OnFailShowEvent += OnSlotFailed;
-        OnFailShowNotReadyEvent += OnSlotFailed;
-        OnCloseEvent += OnSlotClosed;
+        Listen(OnShowEvent, OnSlotShown);
+        Listen(OnFailShowEvent, OnSlotFailed);
+        Listen(OnFailShowNotReadyEvent, OnSlotFailed);
+        Listen(OnCloseEvent, OnSlotClosed);
         AdvertisingModuleSelector.SelectedModule(this, OnModuleSelected);
     }
 
     protected override void DestroySingleton()
     {
-        OnShowEvent -= OnSlotShown;
-        OnFailShowEvent -= OnSlotFailed;
-        OnFailShowNotReadyEvent -= OnSlotFailed;
-        OnCloseEvent -= OnSlotClosed;
+        // Before the slots go, since one that was showing reports its end.
+        CancelSubscriptions();
         _module?.Destroy();
     }
 

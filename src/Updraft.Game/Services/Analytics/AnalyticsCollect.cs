@@ -52,7 +52,7 @@ public static partial class AnalyticsCollect
         // One module failing to start must not keep the others from counting.
         foreach (var module in _modules)
             Guard.Run(module.Initialization);
-        CrashReportingStarter.InitE += OnFirstLaunch;
+        CrashReportingStarter.InitE.Subscribe(OnFirstLaunch);
         isSubscribe = true;
     }
 

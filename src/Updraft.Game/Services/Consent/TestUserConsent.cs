@@ -6,7 +6,7 @@ public sealed class TestUserConsent(Button settingsButton) : Component
     protected override void OnStart()
     {
         Preferences.DeleteAll();
-        settingsButton.Clicked += async () => await UserConsentManager.Instance.ShowCmpFromSettings();
+        Listen(settingsButton.Clicked, async () => await UserConsentManager.Instance.ShowCmpFromSettings());
         UserConsentManager.Instance.StartFlow(null);
     }
 

@@ -15,7 +15,7 @@ public class SlabButton : Button
         _color = color;
         _sink = SinkDepth * radius / Shapes.Radius;
         Slab = AddChild(new Slab(color, radius));
-        StateChanged += Restyle;
+        StateChanged.Subscribe(Restyle);
     }
 
     public Slab Slab { get; }

@@ -48,9 +48,9 @@ public class InternetCheckerTests
     private static List<string> Start(GameDriver game)
     {
         var record = new List<string>();
-        InternetChecker.OnInternetAvailable += () => Note("on");
-        InternetChecker.OnInternetIsNotAvailable += () => Note("off");
-        Outside.Local.Network.Pinged += address => Note($"ping {address[^1]}");
+        InternetChecker.OnInternetAvailable.Subscribe(() => Note("on"));
+        InternetChecker.OnInternetIsNotAvailable.Subscribe(() => Note("off"));
+        Outside.Local.Network.Pinged.Subscribe(address => Note($"ping {address[^1]}"));
         game.Stage(new SceneObject().With(new InternetChecker()));
         return record;
 

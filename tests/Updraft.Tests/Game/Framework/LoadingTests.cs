@@ -8,7 +8,7 @@ public class LoadingTests
         {
             UIBufferLoading.ShortestTime = 3;
             var loads = new List<string>();
-            Scenes.Loaded += scene => loads.Add(scene.Name);
+            Scenes.Loaded.Subscribe(scene => loads.Add(scene.Name));
             game.Launch();
             var bar = Scenes.Find<ProgressBar>()!;
             Assert.Contains("LOADING", game.Texts);

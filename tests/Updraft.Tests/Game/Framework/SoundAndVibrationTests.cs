@@ -83,7 +83,7 @@ public class SoundAndVibrationTests
     private static List<int> VibrateAll()
     {
         var lengths = new List<int>();
-        Outside.Local.Vibrator.Vibrated += lengths.Add;
+        Outside.Local.Vibrator.Vibrated.Subscribe(lengths.Add);
         VibrationManager.VibrateLight();
         VibrationManager.VibrateMedium();
         VibrationManager.VibrateHeavy();

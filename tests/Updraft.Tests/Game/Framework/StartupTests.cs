@@ -6,7 +6,7 @@ public class StartupTests
     public void Every_scene_load_is_announced_once_from_the_first_on() => Scenario.Run(game =>
     {
         var loads = 0;
-        Events.SceneLoaded += () => loads++;
+        Events.SceneLoaded.Subscribe(() => loads++);
 
         game.Launch();
         Assert.Equal(1, loads);
@@ -22,8 +22,8 @@ public class StartupTests
         var calls = new List<string>();
         AutoLoader.LoadAutoLoadableObjects();
         game.Stage();
-        Events.ApplicationPaused += () => calls.Add($"paused at {Clock.Scale}");
-        Events.ApplicationResumed += () => calls.Add("resumed");
+        Events.ApplicationPaused.Subscribe(() => calls.Add($"paused at {Clock.Scale}"));
+        Events.ApplicationResumed.Subscribe(() => calls.Add("resumed"));
 
         game.Minimise();
         game.Restore();
@@ -36,8 +36,8 @@ public class StartupTests
     {
         var calls = new List<string>();
         game.Stage(new SceneObject().With(new GlobalController()));
-        GlobalController.OnBackButtonE += () => Take("popup");
-        GlobalController.OnBackButtonE += () => Take("screen");
+        GlobalController.OnBackButtonE.Subscribe(() => Take("popup"));
+        GlobalController.OnBackButtonE.Subscribe(() => Take("screen"));
 
         game.Back();
         game.Step(3);

@@ -18,7 +18,7 @@ public class AdTests
     {
         var calls = new List<string>();
         StartAds(game, new Button("Behind", () => calls.Add("click")));
-        GlobalController.OnBackButtonE += () => calls.Add("back");
+        GlobalController.OnBackButtonE.Subscribe(() => calls.Add("back"));
         Clock.Scale = 0;
 
         Show(Rewarded, Placement.Level_Continue, earned => calls.Add($"skipped {earned}"));

@@ -6,9 +6,9 @@ public class AdvertisingStartTests
     public void Ads_are_ready_on_a_later_frame_even_offline_and_frozen_and_leave_the_game_unpaused() => Scenario.Run(game =>
     {
         var calls = new List<string>();
-        Events.ApplicationPaused += () => calls.Add("paused");
-        Events.ApplicationResumed += () => calls.Add("resumed");
-        Advertising.ModuleInitializationEvent += () => calls.Add($"ready {Advertising.IsInitilization}");
+        Events.ApplicationPaused.Subscribe(() => calls.Add("paused"));
+        Events.ApplicationResumed.Subscribe(() => calls.Add("resumed"));
+        Advertising.ModuleInitializationEvent.Subscribe(() => calls.Add($"ready {Advertising.IsInitilization}"));
         Outside.Local.Network.Reachability = Reachability.None;
         Clock.Scale = 0;
 

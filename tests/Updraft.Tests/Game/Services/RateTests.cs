@@ -9,7 +9,7 @@ public class RateTests
     public void A_dismissed_prompt_comes_back_after_its_pause(string button, int hours) => Scenario.Run(game =>
     {
         var calls = new List<string>();
-        Rate.OnSendRate += stars => calls.Add($"{stars} stars");
+        Rate.OnSendRate.Subscribe(stars => calls.Add($"{stars} stars"));
         game.LaunchToMain();
         Assert.False(Rate.CheckCanShow());
         game.Now += TimeSpan.FromMinutes(5);
@@ -31,7 +31,7 @@ public class RateTests
     public void A_rating_needs_a_star_and_ends_the_prompts_and_nothing_resumes_the_game_meanwhile() => Scenario.Run(game =>
     {
         var calls = new List<string>();
-        Rate.OnSendRate += stars => calls.Add($"{stars} stars");
+        Rate.OnSendRate.Subscribe(stars => calls.Add($"{stars} stars"));
         game.LaunchToMain();
         Rate.Show(() => calls.Add("closed"));
         game.LoseFocus();

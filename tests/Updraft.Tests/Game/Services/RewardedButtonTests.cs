@@ -46,8 +46,8 @@ public class RewardedButtonTests
     private static RewardedButton Button(string name, float y, bool autoShow, List<string> calls)
     {
         var button = new RewardedButton(name, Texts.Ok, Palette.Gold, null, autoShow) { Offset = new Vector2(0, y) };
-        button.Clicked += () =>
-            button.Ads.OnShowRewarded(Advertising.Placement.Perk_reroll, earned => calls.Add($"{name} {earned}"));
+        button.Clicked.Subscribe(() =>
+            button.Ads.OnShowRewarded(Advertising.Placement.Perk_reroll, earned => calls.Add($"{name} {earned}")));
         return button;
     }
 }

@@ -8,9 +8,9 @@ public sealed class ApplicationManager : Component
     protected override void OnCreate()
     {
         Object.SurvivesLoads = true;
-        Scenes.Loaded += _ => Events.SceneLoaded.Call();
-        App.FocusChanged += focused => SetPaused(!focused);
-        App.PauseChanged += SetPaused;
+        Listen(Scenes.Loaded, _ => Events.SceneLoaded.Call());
+        Listen(App.FocusChanged, focused => SetPaused(!focused));
+        Listen(App.PauseChanged, SetPaused);
     }
 
     private void SetPaused(bool paused)

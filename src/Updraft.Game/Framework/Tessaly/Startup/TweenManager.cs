@@ -9,8 +9,8 @@ public sealed class TweenManager : IAutoLoadable
     static TweenManager()
     {
         // Tweens play on through a pause: only the time scale stops them.
-        Events.ApplicationResumed += static () => { };
-        Events.ApplicationPaused += static () => { };
+        Events.ApplicationResumed.Subscribe(static () => { });
+        Events.ApplicationPaused.Subscribe(static () => { });
 
         Tweens.Reserve(TweenCapacity + SequenceCapacity);
         Tweens.DefaultEase = Ease.Linear;

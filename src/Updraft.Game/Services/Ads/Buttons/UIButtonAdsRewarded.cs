@@ -59,14 +59,10 @@ public sealed class UIButtonAdsRewarded(Button button, SceneObject normal, Scene
         // Any other status will do: it makes the looks be set.
         _status = Status.Error;
         SetStatus(Status.Ready);
-        OnChangeStatus += OnSlotChanged;
+        Listen(OnChangeStatus, OnSlotChanged);
     }
 
-    protected override void OnDisable()
-    {
-        StopWaiting();
-        OnChangeStatus -= OnSlotChanged;
-    }
+    protected override void OnDisable() => StopWaiting();
 
     private void Show()
     {

@@ -7,6 +7,7 @@ public sealed class MediationAdvertisingModule : IAdvertisingModuleBase
 {
     /// <summary>Leaves the connection to the interstitial at first.</summary>
     private Subscription _sdkReady;
+    private readonly Subscriptions _purchases = new();
     private const float RewardedDelay = 20;
 
     private readonly MediationSettings _settings = Catalog.Load<MediationSettings>(MediationSettings.Path);
@@ -61,8 +62,7 @@ public sealed class MediationAdvertisingModule : IAdvertisingModuleBase
         if (!isInit)
             return;
         _sdkReady.Cancel();
-        PurchaseAdsOffHandler.OnChangeData -= ApplyAdsOff;
-        PurchaseBuffer.OnCompletePurchase -= OnCompletePurchase;
+        _purchases.CancelAll();
         foreach (var slot in _slots.Values)
             slot.Destroy();
     }
@@ -74,8 +74,8 @@ public sealed class MediationAdvertisingModule : IAdvertisingModuleBase
         Events.ApplicationResumed.Call();
         Outside.Ads.SetConsent(UserConsentManager.Instance.GdprConsent, doNotSell: false);
         _sdkReady = Outside.Ads.Initialized.Subscribe(OnSdkInitialized);
-        PurchaseAdsOffHandler.OnChangeData += ApplyAdsOff;
-        PurchaseBuffer.OnCompletePurchase += OnCompletePurchase;
+        _purchases.Add(PurchaseAdsOffHandler.OnChangeData, ApplyAdsOff);
+        _purchases.Add(PurchaseBuffer.OnCompletePurchase, OnCompletePurchase);
         Outside.Ads.Initialize(_settings.Key);
         isInit = true;
     }

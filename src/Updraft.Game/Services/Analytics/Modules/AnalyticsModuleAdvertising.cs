@@ -7,26 +7,14 @@ public sealed class AnalyticsModuleAdvertising : AnalyticsModule
 {
     protected override void OnInitialization()
     {
-        Advertising.OnTryShow += OnTryShow;
-        OnLoadedEvent += OnLoaded;
-        OnFailToLoadEvent += OnFailToLoad;
-        OnTimeOutLoadEvent += OnTimeOutLoad;
-        OnShowEvent += OnShow;
-        OnCloseEvent += OnClose;
-        OnFailShowEvent += OnFailShow;
-        OnFailShowNotReadyEvent += OnFailShowNotReady;
-    }
-
-    protected override void OnDestroy()
-    {
-        Advertising.OnTryShow -= OnTryShow;
-        OnLoadedEvent -= OnLoaded;
-        OnFailToLoadEvent -= OnFailToLoad;
-        OnTimeOutLoadEvent -= OnTimeOutLoad;
-        OnShowEvent -= OnShow;
-        OnCloseEvent -= OnClose;
-        OnFailShowEvent -= OnFailShow;
-        OnFailShowNotReadyEvent -= OnFailShowNotReady;
+        Listening.Add(Advertising.OnTryShow, OnTryShow);
+        Listening.Add(OnLoadedEvent, OnLoaded);
+        Listening.Add(OnFailToLoadEvent, OnFailToLoad);
+        Listening.Add(OnTimeOutLoadEvent, OnTimeOutLoad);
+        Listening.Add(OnShowEvent, OnShow);
+        Listening.Add(OnCloseEvent, OnClose);
+        Listening.Add(OnFailShowEvent, OnFailShow);
+        Listening.Add(OnFailShowNotReadyEvent, OnFailShowNotReady);
     }
 
     private static void OnTryShow(Advertising.Type type, Advertising.Placement placement, bool ready)

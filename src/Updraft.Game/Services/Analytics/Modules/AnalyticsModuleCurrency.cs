@@ -6,14 +6,8 @@ public sealed class AnalyticsModuleCurrency : AnalyticsModule
     protected override void OnInitialization()
     {
         Listening.Add(CurrencyManager.OnCurrencyChangedE, OnCurrencyChanged);
-        BattlePassSystem.OnChangePointE += OnBattlePassPoints;
-        TrophyRoadSystem.OnChangePointE += OnTrophyPoints;
-    }
-
-    protected override void OnDestroy()
-    {
-        BattlePassSystem.OnChangePointE -= OnBattlePassPoints;
-        TrophyRoadSystem.OnChangePointE -= OnTrophyPoints;
+        Listening.Add(BattlePassSystem.OnChangePointE, OnBattlePassPoints);
+        Listening.Add(TrophyRoadSystem.OnChangePointE, OnTrophyPoints);
     }
 
     private static void OnCurrencyChanged(

@@ -5,20 +5,11 @@ public sealed class AnalyticsModuleInventory : AnalyticsModule
 {
     protected override void OnInitialization()
     {
-        Inventory.OnChangeSelectionItemE += OnChangeSelection;
-        Inventory.OnMergeItemE += OnMerge;
-        Chests.AddChestE += OnAddChest;
-        Chests.OpenChestE += OnOpenChest;
-        SkinSystem.OnChangeSelectSkinE += OnChangeSkin;
-    }
-
-    protected override void OnDestroy()
-    {
-        Inventory.OnChangeSelectionItemE -= OnChangeSelection;
-        Inventory.OnMergeItemE -= OnMerge;
-        Chests.AddChestE -= OnAddChest;
-        Chests.OpenChestE -= OnOpenChest;
-        SkinSystem.OnChangeSelectSkinE -= OnChangeSkin;
+        Listening.Add(Inventory.OnChangeSelectionItemE, OnChangeSelection);
+        Listening.Add(Inventory.OnMergeItemE, OnMerge);
+        Listening.Add(Chests.AddChestE, OnAddChest);
+        Listening.Add(Chests.OpenChestE, OnOpenChest);
+        Listening.Add(SkinSystem.OnChangeSelectSkinE, OnChangeSkin);
     }
 
     // Taking an item off raises the same event, and is counted the same.

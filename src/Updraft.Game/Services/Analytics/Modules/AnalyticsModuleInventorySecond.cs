@@ -14,8 +14,6 @@ public sealed class AnalyticsModuleInventorySecond : AnalyticsModule
     private const int LevelEnded = 2;
     private const int Sent = 3;
 
-    private bool _isListening;
-
     /// <summary>0 no chest yet, 1 a chest opened, 2 a level ended after it, 3 sent.</summary>
     public static int OpenSecoundStage
     {
@@ -36,24 +34,11 @@ public sealed class AnalyticsModuleInventorySecond : AnalyticsModule
             Log.Info("End inventory analytucs");
             return;
         }
-        Chests.OpenChestE += OnOpenChest;
-        Events.GameLevelFinished += OnLevelEnd;
-        Events.GameReplay += OnLevelEnd;
-        Events.GameLevelLeave += OnLevelEnd;
-        Inventory.OnChangeSelectionItemE += OnChangeSelection;
-        _isListening = true;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (!_isListening)
-            return;
-        Chests.OpenChestE -= OnOpenChest;
-        Events.GameLevelFinished -= OnLevelEnd;
-        Events.GameReplay -= OnLevelEnd;
-        Events.GameLevelLeave -= OnLevelEnd;
-        Inventory.OnChangeSelectionItemE -= OnChangeSelection;
-        _isListening = false;
+        Listening.Add(Chests.OpenChestE, OnOpenChest);
+        Listening.Add(Events.GameLevelFinished, OnLevelEnd);
+        Listening.Add(Events.GameReplay, OnLevelEnd);
+        Listening.Add(Events.GameLevelLeave, OnLevelEnd);
+        Listening.Add(Inventory.OnChangeSelectionItemE, OnChangeSelection);
     }
 
     private static void OnOpenChest(ChestType type, Item item)

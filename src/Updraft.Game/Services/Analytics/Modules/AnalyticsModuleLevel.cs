@@ -30,26 +30,14 @@ public sealed class AnalyticsModuleLevel : AnalyticsModule
 
     protected override void OnInitialization()
     {
-        Events.GameStarted += OnGameStarted;
-        Events.GameReplay += OnReplay;
-        Events.GameLevelLeave += OnLeave;
-        Events.GameLevelFinished += OnWin;
-        Stages.OnStart += OnStageStart;
-        Stages.OnEnd += OnStageEnd;
-        SelectPowerUp.OnApplyPowerUp += OnPerk;
-        WinBoss.OnApplyPowerUp += OnPerk;
-    }
-
-    protected override void OnDestroy()
-    {
-        Events.GameStarted -= OnGameStarted;
-        Events.GameReplay -= OnReplay;
-        Events.GameLevelLeave -= OnLeave;
-        Events.GameLevelFinished -= OnWin;
-        Stages.OnStart -= OnStageStart;
-        Stages.OnEnd -= OnStageEnd;
-        SelectPowerUp.OnApplyPowerUp -= OnPerk;
-        WinBoss.OnApplyPowerUp -= OnPerk;
+        Listening.Add(Events.GameStarted, OnGameStarted);
+        Listening.Add(Events.GameReplay, OnReplay);
+        Listening.Add(Events.GameLevelLeave, OnLeave);
+        Listening.Add(Events.GameLevelFinished, OnWin);
+        Listening.Add(Stages.OnStart, OnStageStart);
+        Listening.Add(Stages.OnEnd, OnStageEnd);
+        Listening.Add(SelectPowerUp.OnApplyPowerUp, OnPerk);
+        Listening.Add(WinBoss.OnApplyPowerUp, OnPerk);
     }
 
     private static string Named(string name, GameModeID mode) =>

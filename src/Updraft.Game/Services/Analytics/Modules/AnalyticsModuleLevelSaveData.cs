@@ -13,14 +13,14 @@ public sealed class AnalyticsModuleLevelSaveData : AnalyticsModule
 
     protected override void OnInitialization()
     {
-        Events.GameModeStarted += Buffer;
-        Events.GameFinished += Buffer;
-        Events.ApplicationPaused += OnPaused;
-        Events.GameLevelFinished += Clear;
-        Events.GameReplay += Clear;
+        Listening.Add(Events.GameModeStarted, Buffer);
+        Listening.Add(Events.GameFinished, Buffer);
+        Listening.Add(Events.ApplicationPaused, OnPaused);
+        Listening.Add(Events.GameLevelFinished, Clear);
+        Listening.Add(Events.GameReplay, Clear);
 
         // A run left from the pause screen has said so already.
-        Events.GameLevelLeave += Clear;
+        Listening.Add(Events.GameLevelLeave, Clear);
 
         data = Load();
         if (data.isNeedSend)
@@ -29,16 +29,6 @@ public sealed class AnalyticsModuleLevelSaveData : AnalyticsModule
             AnalyticsModuleLevel.SendLevelEnd(data, data.result);
         }
         Clear();
-    }
-
-    protected override void OnDestroy()
-    {
-        Events.GameModeStarted -= Buffer;
-        Events.GameFinished -= Buffer;
-        Events.ApplicationPaused -= OnPaused;
-        Events.GameLevelFinished -= Clear;
-        Events.GameReplay -= Clear;
-        Events.GameLevelLeave -= Clear;
     }
 
     // A damaged record is read as none pending, and the clear that follows writes over it.

@@ -8,14 +8,8 @@ public sealed class AnalyticsModulePopUp : AnalyticsModule
 
     protected override void OnInitialization()
     {
-        Events.PopUp += OnPopUp;
-        Events.OpenWindow += OnOpenWindow;
-    }
-
-    protected override void OnDestroy()
-    {
-        Events.PopUp -= OnPopUp;
-        Events.OpenWindow -= OnOpenWindow;
+        Listening.Add(Events.PopUp, OnPopUp);
+        Listening.Add(Events.OpenWindow, OnOpenWindow);
     }
 
     private static void OnPopUp(string id, Events.PopupShowReason reason, Events.PopupResult result) =>

@@ -33,9 +33,7 @@ public sealed class AnalyticsModulePurchase : AnalyticsModule
         return "none";
     }
 
-    protected override void OnInitialization() => PurchaseBuffer.OnCompletePurchase += OnComplete;
-
-    protected override void OnDestroy() => PurchaseBuffer.OnCompletePurchase -= OnComplete;
+    protected override void OnInitialization() => Listening.Add(PurchaseBuffer.OnCompletePurchase, OnComplete);
 
     private static void OnComplete(StoreProduct product)
     {

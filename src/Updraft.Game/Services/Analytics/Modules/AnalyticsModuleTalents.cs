@@ -3,9 +3,7 @@ namespace Updraft.Game.Services;
 /// <summary>Every talent roll, with the talents of each colour after it.</summary>
 public sealed class AnalyticsModuleTalents : AnalyticsModule
 {
-    protected override void OnInitialization() => UISkills.SkillUpgradeE += OnRoll;
-
-    protected override void OnDestroy() => UISkills.SkillUpgradeE -= OnRoll;
+    protected override void OnInitialization() => Listening.Add(UISkills.SkillUpgradeE, OnRoll);
 
     private static void OnRoll(Events.CurrencySpending talent, SkillGroup group, double price, int value) =>
         AnalyticsCollect.AddReport("talent", Parameters(

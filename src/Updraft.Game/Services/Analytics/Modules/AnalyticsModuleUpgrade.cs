@@ -5,14 +5,8 @@ public sealed class AnalyticsModuleUpgrade : AnalyticsModule
 {
     protected override void OnInitialization()
     {
-        Events.UpgradeSucceed += OnUpgrade;
-        Events.UpgradeSucceedFree += OnFreeUpgrade;
-    }
-
-    protected override void OnDestroy()
-    {
-        Events.UpgradeSucceed -= OnUpgrade;
-        Events.UpgradeSucceedFree -= OnFreeUpgrade;
+        Listening.Add(Events.UpgradeSucceed, OnUpgrade);
+        Listening.Add(Events.UpgradeSucceedFree, OnFreeUpgrade);
     }
 
     private static void OnFreeUpgrade(Events.CurrencySpending spending) => OnUpgrade(0, spending);

@@ -43,8 +43,8 @@ public sealed partial class GDPRWindowController : Component
 
     private static void Wire(Button button, Action action)
     {
-        button.Clicked += action;
-        button.Clicked += UIHelper.OnButtonClick;
+        button.Clicked.Subscribe(action);
+        button.Clicked.Subscribe(UIHelper.OnButtonClick);
     }
 
     private void SetUpHindi(string companyName)

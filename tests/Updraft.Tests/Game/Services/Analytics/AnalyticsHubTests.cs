@@ -49,9 +49,9 @@ public class AnalyticsHubTests
         player.Launch(game =>
         {
             var (ads, attribution, adsReal, crashReal) = (0f, 0f, 0f, 0f);
-            Advertising.ModuleInitializationEvent += () => (ads, adsReal) = (Clock.Time, Clock.RealTime);
-            AttributionStarter.OnInitializationComplite += () => attribution = Clock.Time;
-            CrashReportingStarter.InitE += () => crashReal = Clock.RealTime;
+            Advertising.ModuleInitializationEvent.Subscribe(() => (ads, adsReal) = (Clock.Time, Clock.RealTime));
+            AttributionStarter.OnInitializationComplite.Subscribe(() => attribution = Clock.Time);
+            CrashReportingStarter.InitE.Subscribe(() => crashReal = Clock.RealTime);
             game.LaunchToMain();
             game.Until(() => Outside.Local.Attribution.IsStarted && crashReal > 0);
             Assert.InRange(attribution - ads, 3, 3.1f);
