@@ -22,8 +22,6 @@ public sealed partial class OfflineCoinUIButtonShow : UIButtonAndNotification
     protected override void OnCreate()
     {
         ChackeShow();
-        OfflineRewards.ChangeDataE += ChackeShow;
+        Listen(OfflineRewards.ChangeDataE, ChackeShow);
     }
-
-    protected override void OnDestroy() => OfflineRewards.ChangeDataE -= ChackeShow;
 }

@@ -13,6 +13,7 @@ public sealed class OfflineGenerator(Template<UniversalPattern>[] templates, dou
     private readonly Template<UniversalPattern>[] _patterns = templates;
     private readonly double _interval = interval;
     private readonly double _time = 2.25;
+    private readonly Subscriptions _listening = new();
     private List<PatternBlock> _activePattern = [];
     private double _lastTimeSpawn;
     private float _baseBlockSize;
@@ -24,10 +25,10 @@ public sealed class OfflineGenerator(Template<UniversalPattern>[] templates, dou
 
     public void StartGeneration()
     {
-        Events.GameStarted += OnGameStarted;
-        Events.UpgradeSucceed += OnUpgrade;
+        _listening.Add(Events.GameStarted, OnGameStarted);
+        _listening.Add(Events.UpgradeSucceed, OnUpgrade);
         // The ship rebuilds its weapons from its own stats, also just after it starts: the idle ones must win.
-        Events.PlayerStartShooting += UpdateData;
+        _listening.Add(Events.PlayerStartShooting, UpdateData);
         _activePattern = [];
         _baseBlockSize = CameraBounds.WorldScreenWidth / 4;
         _lastTimeSpawn = Clock.Time - _interval + _time;
@@ -85,12 +86,16 @@ public sealed class OfflineGenerator(Template<UniversalPattern>[] templates, dou
         pattern.SetLife(PlayerSetting.CurrentDPS * _time);
         pattern.SetWorldSpaceSize();
         _activePattern.Add(pattern);
-        pattern.OnDestroyPatternMe += Forget;
+        Subscription forgetting = default;
+        forgetting = pattern.OnDestroyPatternMe.Subscribe(destroyed =>
+        {
+            forgetting.Cancel();
+            Forget(destroyed);
+        });
     }
 
     private void Forget(PatternBlock pattern)
     {
-        pattern.OnDestroyPatternMe -= Forget;
         _activePattern.Remove(pattern);
     }
 
@@ -107,8 +112,6 @@ public sealed class OfflineGenerator(Template<UniversalPattern>[] templates, dou
 
     private void Unsubscribe()
     {
-        Events.GameStarted -= OnGameStarted;
-        Events.UpgradeSucceed -= OnUpgrade;
-        Events.PlayerStartShooting -= UpdateData;
+        _listening.CancelAll();
     }
 }

@@ -24,6 +24,7 @@ public sealed partial class UIOfflineReward : UIPanelAnim
     private Events.PopupShowReason _show_reason;
     private Events.PopupResult _result;
     private Routine? _statusRoutine;
+    private Subscription _adStatus;
 
     public static new bool IsShow => _instance.OrNull() is { } popup && popup._panel.Active;
 
@@ -50,14 +51,14 @@ public sealed partial class UIOfflineReward : UIPanelAnim
         for (var i = 0; i < rewards.Length; i++)
             rewards[i].Info(_items[i]);
 
-        OnChangeStatus -= OnAdStatus;
-        OnChangeStatus += OnAdStatus;
+        _adStatus.Cancel();
+        _adStatus = OnChangeStatus.Subscribe(OnAdStatus);
         Events.PopUp.Call(ID, _show_reason, Events.PopupResult.Show);
     }
 
     public void Hide()
     {
-        OnChangeStatus -= OnAdStatus;
+        _adStatus.Cancel();
         _statusRoutine?.Stop();
         // A take while it still unfolds must close it too.
         if (base.IsShow)
@@ -122,7 +123,7 @@ public sealed partial class UIOfflineReward : UIPanelAnim
         Hide();
     }
 
-    protected override void OnDestroy() => OnChangeStatus -= OnAdStatus;
+    protected override void OnDestroy() => _adStatus.Cancel();
 
     private void OnAdStatus(AdvertisingModuleElement slot)
     {

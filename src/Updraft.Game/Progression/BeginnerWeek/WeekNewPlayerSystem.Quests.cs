@@ -46,7 +46,7 @@ public static partial class WeekNewPlayerSystem
         var row = CalcIndexRewardFromDay(day, index);
         if (row < rows.Length && rows[row].GetReward(1) is { } reward)
             quest.SetOverriteReward(reward);
-        quest.OnChangeStatusE += OnChangeStatus;
+        _attached.Add(quest.OnChangeStatusE, OnChangeStatus);
         return quest;
     }
 
@@ -89,10 +89,8 @@ public static partial class WeekNewPlayerSystem
     private static void DropQuests()
     {
         foreach (var quest in _questsDaysActive.SelectMany(quests => quests))
-        {
             quest.Stop();
-            quest.OnChangeStatusE -= OnChangeStatus;
-        }
+        _attached.CancelAll();
         _questsDaysActive.Clear();
     }
 }

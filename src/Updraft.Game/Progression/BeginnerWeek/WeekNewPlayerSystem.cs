@@ -14,6 +14,7 @@ public static partial class WeekNewPlayerSystem
 
     private static readonly List<QuestSetting[]> _questSettings = [];
     private static readonly List<Quest[]> _questsDaysActive = [];
+    private static readonly Subscriptions _attached = new();
     private static readonly StoredDate _eventStart = new();
     private static readonly FeatureOpening _opening = new(GameElementID.WeekNewPlayer, Activate);
     private static DataSave _data = new();

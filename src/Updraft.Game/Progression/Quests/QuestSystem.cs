@@ -18,6 +18,7 @@ public static partial class QuestSystem
     private static readonly Dictionary<QuestType, RewardContainer[]> _containers = [];
     private static readonly List<Quest> _daily = [];
     private static readonly List<Quest> _weekly = [];
+    private static readonly Dictionary<Quest, Subscriptions> _attached = [];
     private static readonly StoredDate _dailyStart = new();
     private static readonly StoredDate _weeklyStart = new();
     private static readonly FeatureOpening _opening = new(GameElementID.Quest, OnOpened);
@@ -196,16 +197,18 @@ public static partial class QuestSystem
 
     private static Quest Attach(Quest quest)
     {
-        quest.OnChangeProgressE += OnChangeProgress;
-        quest.OnChangeStatusE += OnChangeStatus;
+        var listening = new Subscriptions();
+        listening.Add(quest.OnChangeProgressE, OnChangeProgress);
+        listening.Add(quest.OnChangeStatusE, OnChangeStatus);
+        _attached[quest] = listening;
         return quest;
     }
 
     private static void Drop(Quest quest)
     {
         quest.Stop();
-        quest.OnChangeProgressE -= OnChangeProgress;
-        quest.OnChangeStatusE -= OnChangeStatus;
+        if (_attached.Remove(quest, out var listening))
+            listening.CancelAll();
     }
 
     // The record holds the live data, but a gain of coins is saved before it is counted: without this write a relaunch loses it.

@@ -7,9 +7,7 @@ public sealed class HelpNewPlayer : Component
 {
     private const int TalentsOpenAt = 8;
 
-    protected override void OnCreate() => Events.GoToHub += OnGoToHub;
-
-    protected override void OnDestroy() => Events.GoToHub -= OnGoToHub;
+    protected override void OnCreate() => Listen(Events.GoToHub, OnGoToHub);
 
     private static void OnGoToHub()
     {

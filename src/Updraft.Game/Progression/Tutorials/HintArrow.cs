@@ -69,9 +69,7 @@ public sealed class ArrowBtnWoodChest() : HintArrow(gap: -20, size: 64)
 {
     protected override bool IsDue => Chests.CountOpen(ChestType.Wood) == 0 && Chests.Count(ChestType.Wood) > 0;
 
-    protected override void OnEnable() => Chests.OpenChestE += OnOpenChest;
-
-    protected override void OnDisable() => Chests.OpenChestE -= OnOpenChest;
+    protected override void OnEnable() => Listen(Chests.OpenChestE, OnOpenChest);
 
     private void OnOpenChest(ChestType type, Item item) => Refresh();
 }
@@ -87,14 +85,8 @@ public sealed class ArrowNavBtnTalant() : HintArrow(gap: 0)
 
     protected override void OnEnable()
     {
-        UISkills.OpenUI += OnTalents;
-        UISkills.HideUI += OnTalents;
-    }
-
-    protected override void OnDisable()
-    {
-        UISkills.OpenUI -= OnTalents;
-        UISkills.HideUI -= OnTalents;
+        Listen(UISkills.OpenUI, OnTalents);
+        Listen(UISkills.HideUI, OnTalents);
     }
 
     private void OnTalents(UISkills screen) => Refresh();

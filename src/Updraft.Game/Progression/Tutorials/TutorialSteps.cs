@@ -7,7 +7,7 @@ namespace Updraft.Game.Progression;
 public abstract class TutorialSteps<TState> : ITutorial
     where TState : struct, Enum
 {
-    private Action? _leave;
+    private readonly Subscriptions _leave = new();
 
     public TState State { get; private set; }
 
@@ -34,11 +34,7 @@ public abstract class TutorialSteps<TState> : ITutorial
     }
 
     /// <summary>Listens until the state is left.</summary>
-    protected void Until(Action subscribe, Action unsubscribe)
-    {
-        subscribe();
-        _leave += unsubscribe;
-    }
+    protected void Until(Subscription listening) => _leave.Add(listening);
 
     /// <summary>Moves on when the window with this id opens.</summary>
     protected void UntilWindow(string id, TState next)
@@ -48,7 +44,7 @@ public abstract class TutorialSteps<TState> : ITutorial
             if (window == id)
                 Go(next);
         }
-        Until(() => Events.OpenWindow += Opened, () => Events.OpenWindow -= Opened);
+        Until(Events.OpenWindow.Subscribe(Opened));
     }
 
     /// <summary>
@@ -69,9 +65,7 @@ public abstract class TutorialSteps<TState> : ITutorial
 
     private void Leave()
     {
-        var leave = _leave;
-        _leave = null;
-        leave?.Invoke();
+        _leave.CancelAll();
         UIFocus.Clear();
         UITooltips.Hide();
     }

@@ -24,7 +24,7 @@ public sealed class Tutorial_Chest : TutorialSteps<Tutorial_Chest.Step>
                 FocusTab(Navigation.Shop, TutorialTexts.Chests1, Shop.ID, Step.OpenChest);
                 break;
             case Step.OpenChest when FindOpenButton(Shop.Existing) is { } open:
-                Until(() => UIChestOpen.OnShowE += Opened, () => UIChestOpen.OnShowE -= Opened);
+                Until(UIChestOpen.OnShowE.Subscribe(Opened));
                 Focus(open, TutorialTexts.Chests2);
                 break;
             case Step.OpenChest:

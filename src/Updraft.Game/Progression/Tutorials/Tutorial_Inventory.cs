@@ -21,11 +21,11 @@ public sealed class Tutorial_Inventory : TutorialSteps<Tutorial_Inventory.Step>
                 FocusTab(Navigation.Inventory, TutorialTexts.Inventory1, Customize.ID, Step.SelectItem);
                 break;
             case Step.SelectItem when UIInvetory.Existing?.FindItems(cell => cell.IsNotificationOn) is [_, ..] fresh:
-                Until(() => UIInventoryItem.OnShowE += Shown, () => UIInventoryItem.OnShowE -= Shown);
+                Until(UIInventoryItem.OnShowE.Subscribe(Shown));
                 Focus(fresh[Dice.Play.Range(0, fresh.Count)].Rect, TutorialTexts.Inventory2);
                 break;
             case Step.UseItem when _card is not null:
-                Until(() => Inventory.OnChangeSelectionItemE += Equipped, () => Inventory.OnChangeSelectionItemE -= Equipped);
+                Until(Inventory.OnChangeSelectionItemE.Subscribe(Equipped));
                 Focus(_card.BtnUse, TutorialTexts.Inventory3);
                 break;
             case Step.SelectItem or Step.UseItem:

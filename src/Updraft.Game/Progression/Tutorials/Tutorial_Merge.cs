@@ -23,18 +23,18 @@ public sealed class Tutorial_Merge : TutorialSteps<Tutorial_Merge.Step>
                 FocusTab(Navigation.Inventory, TutorialTexts.Merge0, Customize.ID, Step.OpenMerge);
                 break;
             case Step.OpenMerge when UIInvetory.Existing is { IsRunning: true } inventory:
-                Until(() => UIMergePanelItem.OnShowE += Shown, () => UIMergePanelItem.OnShowE -= Shown);
+                Until(UIMergePanelItem.OnShowE.Subscribe(Shown));
                 Focus(inventory.BtnMerge, TutorialTexts.Merge1);
                 break;
             case Step.SelectionItems when _panel?.GetCanMergeItems() is [var first, ..] cells:
-                Until(() => UIMergePanelItem.OnSelectionItemE += Placed, () => UIMergePanelItem.OnSelectionItemE -= Placed);
+                Until(UIMergePanelItem.OnSelectionItemE.Subscribe(Placed));
                 Focus([.. cells.Select(cell => cell.Rect)], first.Rect, TutorialTexts.Merge2);
                 break;
             case Step.ChackMerge:
                 Go(_panel?.MergeIsReedy == true ? Step.ClickMerge : Step.SelectionItems);
                 break;
             case Step.ClickMerge when _panel is not null:
-                Until(() => Inventory.OnMergeItemE += Merged, () => Inventory.OnMergeItemE -= Merged);
+                Until(Inventory.OnMergeItemE.Subscribe(Merged));
                 Focus(_panel.BtnMergeRect, TutorialTexts.Merge3);
                 break;
             case Step.OpenMerge or Step.SelectionItems or Step.ClickMerge:

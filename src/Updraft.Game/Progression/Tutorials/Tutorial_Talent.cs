@@ -20,11 +20,11 @@ public sealed class Tutorial_Talent : TutorialSteps<Tutorial_Talent.Step>
                 Shown(Scenes.Find<UISkills>()!);
                 break;
             case Step.OpenShop:
-                Until(() => UISkills.OpenUI += Shown, () => UISkills.OpenUI -= Shown);
+                Until(UISkills.OpenUI.Subscribe(Shown));
                 Focus(NavigationButtons.GetImageFonButton((int)Navigation.Talant), TutorialTexts.Talents1);
                 break;
             case Step.Spin when _screen is not null:
-                Until(() => UISkills.SkillUpgradeE += Rolled, () => UISkills.SkillUpgradeE -= Rolled);
+                Until(UISkills.SkillUpgradeE.Subscribe(Rolled));
                 Focus(_screen.BtnSpinRect, TutorialTexts.Talents2);
                 break;
             case Step.Spin:

@@ -14,6 +14,8 @@ public sealed class TutorialsManager : Component
     private static int _countPlayCashe = -1;
 
     private ITutorial? _current;
+    private Subscription _previewsEnded;
+    private Subscription _popupsEnded;
 
     public ITutorial? Current => _current;
 
@@ -27,14 +29,13 @@ public sealed class TutorialsManager : Component
     protected override void OnStart()
     {
         StartRoutine(AfterSettling());
-        UIChestOpen.OnHideE += ChackMerge;
+        Listen(UIChestOpen.OnHideE, ChackMerge);
     }
 
     protected override void OnDestroy()
     {
-        UIChestOpen.OnHideE -= ChackMerge;
-        UIPreviewElements.OnEndAllShowE -= OnPreviewsEnded;
-        PopupOrderService.EndAllShowE -= OnPopupsEnded;
+        _previewsEnded.Cancel();
+        _popupsEnded.Cancel();
 
         // Its listeners would otherwise act on the next scene's screens.
         _current?.Exit();
@@ -55,14 +56,14 @@ public sealed class TutorialsManager : Component
 
         if (UIPreviewElements.IsPlay)
         {
-            UIPreviewElements.OnEndAllShowE += OnPreviewsEnded;
+            _previewsEnded = UIPreviewElements.OnEndAllShowE.Subscribe(OnPreviewsEnded);
             return;
         }
 
         // The popup on the screen has left the queue already, and a tutorial over it would cover its buttons.
         if (!PopupOrderService.OrderIsEmpty || PopupOrderService.CurrentShowID != "")
         {
-            PopupOrderService.EndAllShowE += OnPopupsEnded;
+            _popupsEnded = PopupOrderService.EndAllShowE.Subscribe(OnPopupsEnded);
             return;
         }
 
@@ -87,13 +88,13 @@ public sealed class TutorialsManager : Component
 
     private void OnPreviewsEnded()
     {
-        UIPreviewElements.OnEndAllShowE -= OnPreviewsEnded;
+        _previewsEnded.Cancel();
         StartRoutine(AfterSettling());
     }
 
     private void OnPopupsEnded()
     {
-        PopupOrderService.EndAllShowE -= OnPopupsEnded;
+        _popupsEnded.Cancel();
         StartRoutine(AfterSettling());
     }
 

@@ -6,6 +6,8 @@ namespace Updraft.Game.Progression;
 /// </summary>
 public sealed class FeatureOpening(GameElementID feature, Action open)
 {
+    private Subscription _waiting;
+
     /// <summary>Answers whether the feature is open already; if not, waits for it.</summary>
     public bool IsOpenElseWait()
     {
@@ -15,12 +17,12 @@ public sealed class FeatureOpening(GameElementID feature, Action open)
         return false;
     }
 
-    public void Stop() => Scenes.Loaded -= OnLoaded;
+    public void Stop() => _waiting.Cancel();
 
     private void Wait()
     {
-        Scenes.Loaded -= OnLoaded;
-        Scenes.Loaded += OnLoaded;
+        _waiting.Cancel();
+        _waiting = Scenes.Loaded.Subscribe(OnLoaded);
     }
 
     private void OnLoaded(Scene scene)

@@ -64,7 +64,7 @@ public sealed partial class UIPreviewElements : Singleton<UIPreviewElements>, IS
 
     protected override void OnStart()
     {
-        PopupOrderService.CallShowE += OnCallShow;
+        Listen(PopupOrderService.CallShowE, OnCallShow);
         QueueDue();
         if (_order.Count > 0)
             RequestTurn();
@@ -72,7 +72,6 @@ public sealed partial class UIPreviewElements : Singleton<UIPreviewElements>, IS
 
     protected override void DestroySingleton()
     {
-        PopupOrderService.CallShowE -= OnCallShow;
         _currentData = null;
         _order.Clear();
         // The popup queue outlives the scene, and would wait for this popup for ever.

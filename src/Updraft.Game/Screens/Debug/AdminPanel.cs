@@ -20,7 +20,7 @@ public static class AdminPanel
             var editor = editors[i].Object;
             editor.Active = i == 0;
             var tab = DebugKit.Chip(editor.Name + "Tab", DebugTexts.Configurations[i], group, isOn: i == 0);
-            tab.Changed += isOn => editor.Active = isOn;
+            tab.Changed.Subscribe(isOn => editor.Active = isOn);
             tabs.AddChild(tab);
         }
         DebugKit.Panel(root, AdminList, DebugTexts.AdminTitle, close,

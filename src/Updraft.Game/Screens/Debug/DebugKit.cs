@@ -87,7 +87,7 @@ public static class DebugKit
         var tick = new Picture(Icons.Check) { Place = Place.Fill(18), Color = Palette.Green };
         var slab = new Slab(Palette.Ink, radius: 24) { Content = [tick] };
         var toggle = new Toggle(name) { Children = [slab] }.Squeezing();
-        toggle.Changed += isOn => tick.Active = isOn;
+        toggle.Changed.Subscribe(isOn => tick.Active = isOn);
         tick.Active = false;
         return toggle;
     }
@@ -97,7 +97,7 @@ public static class DebugKit
     {
         var slab = new Slab(ColorWhen(isOn), radius: 24) { Content = [new Heading(34, caption) { Place = Place.Fill(8) }] };
         var toggle = new Toggle(name, isOn) { Group = group, Children = [slab] }.Squeezing();
-        toggle.Changed += isChosen => slab.Color = ColorWhen(isChosen);
+        toggle.Changed.Subscribe(isChosen => slab.Color = ColorWhen(isChosen));
         return toggle;
 
         static Rgba ColorWhen(bool isOn) => isOn ? Palette.Action : Palette.Ink;

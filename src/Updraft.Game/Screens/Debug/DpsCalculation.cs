@@ -29,16 +29,9 @@ public sealed class DpsCalculation(Label dps) : Component
         (_dpsInterval, _dpsTotal, _dpsLastPerk) = (0, 0, 0);
         (_dmgTotal, _dmgLastPerk, _dmgIntverval) = (0, 0, 0);
         _lastTime = _perkUpTime = GameManager.FullTimePlay;
-        Events.BlockApplyDamage += OnDamage;
-        Events.SelectPowerUpApply += OnPerk;
-        Events.SelectPowerUpApplyWinBoss += OnPerk;
-    }
-
-    protected override void OnDisable()
-    {
-        Events.BlockApplyDamage -= OnDamage;
-        Events.SelectPowerUpApply -= OnPerk;
-        Events.SelectPowerUpApplyWinBoss -= OnPerk;
+        Listen(Events.BlockApplyDamage, OnDamage);
+        Listen(Events.SelectPowerUpApply, OnPerk);
+        Listen(Events.SelectPowerUpApplyWinBoss, OnPerk);
     }
 
     protected override void OnUpdate()

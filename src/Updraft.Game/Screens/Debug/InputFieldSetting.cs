@@ -5,6 +5,7 @@ public sealed class InputFieldSetting : Component
 {
     private readonly TextField _field;
     private Action<string>? _callback;
+    private Subscription _editing;
 
     public InputFieldSetting(string name, LocalText caption)
     {
@@ -17,10 +18,10 @@ public sealed class InputFieldSetting : Component
 
     public void SetParam(string startValue, Action<string> callback)
     {
-        _field.EditEnded -= EndEditor;
+        _editing.Cancel();
         _field.Text = startValue;
         _callback = callback;
-        _field.EditEnded += EndEditor;
+        _editing = _field.EditEnded.Subscribe(EndEditor);
     }
 
     public void EndEditor(string value) => _callback?.Invoke(value);

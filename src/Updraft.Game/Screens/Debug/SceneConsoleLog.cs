@@ -18,11 +18,9 @@ public sealed class SceneConsoleLog(Label text) : Component
     {
         // A game that lets no tester in keeps no copy of its log.
         if (DebugPanels.IsAllowed)
-            Log.Received += OnLog;
+            Listen(Log.Received, OnLog);
         _text.Text = "";
     }
-
-    protected override void OnDestroy() => Log.Received -= OnLog;
 
     protected override void OnUpdate()
     {

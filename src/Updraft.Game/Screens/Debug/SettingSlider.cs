@@ -13,7 +13,7 @@ public abstract class SettingSlider : Component, Setting.ISettingUI
     {
         (_rootSetting, _text) = (rootSetting, DebugKit.Caption());
         _slider = DebugKit.Slider(name + "Slider", max);
-        _slider.Changed += OnChange;
+        _slider.Changed.Subscribe(OnChange);
         AttachTo(DebugKit.Row(name, _text, _slider));
     }
 

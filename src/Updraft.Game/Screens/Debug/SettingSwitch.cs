@@ -8,7 +8,7 @@ public abstract class SettingSwitch : Component, Setting.ISettingUI
     protected SettingSwitch(string name, LocalText caption)
     {
         _UI = DebugKit.Switch(name + "Toggle");
-        _UI.Changed += isOn => Switch = isOn;
+        _UI.Changed.Subscribe(isOn => Switch = isOn);
         AttachTo(DebugKit.Row(name, DebugKit.Caption(caption), _UI, controlWidth: 120));
     }
 

@@ -34,14 +34,8 @@ public sealed class UIDebugCurrencySetting : Component, Setting.ISettingUI
     {
         _indexSelected = _selector.Value;
         ShowValue();
-        _selector.Changed += OnSelected;
-        _inputField.EditEnded += OnEndEdit;
-    }
-
-    protected override void OnDisable()
-    {
-        _selector.Changed -= OnSelected;
-        _inputField.EditEnded -= OnEndEdit;
+        Listen(_selector.Changed, OnSelected);
+        Listen(_inputField.EditEnded, OnEndEdit);
     }
 
     private static double ValueOf(int index) => index switch

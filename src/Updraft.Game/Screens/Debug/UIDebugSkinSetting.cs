@@ -27,14 +27,8 @@ public sealed class UIDebugSkinSetting : Component, Setting.ISettingUI
     protected override void OnEnable()
     {
         OnSelected(_selector.Value);
-        _selector.Changed += OnSelected;
-        _inputField.Changed += OnOwned;
-    }
-
-    protected override void OnDisable()
-    {
-        _selector.Changed -= OnSelected;
-        _inputField.Changed -= OnOwned;
+        Listen(_selector.Changed, OnSelected);
+        Listen(_inputField.Changed, OnOwned);
     }
 
     // The plain ship is no skin to grant.

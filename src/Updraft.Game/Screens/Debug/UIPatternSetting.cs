@@ -19,10 +19,10 @@ public sealed class UIPatternSetting : Component
     {
         _name = DebugKit.Caption();
         (_on, _easy, _medium, _hard) = (Flag("On"), Flag("Easy"), Flag("Medium"), Flag("Hard"));
-        _on.Changed += isOn => Write(pattern => pattern.GenerationOn = isOn);
-        _easy.Changed += isOn => Write(pattern => pattern.EasyOn = isOn);
-        _medium.Changed += isOn => Write(pattern => pattern.MediumOn = isOn);
-        _hard.Changed += isOn => Write(pattern => pattern.HardOn = isOn);
+        _on.Changed.Subscribe(isOn => Write(pattern => pattern.GenerationOn = isOn));
+        _easy.Changed.Subscribe(isOn => Write(pattern => pattern.EasyOn = isOn));
+        _medium.Changed.Subscribe(isOn => Write(pattern => pattern.MediumOn = isOn));
+        _hard.Changed.Subscribe(isOn => Write(pattern => pattern.HardOn = isOn));
         var flags = new Widget
         {
             Arrangement = new Grid(4, new Vector2(104, FlagsHeight)) { Spacing = new Vector2(12) },

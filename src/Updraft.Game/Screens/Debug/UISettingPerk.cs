@@ -7,7 +7,7 @@ public sealed class UISettingPerk : Component, Setting.ISettingUI
 
     public UISettingPerk()
     {
-        _perk.Changed += index => Setting.PerkTypeSelect = (Setting.PerkType)index;
+        _perk.Changed.Subscribe(index => Setting.PerkTypeSelect = (Setting.PerkType)index);
         AttachTo(DebugKit.Row("Perks", DebugKit.Caption(DebugTexts.Perks), _perk));
     }
 

@@ -12,7 +12,7 @@ public sealed class UISettingSensitive : Component, Setting.ISettingUI
 
     public UISettingSensitive()
     {
-        _slider.Changed += ChangeSlider;
+        _slider.Changed.Subscribe(ChangeSlider);
         AttachTo(DebugKit.Row("Sensitivity", _text, _slider));
     }
 

@@ -57,8 +57,8 @@ public sealed partial class Settings
     {
         var button = new RoundButton(name, icon, caption) { Interactable = isLive };
         var child = button.Add(create(button.Icon));
-        button.Clicked += child.OnClick;
-        button.Clicked += OnVibrate;
+        button.Clicked.Subscribe(child.OnClick);
+        button.Clicked.Subscribe(OnVibrate);
         return child;
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class SettingsLanguage
     {
         var button = new RoundButton("Flag-" + locale, _flags[index], clicked: () => OnLocaleSelected(index));
         button.Icon.Place = Place.Fill(FlagRim);
-        button.Clicked += OnVibrate;
+        button.Clicked.Subscribe(OnVibrate);
         return button.Add(new SettingsLanguageChildButton());
     }
 }

@@ -10,15 +10,11 @@ public sealed class SettingsScreen : CanvasElement
 
     public override void Subscribe()
     {
-        Events.SceneLoaded += InstantShow;
-        Events.GameStarted += Hide;
+        Listen(Events.SceneLoaded, InstantShow);
+        Listen(Events.GameStarted, Hide);
     }
 
-    public override void Unsubscribe()
-    {
-        Events.SceneLoaded -= InstantShow;
-        Events.GameStarted -= Hide;
-    }
+    public override void Unsubscribe() => CancelSubscriptions();
 
     protected override void OnStartHiding()
     {

@@ -24,7 +24,7 @@ public sealed partial class ShopFrameDelayRewardsForAds : Component
     private TimeSpan _currentDate;
 
     /// <summary>A slot was collected.</summary>
-    public static Action<ShopFrameDelayRewardsForAds, Reward>? OnBuyE { get; set; }
+    public static Signal<ShopFrameDelayRewardsForAds, Reward> OnBuyE { get; } = new();
 
     /// <summary>The day's free reward has been taken.</summary>
     public static bool IsFreeTaken => Read() is { } save && save.FreeCollect;
@@ -83,7 +83,7 @@ public sealed partial class ShopFrameDelayRewardsForAds : Component
         }
         Save();
         ShowSlots();
-        OnBuyE?.Invoke(this, reward);
+        OnBuyE.Invoke(this, reward);
     }
 
     protected override void OnEnable()

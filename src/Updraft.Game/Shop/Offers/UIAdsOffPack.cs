@@ -17,19 +17,13 @@ public sealed class UIAdsOffPack(OfferPack pack) : OfferPopup<UIAdsOffPack>(pack
     {
         if (PurchaseAdsOffHandler.ADS_OFF && Pack.IsActive)
             OnDeactivePack();
-        Events.GameReplay += LevelEnd;
-        Events.GameLevelFinished += LevelEnd;
-        Events.GameLevelLeave += LevelEnd;
-        AdvertisingModuleElement.OnShowEvent += OnAdShown;
+        Listen(Events.GameReplay, LevelEnd);
+        Listen(Events.GameLevelFinished, LevelEnd);
+        Listen(Events.GameLevelLeave, LevelEnd);
+        Listen(AdvertisingModuleElement.OnShowEvent, OnAdShown);
     }
 
-    protected override void _Destroy()
-    {
-        Events.GameReplay -= LevelEnd;
-        Events.GameLevelFinished -= LevelEnd;
-        Events.GameLevelLeave -= LevelEnd;
-        AdvertisingModuleElement.OnShowEvent -= OnAdShown;
-    }
+    protected override void _Destroy() { }
 
     protected override void HandlePurchaseSuccess()
     {

@@ -18,17 +18,12 @@ public sealed class UIChestsPack(OfferPack pack) : OfferPopup<UIChestsPack>(pack
     protected override void StartPack()
     {
         CountMerge = Inventory.CountMerge;
-        UIMergePanelItem.OnHideE += OnMergeClosed;
-        UIMergeAllItem.OnHideE += OnMergeClosed;
-        UIChestOpen.OnHideE += OnChestClosed;
+        Listen(UIMergePanelItem.OnHideE, OnMergeClosed);
+        Listen(UIMergeAllItem.OnHideE, OnMergeClosed);
+        Listen(UIChestOpen.OnHideE, OnChestClosed);
     }
 
-    protected override void _Destroy()
-    {
-        UIMergePanelItem.OnHideE -= OnMergeClosed;
-        UIMergeAllItem.OnHideE -= OnMergeClosed;
-        UIChestOpen.OnHideE -= OnChestClosed;
-    }
+    protected override void _Destroy() { }
 
     protected override void ApplyPack() => Chests.Add(Events.CurrencySpending.Chest_offer, ChestType.Gold, Count);
 

@@ -26,10 +26,10 @@ public sealed class UINewbiePack : OfferPopup<UINewbiePack>
 
     protected override void StartPack()
     {
-        UIStars.SaveStarsEvent += OnStarsSaved;
+        Listen(UIStars.SaveStarsEvent, OnStarsSaved);
     }
 
-    protected override void _Destroy() => UIStars.SaveStarsEvent -= OnStarsSaved;
+    protected override void _Destroy() { }
 
     protected override void ApplyPack()
     {

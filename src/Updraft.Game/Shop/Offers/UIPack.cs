@@ -216,20 +216,11 @@ public abstract partial class UIPack : Component
 
     protected override void OnEnable()
     {
-        PurchaseBuffer.OnCompletePurchase += OnCompletePurchase;
-        PurchaseBuffer.OnFailPurchase += OnFailPurchase;
-        PurchaseBuffer.OnPurchaseAlreadyOwned += OnPurchaseAlreadyOwned;
-        PopupOrderService.CallShowE += OnCallShow;
-        GlobalController.OnBackButtonE += OnBackButton;
-    }
-
-    protected override void OnDisable()
-    {
-        PurchaseBuffer.OnCompletePurchase -= OnCompletePurchase;
-        PurchaseBuffer.OnFailPurchase -= OnFailPurchase;
-        PurchaseBuffer.OnPurchaseAlreadyOwned -= OnPurchaseAlreadyOwned;
-        PopupOrderService.CallShowE -= OnCallShow;
-        GlobalController.OnBackButtonE -= OnBackButton;
+        Listen(PurchaseBuffer.OnCompletePurchase, OnCompletePurchase);
+        Listen(PurchaseBuffer.OnFailPurchase, OnFailPurchase);
+        Listen(PurchaseBuffer.OnPurchaseAlreadyOwned, OnPurchaseAlreadyOwned);
+        Listen(PopupOrderService.CallShowE, OnCallShow);
+        Listen(GlobalController.OnBackButtonE, OnBackButton);
     }
 
     protected override void OnDestroy() => _Destroy();

@@ -113,15 +113,11 @@ public abstract class UIPackButton<TPopup>(OfferPack pack, Sprite icon, bool com
 {
     protected override void Subscribe()
     {
-        OfferPopup<TPopup>.OnActivePackE += OnShowButton;
-        OfferPopup<TPopup>.OnDeactivePackE += OnHideButton;
+        Listen(OfferPopup<TPopup>.OnActivePackE, OnShowButton);
+        Listen(OfferPopup<TPopup>.OnDeactivePackE, OnHideButton);
     }
 
-    protected override void Unsubscribe()
-    {
-        OfferPopup<TPopup>.OnActivePackE -= OnShowButton;
-        OfferPopup<TPopup>.OnDeactivePackE -= OnHideButton;
-    }
+    protected override void Unsubscribe() => CancelSubscriptions();
 
     protected override void OnClick()
     {
@@ -158,13 +154,7 @@ public sealed class UIAdsOffPackButton : UIPackButton<UIAdsOffPack>
     protected override void Subscribe()
     {
         base.Subscribe();
-        PurchaseAdsOffHandler.OnChangeData += RefreshPlain;
-    }
-
-    protected override void Unsubscribe()
-    {
-        base.Unsubscribe();
-        PurchaseAdsOffHandler.OnChangeData -= RefreshPlain;
+        Listen(PurchaseAdsOffHandler.OnChangeData, RefreshPlain);
     }
 
     protected override void ShowButton()

@@ -104,18 +104,12 @@ public abstract class OlderFreeAdButton : Component
 
     protected override void OnEnable()
     {
-        AdvertisingModuleElement.OnChangeStatus += OnSlotChanged;
-        InternetChecker.OnInternetAvailable += OnInternetBack;
+        Listen(AdvertisingModuleElement.OnChangeStatus, OnSlotChanged);
+        Listen(InternetChecker.OnInternetAvailable, OnInternetBack);
         (_isWaitShowAds, _timerOn) = (false, false);
         CheckTimer();
         if (_checksConnectivity)
             CheckConnectivity();
-    }
-
-    protected override void OnDisable()
-    {
-        AdvertisingModuleElement.OnChangeStatus -= OnSlotChanged;
-        InternetChecker.OnInternetAvailable -= OnInternetBack;
     }
 
     protected override void OnUpdate()

@@ -21,16 +21,12 @@ public sealed class PurchaseAdsOffHandler : Component
 
     protected override void OnStart()
     {
-        PurchaseBuffer.OnCompletePurchase += OnCompletePurchase;
+        Listen(PurchaseBuffer.OnCompletePurchase, OnCompletePurchase);
         _stopWaiting = Advertising.WhenStarted(ApplyAdsOffState, orNow: false);
         ApplyAdsOffState();
     }
 
-    protected override void OnDestroy()
-    {
-        PurchaseBuffer.OnCompletePurchase -= OnCompletePurchase;
-        _stopWaiting?.Invoke();
-    }
+    protected override void OnDestroy() => _stopWaiting?.Invoke();
 
     private static void OnCompletePurchase(StoreProduct product)
     {

@@ -8,10 +8,8 @@ public sealed class PurchaseButtonAdsOff(SceneObject button) : Component
     protected override void OnStart()
     {
         Refresh();
-        PurchaseAdsOffHandler.OnChangeData += Refresh;
+        Listen(PurchaseAdsOffHandler.OnChangeData, Refresh);
     }
-
-    protected override void OnDestroy() => PurchaseAdsOffHandler.OnChangeData -= Refresh;
 
     private void Refresh() => _button.Active = !PurchaseAdsOffHandler.ADS_OFF && Data.CountDead > 0;
 }

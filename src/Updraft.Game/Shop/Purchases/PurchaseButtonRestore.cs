@@ -16,12 +16,10 @@ public sealed class PurchaseButtonRestore(Button button, Settings setting) : Com
 
     protected override void OnStart()
     {
-        _button.Clicked += Restore;
+        _button.Clicked.Subscribe(Restore);
         Refresh();
-        PurchaseAdsOffHandler.OnChangeData += Refresh;
+        Listen(PurchaseAdsOffHandler.OnChangeData, Refresh);
     }
-
-    protected override void OnDestroy() => PurchaseAdsOffHandler.OnChangeData -= Refresh;
 
     private void Refresh()
     {

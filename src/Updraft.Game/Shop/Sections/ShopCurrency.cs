@@ -131,15 +131,9 @@ public sealed class ShopCurrency : Component
     protected override void OnCreate()
     {
         _instance = this;
-        PurchaseBuffer.OnCompletePurchase += OnCompletePurchase;
-        PurchaseBuffer.OnFailPurchase += OnFailPurchase;
+        Listen(PurchaseBuffer.OnCompletePurchase, OnCompletePurchase);
+        Listen(PurchaseBuffer.OnFailPurchase, OnFailPurchase);
         ChackBufferProduct();
-    }
-
-    protected override void OnDestroy()
-    {
-        PurchaseBuffer.OnCompletePurchase -= OnCompletePurchase;
-        PurchaseBuffer.OnFailPurchase -= OnFailPurchase;
     }
 
     private void OnCompletePurchase(StoreProduct product)

@@ -23,15 +23,9 @@ public sealed class ShopResourcesPack(
             if (i < _iconOverride.Length && _iconOverride[i] is { } icon)
                 _items[i].OverrideIcon(icon, _scale);
         }
-        PurchaseBuffer.OnCompletePurchase += OnCompletePurchase;
-        PurchaseBuffer.OnFailPurchase += OnFailPurchase;
+        Listen(PurchaseBuffer.OnCompletePurchase, OnCompletePurchase);
+        Listen(PurchaseBuffer.OnFailPurchase, OnFailPurchase);
         TakeBuffered();
-    }
-
-    protected override void OnDestroy()
-    {
-        PurchaseBuffer.OnCompletePurchase -= OnCompletePurchase;
-        PurchaseBuffer.OnFailPurchase -= OnFailPurchase;
     }
 
     private void OnCompletePurchase(StoreProduct product)

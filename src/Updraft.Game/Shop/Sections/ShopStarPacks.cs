@@ -48,7 +48,7 @@ public static class ShopStarPacks
             ],
         };
         var free = card.Add(new UIShopFreeCurrency(shop, button.Ads, timer, button.Caption, timerText));
-        button.Clicked += free.OnFreePack;
+        button.Clicked.Subscribe(free.OnFreePack);
         card.Add(new TextProductDesp(null, amount, isFree: true));
         return card;
     }

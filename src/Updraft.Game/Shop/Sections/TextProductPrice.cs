@@ -28,8 +28,6 @@ public sealed class TextProductPrice(IAPPurchaseButton? productButton, Label? pr
         if (_priceText is null)
             Log.Warning("TPP: text is null!");
         UpdatePrice();
-        IAPStoreManager.OnInitialized += UpdatePrice;
+        Listen(IAPStoreManager.OnInitialized, UpdatePrice);
     }
-
-    protected override void OnDestroy() => IAPStoreManager.OnInitialized -= UpdatePrice;
 }

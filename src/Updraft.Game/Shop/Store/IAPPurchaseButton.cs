@@ -49,11 +49,11 @@ public sealed class IAPPurchaseButton : Component
         _button = Object as Button;
         if (_button is not null)
         {
-            _button.Clicked += OnClick;
-            _button.Refused += OnRefused;
+            _button.Clicked.Subscribe(OnClick);
+            _button.Refused.Subscribe(OnRefused);
         }
         UpdateInteractable();
-        IAPStoreManager.OnInitialized += UpdateInteractable;
+        Listen(IAPStoreManager.OnInitialized, UpdateInteractable);
     }
 
     protected override void OnEnable() => UpdateInteractable();
@@ -63,6 +63,4 @@ public sealed class IAPPurchaseButton : Component
         if (!IAPStoreManager.IsInitialized)
             UIErrorNotification.Show(UIErrorNotification.Type.Purchase);
     }
-
-    protected override void OnDestroy() => IAPStoreManager.OnInitialized -= UpdateInteractable;
 }

@@ -15,7 +15,7 @@ public class CurrencyTests
         Scenario.Run(_ =>
     {
         var heard = new List<string>();
-        Events.CoinsCountChanged += () => heard.Add("coins");
+        Events.CoinsCountChanged.Subscribe(() => heard.Add("coins"));
         CurrencyManager.OnCurrencyChangedE.Subscribe((changed, value, spending, category) =>
             heard.Add($"{changed} {value} {spending} {category} {CurrencyManager.GetValue(changed)}"));
 

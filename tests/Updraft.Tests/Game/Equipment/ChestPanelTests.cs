@@ -11,7 +11,7 @@ public class ChestPanelTests
         scenario.Launch(game =>
         {
             var landings = 0;
-            UIChestOpen.OnHideE += () => landings++;
+            UIChestOpen.OnHideE.Subscribe(() => landings++);
             game.LaunchToTab(Navigation.Shop, goldChests: 11);
             Assert.Contains("11/10", game.Texts);
             var shopCells = Scenes.FindAll<UIItem>();
@@ -95,7 +95,7 @@ public class ChestPanelTests
     public void A_batch_ends_even_if_its_rolls_find_no_item() => Scenario.Run(game =>
     {
         var isClosed = false;
-        UIChestOpen.OnHideE += () => isClosed = true;
+        UIChestOpen.OnHideE.Subscribe(() => isClosed = true);
         game.LaunchToTab(Navigation.Shop, goldChests: 2);
         Catalog.Load<ChestDataBase>(ChestDataBase.Path).Items.Clear();
 

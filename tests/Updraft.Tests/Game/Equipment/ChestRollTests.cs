@@ -50,7 +50,7 @@ public class ChestRollTests
     {
         Catalog.Load<ChestDataBase>(ChestDataBase.Path).Items.Clear();
         Chests.Add(Events.CurrencySpending.DEBUG, ChestType.Gold, 1);
-        Chests.OpenChestE += (_, _) => Assert.Fail("Nothing was opened.");
+        Chests.OpenChestE.Subscribe((_, _) => Assert.Fail("Nothing was opened."));
 
         Assert.Null(Chests.Open(ChestType.Gold));
         Assert.Equal((1, 0, 2), (Chests.CountAll, Chests.CountOpenAllTime, Inventory.GetItems().Length));

@@ -111,7 +111,7 @@ public class GearJourneyTests
     private static Projectile NextShot(GameDriver game)
     {
         Projectile? next = null;
-        Projectile.OnSpawnE += shot => next ??= shot;
+        Projectile.OnSpawnE.Subscribe(shot => next ??= shot);
         game.Until(() => next is not null);
         return next!;
     }

@@ -55,7 +55,7 @@ public class InventoryTests
             Gear.Give(ItemType.Chip, MergeType.Laser, RarenessItem.Legendary);
 
         List<Item> told = [];
-        Inventory.OnChangeSelectionItemE += told.Add;
+        Inventory.OnChangeSelectionItemE.Subscribe(told.Add);
 
         var result = Assert.Single(Inventory.MergeAllItems(out var consumed));
 

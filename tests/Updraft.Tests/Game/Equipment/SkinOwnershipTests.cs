@@ -9,7 +9,7 @@ public class SkinOwnershipTests
         scenario.Launch(_ =>
         {
             var grants = 0;
-            SkinSystem.OnOpenSkinE += (_, _, _) => grants++;
+            SkinSystem.OnOpenSkinE.Subscribe((_, _, _) => grants++);
             Assert.False(SkinSystem.SelectedSkin(SkinShip.ID.Red));
 
             Gear.GiveSkin(SkinShip.ID.Red);

@@ -16,7 +16,7 @@ public class TalentsScreenTests
         scenario.Launch(game =>
         {
             List<(SkillGroup, double, int)> reports = [];
-            UISkills.SkillUpgradeE += (_, group, price, value) => reports.Add((group, price, value));
+            UISkills.SkillUpgradeE.Subscribe((_, group, price, value) => reports.Add((group, price, value)));
             game.LaunchToTab(Navigation.Talant, stars: 8);
             game.ClickAndWait("Perk_Start");
 

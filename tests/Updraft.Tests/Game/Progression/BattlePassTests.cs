@@ -10,7 +10,7 @@ public class BattlePassTests
         Assert.Equal([0f, 100, 400, 520, 1000, 1140, 2680, 9400, 10400, 20400], steps.Select(BattlePassSystem.CalcScoreReward));
 
         var levels = new List<int>();
-        BattlePassSystem.OnNewLevelE += levels.Add;
+        BattlePassSystem.OnNewLevelE.Subscribe(levels.Add);
         Assert.Equal((1, 52), (BattlePassSystem.CalcIndexNextReward(), BattlePassSystem.CountRewardsShow));
         Add(399);
         Assert.Equal(4, BattlePassSystem.CalcIndexNextReward());

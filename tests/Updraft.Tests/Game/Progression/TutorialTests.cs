@@ -90,7 +90,7 @@ public class TutorialTests
     public void Talent_points_granted_in_the_hub_open_and_announce_the_tab_that_the_tutorial_then_leads_to() => Scenario.Run(game =>
     {
         List<GameElementID> shown = [];
-        UIPreviewElements.OnStartShowE += preview => shown.Add(preview.ID);
+        UIPreviewElements.OnStartShowE.Subscribe(preview => shown.Add(preview.ID));
         game.LaunchToMain();
         UIRewardsResult.Show(Events.CurrencySpending.DEBUG, Events.CurrencyCategory.Quests,
             new RewardCurrency(CurrencyType.SkillPoint, scale: false, 12));

@@ -33,8 +33,8 @@ public class UnlockTests
         scenario.Launch(game =>
         {
             var (shown, ends) = (new List<GameElementID>(), 0);
-            UIPreviewElements.OnStartShowE += preview => shown.Add(preview.ID);
-            UIPreviewElements.OnEndAllShowE += () => ends++;
+            UIPreviewElements.OnStartShowE.Subscribe(preview => shown.Add(preview.ID));
+            UIPreviewElements.OnEndAllShowE.Subscribe(() => ends++);
             (Data.SkillsPointMax, Data.MaxLevel) = (8, 3);
             game.LaunchToMain();
             game.Until(() => ends > 0);
@@ -55,7 +55,7 @@ public class UnlockTests
     public void A_feature_that_opens_in_the_hub_is_announced_at_once_before_it_can_be_used() => Scenario.Run(game =>
     {
         List<GameElementID> shown = [];
-        UIPreviewElements.OnStartShowE += preview => shown.Add(preview.ID);
+        UIPreviewElements.OnStartShowE.Subscribe(preview => shown.Add(preview.ID));
         (Setting.OffTutorials, Data.SkillsPointMax, Data.SkillsPoint) = (true, 8, 100);
         OpenGameElementsManager.SetEndShowPreview(GameElementID.Shop);
         OpenGameElementsManager.SetEndShowPreview(GameElementID.Talent);

@@ -156,7 +156,7 @@ public class HubTests
     public void Popups_take_turns_by_priority_and_wait_for_the_hub() => Scenario.Run(game =>
     {
         var shown = new List<string>();
-        PopupOrderService.CallShowE += (id, _) => shown.Add(id);
+        PopupOrderService.CallShowE.Subscribe((id, _) => shown.Add(id));
         GameManager.IsGameStarted = true;
         foreach (var (id, priority) in new[] { ("low", 10), ("a", 100), ("b", 100), ("top", 999), ("low", 5000) })
             PopupOrderService.RequestShow(id, priority, Events.PopupShowReason.Launch, isHub: true);

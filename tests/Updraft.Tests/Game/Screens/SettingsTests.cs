@@ -58,7 +58,7 @@ public class SettingsTests
     {
         var calls = new List<string>();
         game.LaunchToMain();
-        Events.PopUp += (_, _, result) => calls.Add($"{result}");
+        Events.PopUp.Subscribe((_, _, result) => calls.Add($"{result}"));
 
         PrivacyPolicy.Show(accepted => calls.Add($"first {accepted}"));
         PrivacyPolicy.Show(accepted => calls.Add($"second {accepted}"));

@@ -20,7 +20,7 @@ public class GiveawaysTests
             var reward = gifts.Pool[gifts.CurrentIndexReward[0]];
             var before = Held(reward);
             List<Reward> told = [];
-            ShopFrameDelayRewardsForAds.OnBuyE += (_, given) => told.Add(given);
+            ShopFrameDelayRewardsForAds.OnBuyE.Subscribe((_, given) => told.Add(given));
 
             game.ClickAndWait("GiftFree0");
             Assert.Equal(before + reward.Count, Held(reward));

@@ -9,7 +9,7 @@ public class PurchaseRecordTests
         scenario.Launch(game =>
         {
             var changes = 0;
-            PurchaseAdsOffHandler.OnChangeData += () => changes++;
+            PurchaseAdsOffHandler.OnChangeData.Subscribe(() => changes++);
             game.Stage(new SceneObject().With(new PurchaseBuffer(), new PurchaseAdsOffHandler()));
             foreach (var id in new[] { "coin_pack_2", "adsoff", "coin_pack_3_1", "coin_pack_2", "coin_pack_2_1" })
                 PurchaseBuffer.Instance.OnPurchaseComplete(new(id, id == "adsoff" ? ProductKind.NonConsumable : default));

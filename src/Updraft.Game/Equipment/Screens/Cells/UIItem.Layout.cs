@@ -49,7 +49,8 @@ public sealed partial class UIItem
         });
         if (scrollView is not null)
             (_drag = button.Add(new UIItemDrag(this))).Init(scrollView);
-        button.StateChanged += () => _fon.Scale = new Vector2(button.IsPressed && _handler is not null ? PressedScale : 1);
+        button.StateChanged.Subscribe(() =>
+            _fon.Scale = new Vector2(button.IsPressed && _handler is not null ? PressedScale : 1));
         AttachTo(_rect = button);
     }
 

@@ -29,15 +29,9 @@ public sealed class UIItemDrop(ItemType typeContante, SceneObject effectTarget, 
 
     protected override void OnEnable()
     {
-        UIItemDrag.StartDragE += OnStartDrag;
-        UIItemDrag.EndDragE += OnEndDrag;
+        Listen(UIItemDrag.StartDragE, OnStartDrag);
+        Listen(UIItemDrag.EndDragE, OnEndDrag);
         OnEndDrag(null);
-    }
-
-    protected override void OnDisable()
-    {
-        UIItemDrag.StartDragE -= OnStartDrag;
-        UIItemDrag.EndDragE -= OnEndDrag;
     }
 
     private void OnStartDrag(Item? item)

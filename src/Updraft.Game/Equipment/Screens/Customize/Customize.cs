@@ -15,6 +15,8 @@ public sealed partial class Customize : Base, IPanelUINavigation
     /// <summary>Topmost first, the order in which the back key closes them.</summary>
     private readonly UIPanelAnim[] _cards;
 
+    private Subscription _backKey;
+
     /// <summary>The equipment must be read again.</summary>
     public static Signal OnChangeData = new();
 
@@ -33,14 +35,14 @@ public sealed partial class Customize : Base, IPanelUINavigation
     public void Show()
     {
         if (!_shopPanel.Active)
-            GlobalController.OnBackButtonE += OnBackButton;
+            _backKey = GlobalController.OnBackButtonE.Subscribe(OnBackButton);
         _shopPanel.Active = true;
         Events.OpenWindow.Call(ID);
     }
 
     public void Hide()
     {
-        GlobalController.OnBackButtonE -= OnBackButton;
+        _backKey.Cancel();
         _shopPanel.Active = false;
     }
 
@@ -54,7 +56,7 @@ public sealed partial class Customize : Base, IPanelUINavigation
 
     protected override void OnCreate() => _instance = this;
 
-    protected override void OnDestroy() => GlobalController.OnBackButtonE -= OnBackButton;
+    protected override void OnDestroy() => _backKey.Cancel();
 
     private void OpenMerge()
     {

@@ -10,7 +10,7 @@ public sealed partial class UIInventoryFilter
         {
             var sample = ItemService.FindItemSetting(type, version: 0, RarenessItem.Standard);
             var toggle = Chip($"{type}Filter", new Picture(sample?.Icon) { Place = Place.Fill(7) }, group, isOn: false);
-            toggle.Changed += OnSelectedFilter;
+            toggle.Changed.Subscribe(OnSelectedFilter);
             return new Filter(toggle, PowerReferences.AllDamage, type);
         });
         AttachTo(new Widget
@@ -25,7 +25,7 @@ public sealed partial class UIInventoryFilter
     {
         var slab = new Slab(ColorWhen(isOn), radius: 24) { Content = [face] };
         var toggle = new Toggle(name, isOn) { Group = group, Children = [slab] }.Squeezing();
-        toggle.Changed += isChosen => slab.Color = ColorWhen(isChosen);
+        toggle.Changed.Subscribe(isChosen => slab.Color = ColorWhen(isChosen));
         return toggle;
     }
 

@@ -13,15 +13,9 @@ public sealed partial class UIInventoryTitle : Component
 
     protected override void OnEnable()
     {
-        UIChestsPack.OnActivePackE += OnActivePack;
-        UIChestsPack.OnDeactivePackE += OnDeactivePack;
+        Listen(UIChestsPack.OnActivePackE, OnActivePack);
+        Listen(UIChestsPack.OnDeactivePackE, OnDeactivePack);
         Apply(_buttonChestOffer.IsActivePack);
-    }
-
-    protected override void OnDisable()
-    {
-        UIChestsPack.OnActivePackE -= OnActivePack;
-        UIChestsPack.OnDeactivePackE -= OnDeactivePack;
     }
 
     private void OnActivePack() => Apply(true);

@@ -21,6 +21,7 @@ public sealed partial class UIInvetory : Singleton<UIInvetory>, IUIItemsHandler
     private readonly UIInventoryItem _UIItem;
     private readonly UIMergeAllItem _UIMergeAll;
     private readonly UISkinSystem _skinSystem;
+    private readonly Subscriptions _listening = new();
 
     public Widget BtnMerge { get; }
 
@@ -85,21 +86,14 @@ public sealed partial class UIInvetory : Singleton<UIInvetory>, IUIItemsHandler
 
     private void Subscribe()
     {
-        Inventory.OnChangeSelectionItemE += OnSelectionChanged;
-        Inventory.OnAddItemE += OnItemChanged;
-        UpgradeManager.OnSlotUpgradeE += OnSlotUpgrade;
-        SkinSystem.OnChangeDataE += UpdateAllItemsPlace;
-        UIInventoryFilter.OnChangeFilter += UpdateData;
+        _listening.Add(Inventory.OnChangeSelectionItemE, OnSelectionChanged);
+        _listening.Add(Inventory.OnAddItemE, OnItemChanged);
+        _listening.Add(UpgradeManager.OnSlotUpgradeE, OnSlotUpgrade);
+        _listening.Add(SkinSystem.OnChangeDataE, UpdateAllItemsPlace);
+        _listening.Add(UIInventoryFilter.OnChangeFilter, UpdateData);
     }
 
-    private void Unsubscribe()
-    {
-        Inventory.OnChangeSelectionItemE -= OnSelectionChanged;
-        Inventory.OnAddItemE -= OnItemChanged;
-        UpgradeManager.OnSlotUpgradeE -= OnSlotUpgrade;
-        SkinSystem.OnChangeDataE -= UpdateAllItemsPlace;
-        UIInventoryFilter.OnChangeFilter -= UpdateData;
-    }
+    private void Unsubscribe() => _listening.CancelAll();
 
     private void OnItemChanged(Item item) => UpdateDataAndItem();
 

@@ -19,6 +19,7 @@ public sealed partial class UIBattlePassSystem : Singleton<UIBattlePassSystem>
     private readonly List<UIBattlePassLine> _lines = [];
     private readonly List<(int Index, bool IsPrem)> _rewardCanClaimIndex = [];
     private readonly CountdownSecond _shownSecond = new();
+    private readonly Subscriptions _whileShown = new();
 
     public static bool IsShow => Existing is { } window && window._panel.Active;
 
@@ -28,18 +29,16 @@ public sealed partial class UIBattlePassSystem : Singleton<UIBattlePassSystem>
     {
         _panel.Active = true;
         UpdateData();
-        BattlePassSystem.OnChangeDataE -= UpdateData;
-        BattlePassSystem.OnChangeDataE += UpdateData;
-        GlobalController.OnBackButtonE -= OnBackButton;
-        GlobalController.OnBackButtonE += OnBackButton;
+        _whileShown.CancelAll();
+        _whileShown.Add(BattlePassSystem.OnChangeDataE, UpdateData);
+        _whileShown.Add(GlobalController.OnBackButtonE, OnBackButton);
         Events.OpenWindow.Call(ID);
     }
 
     public void Hide()
     {
         _panel.Active = false;
-        BattlePassSystem.OnChangeDataE -= UpdateData;
-        GlobalController.OnBackButtonE -= OnBackButton;
+        _whileShown.CancelAll();
         UIHelper.OnButtonClick();
     }
 
@@ -70,11 +69,7 @@ public sealed partial class UIBattlePassSystem : Singleton<UIBattlePassSystem>
         UIHelper.OnButtonClick();
     }
 
-    protected override void DestroySingleton()
-    {
-        BattlePassSystem.OnChangeDataE -= UpdateData;
-        GlobalController.OnBackButtonE -= OnBackButton;
-    }
+    protected override void DestroySingleton() => _whileShown.CancelAll();
 
     // The season's clock is only shown; it is refreshed while the window is open, and written once a second.
     protected override void OnUpdate()

@@ -15,15 +15,9 @@ public sealed partial class UIBattlePassSystemButton : UIButtonAndNotification
     protected override void OnEnable()
     {
         _panel.Active = BattlePassSystem.IsActive;
-        BattlePassSystem.OnChangeDataE += OnChangeData;
-        UIBattlePassPack.OnHideUIPackE += OnHidePack;
+        Listen(BattlePassSystem.OnChangeDataE, OnChangeData);
+        Listen(UIBattlePassPack.OnHideUIPackE, OnHidePack);
         UpdateSprite();
-    }
-
-    protected override void OnDisable()
-    {
-        BattlePassSystem.OnChangeDataE -= OnChangeData;
-        UIBattlePassPack.OnHideUIPackE -= OnHidePack;
     }
 
     private void OnChangeData()

@@ -24,6 +24,7 @@ public sealed partial class UIWeekNewPlayer : Singleton<UIWeekNewPlayer>
     private readonly UIWeekNewPlayerToogleDay[] _daysToggle;
     private readonly CountdownSecond _shownSecond = new();
     private int _dayOpen = 1;
+    private Subscription _updating;
 
     public static bool IsShow => Existing is { } week && week._panel.Active;
 
@@ -34,8 +35,8 @@ public sealed partial class UIWeekNewPlayer : Singleton<UIWeekNewPlayer>
         _panel.Active = true;
         _dayOpen = Math.Clamp(WeekNewPlayerSystem.Day, 1, WeekNewPlayerSystem.Days);
         UpdateAll();
-        WeekNewPlayerSystem.OnChangeDataE -= UpdateAll;
-        WeekNewPlayerSystem.OnChangeDataE += UpdateAll;
+        _updating.Cancel();
+        _updating = WeekNewPlayerSystem.OnChangeDataE.Subscribe(UpdateAll);
         Events.OpenWindow.Call(WindowID);
     }
 
@@ -43,7 +44,7 @@ public sealed partial class UIWeekNewPlayer : Singleton<UIWeekNewPlayer>
     {
         _panel.Active = false;
         UIHelper.OnButtonClick();
-        WeekNewPlayerSystem.OnChangeDataE -= UpdateAll;
+        _updating.Cancel();
     }
 
     public void OnChangePage(bool value)
@@ -62,7 +63,7 @@ public sealed partial class UIWeekNewPlayer : Singleton<UIWeekNewPlayer>
     /// <summary>The first tab that is on, from 1.</summary>
     public int GetPageSelect() => Array.FindIndex(_daysToggle, tab => tab.isOn) + 1 is var day && day > 0 ? day : 1;
 
-    protected override void DestroySingleton() => WeekNewPlayerSystem.OnChangeDataE -= UpdateAll;
+    protected override void DestroySingleton() => _updating.Cancel();
 
     protected override void OnUpdate()
     {

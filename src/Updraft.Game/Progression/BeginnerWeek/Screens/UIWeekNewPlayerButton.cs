@@ -29,10 +29,8 @@ public sealed class UIWeekNewPlayerButton : UIButtonAndNotification
     protected override void OnCreate()
     {
         Redraw();
-        WeekNewPlayerSystem.OnChangeDataE += OnChangeData;
+        Listen(WeekNewPlayerSystem.OnChangeDataE, OnChangeData);
     }
-
-    protected override void OnDestroy() => WeekNewPlayerSystem.OnChangeDataE -= OnChangeData;
 
     private void OnChangeData()
     {

@@ -23,8 +23,8 @@ public sealed class UIWeekNewPlayerToogleDay : Component
                 _notifier = new Badge(),
             ],
         };
-        _toggle.Changed += isOn => Restyle();
-        _toggle.Changed += changed;
+        _toggle.Changed.Subscribe(isOn => Restyle());
+        _toggle.Changed.Subscribe(changed);
         AttachTo(_toggle);
     }
 

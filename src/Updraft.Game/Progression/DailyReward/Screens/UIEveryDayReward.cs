@@ -56,16 +56,10 @@ public sealed partial class UIEveryDayReward : Component
     protected override void OnCreate()
     {
         _instance = this;
-        PopupOrderService.CallShowE += OnCallShow;
-        GlobalController.OnBackButtonE += OnBackButton;
+        Listen(PopupOrderService.CallShowE, OnCallShow);
+        Listen(GlobalController.OnBackButtonE, OnBackButton);
         if (EveryDayReward.CanCollectReward && !_panel.Active)
             PopupOrderService.RequestShow(ID_POPUP, Priority, Events.PopupShowReason.Launch, isHub: true);
-    }
-
-    protected override void OnDestroy()
-    {
-        PopupOrderService.CallShowE -= OnCallShow;
-        GlobalController.OnBackButtonE -= OnBackButton;
     }
 
     private void OnCallShow(string popupID, Events.PopupShowReason reason)

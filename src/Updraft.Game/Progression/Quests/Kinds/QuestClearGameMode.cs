@@ -16,9 +16,11 @@ public abstract class QuestOfModes(QuestSetting setting, Quest.Data data, GameMo
 /// <summary>Counts the won runs.</summary>
 public sealed class QuestClearGameMode(QuestSetting setting, Quest.Data data, GameModeFilter id) : QuestOfModes(setting, data, id)
 {
-    public override void Start() => Events.GameLevelFinished += CountIfModeMatches;
+    private Subscription _counting;
 
-    public override void Stop() => Events.GameLevelFinished -= CountIfModeMatches;
+    public override void Start() => _counting = Events.GameLevelFinished.Subscribe(CountIfModeMatches);
+
+    public override void Stop() => _counting.Cancel();
 }
 
 public sealed class QuestClearAnyCallangeSetting : QuestSetting

@@ -3,9 +3,11 @@ namespace Updraft.Game.Progression;
 /// <summary>Counts the formations that die carrying a crystal, in a live run.</summary>
 public sealed class QuestDestroyPattern(QuestSetting setting, Quest.Data data) : Quest(setting, data)
 {
-    public override void Start() => PatternBlock.OnDestroyPattern += OnDestroyPattern;
+    private Subscription _counting;
 
-    public override void Stop() => PatternBlock.OnDestroyPattern -= OnDestroyPattern;
+    public override void Start() => _counting = PatternBlock.OnDestroyPattern.Subscribe(OnDestroyPattern);
+
+    public override void Stop() => _counting.Cancel();
 
     private void OnDestroyPattern(PatternBlock pattern)
     {

@@ -4,18 +4,15 @@ namespace Updraft.Game.Progression;
 public sealed class QuestGetPerk(QuestSetting setting, Quest.Data data, AbilityType perk) : Quest(setting, data)
 {
     private readonly AbilityType _perk = perk;
+    private readonly Subscriptions _counting = new();
 
     public override void Start()
     {
-        SelectPowerUp.OnApplyPowerUp += OnApplyPowerUp;
-        WinBoss.OnApplyPowerUp += OnApplyPowerUp;
+        _counting.Add(SelectPowerUp.OnApplyPowerUp, OnApplyPowerUp);
+        _counting.Add(WinBoss.OnApplyPowerUp, OnApplyPowerUp);
     }
 
-    public override void Stop()
-    {
-        SelectPowerUp.OnApplyPowerUp -= OnApplyPowerUp;
-        WinBoss.OnApplyPowerUp -= OnApplyPowerUp;
-    }
+    public override void Stop() => _counting.CancelAll();
 
     private void OnApplyPowerUp(Ability[] variants, Ability selection)
     {

@@ -5,6 +5,7 @@ public sealed class QuestOpenChes(QuestSetting setting, Quest.Data data, QuestOp
     : Quest(setting, data)
 {
     private readonly ChestFilter _filter = filter;
+    private Subscription _counting;
 
     public enum ChestFilter
     {
@@ -13,9 +14,9 @@ public sealed class QuestOpenChes(QuestSetting setting, Quest.Data data, QuestOp
         Gold,
     }
 
-    public override void Start() => Chests.OpenChestE += OnOpenChest;
+    public override void Start() => _counting = Chests.OpenChestE.Subscribe(OnOpenChest);
 
-    public override void Stop() => Chests.OpenChestE -= OnOpenChest;
+    public override void Stop() => _counting.Cancel();
 
     private void OnOpenChest(ChestType type, Item item)
     {

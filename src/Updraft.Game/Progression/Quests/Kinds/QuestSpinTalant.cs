@@ -3,9 +3,11 @@ namespace Updraft.Game.Progression;
 /// <summary>Counts each paid talent roll.</summary>
 public sealed class QuestSpinTalant(QuestSetting setting, Quest.Data data) : Quest(setting, data)
 {
-    public override void Start() => UISkills.SkillUpgradeE += OnSkillUpgrade;
+    private Subscription _counting;
 
-    public override void Stop() => UISkills.SkillUpgradeE -= OnSkillUpgrade;
+    public override void Start() => _counting = UISkills.SkillUpgradeE.Subscribe(OnSkillUpgrade);
+
+    public override void Stop() => _counting.Cancel();
 
     private void OnSkillUpgrade(Events.CurrencySpending talent, SkillGroup group, double price, int value) => AddProgress();
 }

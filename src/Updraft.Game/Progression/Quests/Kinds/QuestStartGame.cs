@@ -3,9 +3,11 @@ namespace Updraft.Game.Progression;
 /// <summary>Counts the runs whose mode has started to play.</summary>
 public sealed class QuestStartGame(QuestSetting setting, Quest.Data data, GameModeFilter id) : QuestOfModes(setting, data, id)
 {
-    public override void Start() => Events.GameModeStarted += CountIfModeMatches;
+    private Subscription _counting;
 
-    public override void Stop() => Events.GameModeStarted -= CountIfModeMatches;
+    public override void Start() => _counting = Events.GameModeStarted.Subscribe(CountIfModeMatches);
+
+    public override void Stop() => _counting.Cancel();
 }
 
 public sealed class QuestStartAnyCallengeSetting : QuestSetting

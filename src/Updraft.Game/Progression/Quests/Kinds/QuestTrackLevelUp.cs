@@ -3,9 +3,11 @@ namespace Updraft.Game.Progression;
 /// <summary>Counts each gain of trophy points that reaches a new reward, however many it passes.</summary>
 public sealed class QuestTrophyRoadLevelUp(QuestSetting setting, Quest.Data data) : Quest(setting, data)
 {
-    public override void Start() => TrophyRoadSystem.OnNewLevelE += OnNewLevel;
+    private Subscription _counting;
 
-    public override void Stop() => TrophyRoadSystem.OnNewLevelE -= OnNewLevel;
+    public override void Start() => _counting = TrophyRoadSystem.OnNewLevelE.Subscribe(OnNewLevel);
+
+    public override void Stop() => _counting.Cancel();
 
     private void OnNewLevel(int index) => AddProgress();
 }
@@ -13,9 +15,11 @@ public sealed class QuestTrophyRoadLevelUp(QuestSetting setting, Quest.Data data
 /// <summary>Counts each gain of pass points that reaches a new step.</summary>
 public sealed class QuestBattlePassLevelUp(QuestSetting setting, Quest.Data data) : Quest(setting, data)
 {
-    public override void Start() => BattlePassSystem.OnNewLevelE += OnNewLevel;
+    private Subscription _counting;
 
-    public override void Stop() => BattlePassSystem.OnNewLevelE -= OnNewLevel;
+    public override void Start() => _counting = BattlePassSystem.OnNewLevelE.Subscribe(OnNewLevel);
+
+    public override void Stop() => _counting.Cancel();
 
     private void OnNewLevel(int index) => AddProgress();
 }

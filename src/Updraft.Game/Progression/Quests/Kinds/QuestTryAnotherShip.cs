@@ -6,14 +6,15 @@ public sealed class QuestTryAnotherShip(QuestSetting setting, Quest.Data data, I
     // An initialiser, so that the slot is known before the base constructor starts the quest.
     private readonly ItemType _itemType = itemType;
     private Item? _itemStart;
+    private Subscription _counting;
 
     public override void Start()
     {
         _itemStart = Inventory.GetSelectedItem(_itemType);
-        Events.GameStarted += OnGameStarted;
+        _counting = Events.GameStarted.Subscribe(OnGameStarted);
     }
 
-    public override void Stop() => Events.GameStarted -= OnGameStarted;
+    public override void Stop() => _counting.Cancel();
 
     private void OnGameStarted()
     {

@@ -5,10 +5,11 @@ public abstract class QuestPaidUpgrade(QuestSetting setting, Quest.Data data, Ev
     : Quest(setting, data)
 {
     private readonly Events.CurrencySpending _upgrade = upgrade;
+    private Subscription _counting;
 
-    public override void Start() => Events.UpgradeSucceed += OnUpgrade;
+    public override void Start() => _counting = Events.UpgradeSucceed.Subscribe(OnUpgrade);
 
-    public override void Stop() => Events.UpgradeSucceed -= OnUpgrade;
+    public override void Stop() => _counting.Cancel();
 
     private void OnUpgrade(double price, Events.CurrencySpending reason)
     {

@@ -4,10 +4,11 @@ namespace Updraft.Game.Progression;
 public sealed class QuestUpgradeSlot(QuestSetting setting, Quest.Data data, ItemType slot) : Quest(setting, data)
 {
     private readonly ItemType _slot = slot;
+    private Subscription _counting;
 
-    public override void Start() => UpgradeManager.OnSlotUpgradeE += OnSlotUpgrade;
+    public override void Start() => _counting = UpgradeManager.OnSlotUpgradeE.Subscribe(OnSlotUpgrade);
 
-    public override void Stop() => UpgradeManager.OnSlotUpgradeE -= OnSlotUpgrade;
+    public override void Stop() => _counting.Cancel();
 
     private void OnSlotUpgrade(ItemType slot)
     {

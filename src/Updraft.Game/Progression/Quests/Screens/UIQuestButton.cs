@@ -15,10 +15,8 @@ public sealed partial class UIQuestButton : UIButtonAndNotification
     protected override void OnCreate()
     {
         Redraw();
-        QuestSystem.OnChangeDataE += Redraw;
+        Listen(QuestSystem.OnChangeDataE, Redraw);
     }
-
-    protected override void OnDestroy() => QuestSystem.OnChangeDataE -= Redraw;
 
     private void Redraw()
     {

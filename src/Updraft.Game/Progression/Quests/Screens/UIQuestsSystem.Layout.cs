@@ -26,8 +26,8 @@ public sealed partial class UIQuestsSystem
         var group = new ToggleSet();
         (_daily, _dailyNotifier) = Page(Daily, QuestTexts.Daily, group, isOn: true);
         (_weekly, _weeklyNotifier) = Page(Weekly, QuestTexts.Weekly, group, isOn: false);
-        _daily.Changed += OnChangePage;
-        _weekly.Changed += OnChangePage;
+        _daily.Changed.Subscribe(OnChangePage);
+        _weekly.Changed.Subscribe(OnChangePage);
 
         _progress = new ProgressBar(Palette.Gold) { Place = Place.At(Anchor.TopLeft, BarLeft, -150, BarWidth, 40) };
         _container = [.. Enumerable.Range(0, Boxes).Select(box => new UIQuestRewardsContainer(box,
@@ -93,7 +93,7 @@ public sealed partial class UIQuestsSystem
         var slab = new Slab(ColorWhen(isOn), radius: 32) { Content = [new Heading(44, caption) { Place = Place.Fill(8) }] };
         var badge = new Badge { Active = false, Place = Place.Around(Anchor.TopRight, -10, -10, 52, 52) };
         var toggle = new Toggle(name, isOn) { Group = group, Children = [slab, badge] }.Squeezing();
-        toggle.Changed += isChosen => slab.Color = ColorWhen(isChosen);
+        toggle.Changed.Subscribe(isChosen => slab.Color = ColorWhen(isChosen));
         return (toggle, badge);
     }
 

@@ -24,6 +24,7 @@ public sealed partial class UIQuestsSystem : Singleton<UIQuestsSystem>
     private readonly List<UIQuestInfo> _questInfoList = [];
     private QuestType _questTypeSelect = QuestType.Daily;
     private readonly CountdownSecond _shownSecond = new();
+    private Subscription _redrawing;
 
     public static bool IsShow => Existing is { } screen && screen._panel.Active;
 
@@ -48,8 +49,8 @@ public sealed partial class UIQuestsSystem : Singleton<UIQuestsSystem>
         // The page follows the toggles, so they must agree with it; the change is not a press and gives no feedback.
         _daily.IsOn = true;
         Redraw();
-        QuestSystem.OnChangeDataE -= Redraw;
-        QuestSystem.OnChangeDataE += Redraw;
+        _redrawing.Cancel();
+        _redrawing = QuestSystem.OnChangeDataE.Subscribe(Redraw);
         Events.OpenWindow.Call(WindowID);
     }
 
@@ -57,7 +58,7 @@ public sealed partial class UIQuestsSystem : Singleton<UIQuestsSystem>
     {
         if (!_panel.Active)
             return;
-        QuestSystem.OnChangeDataE -= Redraw;
+        _redrawing.Cancel();
         _animator.SetTrigger(Popup.HideTrigger);
         UIHelper.OnButtonClick();
     }
@@ -75,7 +76,7 @@ public sealed partial class UIQuestsSystem : Singleton<UIQuestsSystem>
 
     public QuestType GetPageSelect() => _weekly.IsOn ? QuestType.Weekly : QuestType.Daily;
 
-    protected override void DestroySingleton() => QuestSystem.OnChangeDataE -= Redraw;
+    protected override void DestroySingleton() => _redrawing.Cancel();
 
     // The screen stays enabled while hidden, so a list that runs out in the hub is renewed there too.
     protected override void OnUpdate()

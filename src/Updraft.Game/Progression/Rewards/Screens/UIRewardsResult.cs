@@ -39,9 +39,7 @@ public sealed partial class UIRewardsResult : Singleton<UIRewardsResult>
         PopupOrderService.HidePopup(ID_POPUP);
     }
 
-    protected override void InitializationSingleton() => PopupOrderService.CallShowE += OnCallShow;
-
-    protected override void DestroySingleton() => PopupOrderService.CallShowE -= OnCallShow;
+    protected override void InitializationSingleton() => Listen(PopupOrderService.CallShowE, OnCallShow);
 
     private void ShowRewards(Reward[] rewards)
     {

@@ -26,6 +26,7 @@ public sealed partial class UITrophyRoad : Singleton<UITrophyRoad>
     private readonly float _sizeLineReward;
     private readonly int _countOverRewardShow;
     private readonly Widget _claimAll;
+    private Subscription _redrawing;
 
     public static bool IsShow => Existing is { } road && road._panel.Active;
 
@@ -33,7 +34,7 @@ public sealed partial class UITrophyRoad : Singleton<UITrophyRoad>
 
     public void Hide()
     {
-        TrophyRoadSystem.OnChangeDataE -= Redraw;
+        _redrawing.Cancel();
         _panel.Active = false;
         UIHelper.OnButtonClick();
     }
@@ -44,14 +45,14 @@ public sealed partial class UITrophyRoad : Singleton<UITrophyRoad>
         UIHelper.OnButtonClick();
     }
 
-    protected override void DestroySingleton() => TrophyRoadSystem.OnChangeDataE -= Redraw;
+    protected override void DestroySingleton() => _redrawing.Cancel();
 
     private void Open()
     {
         _panel.Active = true;
         Redraw();
-        TrophyRoadSystem.OnChangeDataE -= Redraw;
-        TrophyRoadSystem.OnChangeDataE += Redraw;
+        _redrawing.Cancel();
+        _redrawing = TrophyRoadSystem.OnChangeDataE.Subscribe(Redraw);
         Events.OpenWindow.Call(WindowID);
     }
 

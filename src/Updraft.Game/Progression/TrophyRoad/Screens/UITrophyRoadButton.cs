@@ -28,10 +28,8 @@ public sealed class UITrophyRoadButton : UIButtonAndNotification
     {
         _panel.Active = OpenGameElementsManager.IsOpen(GameElementID.TrophyRoad);
         Redraw();
-        TrophyRoadSystem.OnChangeDataE += Redraw;
+        Listen(TrophyRoadSystem.OnChangeDataE, Redraw);
     }
-
-    protected override void OnDestroy() => TrophyRoadSystem.OnChangeDataE -= Redraw;
 
     private void Redraw() => SetNotification(TrophyRoadSystem.IsHaseWaitCollectReward());
 }

@@ -33,10 +33,8 @@ public sealed partial class UITrophyRoadProgress : Component
         _currentPoint.Set(true, NumberFormatter.ToKMB(next.Index));
 
         UpdateNotification();
-        TrophyRoadSystem.OnChangeDataE += UpdateNotification;
+        Listen(TrophyRoadSystem.OnChangeDataE, UpdateNotification);
     }
-
-    protected override void OnDisable() => TrophyRoadSystem.OnChangeDataE -= UpdateNotification;
 
     private void UpdateNotification() =>
         _notification.Active = _pointNotification.Active = TrophyRoadSystem.IsHaseWaitCollectReward();

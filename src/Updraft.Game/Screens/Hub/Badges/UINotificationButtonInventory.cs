@@ -5,16 +5,10 @@ public sealed class UINotificationButtonInventory() : TabNotification(Navigation
 {
     protected override void OnEnable()
     {
-        Inventory.OnChangeSelectionItemE += OnSelectionChanged;
-        Inventory.OnMergeItemE += OnMerged;
+        Listen(Inventory.OnChangeSelectionItemE, OnSelectionChanged);
+        Listen(Inventory.OnMergeItemE, OnMerged);
         Listen(CurrencyManager.OnCurrencyChangedE, OnCurrencyChanged);
         Refresh();
-    }
-
-    protected override void OnDisable()
-    {
-        Inventory.OnChangeSelectionItemE -= OnSelectionChanged;
-        Inventory.OnMergeItemE -= OnMerged;
     }
 
     private void OnSelectionChanged(Item item) => Refresh();

@@ -5,19 +5,11 @@ public sealed class UINotificationButtonShop() : TabNotification(Navigation.Shop
 {
     protected override void OnEnable()
     {
-        Chests.AddChestE += OnAddChest;
-        Chests.OpenChestE += OnOpenChest;
-        AdvertisingModuleElement.OnCloseEvent += OnAdClosed;
-        ShopFrameDelayRewardsForAds.OnBuyE += OnGiveaway;
+        Listen(Chests.AddChestE, OnAddChest);
+        Listen(Chests.OpenChestE, OnOpenChest);
+        Listen(AdvertisingModuleElement.OnCloseEvent, OnAdClosed);
+        Listen(ShopFrameDelayRewardsForAds.OnBuyE, OnGiveaway);
         Refresh();
-    }
-
-    protected override void OnDisable()
-    {
-        Chests.AddChestE -= OnAddChest;
-        Chests.OpenChestE -= OnOpenChest;
-        AdvertisingModuleElement.OnCloseEvent -= OnAdClosed;
-        ShopFrameDelayRewardsForAds.OnBuyE -= OnGiveaway;
     }
 
     private void OnAddChest(Events.CurrencySpending reason, ChestType type, int count) => Refresh();

@@ -33,11 +33,9 @@ public sealed partial class UIGameModeCard : Component
 
     protected override void OnEnable()
     {
-        Locales.Changed += Refresh;
+        Listen(Locales.Changed, Refresh);
         Refresh();
     }
-
-    protected override void OnDisable() => Locales.Changed -= Refresh;
 
     protected override void OnUpdate()
     {

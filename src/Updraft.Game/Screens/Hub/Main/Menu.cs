@@ -42,15 +42,11 @@ public sealed partial class Menu : CanvasElement, IPanelUINavigation
 
     public override void Subscribe()
     {
-        Events.SceneLoaded += ShowTab;
-        Events.GameStarted += Hide;
+        Listen(Events.SceneLoaded, ShowTab);
+        Listen(Events.GameStarted, Hide);
     }
 
-    public override void Unsubscribe()
-    {
-        Events.SceneLoaded -= ShowTab;
-        Events.GameStarted -= Hide;
-    }
+    public override void Unsubscribe() => CancelSubscriptions();
 
     /// <summary>The column of offer buttons, beside the ship.</summary>
     public Widget RightButtons => _buttonsFrameRight;

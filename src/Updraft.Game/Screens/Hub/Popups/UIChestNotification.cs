@@ -11,13 +11,15 @@ public sealed partial class UIChestNotification : UIPanelAnim
 
     public const string ID_POPUP = "FirstChestNotification";
 
+    private Subscription _queue;
+
     /// <summary>Every visit to the hub asks, until a chest has been opened; it belongs with the tutorials, and is off with them.</summary>
     public static bool IsDue => Chests.NotificationNeedShow && !Setting.OffTutorials && !GameManager.IsGameStarted;
 
     public void Show()
     {
-        PopupOrderService.CallShowE -= OnCallShow;
-        PopupOrderService.CallShowE += OnCallShow;
+        _queue.Cancel();
+        _queue = PopupOrderService.CallShowE.Subscribe(OnCallShow);
         PopupOrderService.RequestShow(ID_POPUP, priority: 0, Events.PopupShowReason.auto_after_level, isHub: true);
     }
 
@@ -31,13 +33,13 @@ public sealed partial class UIChestNotification : UIPanelAnim
         base.OnHide();
         (Shop.TargetCoins, Shop.OnlyChestPanel) = (1, true);
         NavigationButtons.OnSelected(Navigation.Shop);
-        PopupOrderService.CallShowE -= OnCallShow;
+        _queue.Cancel();
         PopupOrderService.HidePopup(ID_POPUP);
     }
 
     protected override void OnStart() => StartRoutine(AskAfterTheOthers());
 
-    protected override void OnDestroy() => PopupOrderService.CallShowE -= OnCallShow;
+    protected override void OnDestroy() => _queue.Cancel();
 
     // A frame after the scene's start, when the popups that open at the start have asked already: the queue takes the first to ask,
     // and the hint is the least of them. It is still before the tutorials look at the queue, so the chest tutorial follows it.

@@ -21,7 +21,7 @@ public sealed partial class NavigationButtons
         ButtonMenu Entry(Navigation id, Sprite icon, LocalText caption, LocalText? lockedText)
         {
             var tab = new Tab(TabName(id), icon, caption, group, isOn: id == Navigation.Main);
-            tab.Changed += OnChangeToogle;
+            tab.Changed.Subscribe(OnChangeToogle);
             tabs.Add(tab);
             return new ButtonMenu(tab, icon, lockedText, panels.GetValueOrDefault(id));
         }

@@ -57,19 +57,12 @@ public sealed partial class NavigationButtons : Singleton<NavigationButtons>, IS
 
     protected override void OnEnable()
     {
-        Inventory.OnAddItemE += OnAddItem;
-        Chests.AddChestE += OnAddChest;
+        Listen(Inventory.OnAddItemE, OnAddItem);
+        Listen(Chests.AddChestE, OnAddChest);
         Listen(CurrencyManager.OnCurrencyChangedE, OnCurrencyChanged);
 
         // Whatever starts a run, it is not played unseen.
-        Events.GameStarted += ShowFieldPlay;
-    }
-
-    protected override void OnDisable()
-    {
-        Inventory.OnAddItemE -= OnAddItem;
-        Chests.AddChestE -= OnAddChest;
-        Events.GameStarted -= ShowFieldPlay;
+        Listen(Events.GameStarted, ShowFieldPlay);
     }
 
     private static void Anim(Widget? entering, Widget? leaving, float distance, Action? hidden)

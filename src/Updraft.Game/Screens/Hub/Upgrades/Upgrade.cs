@@ -34,16 +34,12 @@ public sealed partial class Upgrade : CanvasElement
         Listen(Events.UpgradeSucceedFree, OnUpgradedFree);
         Listen(Events.UpgradeSucceedAdmin, UpdateInfo);
         Listen(Events.UpgradeFailed, UpdateInfo);
-        Customize.OnChangeData += UpdateInfo;
+        Listen(Customize.OnChangeData, UpdateInfo);
         Listen(Events.CoinsCountChanged, UpdateInfo);
         Listen(CurrencyManager.OnCurrencyChangedE, OnCurrencyChanged);
     }
 
-    public override void Unsubscribe()
-    {
-        CancelSubscriptions();
-        Customize.OnChangeData -= UpdateInfo;
-    }
+    public override void Unsubscribe() => CancelSubscriptions();
 
     public void OnUpgradeSpeed()
     {
@@ -75,18 +71,15 @@ public sealed partial class Upgrade : CanvasElement
     protected override void OnEnable()
     {
         _priority = Type.None;
-        AdvertisingModuleElement.OnLoadedEvent += OnAdLoaded;
-        AdvertisingModuleElement.OnFailShowEvent += OnAdFailed;
-        AdvertisingModuleElement.OnFailShowNotReadyEvent += OnAdFailed;
+        Listen(AdvertisingModuleElement.OnLoadedEvent, OnAdLoaded);
+        Listen(AdvertisingModuleElement.OnFailShowEvent, OnAdFailed);
+        Listen(AdvertisingModuleElement.OnFailShowNotReadyEvent, OnAdFailed);
         _lvl_localized.Changed += OnLevelWordChanged;
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        AdvertisingModuleElement.OnLoadedEvent -= OnAdLoaded;
-        AdvertisingModuleElement.OnFailShowEvent -= OnAdFailed;
-        AdvertisingModuleElement.OnFailShowNotReadyEvent -= OnAdFailed;
         _lvl_localized.Changed -= OnLevelWordChanged;
     }
 

@@ -35,15 +35,11 @@ public sealed partial class VSBoss : CanvasElement
 
     public override void Subscribe()
     {
-        Events.GameContinue += OnGameContinue;
-        Events.GameReplay += OnGameReplay;
+        Listen(Events.GameContinue, OnGameContinue);
+        Listen(Events.GameReplay, OnGameReplay);
     }
 
-    public override void Unsubscribe()
-    {
-        Events.GameContinue -= OnGameContinue;
-        Events.GameReplay -= OnGameReplay;
-    }
+    public override void Unsubscribe() => CancelSubscriptions();
 
     public void StartHide() => _animator.SetTrigger(HideTrigger);
 

@@ -35,13 +35,13 @@ public sealed partial class WinBoss : CanvasElement
     public override void Subscribe()
     {
         _instance = this;
-        Events.ShowWinBoss += ShowWinBoss;
+        Listen(Events.ShowWinBoss, ShowWinBoss);
     }
 
     public override void Unsubscribe()
     {
         _instance = null;
-        Events.ShowWinBoss -= ShowWinBoss;
+        CancelSubscriptions();
     }
 
     public void OnSelectPowerUp(int index)

@@ -28,21 +28,14 @@ public sealed partial class UIStars : Component
     protected override void OnCreate()
     {
         _instance = this;
-        Events.GameReplay += SaveStars;
-        Events.GameLevelFinished += SaveStars;
-        Events.GameLevelLeave += SaveStars;
-        Events.GameModeStarted += OnGameModeStarted;
+        Listen(Events.GameReplay, SaveStars);
+        Listen(Events.GameLevelFinished, SaveStars);
+        Listen(Events.GameLevelLeave, SaveStars);
+        Listen(Events.GameModeStarted, OnGameModeStarted);
         ShowCount();
     }
 
-    protected override void OnDestroy()
-    {
-        _instance = null;
-        Events.GameReplay -= SaveStars;
-        Events.GameLevelFinished -= SaveStars;
-        Events.GameLevelLeave -= SaveStars;
-        Events.GameModeStarted -= OnGameModeStarted;
-    }
+    protected override void OnDestroy() => _instance = null;
 
     protected override void OnUpdate()
     {

@@ -18,9 +18,7 @@ public sealed class EventSpawnBoss : Component
         SetAlpha(0);
     }
 
-    protected override void OnCreate() => Events.OnStartGenerationBoss += OnStartGenerationBoss;
-
-    protected override void OnDestroy() => Events.OnStartGenerationBoss -= OnStartGenerationBoss;
+    protected override void OnCreate() => Listen(Events.OnStartGenerationBoss, OnStartGenerationBoss);
 
     private void OnStartGenerationBoss(Boss boss) => StartRoutine(Blink());
 

@@ -11,21 +11,14 @@ public sealed partial class Game : CanvasElement
 
     public override void Subscribe()
     {
-        Events.GameStarted += Show;
-        Events.GameContinue += Show;
-        Events.GameFinished += Hide;
-        Events.CurrentScoreChanged += OnCurrentScoreChanged;
-        Events.BestScoreBeaten += OnBestScoreBeaten;
+        Listen(Events.GameStarted, Show);
+        Listen(Events.GameContinue, Show);
+        Listen(Events.GameFinished, Hide);
+        Listen(Events.CurrentScoreChanged, OnCurrentScoreChanged);
+        Listen(Events.BestScoreBeaten, OnBestScoreBeaten);
     }
 
-    public override void Unsubscribe()
-    {
-        Events.GameStarted -= Show;
-        Events.GameContinue -= Show;
-        Events.GameFinished -= Hide;
-        Events.CurrentScoreChanged -= OnCurrentScoreChanged;
-        Events.BestScoreBeaten -= OnBestScoreBeaten;
-    }
+    public override void Unsubscribe() => CancelSubscriptions();
 
     protected override void OnStartShowing()
     {

@@ -15,10 +15,8 @@ public sealed class ProgressLevel(Label level) : Component
         }
 
         ShowTitle();
-        Stages.OnStart += ShowTitle;
+        Listen(Stages.OnStart, ShowTitle);
     }
-
-    protected override void OnDisable() => Stages.OnStart -= ShowTitle;
 
     private void ShowTitle() => _level.Compose(() => GameManager.GetTitle);
 }

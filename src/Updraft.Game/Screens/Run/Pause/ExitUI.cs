@@ -49,9 +49,7 @@ public sealed partial class ExitUI : Component
         Freeze.Release();
     }
 
-    protected override void OnEnable() => GlobalController.OnBackButtonE += OnBackButton;
-
-    protected override void OnDisable() => GlobalController.OnBackButtonE -= OnBackButton;
+    protected override void OnEnable() => Listen(GlobalController.OnBackButtonE, OnBackButton);
 
     protected override void OnUpdate()
     {

@@ -35,7 +35,7 @@ public sealed partial class UIPause
                 new Paragraph(30, RunTexts.LeaveNote) { Place = Place.Across(Anchor.Bottom, 24, 70, 30), Color = Palette.Muted },
             ],
         };
-        perks.Filled += height => _panel.Panel.Height = FrameHeight + height;
+        perks.Filled.Subscribe(height => _panel.Panel.Height = FrameHeight + height);
         _animator = _panel.Animate(opened: events.EndShowAnim, closed: events.HidePanel);
         AttachTo(new Widget("PauseScreen") { Children = [_panel] });
     }

@@ -72,22 +72,12 @@ public sealed partial class UIPause : Singleton<UIPause>, IPanelAnimHandler
 
     protected override void InitializationSingleton()
     {
-        GlobalController.OnBackButtonE += OnBackButton;
-        App.FocusChanged += OnFocusChanged;
-        App.PauseChanged += OnPauseChanged;
-        AdvertisingModuleElement.OnShowEvent += OnAdShown;
-        AdvertisingModuleElement.OnFailShowEvent += OnAdFailed;
-        AdvertisingModuleElement.OnCloseEvent += OnAdClosed;
-    }
-
-    protected override void DestroySingleton()
-    {
-        GlobalController.OnBackButtonE -= OnBackButton;
-        App.FocusChanged -= OnFocusChanged;
-        App.PauseChanged -= OnPauseChanged;
-        AdvertisingModuleElement.OnShowEvent -= OnAdShown;
-        AdvertisingModuleElement.OnFailShowEvent -= OnAdFailed;
-        AdvertisingModuleElement.OnCloseEvent -= OnAdClosed;
+        Listen(GlobalController.OnBackButtonE, OnBackButton);
+        Listen(App.FocusChanged, OnFocusChanged);
+        Listen(App.PauseChanged, OnPauseChanged);
+        Listen(AdvertisingModuleElement.OnShowEvent, OnAdShown);
+        Listen(AdvertisingModuleElement.OnFailShowEvent, OnAdFailed);
+        Listen(AdvertisingModuleElement.OnCloseEvent, OnAdClosed);
     }
 
     protected override void OnUpdate()

@@ -50,24 +50,15 @@ public sealed partial class ContinueButton : Component
     protected override void OnEnable()
     {
         ShowButton();
-        AdvertisingModuleElement.OnFailShowEvent += OnFailShow;
-        AdvertisingModuleElement.OnFailToLoadEvent += OnFailToLoad;
-        AdvertisingModuleElement.OnFailShowNotReadyEvent += OnNotReady;
-        AdvertisingModuleElement.OnShowEvent += OnShown;
-        AdvertisingModuleElement.OnLoadingEvent += OnLoading;
-        AdvertisingModuleElement.OnLoadedEvent += OnLoaded;
+        Listen(AdvertisingModuleElement.OnFailShowEvent, OnFailShow);
+        Listen(AdvertisingModuleElement.OnFailToLoadEvent, OnFailToLoad);
+        Listen(AdvertisingModuleElement.OnFailShowNotReadyEvent, OnNotReady);
+        Listen(AdvertisingModuleElement.OnShowEvent, OnShown);
+        Listen(AdvertisingModuleElement.OnLoadingEvent, OnLoading);
+        Listen(AdvertisingModuleElement.OnLoadedEvent, OnLoaded);
     }
 
-    protected override void OnDisable()
-    {
-        BreakWait();
-        AdvertisingModuleElement.OnFailShowEvent -= OnFailShow;
-        AdvertisingModuleElement.OnFailToLoadEvent -= OnFailToLoad;
-        AdvertisingModuleElement.OnFailShowNotReadyEvent -= OnNotReady;
-        AdvertisingModuleElement.OnShowEvent -= OnShown;
-        AdvertisingModuleElement.OnLoadingEvent -= OnLoading;
-        AdvertisingModuleElement.OnLoadedEvent -= OnLoaded;
-    }
+    protected override void OnDisable() => BreakWait();
 
     protected override void OnUpdate()
     {

@@ -34,17 +34,15 @@ public sealed partial class Finish : RunResult
     public override void Subscribe()
     {
         _instance = this;
-        Events.GameFinished += Show;
-        Events.GameContinue += OnContinueGame;
-        Events.GameStarted += OnGameStarted;
+        Listen(Events.GameFinished, Show);
+        Listen(Events.GameContinue, OnContinueGame);
+        Listen(Events.GameStarted, OnGameStarted);
     }
 
     public override void Unsubscribe()
     {
         _instance = null;
-        Events.GameFinished -= Show;
-        Events.GameContinue -= OnContinueGame;
-        Events.GameStarted -= OnGameStarted;
+        CancelSubscriptions();
     }
 
     /// <summary>Accepts the loss, once.</summary>

@@ -18,13 +18,13 @@ public sealed partial class WinLevel : RunResult
     public override void Subscribe()
     {
         _instance = this;
-        Events.GameLevelFinished += ShowWinLevel;
+        Listen(Events.GameLevelFinished, ShowWinLevel);
     }
 
     public override void Unsubscribe()
     {
         _instance = null;
-        Events.GameLevelFinished -= ShowWinLevel;
+        CancelSubscriptions();
     }
 
     /// <summary>Grants the rewards, once.</summary>

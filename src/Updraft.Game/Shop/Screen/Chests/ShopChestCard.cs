@@ -32,19 +32,13 @@ public abstract class ShopChestCard(UIChestOpen openChest) : Component
     protected override void OnEnable()
     {
         UpdateData();
-        Chests.OpenChestE += OnChestOpened;
-        Chests.AddChestE += OnChestsAdded;
-        Locales.Changed += UpdateData;
+        Listen(Chests.OpenChestE, OnChestOpened);
+        Listen(Chests.AddChestE, OnChestsAdded);
+        Listen(Locales.Changed, UpdateData);
     }
 
     // The panel lies over the whole hub, and must not stay open over the tab that comes next.
-    protected override void OnDisable()
-    {
-        _openChest.OnFastHide();
-        Chests.OpenChestE -= OnChestOpened;
-        Chests.AddChestE -= OnChestsAdded;
-        Locales.Changed -= UpdateData;
-    }
+    protected override void OnDisable() => _openChest.OnFastHide();
 
     protected void Buy(ChestType type, int count, int basePrice, Events.CurrencySpending spending, Label priceText)
     {

@@ -9,15 +9,11 @@ public abstract class UIShopOffers<TPopup>(OfferPack pack, LocalText title, Loca
 
     protected override void Sub()
     {
-        OfferPopup<TPopup>.OnActivePackE += UpdateData;
-        OfferPopup<TPopup>.OnDeactivePackE += UpdateData;
+        Listen(OfferPopup<TPopup>.OnActivePackE, UpdateData);
+        Listen(OfferPopup<TPopup>.OnDeactivePackE, UpdateData);
     }
 
-    protected override void Desub()
-    {
-        OfferPopup<TPopup>.OnActivePackE -= UpdateData;
-        OfferPopup<TPopup>.OnDeactivePackE -= UpdateData;
-    }
+    protected override void Desub() => CancelSubscriptions();
 }
 
 /// <summary>Ads-off: the offer while it runs, or else the plain purchase at its full price.</summary>
@@ -91,9 +87,9 @@ public abstract class UIShopBattlePassCard(OfferPack pack, LocalText title, Loca
 
     protected Picture IconShip => _art;
 
-    protected override void Sub() => BattlePassSystem.OnChangeDataE += UpdateData;
+    protected override void Sub() => Listen(BattlePassSystem.OnChangeDataE, UpdateData);
 
-    protected override void Desub() => BattlePassSystem.OnChangeDataE -= UpdateData;
+    protected override void Desub() => CancelSubscriptions();
 }
 
 /// <summary>The season's paid track, while it is not owned.</summary>
@@ -134,21 +130,11 @@ public sealed class UIShopOffersHandler(Widget panel, UIShopOffers[] offers) : C
     protected override void OnEnable()
     {
         UpdateData();
-        UINewbiePack.OnActivePackE += UpdateData;
-        UINewbiePack.OnDeactivePackE += UpdateData;
-        UIAdsOffPack.OnActivePackE += UpdateData;
-        UIAdsOffPack.OnDeactivePackE += UpdateData;
-        UIChestsPack.OnActivePackE += UpdateData;
-        UIChestsPack.OnDeactivePackE += UpdateData;
-    }
-
-    protected override void OnDisable()
-    {
-        UINewbiePack.OnActivePackE -= UpdateData;
-        UINewbiePack.OnDeactivePackE -= UpdateData;
-        UIAdsOffPack.OnActivePackE -= UpdateData;
-        UIAdsOffPack.OnDeactivePackE -= UpdateData;
-        UIChestsPack.OnActivePackE -= UpdateData;
-        UIChestsPack.OnDeactivePackE -= UpdateData;
+        Listen(UINewbiePack.OnActivePackE, UpdateData);
+        Listen(UINewbiePack.OnDeactivePackE, UpdateData);
+        Listen(UIAdsOffPack.OnActivePackE, UpdateData);
+        Listen(UIAdsOffPack.OnDeactivePackE, UpdateData);
+        Listen(UIChestsPack.OnActivePackE, UpdateData);
+        Listen(UIChestsPack.OnDeactivePackE, UpdateData);
     }
 }

@@ -80,13 +80,9 @@ public abstract partial class UIShopOffers : Component
     protected override void OnEnable()
     {
         UpdateData();
-        IAPStoreManager.OnInitialized += UpdateData;
+        Listen(IAPStoreManager.OnInitialized, UpdateData);
         Sub();
     }
 
-    protected override void OnDisable()
-    {
-        IAPStoreManager.OnInitialized -= UpdateData;
-        Desub();
-    }
+    protected override void OnDisable() => Desub();
 }

@@ -35,19 +35,11 @@ public sealed class ButtonShopEffect : Component
     protected override void OnEnable()
     {
         Listen(CurrencyManager.OnCurrencyChangedE, OnCurrencyChanged);
-        Inventory.OnMergeItemE += OnMerge;
-        Inventory.OnAddItemE += OnAddItem;
-        Chests.OpenChestE += OnOpenChest;
-        Chests.AddChestE += OnAddChest;
+        Listen(Inventory.OnMergeItemE, OnMerge);
+        Listen(Inventory.OnAddItemE, OnAddItem);
+        Listen(Chests.OpenChestE, OnOpenChest);
+        Listen(Chests.AddChestE, OnAddChest);
         Refresh();
-    }
-
-    protected override void OnDisable()
-    {
-        Inventory.OnMergeItemE -= OnMerge;
-        Inventory.OnAddItemE -= OnAddItem;
-        Chests.OpenChestE -= OnOpenChest;
-        Chests.AddChestE -= OnAddChest;
     }
 
     private void Refresh() => _pointEvent.Active = Chests.CountAll > 0;

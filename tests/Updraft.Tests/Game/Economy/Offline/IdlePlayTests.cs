@@ -10,9 +10,9 @@ public class IdlePlayTests
     {
         (Data.CountPlayAllOverTime, Data.UpgradeSpeed, Data.UpgradePower) = (1, speed, power);
         var (spawned, broken, finished) = (0, 0, 0);
-        PatternBlock.OnStartPattern += _ => spawned++;
-        PatternBlock.OnDestroyPattern += _ => broken++;
-        Events.GameFinished += () => finished++;
+        PatternBlock.OnStartPattern.Subscribe(_ => spawned++);
+        PatternBlock.OnDestroyPattern.Subscribe(_ => broken++);
+        Events.GameFinished.Subscribe(() => finished++);
         game.LaunchToMain();
         var coins = Data.Coins;
 

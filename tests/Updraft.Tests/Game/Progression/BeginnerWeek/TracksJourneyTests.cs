@@ -138,7 +138,7 @@ public class TracksJourneyTests
             if (category == Events.CurrencyCategory.Beginner)
                 paid[currency switch { CurrencyType.Soft => 0, CurrencyType.Hard => 1, CurrencyType.SkillPoint => 2, _ => 3 }] += value;
         });
-        Chests.AddChestE += (reason, _, count) => paid[4] += reason == Events.CurrencySpending.Quest_reward ? count : 0;
+        Chests.AddChestE.Subscribe((reason, _, count) => paid[4] += reason == Events.CurrencySpending.Quest_reward ? count : 0);
     }
 
     private static void OpenWeek(GameDriver game)

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Updraft.Tests.Equipment;
 
 namespace Updraft.Tests.Progression;
@@ -35,7 +34,7 @@ public class QuestKindTests
         Events.UpgradeSucceed.Call(10, Events.CurrencySpending.Power);
         CurrencyManager.AddValue(CurrencyType.BulletScheme, 10, Spending, Category);
         UpgradeManager.UpgradeSlot(ItemType.Bullet);
-        Raise(typeof(UISkills), nameof(UISkills.SkillUpgradeE), Events.CurrencySpending.DEBUG, SkillGroup.gold, 1d, 1);
+        UISkills.SkillUpgradeE.All?.Invoke(Events.CurrencySpending.DEBUG, SkillGroup.gold, 1d, 1);
         TrophyRoadSystem.AddScore(TrophyRoadSystem.CalcScore(0) + 1, Spending, Category);
         BattlePassSystem.AddScore(BattlePassSystem.CalcScoreReward(1), Spending, Category);
 
@@ -49,12 +48,12 @@ public class QuestKindTests
         game.Wait(3);
 
         var pattern = PatternBlock.LifePattern[0];
-        Raise(typeof(PatternBlock), nameof(PatternBlock.OnDestroyPattern), pattern);
+        PatternBlock.OnDestroyPattern.Invoke(pattern);
         var abilities = PlayerManager.player.GetAbilityCanGrade();
         foreach (var type in (AbilityType[])[AbilityType.Side, AbilityType.Laser, AbilityType.Front])
-            Raise(typeof(SelectPowerUp), nameof(SelectPowerUp.OnApplyPowerUp), abilities.ToArray(), abilities.Find(a => a.Type == type)!);
+            SelectPowerUp.OnApplyPowerUp.Invoke(abilities.ToArray(), abilities.Find(a => a.Type == type)!);
         foreach (var type in (AbilityType[])[AbilityType.Allies, AbilityType.Explosion, AbilityType.Ricochet])
-            Raise(typeof(WinBoss), nameof(WinBoss.OnApplyPowerUp), abilities.ToArray(), abilities.Find(a => a.Type == type)!);
+            WinBoss.OnApplyPowerUp.All?.Invoke(abilities.ToArray(), abilities.Find(a => a.Type == type)!);
 
         // Made after the mode's handlers, as a renewal during a run makes it, it still hears the death before the mode pauses
         // the run for it; the next death, paused, does not count.
@@ -62,7 +61,7 @@ public class QuestKindTests
         live[QuestID.DestroyBoss] = new QuestDestroyBossSetting().CreateQuest(new() { ID = QuestID.DestroyBoss, MaxProgress = 100 });
         Events.OnBossDead?.Invoke(null!);
         Events.OnBossDead?.Invoke(null!);
-        Raise(typeof(PatternBlock), nameof(PatternBlock.OnDestroyPattern), pattern);
+        PatternBlock.OnDestroyPattern.Invoke(pattern);
         GameManager.LevelFinished();
         WinMode(game, GameModeID.BossRush);
         WinMode(game, GameModeID.GoldCube);
@@ -127,13 +126,6 @@ public class QuestKindTests
         GameManager.StartGame(mode);
         game.Until(() => GameManager.Instance.CurrentMode.IsPlay);
         GameManager.LevelFinished();
-    }
-
-    // The kinds' events that only the game's own screens and patterns may raise.
-    private static void Raise(Type owner, string name, params object[] arguments)
-    {
-        var field = owner.GetField(name, BindingFlags.Static | BindingFlags.NonPublic)!;
-        ((Delegate?)field.GetValue(null))?.DynamicInvoke(arguments);
     }
 
     private static QuestSetting[] Kinds() =>

@@ -39,8 +39,8 @@ public class QuestSystemTests
             OpenGameElementsManager.OpenClosedFeatures = true;
             var quest = QuestSystem.GetQuests(QuestType.Daily)[0];
             var (statusChanges, changes) = (0, 0);
-            quest.OnChangeStatusE += _ => statusChanges++;
-            QuestSystem.OnChangeDataE += () => changes++;
+            quest.OnChangeStatusE.Subscribe(_ => statusChanges++);
+            QuestSystem.OnChangeDataE.Subscribe(() => changes++);
 
             quest.AddProgress(quest.MaxProgress + 5);
             quest.AddProgress();

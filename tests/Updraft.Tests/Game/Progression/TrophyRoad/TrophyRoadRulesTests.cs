@@ -9,7 +9,7 @@ public class TrophyRoadRulesTests
     public void The_next_reward_moves_once_per_gain_and_only_past_a_threshold() => Scenario.Run(_ =>
     {
         var levels = new List<int>();
-        TrophyRoadSystem.OnNewLevelE += levels.Add;
+        TrophyRoadSystem.OnNewLevelE.Subscribe(levels.Add);
 
         TrophyRoadSystem.AddScore(30, Spending, Category);
         Assert.True(TrophyRoadSystem.IsCanCollectReward(0));

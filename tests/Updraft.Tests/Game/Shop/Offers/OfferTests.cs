@@ -51,7 +51,7 @@ public class OfferTests
     {
         LaunchToHub(game);
         var results = new List<string>();
-        Events.PopUp += (id, _, result) => results.Add($"{id} {result}");
+        Events.PopUp.Subscribe((id, _, result) => results.Add($"{id} {result}"));
         UIChestsPack.Activate(Events.PopupShowReason.auto_after_open);
         game.Until(() => UIChestsPack.IsShow);
         Assert.True(game.IsSeen(game.Find("UIChestsPackButton")));

@@ -99,7 +99,7 @@ public class StoreTests
         game.LaunchToMain();
         game.Until(() => IAPStoreManager.IsInitialized);
         var failures = 0;
-        PurchaseBuffer.OnFailPurchase += _ => failures++;
+        PurchaseBuffer.OnFailPurchase.Subscribe(_ => failures++);
 
         IAPStoreManager.Instance.Purchase("coin_pack_2");
         game.Wait(0.5f);
