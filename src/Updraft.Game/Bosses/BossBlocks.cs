@@ -3,6 +3,8 @@ namespace Updraft.Game.Bosses;
 /// <summary>Tells the blackboard and the run of what happens to the boss's blocks.</summary>
 public sealed class BossBlocks : BossElement
 {
+    // One entry for each block at each call of Subcribe, since a second call subscribes a second time.
+    private readonly List<(Block Block, Subscription Hit, Subscription Broken)> _listening = [];
     private BossBehaviour? _bahaviour;
 
     private List<Block> Blocks => _bahaviour?.Blocks ?? [];
@@ -15,18 +17,22 @@ public sealed class BossBlocks : BossElement
     public void Subcribe()
     {
         foreach (var block in Blocks)
-        {
-            block.OnApplyDamage += Block_OnApplyDamage;
-            block.OnBroken += Block_OnBroken;
-        }
+            _listening.Add((block, block.OnApplyDamage.Subscribe(Block_OnApplyDamage), block.OnBroken.Subscribe(Block_OnBroken)));
     }
 
     public void Unsubcribe() => Blocks.ForEach(Release);
 
     private void Release(Block block)
     {
-        block.OnApplyDamage -= Block_OnApplyDamage;
-        block.OnBroken -= Block_OnBroken;
+        for (var i = _listening.Count - 1; i >= 0; i--)
+        {
+            if (_listening[i].Block != block)
+                continue;
+            _listening[i].Hit.Cancel();
+            _listening[i].Broken.Cancel();
+            _listening.RemoveAt(i);
+            return;
+        }
     }
 
     private void Block_OnApplyDamage(Block block) => ReportHealth();

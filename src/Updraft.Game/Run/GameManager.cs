@@ -93,8 +93,8 @@ public sealed partial class GameManager(params GameModeBase[] modes)
     protected override void InitializationSingleton()
     {
         (FullTimePlay, IsGameStarted, IsGameFinished) = (0, false, false);
-        Events.ApplicationPaused += Paused;
-        Events.ApplicationResumed += Resumed;
+        Listen(Events.ApplicationPaused, Paused);
+        Listen(Events.ApplicationResumed, Resumed);
         _multiplierScore.Reset();
 
         if (Data.GetSaveGameManager() is { } stored)
@@ -113,13 +113,7 @@ public sealed partial class GameManager(params GameModeBase[] modes)
             mode.Initialize();
     }
 
-    protected override void DestroySingleton()
-    {
-        // The save comes last, because it may throw.
-        Events.ApplicationPaused -= Paused;
-        Events.ApplicationResumed -= Resumed;
-        StopCurrentMode();
-    }
+    protected override void DestroySingleton() => StopCurrentMode();
 
     protected override void OnUpdate()
     {

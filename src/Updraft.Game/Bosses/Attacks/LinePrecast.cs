@@ -6,6 +6,7 @@ public sealed class LinePrecast : Component
     private readonly LineView _line;
     private PatternBlock? _pattern;
     private float _percent;
+    private Subscription _patternGone;
 
     public LinePrecast(LineView line) => AttachTo(_line = line);
 
@@ -13,7 +14,7 @@ public sealed class LinePrecast : Component
     {
         StopListening();
         (_pattern, _percent) = (pattern, 0);
-        pattern.OnDestroyPatternMe += OnPatternGone;
+        _patternGone = pattern.OnDestroyPatternMe.Subscribe(OnPatternGone);
     }
 
     /// <summary>How far the band reaches towards the bottom of the screen.</summary>
@@ -37,5 +38,5 @@ public sealed class LinePrecast : Component
 
     private void OnPatternGone(PatternBlock pattern) => Object.Destroy();
 
-    private void StopListening() => _pattern?.OnDestroyPatternMe -= OnPatternGone;
+    private void StopListening() => _patternGone.Cancel();
 }

@@ -24,19 +24,20 @@ public sealed partial class BossFigure : BossElement
     private float _swings;
     private float _flinch;
     private float _gesture;
+    private Subscription _attacks;
 
     public override void Spawn()
     {
         _behaviour = Boss.GetElemet<BossBehaviour>();
         Object.Scale = new Vector2(Arena.Cell * FigureScale);
         Events.OnChangeHP += OnChangeHP;
-        PatternBlock.OnStartPattern += OnAttack;
+        _attacks = PatternBlock.OnStartPattern.Subscribe(OnAttack);
     }
 
     public override void Dispose()
     {
         Events.OnChangeHP -= OnChangeHP;
-        PatternBlock.OnStartPattern -= OnAttack;
+        _attacks.Cancel();
     }
 
     public override void Tick(float deltaTime)

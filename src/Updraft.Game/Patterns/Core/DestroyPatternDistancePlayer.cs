@@ -8,8 +8,8 @@ public sealed class DestroyPatternDistancePlayer(float distanceLimit) : Componen
 
     protected override void OnStart()
     {
-        Events.GameStarted += OnGameStarted;
-        PatternBlock.OnStartPattern += Watch;
+        Listen(Events.GameStarted, OnGameStarted);
+        Listen(PatternBlock.OnStartPattern, Watch);
     }
 
     protected override void OnUpdate()
@@ -22,24 +22,20 @@ public sealed class DestroyPatternDistancePlayer(float distanceLimit) : Componen
         }
     }
 
-    protected override void OnDestroy()
-    {
-        _patterns.Clear();
-        Events.GameStarted -= OnGameStarted;
-        PatternBlock.OnStartPattern -= Watch;
-    }
+    protected override void OnDestroy() => _patterns.Clear();
 
     private void OnGameStarted() => Destroy();
 
     private void Watch(PatternBlock pattern)
     {
         _patterns.Add(pattern);
-        pattern.OnDestroyPatternMe += Forget;
+        Subscription forgetting = default;
+        forgetting = pattern.OnDestroyPatternMe.Subscribe(gone =>
+        {
+            forgetting.Cancel();
+            Forget(gone);
+        });
     }
 
-    private void Forget(PatternBlock pattern)
-    {
-        pattern.OnDestroyPatternMe -= Forget;
-        _patterns.Remove(pattern);
-    }
+    private void Forget(PatternBlock pattern) => _patterns.Remove(pattern);
 }

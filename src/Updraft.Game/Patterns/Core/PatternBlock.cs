@@ -89,10 +89,10 @@ public abstract class PatternBlock : Component
     public void AddBlock(Block block)
     {
         _blocks.Add(block);
-        block.OnApplyDamage += Block_OnApplyDamage;
-        block.OnBroken += OnBlockBroken;
-        block.OnDestroyE += OnDestoryBlock;
-        block.OnBorderCollision += OnBlockAtBorder;
+        Listen(block.OnApplyDamage, Block_OnApplyDamage);
+        Listen(block.OnBroken, OnBlockBroken);
+        Listen(block.OnDestroyE, OnDestoryBlock);
+        Listen(block.OnBorderCollision, OnBlockAtBorder);
     }
 
     /// <summary>Breaks every block that a hit can break.</summary>
@@ -163,14 +163,6 @@ public abstract class PatternBlock : Component
     protected override void OnDestroy()
     {
         IsDead = true;
-        foreach (var block in _blocks)
-        {
-            block.OnApplyDamage -= Block_OnApplyDamage;
-            block.OnBroken -= OnBlockBroken;
-            block.OnDestroyE -= OnDestoryBlock;
-            block.OnBorderCollision -= OnBlockAtBorder;
-        }
-
         LifePattern.Remove(this);
     }
 

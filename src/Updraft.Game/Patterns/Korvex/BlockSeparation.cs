@@ -4,17 +4,18 @@ namespace Updraft.Game.Patterns;
 public sealed class BlockSeparation : Component
 {
     private Action<Block>? _spawnBlock;
+    private Subscription _blockGone;
 
     public void Spawn(Block block, Action<Block> spawnNewBlock)
     {
         _spawnBlock = spawnNewBlock;
         if (block.GetColorType > ColorBlockType.GREEN)
-            block.OnDestroyE += OnBlockDestroyed;
+            _blockGone = block.OnDestroyE.Subscribe(OnBlockDestroyed);
     }
 
     private void OnBlockDestroyed(Block block)
     {
-        block.OnDestroyE -= OnBlockDestroyed;
+        _blockGone.Cancel();
         _spawnBlock?.Invoke(block);
     }
 }

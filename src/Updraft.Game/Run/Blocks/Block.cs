@@ -134,14 +134,12 @@ public sealed partial class Block : Component, IDestruct
     protected override void OnCreate()
     {
         ActiveBlock.Add(this);
-        Events.GameContinue += OnGameContinue;
-        Events.BlockBroken += OnWave;
+        Listen(Events.GameContinue, OnGameContinue);
+        Listen(Events.BlockBroken, OnWave);
     }
 
     protected override void OnDestroy()
     {
-        Events.GameContinue -= OnGameContinue;
-        Events.BlockBroken -= OnWave;
         ActiveBlock.Remove(this);
         OnDestroyE?.Invoke(this);
         OnDestroyBlockE?.Invoke(this);

@@ -32,11 +32,9 @@ public sealed class Block_Component_ChangeSizeForHealth(Block block) : Component
             ColorBlockType.RED => _scaleMax_Red,
             _ => _scaleMax_Green,
         });
-        _block.OnApplyDamage += Resize;
+        Listen(_block.OnApplyDamage, Resize);
         Resize(_block);
     }
-
-    protected override void OnDestroy() => _block.OnApplyDamage -= Resize;
 
     private void Resize(Block block)
     {

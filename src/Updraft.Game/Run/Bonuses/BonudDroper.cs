@@ -13,9 +13,7 @@ public sealed class BonudDroper(params BonudDroper.DropChance[] drops) : Singlet
         pickup.Spawn(bonus);
     }
 
-    protected override void InitializationSingleton() => Block.OnBlockBrokenE += Roll;
-
-    protected override void DestroySingleton() => Block.OnBlockBrokenE -= Roll;
+    protected override void InitializationSingleton() => Listen(Block.OnBlockBrokenE, Roll);
 
     private void Roll(Block block)
     {

@@ -5,6 +5,7 @@ public sealed class ChosenRedBlocks(BlockShakes shakes)
 {
     private readonly BlockShakes _shakes = shakes;
     private readonly List<BlockData> _blocks = [];
+    private readonly List<Subscription> _hits = [];
 
     public IReadOnlyList<BlockData> Blocks => _blocks;
 
@@ -19,13 +20,14 @@ public sealed class ChosenRedBlocks(BlockShakes shakes)
             if (!data.Block.Exists() || data.Block.GetColorType != ColorBlockType.RED || Dice.Play.Range(0f, 1f) > chance)
                 continue;
             _blocks.Add(data);
-            data.Block.OnApplyDamage += OnBlockHit;
+            _hits.Add(data.Block.OnApplyDamage.Subscribe(OnBlockHit));
         }
     }
 
     public void Release(int index)
     {
-        _blocks[index].Block.OnApplyDamage -= OnBlockHit;
+        _hits[index].Cancel();
+        _hits.RemoveAt(index);
         _blocks.RemoveAt(index);
     }
 

@@ -5,6 +5,7 @@ public sealed class ComplicationsManager(IReadOnlyList<ComplicationsManager.Leve
 {
     private readonly IReadOnlyList<LevelData> _levels = levels;
     private readonly int _countLastLevelRepeat = 2;
+    private Subscription _patternStarts;
 
     /// <summary>Levels beyond the table cycle through this many of its last entries.</summary>
     public int CountLastLevelRepeat { init => _countLastLevelRepeat = Math.Max(value, 1); }
@@ -24,9 +25,9 @@ public sealed class ComplicationsManager(IReadOnlyList<ComplicationsManager.Leve
         };
     }
 
-    protected override void _Start() => PatternBlock.OnStartPattern += OnStartPattern;
+    protected override void _Start() => _patternStarts = PatternBlock.OnStartPattern.Subscribe(OnStartPattern);
 
-    protected override void _Stop() => PatternBlock.OnStartPattern -= OnStartPattern;
+    protected override void _Stop() => _patternStarts.Cancel();
 
     private void OnStartPattern(PatternBlock pattern)
     {

@@ -41,7 +41,7 @@ public sealed class Parallax : Component
     protected override void OnStart()
     {
         _countBossKill = 0;
-        Events.GameStarted += OnGameStarted;
+        Listen(Events.GameStarted, OnGameStarted);
         Events.OnBossDead += OnBossDead;
         foreach (var layer in RunLayers)
         {
@@ -59,11 +59,7 @@ public sealed class Parallax : Component
         Shift(_large, _largeMenu, shipX / LargeShift);
     }
 
-    protected override void OnDestroy()
-    {
-        Events.GameStarted -= OnGameStarted;
-        Events.OnBossDead -= OnBossDead;
-    }
+    protected override void OnDestroy() => Events.OnBossDead -= OnBossDead;
 
     private static void Shift(Particles run, Particles menu, float x)
     {

@@ -74,14 +74,15 @@ public abstract class PatternStreamGenerator(
         var pattern = template.Spawn(complexity, PatternHP(), new Vector2(0, _blockGenerationPositionY));
         OnGenerated(pattern);
         CameraSizeChange.ShowColumns(pattern.CameraSpaceX);
-        pattern.OnDestroyPatternMe += OnPatternDead;
+        Subscription death = default;
+        death = pattern.OnDestroyPatternMe.Subscribe(dead =>
+        {
+            death.Cancel();
+            OnPatternDead(dead);
+        });
         _generationCount++;
         _blockGenerationPositionY += _distanceBetweenPatterns + pattern.SizeY * BlockGenerator.BaseBlockSize;
     }
 
-    private void OnPatternDead(PatternBlock pattern)
-    {
-        pattern.OnDestroyPatternMe -= OnPatternDead;
-        _destroyCount++;
-    }
+    private void OnPatternDead(PatternBlock pattern) => _destroyCount++;
 }

@@ -7,6 +7,7 @@ namespace Updraft.Game.Run;
 public abstract class RunScoreManager : GameModeElement, ICurrencyCollectionInLevel
 {
     protected double _currentScore;
+    private readonly Subscriptions _listening = new();
     private bool isBestScoreBeaten;
 
     public double GetBestScore => Data.BestScore;
@@ -35,18 +36,13 @@ public abstract class RunScoreManager : GameModeElement, ICurrencyCollectionInLe
 
     protected override void _Start()
     {
-        Events.GameFinished += StoreBestScore;
-        Events.GameLevelFinished += StoreBestScore;
-        Events.GameContinue += OnGameContinue;
+        _listening.Add(Events.GameFinished, StoreBestScore);
+        _listening.Add(Events.GameLevelFinished, StoreBestScore);
+        _listening.Add(Events.GameContinue, OnGameContinue);
     }
 
     // Without this the handlers would outlive the scene, and an old score would count in the next run.
-    protected override void _Stop()
-    {
-        Events.GameFinished -= StoreBestScore;
-        Events.GameLevelFinished -= StoreBestScore;
-        Events.GameContinue -= OnGameContinue;
-    }
+    protected override void _Stop() => _listening.CancelAll();
 
     private void StoreBestScore()
     {

@@ -15,13 +15,14 @@ public sealed class PowerUpGenerator(ITemplate<SceneObject>[] powerUpTemplates, 
     private float _generationPositionY;
     private int _generatedBlockCount;
     private float _lastDistanceBetweenPowerUps;
+    private Subscription _counting;
 
     /// <summary>The range of the gap, in lines of blocks.</summary>
     public Vector2 LinesOfBlock { init => _linesOfBlock = value; }
 
-    protected override void OnStart() => Events.BlockGenerated += OnBlockGenerated;
+    protected override void OnStart() => _counting = Events.BlockGenerated.Subscribe(OnBlockGenerated);
 
-    protected override void OnDestroy() => Events.BlockGenerated -= OnBlockGenerated;
+    protected override void OnDestroy() => _counting.Cancel();
 
     protected override void OnUpdate()
     {
@@ -42,7 +43,7 @@ public sealed class PowerUpGenerator(ITemplate<SceneObject>[] powerUpTemplates, 
         Place();
         Place();
         _lastPlayerPositionY = PlayerManager.player.OrNull()?.Object.Position.Y ?? 0;
-        Events.BlockGenerated -= OnBlockGenerated;
+        _counting.Cancel();
     }
 
     private void Place()

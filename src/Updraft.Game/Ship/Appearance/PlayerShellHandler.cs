@@ -11,14 +11,8 @@ public sealed class PlayerShellHandler(ShellSetting plainShell) : Component
     protected override void OnStart()
     {
         OnEquip(null);
-        Projectile.OnSpawnE += Dress;
-        Inventory.OnChangeSelectionItemE += OnEquip;
-    }
-
-    protected override void OnDestroy()
-    {
-        Projectile.OnSpawnE -= Dress;
-        Inventory.OnChangeSelectionItemE -= OnEquip;
+        Listen(Projectile.OnSpawnE, Dress);
+        Listen(Inventory.OnChangeSelectionItemE, OnEquip);
     }
 
     private void OnEquip(Item? changed) =>

@@ -11,17 +11,11 @@ public sealed class PlayerShipHandler(SceneObject contentSkin, SpriteView[] cann
 
     protected override void OnEnable()
     {
-        Inventory.OnChangeSelectionItemE += OnEquip;
-        SkinSystem.OnChangeDataE += UpdateAll;
+        Listen(Inventory.OnChangeSelectionItemE, OnEquip);
+        Listen(SkinSystem.OnChangeDataE, UpdateAll);
     }
 
     protected override void OnStart() => UpdateAll();
-
-    protected override void OnDisable()
-    {
-        Inventory.OnChangeSelectionItemE -= OnEquip;
-        SkinSystem.OnChangeDataE -= UpdateAll;
-    }
 
     private void OnEquip(Item item)
     {

@@ -67,10 +67,10 @@ public sealed partial class SelectPowerUp : CanvasElement
     public override void Subscribe()
     {
         _instance = this;
-        Events.GameStarted += StartGame;
+        Listen(Events.GameStarted, StartGame);
     }
 
-    public override void Unsubscribe() => Events.GameStarted -= StartGame;
+    public override void Unsubscribe() => CancelSubscriptions();
 
     public void OnActivePowerUp(int index)
     {

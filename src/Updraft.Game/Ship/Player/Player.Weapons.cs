@@ -74,26 +74,14 @@ public sealed partial class Player
 
     private void SubscribeRebuilds()
     {
-        Events.GameStarted += StartShooting;
-        Events.UpgradeSucceed += OnUpgrade;
-        Events.UpgradeSucceedFree += OnFreeUpgrade;
-        Events.UpgradeSucceedAdmin += StartShooting;
-        Events.UpgradeFailed += StartShooting;
-        Customize.OnChangeData += StartShooting;
-        UISkills.SkillUpgradeE += OnTalent;
-        Inventory.OnChangeSelectionItemE += OnEquip;
-    }
-
-    private void UnsubscribeRebuilds()
-    {
-        Events.GameStarted -= StartShooting;
-        Events.UpgradeSucceed -= OnUpgrade;
-        Events.UpgradeSucceedFree -= OnFreeUpgrade;
-        Events.UpgradeSucceedAdmin -= StartShooting;
-        Events.UpgradeFailed -= StartShooting;
-        Customize.OnChangeData -= StartShooting;
-        UISkills.SkillUpgradeE -= OnTalent;
-        Inventory.OnChangeSelectionItemE -= OnEquip;
+        Listen(Events.GameStarted, StartShooting);
+        Listen(Events.UpgradeSucceed, OnUpgrade);
+        Listen(Events.UpgradeSucceedFree, OnFreeUpgrade);
+        Listen(Events.UpgradeSucceedAdmin, StartShooting);
+        Listen(Events.UpgradeFailed, StartShooting);
+        Listen(Customize.OnChangeData, StartShooting);
+        Listen(UISkills.SkillUpgradeE, OnTalent);
+        Listen(Inventory.OnChangeSelectionItemE, OnEquip);
     }
 
     private void OnUpgrade(double price, Events.CurrencySpending upgrade) => StartShooting();

@@ -42,8 +42,8 @@ public sealed partial class Player : Base, IContactListener, IAbilityShield
 
     protected override void OnCreate()
     {
-        Events.GameFinished += OnGameFinished;
-        Events.GameContinue += OnGameContinue;
+        Listen(Events.GameFinished, OnGameFinished);
+        Listen(Events.GameContinue, OnGameContinue);
         Events.OnBossSpawn += OnBossSpawn;
         Events.OnBossDead += OnBossDead;
         SubscribeRebuilds();
@@ -74,11 +74,8 @@ public sealed partial class Player : Base, IContactListener, IAbilityShield
     protected override void OnDestroy()
     {
         DropAbilities();
-        Events.GameFinished -= OnGameFinished;
-        Events.GameContinue -= OnGameContinue;
         Events.OnBossSpawn -= OnBossSpawn;
         Events.OnBossDead -= OnBossDead;
-        UnsubscribeRebuilds();
 
         // A beam that is still on the ship belongs to the pool, which outlives the scene.
         foreach (var shot in Object.FindAllInChildren<Projectile>(includeInactive: true))

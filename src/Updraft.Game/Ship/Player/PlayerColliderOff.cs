@@ -13,6 +13,6 @@ public sealed class PlayerColliderOff(Toggle toggle) : Component, Screens.Settin
     protected override void OnStart()
     {
         OnReset();
-        _toggle.Changed += isOn => Ship?.SetColliderActive(!isOn);
+        _toggle.Changed.Subscribe(isOn => Ship?.SetColliderActive(!isOn));
     }
 }

@@ -7,14 +7,8 @@ public sealed class ColorBolls(Rgba color) : Component
 
     protected override void OnStart()
     {
-        Events.GameStarted += OnGameStarted;
-        Projectile.OnSpawnE += OnSpawn;
-    }
-
-    protected override void OnDestroy()
-    {
-        Events.GameStarted -= OnGameStarted;
-        Projectile.OnSpawnE -= OnSpawn;
+        Listen(Events.GameStarted, OnGameStarted);
+        Listen(Projectile.OnSpawnE, OnSpawn);
     }
 
     private void OnGameStarted() => Destroy();

@@ -9,16 +9,11 @@ public sealed class PlayerSkillHandler(PlayerShipHandler playerShip) : Component
     // Not on enable and disable: a loss switches the ship off, and a continue must find its skills as they were.
     protected override void OnCreate()
     {
-        Events.PlayerStartShooting += Rebuild;
-        Events.PlayerClearStat += Clear;
+        Listen(Events.PlayerStartShooting, Rebuild);
+        Listen(Events.PlayerClearStat, Clear);
     }
 
-    protected override void OnDestroy()
-    {
-        Events.PlayerStartShooting -= Rebuild;
-        Events.PlayerClearStat -= Clear;
-        Clear();
-    }
+    protected override void OnDestroy() => Clear();
 
     private void Clear()
     {

@@ -6,7 +6,7 @@ public class BlackboardTests
     public void A_value_reads_back_only_as_the_type_it_was_last_written_as()
     {
         var (blackboard, key, writes) = (new Blackboard(), new BlackboardKey("n"), 0);
-        blackboard.OnVariableChanged += _ => writes++;
+        blackboard.OnVariableChanged.Subscribe(_ => writes++);
 
         blackboard.SetVariable(key, 2f);
         Assert.False(blackboard.TryGetVariable(key, out double _));

@@ -22,7 +22,7 @@ public class BossAttackTests
     {
         var fight = new BossFight(game, BossTemplates.Vesper).AsOnlooker();
         var radii = new List<float>();
-        Events.BlockBroken += (_, radius) => radii.Add(radius);
+        Events.BlockBroken.Subscribe((_, radius) => radii.Add(radius));
 
         fight.Boss.GetElemet<BossAttackSystem>()!.ShotPattern(new int[1, 4], 0, () => Vector2.Zero, linePrecast: true, 0);
         game.Step(5);
@@ -57,7 +57,7 @@ public class BossAttackTests
     {
         var fight = new BossFight(game, BossTemplates.Prism).AsOnlooker();
         var shots = new List<(float Time, float Width)>();
-        PatternBlock.OnStartPattern += pattern => shots.Add((Clock.Time, pattern.SizeX));
+        PatternBlock.OnStartPattern.Subscribe(pattern => shots.Add((Clock.Time, pattern.SizeX)));
 
         game.Until(() => shots.Count(shot => shot.Width == 10) == 2);
 

@@ -44,8 +44,8 @@ public class PatternBossTests
             NextMovePatternVariants = [rest],
         };
         var places = new List<float>();
-        PatternBlock.OnStartPattern += pattern => (pattern is BossPattern ? null : places)?.Add(
-            MathF.Round(Maths.Fraction(CameraBounds.GetLeftX(), CameraBounds.GetRightX(), pattern.Object.Position.X), 2));
+        PatternBlock.OnStartPattern.Subscribe(pattern => (pattern is BossPattern ? null : places)?.Add(
+            MathF.Round(Maths.Fraction(CameraBounds.GetLeftX(), CameraBounds.GetRightX(), pattern.Object.Position.X), 2)));
         CameraSizeChange.ShowColumns(10);
         game.Wait(1.2f);
 

@@ -17,7 +17,7 @@ public class PatternTests
         var range = Ghost(game);
         var pattern = PatternTemplates.Conveyor.Spawn(ComplexityPattern.Easy, 10, Above(range, 8));
         var (block, passed) = (pattern.Blocks[4], 0);
-        PatternBlock.OnPlayerOvercame += _ => passed++;
+        PatternBlock.OnPlayerOvercame.Subscribe(_ => passed++);
         var start = pattern.CurrentMirrorType == MirrorType.None ? 2 : -2;
 
         foreach (var (seconds, cells) in new[] { (0.8f, start), (0.8f, 0), (0.9f, -start), (1.2f, -start) })
@@ -35,7 +35,7 @@ public class PatternTests
     {
         var range = Ghost(game);
         var rewarded = new List<bool>();
-        PatternBlock.OnDestroyPattern += pattern => rewarded.Add(pattern.IsGetHardCoin);
+        PatternBlock.OnDestroyPattern.Subscribe(pattern => rewarded.Add(pattern.IsGetHardCoin));
         PatternTemplates.MazePiece.Spawn(ComplexityPattern.Easy, 10, Above(range, 4), copy => copy.SetMatrix(new int[1, 4]));
         game.Step(3);
 
@@ -111,7 +111,7 @@ public class PatternTests
         var (shot, near, immune, unseen) = (range.Put(0, 3, 10), range.Put(2, 3, 10), range.Put(-2, 3, 10), range.Put(0, 8, 10));
         immune.SetImmortaContrinue(true);
         var broken = new List<Block>();
-        Block.OnBlockBrokenE += broken.Add;
+        Block.OnBlockBrokenE.Subscribe(broken.Add);
 
         shot.ApplyDamage(0.3, AbilityType.Front);
         Assert.Equal(shot.MaxHP - 1, shot.CurrentHP);
@@ -191,7 +191,7 @@ public class PatternTests
         {
             var range = Ghost(game);
             var gone = 0;
-            Block.OnDestroyBlockE += _ => gone++;
+            Block.OnDestroyBlockE.Subscribe(_ => gone++);
             var pattern = PatternTemplates.Korvex.Spawn(
                 ComplexityPattern.Easy, 10, Above(range, 4), copy => copy.Spawn(ColorBlockType.RED, Side.Left, 1, 1));
             game.Wait(1.5f);

@@ -38,7 +38,7 @@ public class BlockTests
         var beside = Make(range, 10);
         beside.Object.Position = beside.Position.WithX(CameraBounds.GetRightX() + beside.Size.X);
         var (hits, sounds) = (0, game.Sounds.Count);
-        Events.BlockApplyDamage += (_, _, _) => hits++;
+        Events.BlockApplyDamage.Subscribe((_, _, _) => hits++);
 
         beside.ApplyDamage(5, AbilityType.Front);
         Assert.Equal((10, 0, sounds), (beside.CurrentHP, hits, game.Sounds.Count));
@@ -55,7 +55,7 @@ public class BlockTests
         block.Object.Position = range.Ship.Object.Position + new Vector2(0, 3);
         block.GetRigidbody2D.Velocity = new Vector2(0, range.Ship.GetVelocity);
         var combos = new List<float>();
-        Events.BlockGoldChangeCombo += (_, _, combo) => combos.Add(combo);
+        Events.BlockGoldChangeCombo.Subscribe((_, _, combo) => combos.Add(combo));
 
         foreach (var gap in new[] { 0, 0.3f, 0.3f, 0.05f, 0.3f, 0.6f, 0.3f })
         {

@@ -43,7 +43,7 @@ public class LevelsTests
         var stages = LevelTable.All[(level == 27 ? 19 : level) - 1].Stages;
         var generator = Start(game).FindService<GameModeLevels_Generator>()!;
         Boss? announced = null;
-        Events.OnStartGenerationBoss += boss => announced = boss;
+        Events.OnStartGenerationBoss.Subscribe(boss => announced = boss);
         PlayerManager.player.SetColliderActive(false);
         game.FrameRate = 10;
         var stars = Scenes.Find<Parallax>()!.Object.Children.ToArray()[3..].OfType<Particles>().ToArray();
@@ -109,7 +109,7 @@ public class LevelsTests
 
                 // Patterns that go with the scene were not cleared, and pay nothing.
                 var paid = 0;
-                PatternBlock.OnDestroyPattern += pattern => paid += pattern.IsGetHardCoin ? 1 : 0;
+                PatternBlock.OnDestroyPattern.Subscribe(pattern => paid += pattern.IsGetHardCoin ? 1 : 0);
                 bot.PlayUntil(() => PatternBlock.LifePattern.Count > 0);
                 GameManager.LoadMainScene();
                 game.Until(() => !mode.Exists());

@@ -7,8 +7,8 @@ public class PerkChoiceTests
     {
         var range = new FiringRange(game);
         var (bonuses, offers) = (new List<bool>(), new List<Ability[]>());
-        Events.SelectPowerUpApply += (_, isBonus) => bonuses.Add(isBonus);
-        SelectPowerUp.OnApplyPowerUp += (offer, _) => offers.Add(offer);
+        Events.SelectPowerUpApply.Subscribe((_, isBonus) => bonuses.Add(isBonus));
+        SelectPowerUp.OnApplyPowerUp.Subscribe((offer, _) => offers.Add(offer));
         SelectPowerUp.ShowPanel(bonus: false);
         SelectPowerUp.ShowPanel(bonus: true);
 
@@ -50,7 +50,7 @@ public class PerkChoiceTests
         _ = new FiringRange(game);
         Setting.PerkTypeSelect = Setting.PerkType.SixOnce;
         Ability[] reported = [];
-        SelectPowerUp.OnApplyPowerUp += (offer, _) => reported = offer;
+        SelectPowerUp.OnApplyPowerUp.Subscribe((offer, _) => reported = offer);
         SelectPowerUp.ShowPanel(bonus: false);
 
         while (SelectPowerUp.IsShow)

@@ -58,10 +58,9 @@ public class PlayerTests
             game.Wait(1);
             var (ship, y) = (PlayerManager.player.Object, PlayerManager.player.Object.Position.Y);
             hubSpeed = PlayerSetting.CurrentSpeed;
-            Action<Projectile> count = shot => volleys += shot.AbilityParent == AbilityType.Front ? 1 : 0;
-            Projectile.OnSpawnE += count;
+            var counting = Projectile.OnSpawnE.Subscribe(shot => volleys += shot.AbilityParent == AbilityType.Front ? 1 : 0);
             game.Wait(Seconds);
-            Projectile.OnSpawnE -= count;
+            counting.Cancel();
             climb = ship.Position.Y - y;
         });
 
@@ -96,7 +95,7 @@ public class PlayerTests
         SelectPowerUp.ShowPanel(bonus: false);
         var goal = range.Ship.Object.Position.Y + 20;
         var crashes = 0;
-        Block.OnBlockBrokenE += block => crashes += block.AbilityTypeBroken == AbilityType.None ? 1 : 0;
+        Block.OnBlockBrokenE.Subscribe(block => crashes += block.AbilityTypeBroken == AbilityType.None ? 1 : 0);
         bot.PlayUntil(() => range.Ship.Object.Position.Y > goal, timeout: 20);
 
         Assert.Equal((0, false), (crashes, GameManager.IsGameFinished));

@@ -100,7 +100,7 @@ public class ProjectileTests
         shot.AddCollisionHandler(new ProjectileCrit(chance: 1, power: 3, range: 1));
         shot.AddCollisionHandler(new CollisionBigExplosion(chance: 0, power: 50, range: 2));
         var sectors = new List<int>();
-        Projectile.OnSpawnE += fragment => sectors.Add((int)MathF.Floor(fragment.Angle / 22.5f));
+        Projectile.OnSpawnE.Subscribe(fragment => sectors.Add((int)MathF.Floor(fragment.Angle / 22.5f)));
 
         game.Until(() => !shot.IsPoolActive, timeout: 1);
 

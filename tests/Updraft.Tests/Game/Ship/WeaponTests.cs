@@ -149,7 +149,7 @@ public class WeaponTests
         {
             var range = Armed(game);
             var strongest = 0.0;
-            Projectile.OnSpawnE += shot => strongest = Math.Max(strongest, shot.ShootingPower);
+            Projectile.OnSpawnE.Subscribe(shot => strongest = Math.Max(strongest, shot.ShootingPower));
             game.Wait(1);
             strongest = 0;
 
@@ -183,7 +183,7 @@ public class WeaponTests
             });
             var gun = range[AbilityType.Front];
             var shots = new List<(float Angle, double Damage)>();
-            Projectile.OnSpawnE += shot => shots.Add((shot.Angle, shot.ShootingPower));
+            Projectile.OnSpawnE.Subscribe(shot => shots.Add((shot.Angle, shot.ShootingPower)));
 
             // A volley at the second level closes its short cycle of speeds, and one at the first takes a step into the longer.
             foreach (var (level, count) in new[] { (1, 2), (0, 5), (1, 5) })

@@ -8,6 +8,7 @@ public sealed class GameModeBossRush(LocalText title, params GameModeElement[] e
     private readonly LocalText _levelLocalized = title;
     private int _countBoss;
     private bool _isBossLife;
+    private Subscription _bossAnnounced;
 
     public override GameModeID ID => GameModeID.BossRush;
 
@@ -25,13 +26,13 @@ public sealed class GameModeBossRush(LocalText title, params GameModeElement[] e
 
     protected override void _Start()
     {
-        Events.OnStartGenerationBoss += OnBossAnnounced;
+        _bossAnnounced = Events.OnStartGenerationBoss.Subscribe(OnBossAnnounced);
         Events.OnBossDead += OnBossDead;
     }
 
     protected override void _Stop()
     {
-        Events.OnStartGenerationBoss -= OnBossAnnounced;
+        _bossAnnounced.Cancel();
         Events.OnBossDead -= OnBossDead;
     }
 

@@ -7,6 +7,7 @@ public sealed class GameModeBossRush_PowerUp(GameModeBossRush_Generator generato
     private readonly int _count = 2;
     private readonly int _count2 = 2;
     private readonly float _delayPerk = 0.5f;
+    private readonly Subscriptions _listening = new();
     private int _countNeedShow;
     private Routine? _delayPowerUpShow;
 
@@ -15,8 +16,8 @@ public sealed class GameModeBossRush_PowerUp(GameModeBossRush_Generator generato
 
     protected override void _Start()
     {
-        SelectPowerUp.OnApplyPowerUp += OnPicked;
-        WinBoss.OnApplyPowerUp += OnPicked;
+        _listening.Add(SelectPowerUp.OnApplyPowerUp, OnPicked);
+        _listening.Add(WinBoss.OnApplyPowerUp, OnPicked);
         Events.OnBossStartDead += OnBossStartDead;
         _countNeedShow = _generator.CurrentIndexBoss == 2 ? _count2 : _count;
         SelectPowerUp.ShowPanel(false);
@@ -24,8 +25,7 @@ public sealed class GameModeBossRush_PowerUp(GameModeBossRush_Generator generato
 
     protected override void _Stop()
     {
-        SelectPowerUp.OnApplyPowerUp -= OnPicked;
-        WinBoss.OnApplyPowerUp -= OnPicked;
+        _listening.CancelAll();
         Events.OnBossStartDead -= OnBossStartDead;
         StopRoutines();
     }

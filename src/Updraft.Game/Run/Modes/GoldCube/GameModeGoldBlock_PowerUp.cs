@@ -6,6 +6,7 @@ public sealed class GameModeGoldBlock_PowerUp : GameModeElement
     private readonly int _count = 2;
     private readonly float _interval = 20;
     private readonly float _delayPerk = 0.5f;
+    private readonly Subscriptions _listening = new();
     private float _nextShow;
 
     public int CountNeedShow { get; set; }
@@ -19,19 +20,16 @@ public sealed class GameModeGoldBlock_PowerUp : GameModeElement
         CountNeedShow = 1;
         _nextShow = GameManager.FullTimePlay + _interval;
         StartRoutine(PerkOffer.ShowAfter(_delayPerk));
-        PatternBlock.OnPlayerOvercame += OnPatternOver;
-        PatternBlock.OnDestroyPattern += OnPatternOver;
-        SelectPowerUp.OnApplyPowerUp += OnPicked;
-        WinBoss.OnApplyPowerUp += OnPicked;
+        _listening.Add(PatternBlock.OnPlayerOvercame, OnPatternOver);
+        _listening.Add(PatternBlock.OnDestroyPattern, OnPatternOver);
+        _listening.Add(SelectPowerUp.OnApplyPowerUp, OnPicked);
+        _listening.Add(WinBoss.OnApplyPowerUp, OnPicked);
     }
 
     protected override void _Stop()
     {
         StopRoutines();
-        PatternBlock.OnPlayerOvercame -= OnPatternOver;
-        PatternBlock.OnDestroyPattern -= OnPatternOver;
-        SelectPowerUp.OnApplyPowerUp -= OnPicked;
-        WinBoss.OnApplyPowerUp -= OnPicked;
+        _listening.CancelAll();
     }
 
     protected override void _Update()

@@ -18,6 +18,7 @@ public sealed class GameModeGoldBlock_ScoreManager : ChallengeScoreManager
 
     // The time bonus may take the score back below its maximum, but the goal was reached all the same.
     private bool _isGoalReached;
+    private Subscription _combos;
 
     public double MaxScore => _max_score;
 
@@ -50,13 +51,13 @@ public sealed class GameModeGoldBlock_ScoreManager : ChallengeScoreManager
 
     protected override void _Start()
     {
-        Events.BlockGoldChangeCombo += OnComboChanged;
+        _combos = Events.BlockGoldChangeCombo.Subscribe(OnComboChanged);
         base._Start();
     }
 
     protected override void _Stop()
     {
-        Events.BlockGoldChangeCombo -= OnComboChanged;
+        _combos.Cancel();
         base._Stop();
     }
 

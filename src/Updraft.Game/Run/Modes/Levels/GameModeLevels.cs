@@ -6,6 +6,7 @@ public sealed class GameModeLevels(LocalText levelWord, params GameModeElement[]
     private readonly LocalText _levelLocalized = levelWord;
     private float _timePlay;
     private bool _isBossLife;
+    private Subscription _bossAnnounced;
 
     public override GameModeID ID => GameModeID.Levels;
 
@@ -20,13 +21,13 @@ public sealed class GameModeLevels(LocalText levelWord, params GameModeElement[]
 
     protected override void _Start()
     {
-        Events.OnStartGenerationBoss += OnBossAnnounced;
+        _bossAnnounced = Events.OnStartGenerationBoss.Subscribe(OnBossAnnounced);
         Events.OnBossDead += OnBossDead;
     }
 
     protected override void _Stop()
     {
-        Events.OnStartGenerationBoss -= OnBossAnnounced;
+        _bossAnnounced.Cancel();
         Events.OnBossDead -= OnBossDead;
     }
 

@@ -8,13 +8,14 @@ public sealed class GameModeLevels_Chests_2_013(Sprite keyWood, Sprite keyGold) 
     private int _countNeedGift;
     private float _interval;
     private float _nextTime;
+    private Subscription _blockBreaks;
 
     protected override int WoodPerBoss => 1;
 
     protected override void _Start()
     {
         base._Start();
-        Block.OnBlockBrokenE += OnBlockBroken;
+        _blockBreaks = Block.OnBlockBrokenE.Subscribe(OnBlockBroken);
         _countNeedGift = Math.Min(2 * Data.CurrentLevel - 2, MostBlockChests);
         _interval = _nextTime = LevelCoreScoreFormula.CoreEndTime / _countNeedGift;
     }
@@ -22,7 +23,7 @@ public sealed class GameModeLevels_Chests_2_013(Sprite keyWood, Sprite keyGold) 
     protected override void _Stop()
     {
         base._Stop();
-        Block.OnBlockBrokenE -= OnBlockBroken;
+        _blockBreaks.Cancel();
     }
 
     private void OnBlockBroken(Block block)

@@ -21,6 +21,7 @@ public sealed class GameModeLevels_Generator(
     private int _destroyCount;
     private bool _isBossLife;
     private bool _isReady;
+    private Subscription _patternDeaths;
 
     public float Progress => ProgressStage + _countBossSpawn / COUNT_BOSS_IN_LEVEL;
 
@@ -39,14 +40,14 @@ public sealed class GameModeLevels_Generator(
     protected override void _Start()
     {
         Events.OnBossDead += OnBossDead;
-        PatternBlock.OnDestroyPattern += OnPatternDead;
+        _patternDeaths = PatternBlock.OnDestroyPattern.Subscribe(OnPatternDead);
         StartStage();
     }
 
     protected override void _Stop()
     {
         Events.OnBossDead -= OnBossDead;
-        PatternBlock.OnDestroyPattern -= OnPatternDead;
+        _patternDeaths.Cancel();
     }
 
     protected override void _Update()

@@ -7,6 +7,7 @@ public sealed class GameModeLevels_PowerUp : GameModeElement
     private readonly float _StartInterval = 5;
     private readonly float _delayPerk = 0.5f;
     private readonly int _limitPowerUp = 3;
+    private readonly Subscriptions _listening = new();
     private float _nextShow;
     private int _countNeedShow;
     private int _countTakePowerUp;
@@ -21,16 +22,15 @@ public sealed class GameModeLevels_PowerUp : GameModeElement
     {
         Restart(_StartInterval);
         Events.OnBossDead += OnBossDead;
-        PatternBlock.OnPlayerOvercame += OnPatternOver;
-        PatternBlock.OnDestroyPattern += OnPatternOver;
+        _listening.Add(PatternBlock.OnPlayerOvercame, OnPatternOver);
+        _listening.Add(PatternBlock.OnDestroyPattern, OnPatternOver);
     }
 
     protected override void _Stop()
     {
         StopRoutines();
         Events.OnBossDead -= OnBossDead;
-        PatternBlock.OnPlayerOvercame -= OnPatternOver;
-        PatternBlock.OnDestroyPattern -= OnPatternOver;
+        _listening.CancelAll();
     }
 
     protected override void _Update()

@@ -8,6 +8,7 @@ public sealed class GameModeLevels_ProgressBar(GameModeLevels_PowerUp powerUp) :
 
     private readonly GameModeLevels_PowerUp _powerUp = powerUp;
     private readonly List<float> _perksDist = [];
+    private readonly Subscriptions _listening = new();
     private int _currentPerk;
 
     private static ProgressPath Path => ProgressPath.Instance;
@@ -21,16 +22,15 @@ public sealed class GameModeLevels_ProgressBar(GameModeLevels_PowerUp powerUp) :
 
     protected override void _Start()
     {
-        Events.SelectPowerUpApply += OnPerkTaken;
-        Events.OnStartGenerationBoss += OnBossAnnounced;
+        _listening.Add(Events.SelectPowerUpApply, OnPerkTaken);
+        _listening.Add(Events.OnStartGenerationBoss, OnBossAnnounced);
         Events.OnBossDead += OnBossDead;
         PlaceMarks(_powerUp.StartInterval, _powerUp.Interval, GameModeLevel_GeneratorStage.TIME_STAGE);
     }
 
     protected override void _Stop()
     {
-        Events.SelectPowerUpApply -= OnPerkTaken;
-        Events.OnStartGenerationBoss -= OnBossAnnounced;
+        _listening.CancelAll();
         Events.OnBossDead -= OnBossDead;
     }
 

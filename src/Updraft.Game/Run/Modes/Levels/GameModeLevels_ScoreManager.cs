@@ -6,6 +6,7 @@ public sealed class GameModeLevels_ScoreManager : RunScoreManager
     private double score_boss;
     private LevelCoreScoreFormula.CoreScoreCache _coreScoreCache;
     private ITalentCollection? _talentCollector;
+    private Subscription _blockHits;
 
     // What has been paid already: for time, and for the present boss.
     private double AMOUNT_ADDED;
@@ -25,7 +26,7 @@ public sealed class GameModeLevels_ScoreManager : RunScoreManager
 
     protected override void _Start()
     {
-        Events.BlockApplyDamage += OnBlockHit;
+        _blockHits = Events.BlockApplyDamage.Subscribe(OnBlockHit);
         Events.OnBossSpawn += OnBossSpawn;
         Events.OnChangeHP += OnBossHit;
         base._Start();
@@ -35,7 +36,7 @@ public sealed class GameModeLevels_ScoreManager : RunScoreManager
 
     protected override void _Stop()
     {
-        Events.BlockApplyDamage -= OnBlockHit;
+        _blockHits.Cancel();
         Events.OnBossSpawn -= OnBossSpawn;
         Events.OnChangeHP -= OnBossHit;
         base._Stop();

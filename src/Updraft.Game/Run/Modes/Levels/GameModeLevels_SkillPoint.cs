@@ -7,6 +7,7 @@ public sealed class GameModeLevels_SkillPoint(GameModeLevels_Generator generator
     private const int DropsPerStage = 5;
 
     private readonly GameModeLevels_Generator _generator = generator;
+    private readonly Subscriptions _listening = new();
     private int _addScore;
     private int _totalIndex;
     private int _countNeedDrop;
@@ -19,17 +20,12 @@ public sealed class GameModeLevels_SkillPoint(GameModeLevels_Generator generator
             _addScore = Reward.Whole(RewardCurrency.CalcScaleValue(CurrencyType.SkillPoint, points, Data.CurrentLevel));
         else
             Log.Error("Balance fail parce main talent!");
-        PatternBlock.OnDestroyPattern += OnPatternDead;
-        Block.OnDestroyBlockE += OnBlockGone;
-        Events.DoubleHardCoinCollect += OnDoubled;
+        _listening.Add(PatternBlock.OnDestroyPattern, OnPatternDead);
+        _listening.Add(Block.OnDestroyBlockE, OnBlockGone);
+        _listening.Add(Events.DoubleHardCoinCollect, OnDoubled);
     }
 
-    protected override void _Stop()
-    {
-        PatternBlock.OnDestroyPattern -= OnPatternDead;
-        Block.OnDestroyBlockE -= OnBlockGone;
-        Events.DoubleHardCoinCollect -= OnDoubled;
-    }
+    protected override void _Stop() => _listening.CancelAll();
 
     private void OnPatternDead(PatternBlock pattern)
     {

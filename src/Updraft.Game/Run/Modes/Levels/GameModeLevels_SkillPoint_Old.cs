@@ -3,6 +3,7 @@ namespace Updraft.Game.Run;
 /// <summary>Gives as many talent points as the level's number for each pattern that is cleared.</summary>
 public sealed class GameModeLevels_SkillPoint_Old : GameModeElement, ITalentCollection
 {
+    private readonly Subscriptions _listening = new();
     private int _addScore;
 
     public bool CanCollectTalentPoint => true;
@@ -18,15 +19,11 @@ public sealed class GameModeLevels_SkillPoint_Old : GameModeElement, ITalentColl
     protected override void _Start()
     {
         _addScore = Data.CurrentLevel;
-        Events.DoubleHardCoinCollect += AddValue;
-        PatternBlock.OnDestroyPattern += OnPatternDead;
+        _listening.Add(Events.DoubleHardCoinCollect, AddValue);
+        _listening.Add(PatternBlock.OnDestroyPattern, OnPatternDead);
     }
 
-    protected override void _Stop()
-    {
-        Events.DoubleHardCoinCollect -= AddValue;
-        PatternBlock.OnDestroyPattern -= OnPatternDead;
-    }
+    protected override void _Stop() => _listening.CancelAll();
 
     private void OnPatternDead(PatternBlock pattern)
     {

@@ -15,6 +15,7 @@ public class AbilityShotUniversal : AbilityWeapon, IAbilityShot
     private int _totalShotCount;
     private int _intervalIndex;
     private int _countIndex;
+    private Subscription _firstStage;
 
     public AbilityShotUniversal(AbilityShotUniversalSetting setting, Player player)
         : base(setting, player)
@@ -32,14 +33,14 @@ public class AbilityShotUniversal : AbilityWeapon, IAbilityShot
 
     protected override void _Actovate()
     {
-        Events.PostGameStarted += StartGame;
+        _firstStage = Events.PostGameStarted.Subscribe(StartGame);
         foreach (var logic in _addLogics)
             logic.Activate();
     }
 
     protected override void _Deactivate()
     {
-        Events.PostGameStarted -= StartGame;
+        _firstStage.Cancel();
         foreach (var logic in _addLogics)
             logic.Deactivate();
     }

@@ -18,12 +18,13 @@ public sealed class AbilityAngelShoot(AbilityAngelShootSetting setting, Player p
     ];
 
     private readonly IAbilitySide _ship = player;
+    private Subscription _gameStarts;
 
     protected override double PowerFactor => Levels[Level].Power;
 
-    protected override void _Actovate() => Events.GameStarted += StartGame;
+    protected override void _Actovate() => _gameStarts = Events.GameStarted.Subscribe(StartGame);
 
-    protected override void _Deactivate() => Events.GameStarted -= StartGame;
+    protected override void _Deactivate() => _gameStarts.Cancel();
 
     protected override void LevelChange(int previous) =>
         FollowClockOf(_player.FindAbility(static ability => ability is AbilityFrontGun) as AbilityWeapon);

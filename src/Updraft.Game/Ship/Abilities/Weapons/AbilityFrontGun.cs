@@ -4,13 +4,14 @@ namespace Updraft.Game.Ship;
 public abstract class AbilityFrontGun(AbilityWeaponSetting setting, Player player) : AbilityWeapon(setting, player)
 {
     private readonly IAbilityFront _ship = player;
+    private Subscription _modeStarts;
 
     /// <summary>An even volley leaves out the nose, so that it stays centred.</summary>
     protected ReadOnlySpan<SceneObject> Muzzles(int count) => _ship.GetBallPositions().Slice(count % 2 == 0 ? 1 : 0, count);
 
-    protected override void _Actovate() => Events.GameModeStarted += StartGame;
+    protected override void _Actovate() => _modeStarts = Events.GameModeStarted.Subscribe(StartGame);
 
-    protected override void _Deactivate() => Events.GameModeStarted -= StartGame;
+    protected override void _Deactivate() => _modeStarts.Cancel();
 
     protected override void LevelChange(int previous)
     {

@@ -6,6 +6,7 @@ public sealed class SkillDoubleHardCoin(double percent, SkillObj setting) : Skil
     private const float OFFSET = 2;
 
     private double _chance = percent / 100;
+    private Subscription _collects;
 
     public override SkillID ID => SkillID.DoubleHardCoin;
 
@@ -17,9 +18,9 @@ public sealed class SkillDoubleHardCoin(double percent, SkillObj setting) : Skil
         return true;
     }
 
-    protected override void _Active() => Events.HardCoinCollect += OnCollect;
+    protected override void _Active() => _collects = Events.HardCoinCollect.Subscribe(OnCollect);
 
-    protected override void _Deactive() => Events.HardCoinCollect -= OnCollect;
+    protected override void _Deactive() => _collects.Cancel();
 
     private void OnCollect(int value, Vector2 position)
     {

@@ -4,6 +4,7 @@ public sealed class SkillMultiplierPowerAbility(AbilityType ability, double perc
     : Skill(setting), ISkillPower
 {
     private readonly AbilityType _ability = ability;
+    private Subscription _modeStarts;
 
     public override SkillID ID => SkillID.MultipluerPowerAbility;
     public double Multiplier { get; private set; } = percent;
@@ -16,9 +17,9 @@ public sealed class SkillMultiplierPowerAbility(AbilityType ability, double perc
         return true;
     }
 
-    protected override void _Active() => Events.GameModeStarted += Boost;
+    protected override void _Active() => _modeStarts = Events.GameModeStarted.Subscribe(Boost);
 
-    protected override void _Deactive() => Events.GameModeStarted -= Boost;
+    protected override void _Deactive() => _modeStarts.Cancel();
 
     // The term is never taken back: the next rebuild replaces the weapon.
     private void Boost() => PlayerManager.player.FindAbility(weapon => weapon.Type == _ability)?.AddMultiplier(Bonus);

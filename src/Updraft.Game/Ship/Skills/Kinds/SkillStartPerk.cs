@@ -4,15 +4,17 @@ public sealed class SkillStartPerk(int count, SkillObj setting) : Skill(setting)
 {
     private readonly int _countStartPerk = count;
     private int _currentSelect;
+    private Subscription _modeStarts;
+    private Subscription _picks;
 
     public override SkillID ID => SkillID.StartPerk;
 
-    protected override void _Active() => Events.GameModeStarted += OfferFirst;
+    protected override void _Active() => _modeStarts = Events.GameModeStarted.Subscribe(OfferFirst);
 
     protected override void _Deactive()
     {
-        Events.GameModeStarted -= OfferFirst;
-        Events.SelectPowerUpApply -= CountPick;
+        _modeStarts.Cancel();
+        _picks.Cancel();
     }
 
     private void OfferFirst()
@@ -20,7 +22,7 @@ public sealed class SkillStartPerk(int count, SkillObj setting) : Skill(setting)
         if (_countStartPerk <= 0)
             return;
         _currentSelect = _countStartPerk;
-        Events.SelectPowerUpApply += CountPick;
+        _picks = Events.SelectPowerUpApply.Subscribe(CountPick);
         SelectPowerUp.ShowPanel(bonus: true);
     }
 
@@ -31,6 +33,6 @@ public sealed class SkillStartPerk(int count, SkillObj setting) : Skill(setting)
         if (--_currentSelect > 0)
             SelectPowerUp.ShowPanel(bonus: true);
         else
-            Events.SelectPowerUpApply -= CountPick;
+            _picks.Cancel();
     }
 }

@@ -24,7 +24,7 @@ public class BlocksAttackTests
 
         // Straight down, and gone without a break once past the bottom.
         var (start, broken) = (red.Position, 0);
-        Block.OnBlockBrokenE += _ => broken++;
+        Block.OnBlockBrokenE.Subscribe(_ => broken++);
         game.Wait(0.5f);
         Assert.True(red.Position.Y < start.Y - 0.5f);
         game.Until(() => !red.Exists(), timeout: 10);

@@ -34,7 +34,7 @@ public class ComplicationsTests
         game.LaunchToMain();
         Data.CurrentLevel = Data.MaxLevel = 6;
         var started = new List<PatternBlock>();
-        PatternBlock.OnStartPattern += started.Add;
+        PatternBlock.OnStartPattern.Subscribe(started.Add);
         game.Wait(0.5f);
         GameManager.StartGame(GameModeID.Levels);
         PlayerManager.player.SetColliderActive(false);

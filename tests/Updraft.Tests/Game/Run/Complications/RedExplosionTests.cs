@@ -22,7 +22,7 @@ public class RedExplosionTests
         Assert.Empty(bombs.Shards);
 
         var (at, broken) = (bomb.Position, 0);
-        Block.OnBlockBrokenE += _ => broken++;
+        Block.OnBlockBrokenE.Subscribe(_ => broken++);
         bomb.ApplyDamage(1, AbilityType.None);
         game.Step(2);
         Assert.False(bomb.Exists());

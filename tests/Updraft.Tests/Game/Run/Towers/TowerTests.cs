@@ -12,7 +12,8 @@ public class TowerTests
         var towers = FieldTowers.Pair.Spawn(range.Ship.Object.Position + new Vector2(0, 6));
         var tower = towers.Towers[0];
         var shots = new List<(float Time, Projectile Shot, Vector2 Aim)>();
-        Projectile.OnSpawnE += shot => shots.Add((Clock.Time, shot, Vector2.Normalize(range.Ship.Object.Position - shot.Position)));
+        Projectile.OnSpawnE.Subscribe(
+            shot => shots.Add((Clock.Time, shot, Vector2.Normalize(range.Ship.Object.Position - shot.Position))));
         game.Step();
 
         var start = Clock.Time;
@@ -39,11 +40,11 @@ public class TowerTests
         range[AbilityType.Front].Deactivate();
         var towers = FieldTowers.Pair.Spawn(range.Ship.Object.Position + new Vector2(0, 6));
         var strays = towers.Towers.ToDictionary(tower => tower, _ => new List<float>());
-        Projectile.OnSpawnE += shot =>
+        Projectile.OnSpawnE.Subscribe(shot =>
         {
             var tower = towers.Towers.MinBy(tower => Vector2.Distance(tower.Object.Position, shot.Position))!;
             strays[tower].Add(shot.Angle - tower.Center.Rotation);
-        };
+        });
         game.Step();
 
         towers.ShotPattern();

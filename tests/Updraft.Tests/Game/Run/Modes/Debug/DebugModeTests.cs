@@ -14,8 +14,8 @@ public class DebugModeTests
         foreach (var feature in Enum.GetValues<GameElementID>())
             OpenGameElementsManager.SetEndShowPreview(feature);
         var (started, bursts, dives, towerShots) = (new List<PatternBlock>(), 0, 0, 0);
-        PatternBlock.OnStartPattern += started.Add;
-        Projectile.OnSpawnE += shot => towerShots += shot.AbilityParent == AbilityType.None ? 1 : 0;
+        PatternBlock.OnStartPattern.Subscribe(started.Add);
+        Projectile.OnSpawnE.Subscribe(shot => towerShots += shot.AbilityParent == AbilityType.None ? 1 : 0);
 
         // The last card, below the challenges, and without a daily limit.
         game.Wait(1);
@@ -35,14 +35,14 @@ public class DebugModeTests
         // Each tower shot leaves a barrel turned to the ship.
         var towers = mode.FindService<GameModeDebug_Towers>()!.Towers!;
         var aims = new List<float>();
-        Projectile.OnSpawnE += shot =>
+        Projectile.OnSpawnE.Subscribe(shot =>
         {
             if (shot.AbilityParent != AbilityType.None)
                 return;
             var tower = towers.Towers.MinBy(tower => Vector2.Distance(tower.Center.Position, shot.Position))!;
             aims.Add(Vector2.Dot(Common.Rotation(Vector2.UnitY, tower.Center.Rotation),
                 Vector2.Normalize(PlayerManager.player.Object.Position - tower.Object.Position)));
-        };
+        });
         new Bot(game).PlayUntil(timeout: 200, condition: () =>
         {
             // The bare gun cannot keep up with hit points that grow with time: chip at the red blocks on screen.

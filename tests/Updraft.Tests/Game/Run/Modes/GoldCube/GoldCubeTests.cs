@@ -28,7 +28,7 @@ public class GoldCubeTests
 
         // Hits behind the win screen add nothing and win nothing again.
         var wins = 0;
-        Events.GameLevelFinished += () => wins++;
+        Events.GameLevelFinished.Subscribe(() => wins++);
         Events.BlockGoldChangeCombo.Call(Block.ActiveBlock.First(), 1, 5);
         Assert.Equal((won, 0), (score.GetCurrentScore, wins));
         var coins = Data.Coins;
@@ -40,7 +40,7 @@ public class GoldCubeTests
         score = Start(bot);
         Assert.Equal(0, score.GetCurrentScore);
         var changes = 0;
-        Events.CurrentScoreChanged += () => changes++;
+        Events.CurrentScoreChanged.Subscribe(() => changes++);
         Events.BlockGoldChangeCombo.Call(Block.ActiveBlock.First(), 1, 2);
         Assert.Equal((2 * score.MaxScore / 1200 * GameManager.GetMultiplierScore, 1), (score.GetCurrentScore, changes));
         Assert.False(GameManager.IsGameFinished);
