@@ -6,7 +6,7 @@ namespace Updraft.Engine;
 public sealed class LocalText(string table, string key)
 {
     /// <summary>Calls a new listener at once, and every listener when the locale changes.</summary>
-    public TextChanges Changed = new(() => Locales.Look(table, key));
+    public TextChanges Changed { get; } = new(() => Locales.Look(table, key));
 
     public string Table => table;
     public string Key => key;
@@ -21,7 +21,7 @@ public sealed class LocalText(string table, string key)
 /// The listeners of a text that follows the locale. A new one is called at once with the text as it is, so that it needs no
 /// first read of its own; the locale is listened to only while someone listens here.
 /// </summary>
-public sealed partial class TextChanges(Func<string> read) : ISubscribable<Action<string>>, IUnsubscribable
+public sealed class TextChanges(Func<string> read) : ISubscribable<Action<string>>, IUnsubscribable
 {
     private Action<string>? _listeners;
     private Subscription _locale;

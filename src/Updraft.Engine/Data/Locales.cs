@@ -11,7 +11,7 @@ public static class Locales
     private static readonly HashSet<(string Locale, string Table, string Key)> Reported = [];
     private static string _selected = "en";
 
-    public static Signal Changed = new();
+    public static Signal Changed { get; } = new();
 
     /// <summary>How many times the locale has changed, so that what was made from texts can tell that it is stale.</summary>
     internal static int Changes { get; private set; }

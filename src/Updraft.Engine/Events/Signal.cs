@@ -4,7 +4,7 @@ namespace Updraft.Engine;
 // callback taken off during a call still has its turn in that call, and adding or removing is safe from any thread.
 
 /// <summary>A notification without arguments.</summary>
-public sealed partial class Signal : ISubscribable<Action>, IUnsubscribable
+public sealed class Signal : ISubscribable<Action>, IUnsubscribable
 {
     private Action? _callbacks;
 
@@ -21,7 +21,7 @@ public sealed partial class Signal : ISubscribable<Action>, IUnsubscribable
 }
 
 /// <summary>A notification with one argument.</summary>
-public sealed partial class Signal<T> : ISubscribable<Action<T>>, IUnsubscribable
+public sealed class Signal<T> : ISubscribable<Action<T>>, IUnsubscribable
 {
     private Action<T>? _callbacks;
 
@@ -38,7 +38,7 @@ public sealed partial class Signal<T> : ISubscribable<Action<T>>, IUnsubscribabl
 }
 
 /// <summary>A notification with two arguments.</summary>
-public sealed partial class Signal<T1, T2> : ISubscribable<Action<T1, T2>>, IUnsubscribable
+public sealed class Signal<T1, T2> : ISubscribable<Action<T1, T2>>, IUnsubscribable
 {
     private Action<T1, T2>? _callbacks;
 
@@ -55,7 +55,7 @@ public sealed partial class Signal<T1, T2> : ISubscribable<Action<T1, T2>>, IUns
 }
 
 /// <summary>A notification with three arguments.</summary>
-public sealed partial class Signal<T1, T2, T3> : ISubscribable<Action<T1, T2, T3>>, IUnsubscribable
+public sealed class Signal<T1, T2, T3> : ISubscribable<Action<T1, T2, T3>>, IUnsubscribable
 {
     private Action<T1, T2, T3>? _callbacks;
 
@@ -72,7 +72,7 @@ public sealed partial class Signal<T1, T2, T3> : ISubscribable<Action<T1, T2, T3
 }
 
 /// <summary>A notification with four arguments.</summary>
-public sealed partial class Signal<T1, T2, T3, T4> : ISubscribable<Action<T1, T2, T3, T4>>, IUnsubscribable
+public sealed class Signal<T1, T2, T3, T4> : ISubscribable<Action<T1, T2, T3, T4>>, IUnsubscribable
 {
     private Action<T1, T2, T3, T4>? _callbacks;
 
@@ -90,7 +90,7 @@ public sealed partial class Signal<T1, T2, T3, T4> : ISubscribable<Action<T1, T2
 }
 
 /// <summary>A notification whose callbacks have a delegate type with a name of its own. Raise it with <c>All?.Invoke</c>.</summary>
-public sealed partial class Callbacks<TCallback> : ISubscribable<TCallback>, IUnsubscribable
+public sealed class Callbacks<TCallback> : ISubscribable<TCallback>, IUnsubscribable
     where TCallback : Delegate
 {
     private TCallback? _callbacks;

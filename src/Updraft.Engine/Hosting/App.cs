@@ -5,10 +5,10 @@ public static class App
 {
     private static Host? _host;
 
-    public static Signal<bool> FocusChanged = new();
+    public static Signal<bool> FocusChanged { get; } = new();
 
     /// <summary>True when the window is minimised, false when it comes back.</summary>
-    public static Signal<bool> PauseChanged = new();
+    public static Signal<bool> PauseChanged { get; } = new();
 
     public static string DataFolder => Host.DataFolder;
     public static Disk Disk => Host.Disk;

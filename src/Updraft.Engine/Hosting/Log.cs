@@ -15,7 +15,7 @@ public delegate void LogListener(string message, string stackTrace, LogKind kind
 public static class Log
 {
     /// <summary>Raised on whichever thread logs.</summary>
-    public static Callbacks<LogListener> Received = new();
+    public static Callbacks<LogListener> Received { get; } = new();
 
     public static void Info(string message) => Received.All?.Invoke(message, "", LogKind.Log);
 

@@ -14,7 +14,7 @@ public static class Scenes
     private static (Scene Scene, List<SceneObject[]> Trees)? _ahead;
 
     /// <summary>Raised after the new scene's creation and enable hooks, before its start hooks.</summary>
-    public static Signal<Scene> Loaded = new();
+    public static Signal<Scene> Loaded { get; } = new();
 
     /// <summary>The game's scenes by their index.</summary>
     public static Dictionary<int, Scene> ByIndex { get; } = [];

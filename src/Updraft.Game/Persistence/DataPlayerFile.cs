@@ -16,7 +16,7 @@ public sealed partial class DataPlayerFile
     private bool _isRetryDue;
 
     /// <summary>Told when the record's changes stop or start reaching the disk.</summary>
-    public Signal SavedChanged = new();
+    public Signal SavedChanged { get; } = new();
 
     /// <summary>Called with the record just before each write, to add what must reach the disk with it.</summary>
     public Action<SaveData>? BeforeWrite { get; set; }

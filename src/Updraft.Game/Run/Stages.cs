@@ -9,9 +9,9 @@ public static class Stages
     private static int _upgradesCountStart;
     private static int _countContinueStart;
 
-    public static Signal OnStart = new();
+    public static Signal OnStart { get; } = new();
 
-    public static Signal OnEnd = new();
+    public static Signal OnEnd { get; } = new();
 
     public enum Result
     {

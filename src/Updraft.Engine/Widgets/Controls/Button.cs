@@ -2,10 +2,10 @@ namespace Updraft.Engine;
 
 public class Button(string name = "", Action? clicked = null) : Control(name), IClickHandler
 {
-    public Signal Clicked = Answering(clicked);
+    public Signal Clicked { get; } = Answering(clicked);
 
     /// <summary>Clicked while it cannot be used, so that a greyed button can still say why.</summary>
-    public Signal Refused = new();
+    public Signal Refused { get; } = new();
 
     void IClickHandler.OnPointerClick(Pointer pointer)
     {

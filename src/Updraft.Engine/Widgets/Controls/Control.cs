@@ -6,7 +6,7 @@ namespace Updraft.Engine;
 public abstract class Control(string name) : Widget(name), IPressHandler
 {
     /// <summary>Raised when the control is pressed, released, or made usable or not.</summary>
-    public Signal StateChanged = new();
+    public Signal StateChanged { get; } = new();
 
     /// <summary>A control that is not still stops the pointer, and does nothing.</summary>
     public bool Interactable

@@ -9,7 +9,7 @@ public class Dropdown(Label caption, Func<string, bool, Button> buildRow, string
 
     private Canvas? _list;
 
-    public Signal<int> Changed = new();
+    public Signal<int> Changed { get; } = new();
 
     public List<string> Options { get; init; } = [];
 

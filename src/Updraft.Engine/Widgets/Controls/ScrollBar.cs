@@ -9,7 +9,7 @@ public class ScrollBar : Control, IDragHandler
     public ScrollBar(Widget handle, string name = "")
         : base(name) => _handle = AddChild(handle);
 
-    public Signal<float> Changed = new();
+    public Signal<float> Changed { get; } = new();
 
     public bool IsHorizontal { get; init; }
 

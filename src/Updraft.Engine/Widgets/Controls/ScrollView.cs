@@ -23,7 +23,7 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
         Content = AddChild(content);
     }
 
-    public Signal Scrolled = new();
+    public Signal Scrolled { get; } = new();
 
     public Widget Content { get; }
     public bool IsHorizontal { get; init; }

@@ -3,7 +3,7 @@ namespace Updraft.Engine;
 /// <summary>A value along a horizontal track. One that is not interactable is a progress bar, and lets the pointer by.</summary>
 public class Slider(string name = "") : Control(name), IDragHandler
 {
-    public Signal<float> Changed = new();
+    public Signal<float> Changed { get; } = new();
 
     public float Min { get; set; }
     public float Max { get; set; } = 1;

@@ -23,8 +23,8 @@ public class TextField : Control, IWheelHandler
         IsMultiline = false;
     }
 
-    public Signal<string> Changed = new();
-    public Signal<string> EditEnded = new();
+    public Signal<string> Changed { get; } = new();
+    public Signal<string> EditEnded { get; } = new();
 
     public static TextField? Focused { get; private set; }
 

@@ -3,7 +3,7 @@ namespace Updraft.Engine;
 /// <summary>On or off. <see cref="Changed"/> is raised whether the player or the code changes it.</summary>
 public class Toggle(string name = "", bool isOn = false) : Control(name), IClickHandler
 {
-    public Signal<bool> Changed = new();
+    public Signal<bool> Changed { get; } = new();
 
     public bool IsOn
     {

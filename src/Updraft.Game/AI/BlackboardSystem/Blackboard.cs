@@ -12,7 +12,7 @@ public sealed class Blackboard(bool isShowBlackboardInspector = false) : Compone
     private readonly Dictionary<string, object?> _blackboardInspector = [];
 
     /// <summary>Raised inside every write, also of an unchanged value.</summary>
-    public Signal<BlackboardKey> OnVariableChanged = new();
+    public Signal<BlackboardKey> OnVariableChanged { get; } = new();
 
     public BlackboardKey GetOrRegisterKey(string keyName) =>
         keyRegistry.TryGetValue(keyName, out var key) ? key : keyRegistry[keyName] = new BlackboardKey(keyName);

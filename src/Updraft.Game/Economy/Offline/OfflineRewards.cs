@@ -31,7 +31,7 @@ public static class OfflineRewards
         }
     }
 
-    public static Signal ChangeDataE = new();
+    public static Signal ChangeDataE { get; } = new();
 
     /// <summary>Enough has accumulated to be worth a badge.</summary>
     public static bool IsApplayCoin { get; private set; }

@@ -6,10 +6,10 @@ public static class Chests
     private static readonly ChestWood Wood = new();
     private static readonly ChestGold Gold = new();
 
-    public static Signal<Events.CurrencySpending, ChestType, int> AddChestE = new();
+    public static Signal<Events.CurrencySpending, ChestType, int> AddChestE { get; } = new();
 
     /// <summary>Raised before the item is in the inventory.</summary>
-    public static Signal<ChestType, Item> OpenChestE = new();
+    public static Signal<ChestType, Item> OpenChestE { get; } = new();
 
     /// <summary>Unopened, of both kinds.</summary>
     public static int CountAll => Wood.Count + Gold.Count;

@@ -8,7 +8,7 @@ public static partial class Inventory
     public const int MergeCount = 3;
 
     /// <summary>The three sources, and the result.</summary>
-    public static Signal<Item[], Item> OnMergeItemE = new();
+    public static Signal<Item[], Item> OnMergeItemE { get; } = new();
 
     public static bool HasMergeItem => GetMergeItem(out _);
 

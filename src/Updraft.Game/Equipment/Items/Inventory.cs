@@ -6,10 +6,10 @@ public static partial class Inventory
     private static readonly ItemType[] Slots = [ItemType.Bullet, ItemType.Trail, ItemType.Ship, ItemType.Engine, ItemType.Chip];
     private static readonly List<Item> _items = [];
 
-    public static Signal<Item> OnAddItemE = new();
+    public static Signal<Item> OnAddItemE { get; } = new();
 
     /// <summary>The item has been equipped or taken off.</summary>
-    public static Signal<Item> OnChangeSelectionItemE = new();
+    public static Signal<Item> OnChangeSelectionItemE { get; } = new();
 
     /// <summary>The running id of the next item.</summary>
     public static int ItemIndex { get => _saveData.ItemIndex; private set => _saveData.ItemIndex = value; }

@@ -15,10 +15,10 @@ public static partial class SkinSystem
     static SkinSystem() => Guard.Run(Init);
 
     /// <summary>A skin has been granted, removed or selected.</summary>
-    public static Signal OnChangeDataE = new();
+    public static Signal OnChangeDataE { get; } = new();
 
-    public static Signal<SkinShip.ID> OnChangeSelectSkinE = new();
-    public static Signal<SkinShip.ID, Events.CurrencySpending, Events.CurrencyCategory> OnOpenSkinE = new();
+    public static Signal<SkinShip.ID> OnChangeSelectSkinE { get; } = new();
+    public static Signal<SkinShip.ID, Events.CurrencySpending, Events.CurrencyCategory> OnOpenSkinE { get; } = new();
 
     /// <summary>The plain ship counts too.</summary>
     public static int CountOpenSkin => _data.SkinsOpen.Count;

@@ -5,7 +5,7 @@ public static class UpgradeManager
 {
     private static readonly UpgradeLevelsManager Prices = new();
 
-    public static Signal<ItemType> OnSlotUpgradeE = new();
+    public static Signal<ItemType> OnSlotUpgradeE { get; } = new();
 
     public static int GetSpeed => Data.UpgradeSpeed;
 

@@ -4,7 +4,7 @@ namespace Updraft.Game.Framework;
 public sealed class GlobalController : Singleton<GlobalController>
 {
     /// <summary>Raised just after <see cref="NeedBack"/> has been set, first subscribed first.</summary>
-    public static Signal OnBackButtonE = new();
+    public static Signal OnBackButtonE { get; } = new();
 
     /// <summary>A press that no screen has taken yet. The screen that acts on it clears it, so that no other does.</summary>
     public static bool NeedBack { get; set; }

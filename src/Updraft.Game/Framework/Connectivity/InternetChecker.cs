@@ -11,8 +11,8 @@ public sealed class InternetChecker : Singleton<InternetChecker>
     private readonly string[] pingAddress = ["127.0.0.1", "127.0.0.2", "127.0.0.3", "127.0.0.4"];
     private Routine? update;
 
-    public static Signal OnInternetAvailable = new();
-    public static Signal OnInternetIsNotAvailable = new();
+    public static Signal OnInternetAvailable { get; } = new();
+    public static Signal OnInternetIsNotAvailable { get; } = new();
 
     /// <summary>False at first. Only a change raises an event.</summary>
     public static bool IsAvailable { get; private set; }

@@ -16,16 +16,16 @@ public abstract class PatternBlock : Component
     private Vector2 _lastBlockPosition;
     private AbilityType _lastBlockBrokenAbility;
 
-    public static Signal<PatternBlock> OnStartPattern = new();
+    public static Signal<PatternBlock> OnStartPattern { get; } = new();
 
     /// <summary>A pattern has died, whether it was cleared or left the screen: see <see cref="IsGetHardCoin"/>.</summary>
-    public static Signal<PatternBlock> OnDestroyPattern = new();
+    public static Signal<PatternBlock> OnDestroyPattern { get; } = new();
 
-    public static Signal<PatternBlock> OnPlayerOvercame = new();
+    public static Signal<PatternBlock> OnPlayerOvercame { get; } = new();
 
-    public Signal<PatternBlock> OnStartPatternMe = new();
+    public Signal<PatternBlock> OnStartPatternMe { get; } = new();
 
-    public Signal<PatternBlock> OnDestroyPatternMe = new();
+    public Signal<PatternBlock> OnDestroyPatternMe { get; } = new();
 
     /// <summary>The patterns that have started and are not destroyed yet. A boss waits until there is none.</summary>
     public static List<PatternBlock> LifePattern { get; } = [];

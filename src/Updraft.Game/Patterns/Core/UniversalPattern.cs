@@ -15,7 +15,7 @@ public partial class UniversalPattern : PatternBlock
     private MirrorType _currentMirrorType;
     private Vector2 _currentOffset;
 
-    public Signal<PatternBlock> OutOfScreenE = new();
+    public Signal<PatternBlock> OutOfScreenE { get; } = new();
 
     /// <summary>Off for a pattern whose owner calls <see cref="SetMatrix"/>.</summary>
     public bool SelfAwake { init => _selfAwake = value; }

@@ -7,7 +7,7 @@ public sealed class LocalNetwork : INetwork
     private const int NoReply = -1;
 
     /// <summary>Carries the address.</summary>
-    public Signal<string> Pinged = new();
+    public Signal<string> Pinged { get; } = new();
 
     /// <summary>With <see cref="Reachability.None"/> every ping fails too.</summary>
     public Reachability Reachability { get; set; } = Reachability.LocalNetwork;

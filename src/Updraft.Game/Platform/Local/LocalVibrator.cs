@@ -6,7 +6,7 @@ public sealed class LocalVibrator : IVibrator
     private bool _isInitialized;
 
     /// <summary>Carries the length in milliseconds.</summary>
-    public Signal<int> Vibrated = new();
+    public Signal<int> Vibrated { get; } = new();
 
     public void Initialize() => _isInitialized = true;
 

@@ -26,12 +26,12 @@ public static partial class BattlePassSystem
 
     static BattlePassSystem() => Init();
 
-    public static Signal OnChangeDataE = new();
+    public static Signal OnChangeDataE { get; } = new();
 
-    public static Signal<float, Events.CurrencySpending, Events.CurrencyCategory> OnChangePointE = new();
+    public static Signal<float, Events.CurrencySpending, Events.CurrencyCategory> OnChangePointE { get; } = new();
 
     /// <summary>Once for a gain, with the first step that it reached.</summary>
-    public static Signal<int> OnNewLevelE = new();
+    public static Signal<int> OnNewLevelE { get; } = new();
 
     public static Sprite IconPoint => _setting.IconPoint;
 

@@ -23,10 +23,10 @@ public static partial class WeekNewPlayerSystem
 
     static WeekNewPlayerSystem() => Init();
 
-    public static Signal OnChangeDataE = new();
+    public static Signal OnChangeDataE { get; } = new();
 
     /// <summary>A quest's reward was taken: its day and its place in the day, both from 1.</summary>
-    public static Signal<int, int> OnQuestCompleteE = new();
+    public static Signal<int, int> OnQuestCompleteE { get; } = new();
 
     /// <summary>From 1. It moves on only when the game starts.</summary>
     public static int Day { get; private set; }

@@ -12,9 +12,9 @@ public abstract partial class Quest
             Start();
     }
 
-    public Signal<Quest> OnChangeProgressE = new();
+    public Signal<Quest> OnChangeProgressE { get; } = new();
 
-    public Signal<Quest> OnChangeStatusE = new();
+    public Signal<Quest> OnChangeStatusE { get; } = new();
 
     public QuestSetting Setting { get; }
 

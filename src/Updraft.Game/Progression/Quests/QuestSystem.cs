@@ -28,10 +28,10 @@ public static partial class QuestSystem
     static QuestSystem() => Init();
 
     /// <summary>A list, a status or a box counter changed.</summary>
-    public static Signal OnChangeDataE = new();
+    public static Signal OnChangeDataE { get; } = new();
 
     /// <summary>A quest's reward was taken: its list, and its place there.</summary>
-    public static Signal<QuestType, int> OnQuestCompleteE = new();
+    public static Signal<QuestType, int> OnQuestCompleteE { get; } = new();
 
     /// <summary>The lists are loaded. It never goes back.</summary>
     public static bool IsActive { get; private set; }

@@ -12,12 +12,12 @@ public static partial class TrophyRoadSystem
 
     static TrophyRoadSystem() => Init();
 
-    public static Signal OnChangeDataE = new();
+    public static Signal OnChangeDataE { get; } = new();
 
-    public static Signal<float, Events.CurrencySpending, Events.CurrencyCategory> OnChangePointE = new();
+    public static Signal<float, Events.CurrencySpending, Events.CurrencyCategory> OnChangePointE { get; } = new();
 
     /// <summary>Once for a gain, with the first reward that it passed.</summary>
-    public static Signal<int> OnNewLevelE = new();
+    public static Signal<int> OnNewLevelE { get; } = new();
 
     public static bool IsActive { get; private set; }
 

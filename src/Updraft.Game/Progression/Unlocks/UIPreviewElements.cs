@@ -28,9 +28,9 @@ public sealed partial class UIPreviewElements : Singleton<UIPreviewElements>, IS
     private readonly PreviewFrame _iconFrame;
     private readonly PreviewDataCheck[] _checkData;
 
-    public static Signal<AnimData> OnStartShowE = new();
+    public static Signal<AnimData> OnStartShowE { get; } = new();
 
-    public static Signal OnEndAllShowE = new();
+    public static Signal OnEndAllShowE { get; } = new();
 
     /// <summary>A preview is queued or on the screen.</summary>
     public static bool IsPlay => _currentData is not null || _order.Count > 0;

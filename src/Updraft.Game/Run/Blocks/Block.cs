@@ -21,19 +21,19 @@ public sealed partial class Block : Component, IDestruct
     private bool _isBoss;
     private AbilityType _abilityTypeBroken = AbilityType.None;
 
-    public static Signal<Block> OnBlockBrokenE = new();
+    public static Signal<Block> OnBlockBrokenE { get; } = new();
 
     /// <summary>Any block goes, broken or not.</summary>
-    public static Signal<Block> OnDestroyBlockE = new();
+    public static Signal<Block> OnDestroyBlockE { get; } = new();
 
-    public Signal<Block> OnDestroyE = new();
+    public Signal<Block> OnDestroyE { get; } = new();
 
-    public Signal<Block> OnBroken = new();
+    public Signal<Block> OnBroken { get; } = new();
 
-    public Signal<Block> OnBorderCollision = new();
+    public Signal<Block> OnBorderCollision { get; } = new();
 
     /// <summary>After every hit that counted, also after the one that broke the block.</summary>
-    public Signal<Block> OnApplyDamage = new();
+    public Signal<Block> OnApplyDamage { get; } = new();
 
     /// <summary>Every block of the scene, oldest first. A broken one stays until the frame ends.</summary>
     public static List<Block> ActiveBlock { get; } = [];

@@ -12,10 +12,10 @@ public sealed partial class Advertising : Singleton<Advertising>
     private float _lastCloseTime;
 
     /// <summary>Raised once, just after <see cref="IsInitilization"/> has become true.</summary>
-    public static Signal ModuleInitializationEvent = new();
+    public static Signal ModuleInitializationEvent { get; } = new();
 
     /// <summary>Carries the answer of a <see cref="TryShow"/>.</summary>
-    public static Signal<Type, Placement, bool> OnTryShow = new();
+    public static Signal<Type, Placement, bool> OnTryShow { get; } = new();
 
     /// <summary>False until the ad module has started, then true for good.</summary>
     public static bool IsInitilization { get; private set; }

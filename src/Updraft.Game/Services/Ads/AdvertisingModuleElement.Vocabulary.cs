@@ -7,21 +7,21 @@ public abstract partial class AdvertisingModuleElement
 
     public delegate void CallbackShowDelegate(bool earned);
 
-    public static Callbacks<BaseAdElementDelegate> OnLoadingEvent = new();
-    public static Callbacks<BaseAdElementDelegate> OnLoadedEvent = new();
-    public static Callbacks<BaseAdElementDelegate> OnFailToLoadEvent = new();
+    public static Callbacks<BaseAdElementDelegate> OnLoadingEvent { get; } = new();
+    public static Callbacks<BaseAdElementDelegate> OnLoadedEvent { get; } = new();
+    public static Callbacks<BaseAdElementDelegate> OnFailToLoadEvent { get; } = new();
 
     /// <summary>The wait after a failed load is over.</summary>
-    public static Callbacks<BaseAdElementDelegate> OnTimeOutLoadEvent = new();
+    public static Callbacks<BaseAdElementDelegate> OnTimeOutLoadEvent { get; } = new();
 
-    public static Callbacks<BaseAdElementDelegate> OnShowEvent = new();
-    public static Callbacks<BaseAdElementDelegate> OnCloseEvent = new();
-    public static Callbacks<BaseAdElementDelegate> OnFailShowEvent = new();
-    public static Callbacks<BaseAdElementDelegate> OnFailShowNotReadyEvent = new();
-    public static Callbacks<BaseAdElementDelegate> OnClickEvent = new();
+    public static Callbacks<BaseAdElementDelegate> OnShowEvent { get; } = new();
+    public static Callbacks<BaseAdElementDelegate> OnCloseEvent { get; } = new();
+    public static Callbacks<BaseAdElementDelegate> OnFailShowEvent { get; } = new();
+    public static Callbacks<BaseAdElementDelegate> OnFailShowNotReadyEvent { get; } = new();
+    public static Callbacks<BaseAdElementDelegate> OnClickEvent { get; } = new();
 
     /// <summary>Raised for every assignment of the status, also of the same one.</summary>
-    public static Callbacks<BaseAdElementDelegate> OnChangeStatus = new();
+    public static Callbacks<BaseAdElementDelegate> OnChangeStatus { get; } = new();
 
     public enum StatusEnum
     {

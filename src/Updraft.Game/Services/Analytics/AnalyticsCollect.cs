@@ -14,7 +14,7 @@ public static partial class AnalyticsCollect
     private static bool isSubscribe;
 
     /// <summary>Raised once, when sending has begun.</summary>
-    public static Signal OnInitializationComplite = new();
+    public static Signal OnInitializationComplite { get; } = new();
 
     public static bool IsInitialization => isInitialization;
 

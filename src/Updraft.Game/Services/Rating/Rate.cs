@@ -27,10 +27,10 @@ public sealed partial class Rate : Component
     private Action? _completed;
     private int _selectedStars;
 
-    public static Signal OnShow = new();
+    public static Signal OnShow { get; } = new();
 
     /// <summary>Carries the stars; 0 when the prompt was dismissed.</summary>
-    public static Signal<int> OnSendRate = new();
+    public static Signal<int> OnSendRate { get; } = new();
 
     public static bool IsShow { get; private set; }
 

@@ -9,7 +9,7 @@ public sealed class AttributionStarter : Singleton<AttributionStarter>, IAttribu
     private readonly string _applicationId = "";
     private Action? _stopWaiting;
 
-    public static Signal OnInitializationComplite = new();
+    public static Signal OnInitializationComplite { get; } = new();
 
     public string DeveloperKey { init => _developerKey = value; }
     public string ApplicationId { init => _applicationId = value; }

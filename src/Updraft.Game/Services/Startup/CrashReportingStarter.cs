@@ -8,7 +8,7 @@ public sealed class CrashReportingStarter : Singleton<CrashReportingStarter>
     private Action? _stopWaiting;
 
     /// <summary>Raised once the crash reports run, on a worker thread: its handlers must not touch the scene.</summary>
-    public static Signal InitE = new();
+    public static Signal InitE { get; } = new();
 
     protected override void InitializationSingleton()
     {

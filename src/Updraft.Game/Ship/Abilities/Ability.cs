@@ -14,7 +14,7 @@ public abstract class Ability(AbilitySetting setting, Player player)
     public Signal<Ability> DeactivateE { get; } = new();
 
     /// <summary>Also when the level is set to what it was.</summary>
-    public Signal<Ability> ChangeLevelE = new();
+    public Signal<Ability> ChangeLevelE { get; } = new();
 
     public AbilitySetting Setting { get; } = setting;
     public bool IsActive { get; private set; }

@@ -27,7 +27,7 @@ public static class AbilityName
     static AbilityName()
     {
         foreach (var kind in Kinds)
-            kind.Text.Changed += name => _currentName[kind.Key] = name.ToUpperInvariant();
+            kind.Text.Changed.Subscribe(name => _currentName[kind.Key] = name.ToUpperInvariant());
     }
 
     public static string GetName(AbilityType ability) =>

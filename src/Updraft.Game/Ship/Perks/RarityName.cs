@@ -8,7 +8,7 @@ public static class RarityName
     static RarityName()
     {
         foreach (var (rareness, text) in PerkTexts.Rarities)
-            text.Changed += name => _currentName[rareness] = name.ToUpperInvariant();
+            text.Changed.Subscribe(name => _currentName[rareness] = name.ToUpperInvariant());
     }
 
     /// <summary>Empty for <see cref="RarenessItem.None"/>.</summary>

@@ -22,7 +22,7 @@ public sealed partial class SelectPowerUp : CanvasElement
     private int _countFreeReroll;
 
     /// <summary>The offer, and what was picked from it.</summary>
-    public static Signal<Ability[], Ability> OnApplyPowerUp = new();
+    public static Signal<Ability[], Ability> OnApplyPowerUp { get; } = new();
 
     public static bool IsShow { get; private set; }
 

@@ -15,7 +15,7 @@ public abstract class Projectile : Component, IPoolObj, IProjectileCollision
     }
 
     /// <summary>Where perks, skills and the equipment dress every new shot.</summary>
-    public static Signal<Projectile> OnSpawnE = new();
+    public static Signal<Projectile> OnSpawnE { get; } = new();
 
     public PoolTag Tag => (PoolTag)_poolTag;
     public SceneObject? GetSceneObject => _rootT.OrNull();

@@ -13,7 +13,7 @@ public sealed class ParameterImproved(double startValue)
     private List<Func<double>>? _multipliersFunc;
     private List<double>? _multipliersHardProcent;
 
-    public Signal<ParameterImproved> ChangeSettingE = new();
+    public Signal<ParameterImproved> ChangeSettingE { get; } = new();
 
     /// <summary>Whether an addition comes before the factors or after them.</summary>
     public enum TypeAdditive

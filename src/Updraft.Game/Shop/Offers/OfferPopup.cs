@@ -14,8 +14,8 @@ public abstract class OfferPopup<TSelf> : UIPack
     {
     }
 
-    public static Signal OnActivePackE = new();
-    public static Signal OnDeactivePackE = new();
+    public static Signal OnActivePackE { get; } = new();
+    public static Signal OnDeactivePackE { get; } = new();
 
     public static bool IsShow => _instance.Exists() && _instance.IsOpen;
 

@@ -30,8 +30,8 @@ public abstract partial class UIPack : Component
     protected Events.PopupShowReason _show_reason;
     protected Events.PopupResult _result_popup;
 
-    public static Signal<UIPack> OnShowPackE = new();
-    public static Signal<UIPack> OnHidePackE = new();
+    public static Signal<UIPack> OnShowPackE { get; } = new();
+    public static Signal<UIPack> OnHidePackE { get; } = new();
 
     public string Pack_ID => _pack.ID_PACK;
     public bool PackIsActive => _pack.IsActive;

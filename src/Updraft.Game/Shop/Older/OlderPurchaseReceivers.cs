@@ -12,8 +12,8 @@ public abstract class OlderPurchaseReceiver<TSelf>(string mark) : Component
     private readonly string _mark = mark;
     private readonly Queue<StoreProduct> _completed = [];
 
-    public static Signal<StoreProduct> OnCompletePurchase = new();
-    public static Signal<StoreProduct> OnFailPurchase = new();
+    public static Signal<StoreProduct> OnCompletePurchase { get; } = new();
+    public static Signal<StoreProduct> OnFailPurchase { get; } = new();
 
     public static bool HavCompleteProduct => instance.Exists() && instance._completed.Count > 0;
 

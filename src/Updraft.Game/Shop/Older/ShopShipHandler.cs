@@ -8,7 +8,7 @@ public class ShopShipHandler(ShipSetting[] items, ShopInfoPanel? infoPanel, Func
     private readonly List<Item> _ships = [];
     private ShopDataSaver? _dataSaver;
 
-    public static Signal OnChangeShip = new();
+    public static Signal OnChangeShip { get; } = new();
 
     public override Item[] Items => [.. _ships];
 

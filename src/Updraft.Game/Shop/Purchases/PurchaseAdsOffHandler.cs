@@ -8,7 +8,7 @@ public sealed class PurchaseAdsOffHandler : Component
     private Action? _stopWaiting;
 
     /// <summary><see cref="ADS_OFF"/> may have changed.</summary>
-    public static Signal OnChangeData = new();
+    public static Signal OnChangeData { get; } = new();
 
     /// <summary>Check it before asking for an interstitial or a banner: once it is set, neither calls back.</summary>
     public static bool ADS_OFF => PurchaseSystem.ProductIsBuy(ID);

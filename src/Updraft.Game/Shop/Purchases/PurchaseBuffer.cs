@@ -19,10 +19,10 @@ public sealed class PurchaseBuffer : Singleton<PurchaseBuffer>
     private Data.Batch? _grants;
 
     /// <summary>The product is in the record and in the buffer by now.</summary>
-    public static Signal<StoreProduct> OnCompletePurchase = new();
+    public static Signal<StoreProduct> OnCompletePurchase { get; } = new();
 
-    public static Signal<StoreProduct?> OnFailPurchase = new();
-    public static Signal<StoreProduct> OnPurchaseAlreadyOwned = new();
+    public static Signal<StoreProduct?> OnFailPurchase { get; } = new();
+    public static Signal<StoreProduct> OnPurchaseAlreadyOwned { get; } = new();
 
     public static int CountBufferProduct => Existing?._buffer.Count ?? 0;
 

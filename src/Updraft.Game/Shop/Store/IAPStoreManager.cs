@@ -15,8 +15,8 @@ public sealed class IAPStoreManager : Singleton<IAPStoreManager>
     private bool _isInitialized;
     private bool _isConnecting;
 
-    public static Signal OnInitialized = new();
-    public static Signal OnPurchasesRestored = new();
+    public static Signal OnInitialized { get; } = new();
+    public static Signal OnPurchasesRestored { get; } = new();
 
     public static bool IsInitialized => Existing is { _isInitialized: true };
 

@@ -23,7 +23,7 @@ public sealed partial class UIInventoryItem : UIPanelAnim, IUIItemsHandler
     private Item? _itemShow;
     private Type _typeShow;
 
-    public static Signal<UIInventoryItem> OnShowE = new();
+    public static Signal<UIInventoryItem> OnShowE { get; } = new();
 
     public enum Type
     {

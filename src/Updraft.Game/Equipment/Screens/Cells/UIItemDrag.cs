@@ -19,8 +19,8 @@ public sealed class UIItemDrag(UIItem uiItem) : Component, IPressHandler, IDragH
     private bool isDragBegin;
     private float _timer;
 
-    public static Signal<Item?> StartDragE = new();
-    public static Signal<Item?> EndDragE = new();
+    public static Signal<Item?> StartDragE { get; } = new();
+    public static Signal<Item?> EndDragE { get; } = new();
 
     /// <summary>The cell that owns the pointer.</summary>
     public static UIItemDrag? Current { get; private set; }

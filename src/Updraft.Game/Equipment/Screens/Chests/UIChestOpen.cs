@@ -41,10 +41,10 @@ public sealed partial class UIChestOpen : UIPanelAnim, IUIItemsHandler
 
     private ChestType _chestType;
 
-    public static Signal OnShowE = new();
+    public static Signal OnShowE { get; } = new();
 
     /// <summary>The panel has closed, and the last of its items has landed.</summary>
-    public static Signal OnHideE = new();
+    public static Signal OnHideE { get; } = new();
 
     private int Owned => Chests.Count(_chestType);
 

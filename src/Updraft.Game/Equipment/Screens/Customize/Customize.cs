@@ -18,7 +18,7 @@ public sealed partial class Customize : Base, IPanelUINavigation
     private Subscription _backKey;
 
     /// <summary>The equipment must be read again.</summary>
-    public static Signal OnChangeData = new();
+    public static Signal OnChangeData { get; } = new();
 
     public static bool IsShow => _instance.Exists() && _instance._shopPanel.Active;
 

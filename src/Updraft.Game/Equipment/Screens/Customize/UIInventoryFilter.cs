@@ -10,7 +10,7 @@ public sealed partial class UIInventoryFilter : Component
 
     private readonly Filter[] _filters;
 
-    public static Signal OnChangeFilter = new();
+    public static Signal OnChangeFilter { get; } = new();
 
     public int FilterIndex { get; private set; } = NoFilter;
     public ItemType GetItemType => FilterIndex == NoFilter ? ItemType.None : _filters[FilterIndex].ItemType;

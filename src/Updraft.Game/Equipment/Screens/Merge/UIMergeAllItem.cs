@@ -24,7 +24,7 @@ public sealed partial class UIMergeAllItem : Component, IUIItemsHandler
     private readonly UIInventoryItem _UIItemInfo;
     private readonly List<UIItem> _results = [];
 
-    public static Signal OnHideE = new();
+    public static Signal OnHideE { get; } = new();
 
     public bool IsShow => _panel.Active;
 

@@ -20,11 +20,11 @@ public sealed partial class UIMergePanelItem : Component, IUIItemsHandler
     private readonly Widget _content;
     private readonly List<UIItem> _items = [];
 
-    public static Signal OnHideE = new();
-    public static Signal<UIMergePanelItem> OnShowE = new();
+    public static Signal OnHideE { get; } = new();
+    public static Signal<UIMergePanelItem> OnShowE { get; } = new();
 
     /// <summary>An item has been placed.</summary>
-    public static Signal OnSelectionItemE = new();
+    public static Signal OnSelectionItemE { get; } = new();
 
     public Widget BtnMergeRect => _selectionItems.BtnMerge;
     public bool MergeIsReedy => _selectionItems.ReadyMerge;

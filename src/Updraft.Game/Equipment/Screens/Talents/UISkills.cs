@@ -26,11 +26,11 @@ public sealed partial class UISkills : Base, IPanelUINavigation
     private readonly UISkillOpenItem _openItem;
     private readonly List<UISkillItem> _skillItems = [];
 
-    public static Signal<UISkills> OpenUI = new();
-    public static Signal<UISkills> HideUI = new();
+    public static Signal<UISkills> OpenUI { get; } = new();
+    public static Signal<UISkills> HideUI { get; } = new();
 
     /// <summary>A talent has been raised and paid for. The spin that reveals it is still to come.</summary>
-    public static Callbacks<SkillUpgrageDelegate> SkillUpgradeE = new();
+    public static Callbacks<SkillUpgrageDelegate> SkillUpgradeE { get; } = new();
 
     /// <summary>Tuned on the administration panel; the price of a roll does not read it.</summary>
     public static double Price_step_talant { get; set; } = 100;

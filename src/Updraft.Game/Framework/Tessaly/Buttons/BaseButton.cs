@@ -3,7 +3,7 @@ namespace Tessaly;
 /// <summary>Makes a picture a button. The variants differ only in how they look while pressed.</summary>
 public abstract class BaseButton : Base, IPressHandler, IClickHandler
 {
-    public Signal onClick = new();
+    public Signal onClick { get; } = new();
 
     protected BaseButton(Action? clicked)
     {

@@ -46,7 +46,7 @@ public sealed class UIBattlePassPack : UIPack
         _countdown = Object.FindAllInChildren<Widget>(includeInactive: true).Find(widget => widget.Name == CountdownName);
     }
 
-    public static Signal<Events.PopupShowReason> OnHideUIPackE = new();
+    public static Signal<Events.PopupShowReason> OnHideUIPackE { get; } = new();
 
     public static bool IsShow => _instance.Exists() && _instance.IsOpen;
 

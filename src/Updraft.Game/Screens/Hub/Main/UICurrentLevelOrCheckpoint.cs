@@ -9,9 +9,7 @@ public sealed class UICurrentLevelOrCheckpoint(LocalText levelWord, Label info) 
 
     public void UpdateData() => _info.Text = $"{_level.ToUpperInvariant()} {Data.CurrentLevel}";
 
-    protected override void OnEnable() => _level_localized.Changed += OnWordChanged;
-
-    protected override void OnDisable() => _level_localized.Changed -= OnWordChanged;
+    protected override void OnEnable() => Listen(_level_localized.Changed, OnWordChanged);
 
     private void OnWordChanged(string word)
     {

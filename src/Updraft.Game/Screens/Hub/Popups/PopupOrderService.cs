@@ -15,10 +15,10 @@ public static class PopupOrderService
 
     public delegate void CallShowD(string popupID, Events.PopupShowReason reason);
 
-    public static Callbacks<CallShowD> CallShowE = new();
+    public static Callbacks<CallShowD> CallShowE { get; } = new();
 
     /// <summary>Nothing is left to show on this side, hub or run.</summary>
-    public static Signal EndAllShowE = new();
+    public static Signal EndAllShowE { get; } = new();
 
     public static string CurrentShowID => _currentPopup?.PopupID ?? "";
 

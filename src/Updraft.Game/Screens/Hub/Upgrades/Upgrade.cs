@@ -74,13 +74,7 @@ public sealed partial class Upgrade : CanvasElement
         Listen(AdvertisingModuleElement.OnLoadedEvent, OnAdLoaded);
         Listen(AdvertisingModuleElement.OnFailShowEvent, OnAdFailed);
         Listen(AdvertisingModuleElement.OnFailShowNotReadyEvent, OnAdFailed);
-        _lvl_localized.Changed += OnLevelWordChanged;
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        _lvl_localized.Changed -= OnLevelWordChanged;
+        Listen(_lvl_localized.Changed, OnLevelWordChanged);
     }
 
     /// <summary>Stored levels count from 0, and the player's from 1.</summary>

@@ -24,7 +24,7 @@ public sealed partial class WinBoss : CanvasElement
 
     public delegate void ApplyPowerUp(Ability[] variants, Ability selection);
 
-    public static Callbacks<ApplyPowerUp> OnApplyPowerUp = new();
+    public static Callbacks<ApplyPowerUp> OnApplyPowerUp { get; } = new();
 
     /// <summary>The screen holds the game still. It lets go as soon as it starts to fade.</summary>
     public static bool IsShow => _instance?._isOpen ?? false;

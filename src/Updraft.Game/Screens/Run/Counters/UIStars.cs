@@ -14,7 +14,7 @@ public sealed partial class UIStars : Component
     private double _count;
 
     /// <summary>A run has ended, one way or another.</summary>
-    public static Signal SaveStarsEvent = new();
+    public static Signal SaveStarsEvent { get; } = new();
 
     public static void AddStarsAnimWorld(int count, Vector2 worldPos) => AddStarsAnim(count, FlightPath.ToScreen(worldPos));
 

@@ -18,7 +18,7 @@ public sealed class UIAbilityActive : Component
     }
 
     /// <summary>Carries the height that the list needs.</summary>
-    public Signal<float> Filled = new();
+    public Signal<float> Filled { get; } = new();
 
     protected override void OnEnable()
     {

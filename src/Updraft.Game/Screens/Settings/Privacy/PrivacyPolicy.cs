@@ -18,8 +18,8 @@ public sealed partial class PrivacyPolicy : Component
 
     private Action<bool>? _callback;
 
-    public static Signal OnShowEvent = new();
-    public static Signal OnHideEvent = new();
+    public static Signal OnShowEvent { get; } = new();
+    public static Signal OnHideEvent { get; } = new();
 
     public static bool IsShow { get; private set; }
     public static string URLTermsOfService => Current._URLTermsOfService;

@@ -14,7 +14,7 @@ public sealed class UIButtonAdsRewarded(Button button, SceneObject normal, Scene
     private CallbackShowDelegate? _callback;
     private Advertising.Placement _placement;
 
-    public static Signal<bool> ChangeLockButtonsE = new();
+    public static Signal<bool> ChangeLockButtonsE { get; } = new();
 
     public enum Status
     {

@@ -18,7 +18,7 @@ public sealed class AbilityForwardShoot(AbilityForwardShootSetting setting, Play
 
     private readonly PoolTag _projectile = (PoolTag)setting.Projectile;
 
-    public static Signal ShotE = new();
+    public static Signal ShotE { get; } = new();
 
     protected override double PowerFactor => Levels[Level].Power;
 

@@ -9,7 +9,7 @@ public sealed class AbilityLineShoot(AbilityLineShootSetting setting, Player pla
     private readonly AbilityLineShootSetting _setting = setting;
     private readonly PoolTag _projectile = (PoolTag)setting.Projectile;
 
-    public static Signal ShotE = new();
+    public static Signal ShotE { get; } = new();
 
     protected override float SpeedFactor => _setting.SpeedInLevel[Level];
     protected override double PowerFactor => _setting.PowerInLevel[Level] / ShotsPerMuzzle;

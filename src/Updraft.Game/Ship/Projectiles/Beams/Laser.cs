@@ -8,7 +8,7 @@ public sealed class Laser(ProjectileTag tag, SpriteView renderer) : BeamProjecti
     private readonly SpriteView _renderer = renderer;
 
     /// <summary>The point hit, the damage and the block.</summary>
-    public static Signal<Vector2, double, Block> DamageBlockE = new();
+    public static Signal<Vector2, double, Block> DamageBlockE { get; } = new();
 
     /// <summary>The fade starts from this colour's alpha.</summary>
     public void SetColor(Rgba color) => _renderer.Color = color;
