@@ -1,3 +1,5 @@
+using Ovik;
+
 namespace Updraft.Game.Content;
 
 /// <summary>What ads, consent, rating and the settings bring to the catalogue and to the main scene.</summary>

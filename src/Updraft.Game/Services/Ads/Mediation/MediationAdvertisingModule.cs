@@ -1,3 +1,4 @@
+using Ovik;
 using static Updraft.Game.Services.AdvertisingModuleElement;
 
 namespace Updraft.Game.Services;
