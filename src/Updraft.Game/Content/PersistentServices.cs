@@ -1,3 +1,5 @@
+using Updraft.Game.Shopping;
+
 namespace Updraft.Game.Content;
 
 /// <summary>The services that the first scene brings, and that stay until the game ends.</summary>

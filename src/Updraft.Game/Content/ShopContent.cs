@@ -1,3 +1,5 @@
+using Updraft.Game.Shopping;
+
 namespace Updraft.Game.Content;
 
 /// <summary>What the shop sells, section by section.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Shopping;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>Sells the season's premium track, the plus pass with twenty steps, and ten-step level-ups.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Shopping;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>Tells of chests to open, or else of the day's free giveaway.</summary>

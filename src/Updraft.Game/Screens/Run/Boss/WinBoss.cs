@@ -1,3 +1,5 @@
+using Updraft.Game.Shopping;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>The choice of a perk after a boss, which also starts the next stage.</summary>
