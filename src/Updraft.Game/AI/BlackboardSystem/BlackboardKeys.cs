@@ -1,3 +1,5 @@
+using Updraft.Game.Bosses;
+
 namespace Updraft.Game.AI.BlackboardSystem;
 
 /// <summary>The keys that code knows, with the types of their values.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Bosses;
+
 namespace Updraft.Game.Content;
 
 /// <summary>The blocks that bosses are made of, and the empty patterns that their attacks fill.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Bosses;
+
 namespace Updraft.Game.Content;
 
 /// <summary>The bosses. Any of them may close any stage.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Bosses;
+
 namespace Updraft.Game.Run;
 
 /// <summary>The star field. Its layers slide against the ship, and in a run each beaten boss adds a nearer one.</summary>

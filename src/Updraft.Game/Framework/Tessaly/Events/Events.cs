@@ -1,3 +1,5 @@
+using Updraft.Game.Bosses;
+
 namespace Tessaly;
 
 /// <summary>

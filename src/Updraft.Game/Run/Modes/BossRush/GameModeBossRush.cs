@@ -1,3 +1,5 @@
+using Updraft.Game.Bosses;
+
 namespace Updraft.Game.Run;
 
 /// <summary>One boss, after a few perks, at the health of the highest level reached.</summary>

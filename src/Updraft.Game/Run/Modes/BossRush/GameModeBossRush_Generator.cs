@@ -1,3 +1,5 @@
+using Updraft.Game.Bosses;
+
 namespace Updraft.Game.Run;
 
 /// <summary>Sends the run's one boss, from a list that changes with each Boss Rush played.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Bosses;
+
 namespace Updraft.Game.Run;
 
 /// <summary>Pays skill points for a dead boss, and battle-pass and trophy points for a fight that lasted.</summary>

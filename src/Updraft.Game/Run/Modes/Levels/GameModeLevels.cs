@@ -1,3 +1,5 @@
+using Updraft.Game.Bosses;
+
 namespace Updraft.Game.Run;
 
 /// <summary>The main mode: three stages of block patterns, each closed by a boss.</summary>

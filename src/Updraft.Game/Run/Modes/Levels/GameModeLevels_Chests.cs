@@ -1,3 +1,5 @@
+using Updraft.Game.Bosses;
+
 namespace Updraft.Game.Run;
 
 /// <summary>Chests from bosses: wooden ones from the first two, and a golden one from the last.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Bosses;
+
 namespace Updraft.Game.Run;
 
 /// <summary>Runs a level: patterns until the stage's time is up, then a boss, three times over.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Bosses;
+
 namespace Updraft.Game.Run;
 
 /// <summary>Arms perk offers by the clock, and shows each in the calm after a pattern.</summary>

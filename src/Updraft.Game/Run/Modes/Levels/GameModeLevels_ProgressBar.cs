@@ -1,3 +1,5 @@
+using Updraft.Game.Bosses;
+
 namespace Updraft.Game.Run;
 
 /// <summary>Fills the stage's bar, marks where the perks come, and waits at each mark until its perk is taken.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Bosses;
+
 namespace Updraft.Game.Run;
 
 /// <summary>The coins of a run: time played, paid out at each hit, and the damage dealt to bosses.</summary>

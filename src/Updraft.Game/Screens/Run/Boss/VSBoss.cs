@@ -1,3 +1,5 @@
+using Updraft.Game.Bosses;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>Introduces a boss. The boss only comes when the intro has gone.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Bosses;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>The warning that blinks before a boss's intro.</summary>
