@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Updraft.Game.AI.BehaviourTrees;
 
 namespace Updraft.Game.Bosses;
 

@@ -1,3 +1,5 @@
+using Updraft.Game.AI.BehaviourTrees;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>A leaf of a boss's tree.</summary>

@@ -1,3 +1,4 @@
+using Updraft.Game.AI.BehaviourTrees;
 using Updraft.Game.Bosses;
 using static Updraft.Game.AI.BehaviourTrees.ParallelNode.ParallelPolicy;
 

@@ -1,3 +1,4 @@
+using Updraft.Game.AI.BehaviourTrees;
 using Updraft.Game.Bosses;
 
 namespace Updraft.Game.Content;

@@ -1,3 +1,5 @@
+using Updraft.Game.AI.BehaviourTrees;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>Shares a multiple of the spawn health among the blocks. Run it only once: it scales their positions.</summary>

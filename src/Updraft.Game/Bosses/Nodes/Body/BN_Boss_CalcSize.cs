@@ -1,3 +1,5 @@
+using Updraft.Game.AI.BehaviourTrees;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>Measures how far the living blocks reach from the root, for the nodes that keep the boss on the screen.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.AI.BehaviourTrees;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>Builds the body from a text grid, standing on the node. A cell is 0, or a block's colour plus one.</summary>

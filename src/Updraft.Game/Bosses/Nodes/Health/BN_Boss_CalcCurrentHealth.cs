@@ -1,3 +1,5 @@
+using Updraft.Game.AI.BehaviourTrees;
+
 namespace Updraft.Game.Bosses;
 
 public sealed class BN_Boss_CalcCurrentHealth : BossNode

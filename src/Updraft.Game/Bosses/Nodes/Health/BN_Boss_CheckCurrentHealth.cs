@@ -1,3 +1,5 @@
+using Updraft.Game.AI.BehaviourTrees;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>Fails when no health is left, which is how a tree leaves the fight.</summary>

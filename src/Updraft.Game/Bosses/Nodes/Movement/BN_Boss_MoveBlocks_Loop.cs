@@ -1,3 +1,5 @@
+using Updraft.Game.AI.BehaviourTrees;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>Scatters the body: every block bounces by itself, off the screen's sides, two heights and the others.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.AI.BehaviourTrees;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>Flies to a point given in screen fractions, or as near as keeps the body on the screen.</summary>

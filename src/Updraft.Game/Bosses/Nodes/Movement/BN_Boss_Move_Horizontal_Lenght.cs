@@ -1,3 +1,5 @@
+using Updraft.Game.AI.BehaviourTrees;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>Sweeps from side to side for a time drawn from a range. The next sweep goes on the way this one ended.</summary>

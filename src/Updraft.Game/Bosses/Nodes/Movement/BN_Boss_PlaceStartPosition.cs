@@ -1,3 +1,5 @@
+using Updraft.Game.AI.BehaviourTrees;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>Puts the boss above the screen, ready to fly in.</summary>

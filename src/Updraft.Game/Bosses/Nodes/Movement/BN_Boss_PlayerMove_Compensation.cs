@@ -1,3 +1,5 @@
+using Updraft.Game.AI.BehaviourTrees;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>Lifts the boss by one frame of the ship's climb. Without it in every tick, the boss drops off the screen.</summary>
