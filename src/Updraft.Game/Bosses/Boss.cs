@@ -1,3 +1,5 @@
+using Updraft.Game.AI.BlackboardSystem;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>The enemy that closes a stage: a body of blocks, and the elements that move it and attack.</summary>

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Updraft.Game.AI.BehaviourTrees;
+using Updraft.Game.AI.BlackboardSystem;
 
 namespace Updraft.Game.Bosses;
 

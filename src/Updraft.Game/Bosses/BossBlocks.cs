@@ -1,3 +1,5 @@
+using Updraft.Game.AI.BlackboardSystem;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>Tells the blackboard and the run of what happens to the boss's blocks.</summary>

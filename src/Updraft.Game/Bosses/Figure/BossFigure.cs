@@ -1,3 +1,5 @@
+using Updraft.Game.AI.BlackboardSystem;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>The creature behind a boss's blocks. It is only seen: it watches the ship, flinches, cracks and bursts.</summary>

@@ -1,4 +1,5 @@
 using Updraft.Game.AI.BehaviourTrees;
+using Updraft.Game.AI.BlackboardSystem;
 using Updraft.Game.Bosses;
 using static Updraft.Game.AI.BehaviourTrees.ParallelNode.ParallelPolicy;
 

@@ -1,4 +1,5 @@
 using Updraft.Game.AI.BehaviourTrees;
+using Updraft.Game.AI.BlackboardSystem;
 using Updraft.Game.Bosses;
 
 namespace Updraft.Game.Content;

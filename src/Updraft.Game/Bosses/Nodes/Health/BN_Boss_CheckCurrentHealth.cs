@@ -1,4 +1,5 @@
 using Updraft.Game.AI.BehaviourTrees;
+using Updraft.Game.AI.BlackboardSystem;
 
 namespace Updraft.Game.Bosses;
 
