@@ -1,4 +1,5 @@
 using Ovik;
+using Updraft.Game.Services;
 
 namespace Updraft.Game.Content;
 

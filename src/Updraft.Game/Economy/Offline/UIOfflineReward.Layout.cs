@@ -1,3 +1,5 @@
+using Updraft.Game.Services;
+
 namespace Updraft.Game.Economy;
 
 public sealed partial class UIOfflineReward

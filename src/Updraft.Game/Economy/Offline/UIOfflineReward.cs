@@ -1,3 +1,4 @@
+using Updraft.Game.Services;
 using static Updraft.Game.Services.AdvertisingModuleElement;
 
 namespace Updraft.Game.Economy;

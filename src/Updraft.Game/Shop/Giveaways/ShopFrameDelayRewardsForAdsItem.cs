@@ -1,3 +1,5 @@
+using Updraft.Game.Services;
+
 namespace Updraft.Game.Shopping;
 
 /// <summary>One giveaway: free, for an ad, or already taken.</summary>

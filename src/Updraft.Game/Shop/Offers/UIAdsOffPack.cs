@@ -1,3 +1,5 @@
+using Updraft.Game.Services;
+
 namespace Updraft.Game.Shopping;
 
 /// <summary>Sells ads-off at a discount, after a run that ended with an interstitial.</summary>

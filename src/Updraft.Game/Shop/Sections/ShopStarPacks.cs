@@ -1,3 +1,5 @@
+using Updraft.Game.Services;
+
 namespace Updraft.Game.Shopping;
 
 /// <summary>The section of star packs: a free one for an ad, and four sold in the store.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Services;
+
 namespace Updraft.Game.Screens;
 
 // The upgrade that is paid for by watching an ad.

@@ -1,3 +1,4 @@
+using Updraft.Game.Services;
 using Updraft.Game.Shopping;
 
 namespace Updraft.Game.Screens;

@@ -1,3 +1,5 @@
+using Updraft.Game.Services;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>Stops a run on request or when the window loses focus, and lets the player leave it.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Services;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>What the loss and win screens share: the rewards on show, and the way back to the hub past an ad.</summary>

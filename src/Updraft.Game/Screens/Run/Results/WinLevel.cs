@@ -1,3 +1,5 @@
+using Updraft.Game.Services;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>The win screen. Its rewards can be doubled for an ad, and are granted by OK.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Services;
+
 namespace Updraft.Game.Shopping;
 
 public sealed partial class ShopChestPanel

@@ -1,3 +1,5 @@
+using Updraft.Game.Services;
+
 namespace Updraft.Game.Shopping;
 
 /// <summary>The shop's card for one kind of chest: open those owned, buy one, or take a free one for an ad.</summary>
