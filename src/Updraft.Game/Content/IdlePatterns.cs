@@ -1,3 +1,5 @@
+using Updraft.Game.Patterns;
+
 namespace Updraft.Game.Content;
 
 /// <summary>The formations that the ship shoots at behind the hub's menus. No run uses them.</summary>

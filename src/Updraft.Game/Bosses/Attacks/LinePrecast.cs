@@ -1,3 +1,5 @@
+using Updraft.Game.Patterns;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>A band from a growing shot down the screen, which shows the lane to leave. It goes with its pattern.</summary>

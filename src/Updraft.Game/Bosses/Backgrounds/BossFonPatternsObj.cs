@@ -1,3 +1,5 @@
+using Updraft.Game.Patterns;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>A kind of full-width pattern that a boss sends down the field from above the screen.</summary>

@@ -1,4 +1,5 @@
 using Updraft.Game.AI.BlackboardSystem;
+using Updraft.Game.Patterns;
 
 namespace Updraft.Game.Bosses;
 

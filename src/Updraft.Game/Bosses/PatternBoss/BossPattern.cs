@@ -1,3 +1,5 @@
+using Updraft.Game.Patterns;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>The older kind of boss: blocks laid out by hand, and moved by a <see cref="BossMoveSystem"/>.</summary>

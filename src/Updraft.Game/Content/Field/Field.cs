@@ -1,3 +1,5 @@
+using Updraft.Game.Patterns;
+
 namespace Updraft.Game.Content;
 
 /// <summary>The world of the main scene, which the hub and the run share.</summary>

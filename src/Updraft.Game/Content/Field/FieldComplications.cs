@@ -1,3 +1,4 @@
+using Updraft.Game.Patterns;
 using static Updraft.Game.Run.ComplicationsManager;
 
 namespace Updraft.Game.Content;

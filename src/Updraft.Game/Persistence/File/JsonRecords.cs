@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Updraft.Game.Patterns;
 using Updraft.Game.Services;
 using Updraft.Game.Shopping;
 

@@ -1,3 +1,5 @@
+using Updraft.Game.Patterns;
+
 namespace Updraft.Game.Run;
 
 /// <summary>Red blocks of one pattern that shake when hit and, once they have lost 30 % of their hit points, dive.</summary>

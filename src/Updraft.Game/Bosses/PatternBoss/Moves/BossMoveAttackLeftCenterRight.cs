@@ -1,3 +1,5 @@
+using Updraft.Game.Patterns;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>Flies to a start, drops evenly spaced shots on the way to a second point, and leaves for a third.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Patterns;
+
 namespace Updraft.Game.Run;
 
 /// <summary>A test bed for patterns and hit points: patterns without end, no bosses, no goal and no progress.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Patterns;
+
 namespace Updraft.Game.Run;
 
 /// <summary>Grants perk panels at the start and every interval, and shows each soon after a pattern is behind.</summary>

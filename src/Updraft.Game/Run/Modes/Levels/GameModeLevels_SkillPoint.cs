@@ -1,3 +1,5 @@
+using Updraft.Game.Patterns;
+
 namespace Updraft.Game.Run;
 
 /// <summary>Talent points that drop from a block, five times a stage. No mode holds it, and its trigger never comes due.</summary>

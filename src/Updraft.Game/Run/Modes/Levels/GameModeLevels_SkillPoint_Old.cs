@@ -1,3 +1,5 @@
+using Updraft.Game.Patterns;
+
 namespace Updraft.Game.Run;
 
 /// <summary>Gives as many talent points as the level's number for each pattern that is cleared.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Patterns;
+
 namespace Updraft.Game.Run;
 
 /// <summary>What time and bosses are worth in a level. Time pays as fast as the blocks toughen.</summary>
