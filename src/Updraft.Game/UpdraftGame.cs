@@ -1,3 +1,5 @@
+using Updraft.Game.Screens;
+
 namespace Updraft.Game;
 
 /// <summary>The game's one entry, for the window and the harness alike.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Screens;
+
 namespace Updraft.Game.Content;
 
 /// <summary>The cards of the challenge tab, from top to bottom.</summary>

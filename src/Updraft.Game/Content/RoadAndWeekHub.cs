@@ -1,3 +1,5 @@
+using Updraft.Game.Screens;
+
 namespace Updraft.Game.Content;
 
 /// <summary>The trophy road's and the beginner week's share of the hub.</summary>

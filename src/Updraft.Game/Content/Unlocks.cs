@@ -1,3 +1,4 @@
+using Updraft.Game.Screens;
 using static Updraft.Game.Progression.UIPreviewElements;
 
 namespace Updraft.Game.Content;

@@ -1,3 +1,5 @@
+using Updraft.Game.Screens;
+
 namespace Updraft.Game.Run;
 
 /// <summary>The current stage of the run, and its share of the run's counters. It only watches; it drives nothing.</summary>

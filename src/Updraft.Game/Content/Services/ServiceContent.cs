@@ -1,4 +1,5 @@
 using Ovik;
+using Updraft.Game.Screens;
 using Updraft.Game.Services;
 
 namespace Updraft.Game.Content;

@@ -1,3 +1,5 @@
+using Updraft.Game.Screens;
+
 namespace Updraft.Game.Economy;
 
 /// <summary>The hub's button of offline income: there a day after installation, with a badge while a claim is worth it.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Screens;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>Leads to the inventory and puts on a new item.</summary>

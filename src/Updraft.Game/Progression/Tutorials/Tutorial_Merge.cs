@@ -1,3 +1,5 @@
+using Updraft.Game.Screens;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>Leads to the merge panel, has three alike items placed, and merges them.</summary>

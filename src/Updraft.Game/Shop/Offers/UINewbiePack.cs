@@ -1,3 +1,5 @@
+using Updraft.Game.Screens;
+
 namespace Updraft.Game.Shopping;
 
 /// <summary>Sells skill points and a ship to a player who has gone on past the talents.</summary>

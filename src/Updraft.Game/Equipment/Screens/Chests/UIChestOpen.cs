@@ -1,3 +1,5 @@
+using Updraft.Game.Screens;
+
 namespace Updraft.Game.Equipment;
 
 /// <summary>The panel in which chests are opened, up to ten at a time. When it closes, their items fly to the gear tab.</summary>

@@ -1,3 +1,4 @@
+using Updraft.Game.Screens;
 using Updraft.Game.Shopping;
 
 namespace Updraft.Game.Equipment;

@@ -1,3 +1,5 @@
+using Updraft.Game.Screens;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>The hub's button of the beginner week, with a badge while a quest or a reward of it waits.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Screens;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>Counts the perks of one type that the player picks, in a run or after a boss.</summary>

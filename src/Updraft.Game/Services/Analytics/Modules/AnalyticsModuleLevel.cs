@@ -1,3 +1,4 @@
+using Updraft.Game.Screens;
 using DataSave = Updraft.Game.Services.AnalyticsModuleLevelSaveData.DataSave;
 
 namespace Updraft.Game.Services;
