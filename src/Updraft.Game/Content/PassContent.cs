@@ -1,3 +1,5 @@
+using Updraft.Game.Progression;
+
 namespace Updraft.Game.Content;
 
 /// <summary>The daily reward's weeks, and the hub's share of the daily reward and the battle pass.</summary>

@@ -1,3 +1,4 @@
+using Updraft.Game.Progression;
 using Updraft.Game.Screens;
 using static Updraft.Game.Progression.UIPreviewElements;
 

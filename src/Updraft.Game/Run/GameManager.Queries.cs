@@ -1,3 +1,5 @@
+using Updraft.Game.Progression;
+
 namespace Updraft.Game.Run;
 
 // A service that the current mode lacks answers 0 or false.

@@ -1,3 +1,5 @@
+using Updraft.Game.Progression;
+
 namespace Updraft.Game.Equipment;
 
 /// <summary>The skins that the player owns and the one that is worn. Each beyond the first adds to the ship's power.</summary>

@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using Updraft.Game.Patterns;
+using Updraft.Game.Progression;
 using Updraft.Game.Screens;
 using Updraft.Game.Services;
 using Updraft.Game.Shopping;

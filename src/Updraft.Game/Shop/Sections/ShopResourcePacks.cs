@@ -1,3 +1,5 @@
+using Updraft.Game.Progression;
+
 namespace Updraft.Game.Shopping;
 
 /// <summary>The section of resource packs sold in the store, each a row of rewards.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Progression;
+
 namespace Updraft.Game.Equipment;
 
 /// <summary>The place of the equipped item of one type.</summary>

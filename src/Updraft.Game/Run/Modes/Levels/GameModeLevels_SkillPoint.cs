@@ -1,4 +1,5 @@
 using Updraft.Game.Patterns;
+using Updraft.Game.Progression;
 using Updraft.Game.Screens;
 
 namespace Updraft.Game.Run;
