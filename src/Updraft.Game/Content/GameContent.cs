@@ -1,3 +1,5 @@
+using Updraft.Game.Economy;
+
 namespace Updraft.Game.Content;
 
 /// <summary>Registers all that is authored: layers, scenes and settings.</summary>

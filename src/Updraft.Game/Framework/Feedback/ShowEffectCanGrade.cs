@@ -1,3 +1,5 @@
+using Updraft.Game.Economy;
+
 namespace Updraft.Game.Framework;
 
 /// <summary>Shows a highlight for as long as an upgrade is affordable.</summary>

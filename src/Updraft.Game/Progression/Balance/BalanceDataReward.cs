@@ -1,3 +1,5 @@
+using Updraft.Game.Economy;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>One row of the balance file. Amounts are texts, so that an empty one differs from zero.</summary>

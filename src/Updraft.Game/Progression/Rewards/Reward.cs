@@ -1,3 +1,5 @@
+using Updraft.Game.Economy;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>Something that the player can be given: it knows its picture and its amount, and how to grant itself.</summary>

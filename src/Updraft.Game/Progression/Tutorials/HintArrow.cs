@@ -1,3 +1,4 @@
+using Updraft.Game.Economy;
 using Updraft.Game.Shopping;
 
 namespace Updraft.Game.Progression;

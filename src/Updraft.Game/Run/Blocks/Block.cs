@@ -1,3 +1,5 @@
+using Updraft.Game.Economy;
+
 namespace Updraft.Game.Run;
 
 /// <summary>One numbered block. All damage comes in through <see cref="ApplyDamage"/>.</summary>

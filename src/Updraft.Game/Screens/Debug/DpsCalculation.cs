@@ -1,4 +1,5 @@
 using System.Text;
+using Updraft.Game.Economy;
 
 namespace Updraft.Game.Screens;
 

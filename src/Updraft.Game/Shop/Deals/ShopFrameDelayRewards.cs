@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Updraft.Game.Economy;
 using Updraft.Game.Progression;
 
 namespace Updraft.Game.Shopping;

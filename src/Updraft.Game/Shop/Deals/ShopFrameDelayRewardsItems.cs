@@ -1,3 +1,5 @@
+using Updraft.Game.Economy;
+
 namespace Updraft.Game.Shopping;
 
 /// <summary>One daily deal: what it grants, its price, and a mark once bought.</summary>

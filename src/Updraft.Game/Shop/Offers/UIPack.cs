@@ -1,4 +1,5 @@
 using System.Globalization;
+using Updraft.Game.Economy;
 using Updraft.Game.Screens;
 
 namespace Updraft.Game.Shopping;

@@ -1,3 +1,4 @@
+using Updraft.Game.Economy;
 using Updraft.Game.Screens;
 
 namespace Updraft.Game.Shopping;

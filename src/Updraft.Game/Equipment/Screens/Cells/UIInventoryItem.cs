@@ -1,3 +1,5 @@
+using Updraft.Game.Economy;
+
 namespace Updraft.Game.Equipment;
 
 /// <summary>The card of one item, from which it is equipped or taken off.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Economy;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>One reward of the week's track, at its target's place along the bar.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Economy;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>An authored reward. It is shared and never changes; each grant gets a fresh <see cref="Reward"/>.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Economy;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>One reward of the road: its threshold, what it gives, and its claim.</summary>

@@ -1,4 +1,5 @@
 using Updraft.Game.Bosses;
+using Updraft.Game.Economy;
 using Updraft.Game.Progression;
 
 namespace Updraft.Game.Run;

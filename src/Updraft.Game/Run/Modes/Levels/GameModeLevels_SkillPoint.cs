@@ -1,3 +1,4 @@
+using Updraft.Game.Economy;
 using Updraft.Game.Patterns;
 using Updraft.Game.Progression;
 using Updraft.Game.Screens;

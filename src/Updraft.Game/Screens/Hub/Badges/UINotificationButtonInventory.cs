@@ -1,3 +1,5 @@
+using Updraft.Game.Economy;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>Tells of new items, and of merges, better items and slot upgrades that wait.</summary>

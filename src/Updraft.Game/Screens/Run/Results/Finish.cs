@@ -1,3 +1,5 @@
+using Updraft.Game.Economy;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>The loss screen. It offers one continue to a ship that has come some way, and pays out what the run earned.</summary>

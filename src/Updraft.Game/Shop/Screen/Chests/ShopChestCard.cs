@@ -1,3 +1,5 @@
+using Updraft.Game.Economy;
+
 namespace Updraft.Game.Shopping;
 
 /// <summary>What the shop's chest cards share: they follow the player's chests, sell more, and have them opened.</summary>

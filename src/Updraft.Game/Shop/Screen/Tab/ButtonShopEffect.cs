@@ -1,3 +1,5 @@
+using Updraft.Game.Economy;
+
 namespace Updraft.Game.Shopping;
 
 /// <summary>Makes the shop tab sparkle while a chest waits to be opened there.</summary>
