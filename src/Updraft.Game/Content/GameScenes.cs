@@ -1,5 +1,6 @@
 using Updraft.Game.Progression;
 using Updraft.Game.Screens;
+using Updraft.Game.Ship;
 
 namespace Updraft.Game.Content;
 

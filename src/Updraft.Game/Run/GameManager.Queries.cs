@@ -1,4 +1,5 @@
 using Updraft.Game.Progression;
+using Updraft.Game.Ship;
 
 namespace Updraft.Game.Run;
 

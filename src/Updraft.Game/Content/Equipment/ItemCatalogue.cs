@@ -1,3 +1,4 @@
+using Updraft.Game.Ship;
 using static Updraft.Game.Equipment.ShellVersion;
 
 namespace Updraft.Game.Content;

@@ -1,5 +1,6 @@
 using Updraft.Game.Economy;
 using Updraft.Game.Progression;
+using Updraft.Game.Ship;
 
 namespace Updraft.Game.Equipment;
 

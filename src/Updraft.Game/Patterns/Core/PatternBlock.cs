@@ -1,3 +1,5 @@
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Patterns;
 
 /// <summary>A group of blocks that comes together, is passed by the ship, and dies with its last block.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Patterns;
 
 /// <summary>Throws in one block for each row of the stage's script.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Screens;
 
 public sealed partial class Setting

@@ -1,3 +1,5 @@
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Equipment;
 
 /// <summary>The skills by which the screens add up the equipment's bonuses.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Equipment;
 
 /// <summary>The three places of a merge, and a preview of what it will make.</summary>

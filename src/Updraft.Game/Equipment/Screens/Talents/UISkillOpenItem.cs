@@ -1,3 +1,5 @@
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Equipment;
 
 /// <summary>The card that explains one talent, and celebrates it after a roll.</summary>

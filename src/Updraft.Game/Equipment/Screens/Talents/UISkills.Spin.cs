@@ -1,5 +1,6 @@
 using Updraft.Game.Economy;
 using Updraft.Game.Screens;
+using Updraft.Game.Ship;
 using Updraft.Game.Shopping;
 
 namespace Updraft.Game.Equipment;

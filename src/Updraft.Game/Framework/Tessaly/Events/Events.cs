@@ -1,5 +1,6 @@
 using Updraft.Game.Bosses;
 using Updraft.Game.Services;
+using Updraft.Game.Ship;
 
 namespace Tessaly;
 

@@ -1,6 +1,7 @@
 using Updraft.Game.Bosses;
 using Updraft.Game.Patterns;
 using Updraft.Game.Screens;
+using Updraft.Game.Ship;
 
 namespace Updraft.Game.Run;
 

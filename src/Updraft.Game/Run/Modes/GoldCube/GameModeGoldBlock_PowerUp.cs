@@ -1,5 +1,6 @@
 using Updraft.Game.Patterns;
 using Updraft.Game.Screens;
+using Updraft.Game.Ship;
 
 namespace Updraft.Game.Run;
 

@@ -1,6 +1,7 @@
 using Updraft.Game.Bosses;
 using Updraft.Game.Economy;
 using Updraft.Game.Progression;
+using Updraft.Game.Ship;
 
 namespace Updraft.Game.Run;
 

@@ -1,4 +1,5 @@
 using Updraft.Game.Services;
+using Updraft.Game.Ship;
 using Updraft.Game.Shopping;
 
 namespace Updraft.Game.Screens;

@@ -1,4 +1,5 @@
 using Updraft.Game.Services;
+using Updraft.Game.Ship;
 
 namespace Updraft.Game.Screens;
 

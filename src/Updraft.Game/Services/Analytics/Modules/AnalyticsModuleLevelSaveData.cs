@@ -1,4 +1,5 @@
 using Updraft.Game.Screens;
+using Updraft.Game.Ship;
 
 namespace Updraft.Game.Services;
 
