@@ -1,4 +1,5 @@
 using Updraft.Game.Economy;
+using Updraft.Game.Equipment;
 using Updraft.Game.Progression;
 
 namespace Updraft.Game.Content;

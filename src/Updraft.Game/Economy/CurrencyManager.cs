@@ -1,3 +1,5 @@
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Economy;
 
 /// <param name="value">The change as it was asked for, before any rounding.</param>

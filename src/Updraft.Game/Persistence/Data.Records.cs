@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Updraft.Game.Equipment;
 using Updraft.Game.Progression;
 
 namespace Updraft.Game.Persistence;

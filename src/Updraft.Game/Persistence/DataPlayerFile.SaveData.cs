@@ -1,4 +1,5 @@
 using MessagePack;
+using Updraft.Game.Equipment;
 using Updraft.Game.Progression;
 
 namespace Updraft.Game.Persistence;

@@ -1,3 +1,4 @@
+using Updraft.Game.Equipment;
 using Updraft.Game.Ship;
 using static Updraft.Game.Equipment.ShellVersion;
 

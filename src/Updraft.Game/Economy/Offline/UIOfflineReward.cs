@@ -1,3 +1,4 @@
+using Updraft.Game.Equipment;
 using Updraft.Game.Services;
 using static Updraft.Game.Services.AdvertisingModuleElement;
 

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Updraft.Game.Equipment;
 using Updraft.Game.Patterns;
 using Updraft.Game.Progression;
 using Updraft.Game.Screens;

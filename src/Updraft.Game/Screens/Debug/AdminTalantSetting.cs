@@ -1,3 +1,5 @@
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>The two constants of the talent price.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>Grants or takes away one skin.</summary>

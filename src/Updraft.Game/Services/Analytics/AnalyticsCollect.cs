@@ -1,3 +1,4 @@
+using Updraft.Game.Equipment;
 using Updraft.Game.Shopping;
 
 namespace Updraft.Game.Services;

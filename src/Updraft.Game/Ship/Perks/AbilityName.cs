@@ -1,3 +1,5 @@
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Ship;
 
 /// <summary>The names of the perk kinds and weapon families, in capitals and in the player's language.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Ship;
 
 /// <summary>Flies a curve of its own and then back to the ship, through every block. It never asks its hit handlers.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Shopping;
 
 /// <summary>An item setting or an owned item, with its name in its rarity's colours and a line for each property.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Shopping;
 
 /// <summary>Sells ten gold chests to a player who has merged and has run out of chests.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Shopping;
 
 /// <summary>A cell of the old ship shop: the hull, or a veil while it is closed.</summary>

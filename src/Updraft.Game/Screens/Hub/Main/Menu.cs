@@ -1,3 +1,5 @@
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>The hub's main tab: the level, the upgrades and the start button. It also moves the hub in and out.</summary>

@@ -1,3 +1,4 @@
+using Updraft.Game.Equipment;
 using Updraft.Game.Screens;
 using Updraft.Game.Ship;
 using DataSave = Updraft.Game.Services.AnalyticsModuleLevelSaveData.DataSave;
