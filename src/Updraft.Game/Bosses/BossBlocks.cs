@@ -1,4 +1,5 @@
 using Updraft.Game.AI.BlackboardSystem;
+using Updraft.Game.Run;
 
 namespace Updraft.Game.Bosses;
 

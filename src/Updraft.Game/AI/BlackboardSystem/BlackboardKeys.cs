@@ -1,4 +1,5 @@
 using Updraft.Game.Bosses;
+using Updraft.Game.Run;
 using Updraft.Game.Ship;
 
 namespace Updraft.Game.AI.BlackboardSystem;

@@ -1,4 +1,5 @@
 using Updraft.Game.Patterns;
+using Updraft.Game.Run;
 
 namespace Updraft.Game.Bosses;
 

@@ -1,5 +1,6 @@
 using Updraft.Game.AI.BlackboardSystem;
 using Updraft.Game.Patterns;
+using Updraft.Game.Run;
 using Updraft.Game.Ship;
 
 namespace Updraft.Game.Bosses;

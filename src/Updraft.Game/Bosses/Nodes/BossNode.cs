@@ -1,5 +1,6 @@
 using Updraft.Game.AI.BehaviourTrees;
 using Updraft.Game.AI.BlackboardSystem;
+using Updraft.Game.Run;
 
 namespace Updraft.Game.Bosses;
 

@@ -1,5 +1,6 @@
 using Updraft.Game.Bosses;
 using Updraft.Game.Patterns;
+using Updraft.Game.Run;
 
 namespace Updraft.Game.Content;
 

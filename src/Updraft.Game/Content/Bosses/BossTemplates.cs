@@ -1,6 +1,7 @@
 using Updraft.Game.AI.BehaviourTrees;
 using Updraft.Game.AI.BlackboardSystem;
 using Updraft.Game.Bosses;
+using Updraft.Game.Run;
 
 namespace Updraft.Game.Content;
 

@@ -1,4 +1,5 @@
 using Updraft.Game.Equipment;
+using Updraft.Game.Run;
 
 namespace Updraft.Game.Content;
 

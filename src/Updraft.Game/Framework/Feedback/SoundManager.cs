@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Framework;
 
 /// <summary>Plays the game's fixed sounds, if the player has sound on.</summary>

@@ -1,3 +1,4 @@
+using Updraft.Game.Run;
 using Updraft.Game.Ship;
 
 namespace Updraft.Game.Patterns;

@@ -1,5 +1,6 @@
 using System.Text;
 using Updraft.Game.Economy;
+using Updraft.Game.Run;
 using Updraft.Game.Ship;
 
 namespace Updraft.Game.Screens;

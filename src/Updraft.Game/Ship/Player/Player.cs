@@ -1,4 +1,5 @@
 using Updraft.Game.Bosses;
+using Updraft.Game.Run;
 
 namespace Updraft.Game.Ship;
 

@@ -1,5 +1,6 @@
 using Updraft.Game.AI.BehaviourTrees;
 using Updraft.Game.AI.BlackboardSystem;
+using Updraft.Game.Run;
 using Updraft.Game.Ship;
 
 namespace Updraft.Game.Bosses;

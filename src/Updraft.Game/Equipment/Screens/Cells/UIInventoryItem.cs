@@ -1,4 +1,5 @@
 using Updraft.Game.Economy;
+using Updraft.Game.Run;
 
 namespace Updraft.Game.Equipment;
 

@@ -1,3 +1,4 @@
+using Updraft.Game.Run;
 using Updraft.Game.Screens;
 
 namespace Updraft.Game.Equipment;

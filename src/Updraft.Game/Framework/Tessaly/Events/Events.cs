@@ -1,4 +1,5 @@
 using Updraft.Game.Bosses;
+using Updraft.Game.Run;
 using Updraft.Game.Services;
 using Updraft.Game.Ship;
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using Updraft.Game.Economy;
 using Updraft.Game.Equipment;
 using Updraft.Game.Progression;
+using Updraft.Game.Run;
 
 namespace Updraft.Game.Screens;
 

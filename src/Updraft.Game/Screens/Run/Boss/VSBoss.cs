@@ -1,5 +1,6 @@
 using Updraft.Game.Bosses;
 using Updraft.Game.Equipment;
+using Updraft.Game.Run;
 using Updraft.Game.Ship;
 
 namespace Updraft.Game.Screens;

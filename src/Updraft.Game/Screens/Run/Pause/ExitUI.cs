@@ -1,4 +1,5 @@
 using Updraft.Game.Progression;
+using Updraft.Game.Run;
 
 namespace Updraft.Game.Screens;
 

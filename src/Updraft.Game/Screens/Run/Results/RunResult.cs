@@ -1,5 +1,6 @@
 using Updraft.Game.Equipment;
 using Updraft.Game.Progression;
+using Updraft.Game.Run;
 using Updraft.Game.Services;
 
 namespace Updraft.Game.Screens;

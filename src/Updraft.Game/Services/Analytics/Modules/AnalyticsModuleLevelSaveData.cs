@@ -1,4 +1,5 @@
 using Updraft.Game.Equipment;
+using Updraft.Game.Run;
 using Updraft.Game.Screens;
 using Updraft.Game.Ship;
 
