@@ -1,4 +1,5 @@
 using Updraft.Game.AI.BlackboardSystem;
+using Updraft.Game.Content;
 using Updraft.Game.Patterns;
 using Updraft.Game.Run;
 using Updraft.Game.Ship;

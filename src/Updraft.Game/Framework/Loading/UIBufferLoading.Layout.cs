@@ -1,3 +1,5 @@
+using Updraft.Game.Content;
+
 namespace Updraft.Game.Framework;
 
 public sealed partial class UIBufferLoading

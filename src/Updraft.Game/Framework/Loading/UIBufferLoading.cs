@@ -1,3 +1,4 @@
+using Updraft.Game.Content;
 using Updraft.Game.Services;
 
 namespace Updraft.Game.Framework;

@@ -1,4 +1,5 @@
 using System.Text;
+using Updraft.Game.Content;
 using Updraft.Game.Economy;
 using Updraft.Game.Run;
 using Updraft.Game.Ship;

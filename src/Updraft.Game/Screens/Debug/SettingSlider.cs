@@ -1,3 +1,4 @@
+using Updraft.Game.Content;
 using Updraft.Game.Economy;
 
 namespace Updraft.Game.Screens;

@@ -1,3 +1,4 @@
+using Updraft.Game.Content;
 using Updraft.Game.Ship;
 
 namespace Updraft.Game.Equipment;

@@ -1,3 +1,4 @@
+using Updraft.Game.Content;
 using Updraft.Game.Economy;
 using Updraft.Game.Screens;
 using Updraft.Game.Ship;

@@ -1,3 +1,5 @@
+using Updraft.Game.Content;
+
 namespace Updraft.Game.Platform;
 
 /// <summary>The face of a house ad: one tip, large.</summary>

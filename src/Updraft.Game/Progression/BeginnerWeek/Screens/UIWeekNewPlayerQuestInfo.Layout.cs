@@ -1,3 +1,4 @@
+using Updraft.Game.Content;
 using Updraft.Game.Equipment;
 
 namespace Updraft.Game.Progression;

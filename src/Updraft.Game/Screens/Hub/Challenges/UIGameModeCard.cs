@@ -1,4 +1,5 @@
 using System.Globalization;
+using Updraft.Game.Content;
 using Updraft.Game.Economy;
 using Updraft.Game.Equipment;
 using Updraft.Game.Progression;

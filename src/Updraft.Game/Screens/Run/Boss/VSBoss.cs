@@ -1,4 +1,5 @@
 using Updraft.Game.Bosses;
+using Updraft.Game.Content;
 using Updraft.Game.Equipment;
 using Updraft.Game.Run;
 using Updraft.Game.Ship;

@@ -1,4 +1,5 @@
 using Updraft.Game.Bosses;
+using Updraft.Game.Content;
 
 namespace Updraft.Game.Screens;
 

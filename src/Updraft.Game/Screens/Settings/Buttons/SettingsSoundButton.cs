@@ -1,3 +1,5 @@
+using Updraft.Game.Content;
+
 namespace Updraft.Game.Screens;
 
 public sealed class SettingsSoundButton(Picture image) : SettingsChildButton(image, ServiceArt.SoundOn, ServiceArt.SoundOff)
