@@ -6,7 +6,7 @@ using Updraft.Game.Screens;
 using Updraft.Game.Services;
 using Updraft.Game.Shopping;
 
-namespace Updraft.Game.Persistence;
+namespace Updraft.Game;
 
 /// <summary>
 /// Everything that the game keeps or reads as JSON. Its metadata is written when the game is built, so that the start does not
