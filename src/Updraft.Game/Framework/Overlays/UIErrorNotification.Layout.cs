@@ -1,5 +1,3 @@
-using Updraft.Game.Content;
-
 namespace Updraft.Game.Framework;
 
 public sealed partial class UIErrorNotification

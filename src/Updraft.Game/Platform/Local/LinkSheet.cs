@@ -1,5 +1,3 @@
-using Updraft.Game.Content;
-
 namespace Updraft.Game.Platform;
 
 /// <summary>The address of a page that no browser took, for the player to read, or copy into a browser of their own.</summary>

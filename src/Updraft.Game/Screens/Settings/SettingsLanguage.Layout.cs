@@ -1,5 +1,3 @@
-using Updraft.Game.Content;
-
 namespace Updraft.Game.Screens;
 
 public sealed partial class SettingsLanguage

@@ -1,5 +1,3 @@
-using Updraft.Game.Content;
-
 namespace Updraft.Game.Shopping;
 
 public sealed partial class ShopInfoPanel

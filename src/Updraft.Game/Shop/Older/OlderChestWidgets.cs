@@ -1,4 +1,3 @@
-using Updraft.Game.Content;
 using Updraft.Game.Economy;
 using Updraft.Game.Equipment;
 using Updraft.Game.Services;

@@ -1,5 +1,3 @@
-using Updraft.Game.Content;
-
 namespace Updraft.Game.Platform;
 
 /// <summary>Tells a tester what the ad service has been given and asked for. It is in English only.</summary>

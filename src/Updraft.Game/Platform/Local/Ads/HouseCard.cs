@@ -1,5 +1,3 @@
-using Updraft.Game.Content;
-
 namespace Updraft.Game.Platform;
 
 /// <summary>A full-screen house ad. A rewarded one counts down in real time, and earns nothing if it is closed before.</summary>

@@ -1,5 +1,3 @@
-using Updraft.Game.Content;
-
 namespace Updraft.Game.Platform;
 
 /// <summary>The local consent platform's one question. Neither answer is pushed over the other.</summary>

@@ -1,5 +1,3 @@
-using Updraft.Game.Content;
-
 namespace Updraft.Game.Platform;
 
 /// <summary>The sandbox store's own purchase sheet. It says plainly that no money is taken.</summary>

@@ -1,5 +1,3 @@
-using Updraft.Game.Content;
-
 namespace Updraft.Game.Platform;
 
 /// <summary>The names the sandbox store lists its products under, as a store keeps them beside their prices.</summary>

@@ -1,4 +1,3 @@
-using Updraft.Game.Content;
 using Updraft.Game.Run;
 using Updraft.Game.Services;
 
