@@ -67,6 +67,13 @@ public static class CurrencyManager
 
     public static bool CanAnyUpgrade() => CanUpgradePower() || CanUpgradeSpeed();
 
+    public static bool CanUpgrade(ShowEffectCanGrade.Type type) => type switch
+    {
+        ShowEffectCanGrade.Type.Speed => CanUpgradeSpeed(),
+        ShowEffectCanGrade.Type.Power => CanUpgradePower(),
+        _ => CanAnyUpgrade(),
+    };
+
     public static bool IsCoinsEnough(double coins) => coins <= Data.Coins;
 
     // Unlike IsCoinsEnough, exactly the price is not enough here.
