@@ -1,5 +1,3 @@
-using Updraft.Game.Content;
-
 namespace Updraft.Game.Platform;
 
 /// <summary>A strip with a tip that changes now and then. The pointer passes through it, so it never spoils steering.</summary>

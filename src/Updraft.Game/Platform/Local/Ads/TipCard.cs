@@ -1,5 +1,3 @@
-using Updraft.Game.Content;
-
 namespace Updraft.Game.Platform;
 
 /// <summary>The face of a house ad: one tip, large.</summary>
