@@ -13,46 +13,46 @@ internal class Feature : Attribute, Feature.IFace
     public static Feature Make() => new();
 }
 
-internal class ByBase : Feature;
+internal sealed class ByBase : Feature;
 
-internal class ByInterface : Feature.IFace;
+internal sealed class ByInterface : Feature.IFace;
 
-internal class ByField
+internal sealed class ByField
 {
     private readonly Feature? feature;
 }
 
-internal class ByArray
+internal sealed class ByArray
 {
     private readonly object[] features = new Feature[3];
 }
 
-internal class ByGenericArgument
+internal sealed class ByGenericArgument
 {
     private readonly List<int> counts = [];
 
     public object Features() => new List<Feature>();
 }
 
-internal class ByParameter
+internal sealed class ByParameter
 {
     public static int Count(Feature feature) => 1;
 }
 
-internal class ByConstraint
+internal sealed class ByConstraint
 {
     public static T Same<T>(T value) where T : Feature => value;
 }
 
 [Feature]
-internal class ByAttribute;
+internal sealed class ByAttribute;
 
-internal class ByCall
+internal sealed class ByCall
 {
     public static int Count() => Feature.Count;
 }
 
-internal class ByLocal
+internal sealed class ByLocal
 {
     public static string Text(object value)
     {
@@ -61,22 +61,22 @@ internal class ByLocal
     }
 }
 
-internal class ByPattern
+internal sealed class ByPattern
 {
     public static bool Is(object value) => value is Feature;
 }
 
-internal class ByTypeOf
+internal sealed class ByTypeOf
 {
     public static Type Type() => typeof(Feature);
 }
 
-internal class ByLambda
+internal sealed class ByLambda
 {
     public static Func<object> Later() => () => Feature.Make();
 }
 
-internal class ByRoutine
+internal sealed class ByRoutine
 {
     public static IEnumerable<object> Steps()
     {
@@ -84,7 +84,7 @@ internal class ByRoutine
     }
 }
 
-internal class ByNestedType
+internal sealed class ByNestedType
 {
     internal sealed class Inner
     {
@@ -92,7 +92,7 @@ internal class ByNestedType
     }
 }
 
-internal class ByName
+internal sealed class ByName
 {
     public const string Name = nameof(Feature);
 

@@ -32,7 +32,6 @@ public sealed partial class Setting
             ],
         };
         DebugKit.Panel(root, DebugList, DebugTexts.DebugTitle, close, [.. _objs, buttons]);
-        root.Add(this);
     }
 
     private static PlayerColliderOff CollidersOff()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Updraft.Game.Content;
 using Updraft.Game.Equipment;
 
@@ -43,7 +44,7 @@ public static class AbilityName
     {
         if (key is not null)
             return _currentName[key];
-        Log.Error(string.Format(error, asked));
+        Log.Error(string.Format(CultureInfo.InvariantCulture, error, asked));
         return Unknown;
     }
 }

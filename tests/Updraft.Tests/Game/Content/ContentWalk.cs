@@ -39,7 +39,7 @@ internal static class ContentWalk
     };
 
     private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
-        type is not null && (type.IsValueType && !type.IsEnum || type.Assembly.FullName!.StartsWith("Updraft"))
+        type is not null && (type.IsValueType && !type.IsEnum || type.Assembly.FullName!.StartsWith("Updraft", StringComparison.Ordinal))
             ? [.. type.GetFields(AnyField | BindingFlags.Instance), .. FieldsOf(type.BaseType)]
             : [];
 }

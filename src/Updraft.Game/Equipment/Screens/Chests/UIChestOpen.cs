@@ -74,10 +74,10 @@ public sealed partial class UIChestOpen : UIPanelAnim, IUIItemsHandler
         base.OnHide();
     }
 
-    public void OnClick(UIItem cell)
+    public void OnClick(UIItem item)
     {
-        if (cell.Item is { } item)
-            _UIItem.Show(item, UIInventoryItem.Type.USE, "");
+        if (item.Item is { } shown)
+            _UIItem.Show(shown, UIInventoryItem.Type.USE, "");
     }
 
     private static string Odds(ChestType type) => type == ChestType.Gold
