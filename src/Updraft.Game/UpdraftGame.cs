@@ -1,3 +1,6 @@
+using Updraft.Game.Content;
+using Updraft.Game.Screens;
+
 namespace Updraft.Game;
 
 /// <summary>The game's one entry, for the window and the harness alike.</summary>

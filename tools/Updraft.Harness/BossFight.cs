@@ -24,9 +24,9 @@ public sealed class BossFight
         Scenes.Find<Boss>()?.Object.Active = false;
         Ship.SetColliderActive(true);
 
-        Events.OnBossSpawn += _ => Story.Add(nameof(Events.OnBossSpawn));
-        Events.OnBossStartDead += _ => Story.Add(nameof(Events.OnBossStartDead));
-        Events.OnBossDead += _ => Story.Add(nameof(Events.OnBossDead));
+        Events.OnBossSpawn += _ => Story.Add("OnBossSpawn");
+        Events.OnBossStartDead += _ => Story.Add("OnBossStartDead");
+        Events.OnBossDead += _ => Story.Add("OnBossDead");
         PatternBlock.OnStartPattern.Subscribe(pattern => (GameManager.IsBossLife ? Patterns : null)?.Add(pattern));
         Boss = template.Spawn();
         Boss.Initialize();
@@ -45,7 +45,7 @@ public sealed class BossFight
     /// <summary>Every pattern that the boss has sent.</summary>
     public List<PatternBlock> Patterns { get; } = [];
 
-    public bool IsOver => Story.Contains(nameof(Events.OnBossDead));
+    public bool IsOver => Story.Contains("OnBossDead");
 
     /// <summary>The ship neither fires nor crashes from now on.</summary>
     public BossFight AsOnlooker()

@@ -106,6 +106,12 @@ public sealed partial class GameDriver
             throw new AggregateException(
                 $"The script failed after the game logged: {error.Message}\n{error.StackTrace}\n", failure);
         }
+
+        // The copy's font files are native objects, which its unload would leave open.
+        finally
+        {
+            Font.CloseAll();
+        }
         game.Log.FailOnErrors();
         return game.Now;
     }

@@ -93,6 +93,7 @@ internal sealed class MainWindow : Xna.Game
         {
             _warmUp.Dispose();
             _renderer?.Dispose();
+            Font.CloseAll();
         }
         base.Dispose(disposing);
     }

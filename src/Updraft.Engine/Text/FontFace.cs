@@ -3,21 +3,22 @@ using Shaping = HarfBuzzSharp;
 
 namespace Updraft.Engine;
 
-/// <summary>One font file: it shapes runs of text, and makes a stamp of each glyph.</summary>
-internal sealed class FontFace
+/// <summary>One font file: it shapes runs of text, and makes a stamp of each glyph. It holds native objects.</summary>
+internal sealed class FontFace : IDisposable
 {
     private static readonly Shaping.Buffer Buffer = new();
 
     private readonly Dictionary<uint, Glyph> _glyphs = [];
     private readonly Shaping.Font _shaper;
+    private readonly SKTypeface _typeface;
     private readonly SKFont _outlines;
     private readonly float _unitsPerEm;
 
     public FontFace(string name)
     {
         var file = Assets.Locate($"fonts/{name}.ttf");
-        var typeface = SKTypeface.FromFile(file) ?? throw Assets.Damaged(file);
-        _outlines = new SKFont(typeface, Glyph.Em) { Hinting = SKFontHinting.None };
+        _typeface = SKTypeface.FromFile(file) ?? throw Assets.Damaged(file);
+        _outlines = new SKFont(_typeface, Glyph.Em) { Hinting = SKFontHinting.None };
 
         using var blob = Shaping.Blob.FromFile(file);
         using var face = new Shaping.Face(blob, 0);
@@ -26,6 +27,13 @@ internal sealed class FontFace
     }
 
     public bool Has(int codePoint) => _shaper.TryGetNominalGlyph(codePoint, out _);
+
+    public void Dispose()
+    {
+        _shaper.Dispose();
+        _outlines.Dispose();
+        _typeface.Dispose();
+    }
 
     /// <summary>Appends the glyphs of a run in reading order. The text around it decides how its ends join.</summary>
     public void Shape(ReadOnlySpan<char> text, int start, int length, TextStyle style, byte level, List<ShapedGlyph> shaped)

@@ -1,3 +1,6 @@
+using Updraft.Game.AI.BlackboardSystem;
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>The enemy that closes a stage: a body of blocks, and the elements that move it and attack.</summary>

@@ -1,4 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using Updraft.Game.AI.BehaviourTrees;
+using Updraft.Game.AI.BlackboardSystem;
+using Updraft.Game.Run;
 
 namespace Updraft.Game.Bosses;
 

@@ -1,3 +1,6 @@
+using Updraft.Game.AI.BlackboardSystem;
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>Tells the blackboard and the run of what happens to the boss's blocks.</summary>

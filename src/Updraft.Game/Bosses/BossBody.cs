@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>What is left of the blocks of a boss.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Progression;
+
 namespace Updraft.Game.Content;
 
 /// <summary>The quests of the beginner week's days, each one a new player can finish, and its track of rewards.</summary>

@@ -1,3 +1,6 @@
+using Updraft.Game.Run;
+using Updraft.Game.Screens;
+
 namespace Updraft.Game.Content;
 
 /// <summary>The cards of the challenge tab, from top to bottom.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Screens;
+
 namespace Updraft.Game.Content;
 
 /// <summary>The texts of the testers' panels. Those with "{0}" take a number.</summary>

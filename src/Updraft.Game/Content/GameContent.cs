@@ -1,3 +1,6 @@
+using Updraft.Game.Economy;
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Content;
 
 /// <summary>Registers all that is authored: layers, scenes and settings.</summary>
@@ -15,5 +18,9 @@ public static class GameContent
         QuestContent.Register();
         BeginnerWeekContent.Register();
         EquipmentContent.Register();
+
+        // What the lower folders ask of the features, which they may not name.
+        ShowEffectCanGrade.CanUpgrade = CurrencyManager.CanUpgrade;
+        SoundManager.InRun = () => GameManager.IsGameStarted;
     }
 }

@@ -1,3 +1,8 @@
+using Updraft.Game.Progression;
+using Updraft.Game.Screens;
+using Updraft.Game.Services;
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Content;
 
 public static class GameScenes
@@ -9,7 +14,8 @@ public static class GameScenes
     public static Scene Loading { get; } = new("Loading", () =>
     [
         // First, so that the bar hears the pause which the consent flow asks for.
-        ScreenCanvas.Build(CanvasLevel.Screens, new UIBufferLoading(UIBufferLoading.ShortestTime).Object),
+        ScreenCanvas.Build(CanvasLevel.Screens, new UIBufferLoading(
+            UIBufferLoading.ShortestTime, new KeyArt(), () => Advertising.IsInitilization, MainIndex).Object),
         .. PersistentServices.Build(),
         new UITooltips().Object,
         new UIErrorNotification().Object,

@@ -1,3 +1,6 @@
+using Updraft.Game.Economy;
+using Updraft.Game.Patterns;
+
 namespace Updraft.Game.Content;
 
 /// <summary>The formations that the ship shoots at behind the hub's menus. No run uses them.</summary>

@@ -1,3 +1,6 @@
+using Updraft.Game.Equipment;
+using Updraft.Game.Shopping;
+
 namespace Updraft.Game.Content;
 
 /// <summary>The offer packs, their art, and the hub's popups and buttons for them.</summary>

@@ -1,3 +1,7 @@
+using Updraft.Game.Economy;
+using Updraft.Game.Equipment;
+using Updraft.Game.Progression;
+
 namespace Updraft.Game.Content;
 
 /// <summary>The daily reward's weeks, and the hub's share of the daily reward and the battle pass.</summary>

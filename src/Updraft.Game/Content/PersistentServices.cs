@@ -1,3 +1,7 @@
+using Updraft.Game.Run;
+using Updraft.Game.Services;
+using Updraft.Game.Shopping;
+
 namespace Updraft.Game.Content;
 
 /// <summary>The services that the first scene brings, and that stay until the game ends.</summary>

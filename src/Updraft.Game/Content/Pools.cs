@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Content;
 
 /// <summary>One row for each kind of pooled object.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Progression;
+
 namespace Updraft.Game.Content;
 
 /// <summary>The pictures of the quests.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Progression;
+
 namespace Updraft.Game.Content;
 
 /// <summary>The texts of the quests and their screen. A description takes the target as {0}.</summary>

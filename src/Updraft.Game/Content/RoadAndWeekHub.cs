@@ -1,3 +1,6 @@
+using Updraft.Game.Progression;
+using Updraft.Game.Screens;
+
 namespace Updraft.Game.Content;
 
 /// <summary>The trophy road's and the beginner week's share of the hub.</summary>

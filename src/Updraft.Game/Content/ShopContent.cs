@@ -1,3 +1,8 @@
+using Updraft.Game.Economy;
+using Updraft.Game.Equipment;
+using Updraft.Game.Progression;
+using Updraft.Game.Shopping;
+
 namespace Updraft.Game.Content;
 
 /// <summary>What the shop sells, section by section.</summary>

@@ -1,3 +1,7 @@
+using Updraft.Game.Economy;
+using Updraft.Game.Equipment;
+using Updraft.Game.Progression;
+
 namespace Updraft.Game.Content;
 
 /// <summary>The settings of the progression tracks.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Progression;
+
 namespace Updraft.Game.Content;
 
 /// <summary>The tutorials' share of the main scene: the focus layer above every popup, and what decides on a tutorial.</summary>

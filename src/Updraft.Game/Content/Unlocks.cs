@@ -1,3 +1,5 @@
+using Updraft.Game.Progression;
+using Updraft.Game.Screens;
 using static Updraft.Game.Progression.UIPreviewElements;
 
 namespace Updraft.Game.Content;

@@ -1,3 +1,5 @@
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Economy;
 
 /// <param name="value">The change as it was asked for, before any rounding.</param>
@@ -64,6 +66,13 @@ public static class CurrencyManager
     public static bool CanUpgradeSpeed() => CanUpgrade(UpgradeManager.GetNextSpeedPrice());
 
     public static bool CanAnyUpgrade() => CanUpgradePower() || CanUpgradeSpeed();
+
+    public static bool CanUpgrade(ShowEffectCanGrade.Type type) => type switch
+    {
+        ShowEffectCanGrade.Type.Speed => CanUpgradeSpeed(),
+        ShowEffectCanGrade.Type.Power => CanUpgradePower(),
+        _ => CanAnyUpgrade(),
+    };
 
     public static bool IsCoinsEnough(double coins) => coins <= Data.Coins;
 

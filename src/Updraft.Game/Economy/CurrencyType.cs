@@ -1,3 +1,5 @@
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Economy;
 
 /// <summary>A scheme currency has the number of the <see cref="ItemType"/> whose slot it upgrades.</summary>

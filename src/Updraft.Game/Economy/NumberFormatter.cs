@@ -32,6 +32,9 @@ public static class NumberFormatter
 
     public static string ToKMB(int number) => ToKMB((double)number);
 
+    /// <summary>Every digit, in any language: 7, 1250.</summary>
+    public static string ToWhole(int number) => Whole(number);
+
     public static string ToKMB(float number) => ToKMB((double)number);
 
     /// <summary>999, 1K, 1.25K, 20.5K.</summary>

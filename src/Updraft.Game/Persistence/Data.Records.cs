@@ -1,4 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using Updraft.Game.Equipment;
+using Updraft.Game.Progression;
+using Updraft.Game.Run;
 
 namespace Updraft.Game.Persistence;
 

@@ -1,3 +1,5 @@
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Persistence;
 
 // Only the ship, bullet and trail slots have a level and a currency. Both kinds of ship share one slot.

@@ -93,8 +93,7 @@ public sealed class DataLegacyPrefs
             WriteAmount(textKey, Preferences.GetFloat(floatKey));
             Preferences.Delete(floatKey);
         }
-        GlobalCultureInfo.TryParseToDouble(Preferences.GetString(textKey, "0"), out var amount);
-        return amount;
+        return GlobalCultureInfo.TryParseToDouble(Preferences.GetString(textKey, "0"), out var amount) ? amount : 0;
     }
 
     private static void WriteAmount(string key, double amount) =>

@@ -1,3 +1,6 @@
+using Updraft.Game.Progression;
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Run;
 
 // A service that the current mode lacks answers 0 or false.

@@ -1,3 +1,5 @@
+using Updraft.Game.Screens;
+
 namespace Updraft.Game.Run;
 
 /// <summary>Owns the game modes, and starts, drives and ends the one run of a main scene.</summary>

@@ -1,3 +1,6 @@
+using Updraft.Game.Screens;
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Run;
 
 /// <summary>The current stage of the run, and its share of the run's counters. It only watches; it drives nothing.</summary>

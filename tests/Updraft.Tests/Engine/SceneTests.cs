@@ -51,7 +51,7 @@ public class SceneTests
             Assert.Equal(["a", "b", "c"], builds);
             Assert.Equal(
                 "old.disable old.destroy a.create a.enable b.create b.enable c.create c.enable a.start b.start c.start",
-                string.Join(' ', calls.Where(call => !call.EndsWith(".update"))));
+                string.Join(' ', calls.Where(call => !call.EndsWith(".update", StringComparison.Ordinal))));
 
             // What was built belongs to one load: the next builds afresh, and so does one after another scene came between.
             Scenes.BuildAhead(scene);

@@ -100,6 +100,20 @@ public class TextTests
     });
 
     [Fact]
+    public void A_closed_font_opens_its_files_again_when_it_is_next_used() => Scenario.Run(_ =>
+    {
+        using var font = new Font("Rubik-Medium", "NotoSansThai-Medium");
+        var width = new Label(font) { Text = "aก" }.TextSize.X;
+
+        Font.CloseAll();
+
+        Assert.True(font.Has('ก'));
+        Assert.Equal(width, new Label(font) { Text = "aก" }.TextSize.X);
+        font.Dispose();
+        Assert.Equal(width, new Label(font) { Text = "aก" }.TextSize.X);
+    });
+
+    [Fact]
     public void World_text_is_centred_on_its_object_and_shrinks_to_its_width() => Scenario.Run(game =>
     {
         var text = new TextView(Face) { Text = "888888", FontSize = 1, MaxWidth = 2, Position = Vector2.One };

@@ -67,7 +67,7 @@ internal static class HeadlessBench
             var kinds = ItemService.FindAllItemSetting(setting => setting != ItemCatalogue.PlainShell);
             for (var index = 0; index < Items; index++)
                 Inventory.AddItem(kinds[index % kinds.Count].CreateItem(Inventory.ItemIndex));
-            items = Inventory.GetItems().Count();
+            items = Inventory.GetItems().Length;
             Data.CountTryPlayOvertime++;
 
             var bytes = File.ReadAllBytes(Path.Combine(App.DataFolder, DataPlayerFile.FileName + ".dat"));

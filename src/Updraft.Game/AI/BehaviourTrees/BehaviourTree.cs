@@ -1,3 +1,5 @@
+using Updraft.Game.AI.BlackboardSystem;
+
 namespace Updraft.Game.AI.BehaviourTrees;
 
 /// <summary>Ticks a tree every frame, afresh whenever it has finished. The nodes lie on or below its object.</summary>

@@ -1,3 +1,7 @@
+using Updraft.Game.Bosses;
+using Updraft.Game.Run;
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.AI.BlackboardSystem;
 
 /// <summary>The keys that code knows, with the types of their values.</summary>

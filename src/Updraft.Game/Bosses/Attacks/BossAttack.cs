@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>An element that attacks through the boss's attack system, its background factory, or both.</summary>

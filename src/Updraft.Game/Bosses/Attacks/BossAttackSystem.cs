@@ -1,3 +1,5 @@
+using Updraft.Game.Patterns;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>Drops small patterns into the ship's path. Each ends in a shockwave that clears the blocks around it.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>For a bouncing boss: a row of blocks at the top of each bounce, and a background pattern at the bottom.</summary>

@@ -1,3 +1,6 @@
+using Updraft.Game.Patterns;
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>A band from a growing shot down the screen, which shows the lane to leave. It goes with its pattern.</summary>

@@ -1,3 +1,7 @@
+using Updraft.Game.Patterns;
+using Updraft.Game.Run;
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>A kind of full-width pattern that a boss sends down the field from above the screen.</summary>

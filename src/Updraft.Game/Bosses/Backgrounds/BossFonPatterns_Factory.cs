@@ -1,3 +1,5 @@
+using Updraft.Game.Patterns;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>Sends a boss's background patterns, and clears away what is left of them after the boss.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Patterns;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>One row with blocks of one colour in random columns. Each colour has its own range for how many.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Patterns;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>One of several text grids, or of their mirror images.</summary>

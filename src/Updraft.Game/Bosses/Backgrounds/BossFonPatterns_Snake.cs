@@ -1,3 +1,5 @@
+using Updraft.Game.Patterns;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>A short column whose blocks swing from side to side, one after the other.</summary>

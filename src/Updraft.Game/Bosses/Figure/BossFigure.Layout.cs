@@ -1,3 +1,5 @@
+using Updraft.Game.Content;
+
 namespace Updraft.Game.Bosses;
 
 public sealed partial class BossFigure

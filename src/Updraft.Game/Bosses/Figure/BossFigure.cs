@@ -1,3 +1,9 @@
+using Updraft.Game.AI.BlackboardSystem;
+using Updraft.Game.Content;
+using Updraft.Game.Patterns;
+using Updraft.Game.Run;
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>The creature behind a boss's blocks. It is only seen: it watches the ship, flinches, cracks and bursts.</summary>

@@ -1,3 +1,7 @@
+using Updraft.Game.AI.BehaviourTrees;
+using Updraft.Game.AI.BlackboardSystem;
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>A leaf of a boss's tree.</summary>

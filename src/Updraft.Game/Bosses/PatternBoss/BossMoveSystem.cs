@@ -1,3 +1,6 @@
+using Updraft.Game.Run;
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>Takes a pattern boss through its stages as health is lost, and keeps it level with the climbing ship.</summary>

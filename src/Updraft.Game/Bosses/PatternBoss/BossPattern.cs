@@ -1,3 +1,6 @@
+using Updraft.Game.Patterns;
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>The older kind of boss: blocks laid out by hand, and moved by a <see cref="BossMoveSystem"/>.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Bosses;
+
 namespace Updraft.Game.Content;
 
 public static class BossArt

@@ -1,3 +1,5 @@
+using Updraft.Game.Bosses;
+
 namespace Updraft.Game.Content;
 
 /// <summary>What bosses send down the field. Every grid is ten wide and leaves a lane open, since the ship flies fast.</summary>

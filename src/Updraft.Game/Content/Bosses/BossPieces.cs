@@ -1,3 +1,7 @@
+using Updraft.Game.Bosses;
+using Updraft.Game.Patterns;
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Content;
 
 /// <summary>The blocks that bosses are made of, and the empty patterns that their attacks fill.</summary>

@@ -1,3 +1,7 @@
+using Updraft.Game.AI.BehaviourTrees;
+using Updraft.Game.AI.BlackboardSystem;
+using Updraft.Game.Bosses;
+using Updraft.Game.Run;
 using static Updraft.Game.AI.BehaviourTrees.ParallelNode.ParallelPolicy;
 
 namespace Updraft.Game.Content;

@@ -1,3 +1,8 @@
+using Updraft.Game.AI.BehaviourTrees;
+using Updraft.Game.AI.BlackboardSystem;
+using Updraft.Game.Bosses;
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Content;
 
 /// <summary>The bosses. Any of them may close any stage.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Content;
 
 /// <summary>Registers the items, chests, talents and skins.</summary>

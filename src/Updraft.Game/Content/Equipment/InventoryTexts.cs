@@ -1,3 +1,5 @@
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Content;
 
 /// <summary>The texts of the inventory, its cards and the merge panel.</summary>

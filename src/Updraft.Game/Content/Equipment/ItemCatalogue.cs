@@ -1,3 +1,5 @@
+using Updraft.Game.Equipment;
+using Updraft.Game.Ship;
 using static Updraft.Game.Equipment.ShellVersion;
 
 namespace Updraft.Game.Content;

@@ -1,3 +1,6 @@
+using Updraft.Game.Equipment;
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Content;
 
 /// <summary>The skills that items and skins carry. Each is also the reference for adding up its kind.</summary>

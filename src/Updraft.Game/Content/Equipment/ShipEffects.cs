@@ -1,3 +1,5 @@
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Content;
 
 /// <summary>What engines and chips show on the ship, in ship sizes from its nozzle. Both grow with the grade.</summary>

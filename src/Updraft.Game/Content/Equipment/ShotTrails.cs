@@ -1,3 +1,5 @@
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Content;
 
 /// <summary>The trails that a shot carries, of which the equipped item's rarity picks one.</summary>

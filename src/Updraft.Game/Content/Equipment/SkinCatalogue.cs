@@ -1,3 +1,6 @@
+using Updraft.Game.Equipment;
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Content;
 
 /// <summary>The plain ship and the eight skins. The premium ones carry a skill.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Equipment;
+using Updraft.Game.Ship;
 using static Tessaly.Events;
 using Talent = Updraft.Game.Equipment.SkillsDatabase.TalentsData;
 

@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Content;
 
 public static class BlockTemplates

@@ -1,3 +1,4 @@
+using Updraft.Game.Patterns;
 using static Updraft.Game.Content.PatternTemplates;
 
 namespace Updraft.Game.Content;

@@ -1,3 +1,6 @@
+using Updraft.Game.Patterns;
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Content;
 
 /// <summary>The world of the main scene, which the hub and the run share.</summary>

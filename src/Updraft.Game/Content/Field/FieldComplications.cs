@@ -1,3 +1,5 @@
+using Updraft.Game.Patterns;
+using Updraft.Game.Run;
 using static Updraft.Game.Run.ComplicationsManager;
 
 namespace Updraft.Game.Content;

@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Content;
 
 /// <summary>The turrets of the debug mode.</summary>

@@ -1,3 +1,6 @@
+using Updraft.Game.Equipment;
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Content;
 
 public static class GameModes

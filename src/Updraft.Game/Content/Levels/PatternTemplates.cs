@@ -1,3 +1,5 @@
+using Updraft.Game.Patterns;
+
 namespace Updraft.Game.Content;
 
 /// <summary>One template for each kind of pattern.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Services;
+
 namespace Updraft.Game.Content;
 
 /// <summary>House ads need no account, so these only have the form of real keys and identifiers.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Services;
+
 namespace Updraft.Game.Content;
 
 /// <summary>The counters, the reminders and the outside services that start beside the ads, for the whole game.</summary>

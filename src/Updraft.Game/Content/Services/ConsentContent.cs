@@ -1,3 +1,5 @@
+using Ovik;
+
 namespace Updraft.Game.Content;
 
 public static class ConsentContent

@@ -1,3 +1,6 @@
+using Updraft.Game.Progression;
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Content;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Content;
 
 /// <summary>How shots fly. All are well above the ship's fastest climb, so that it never overtakes them.</summary>

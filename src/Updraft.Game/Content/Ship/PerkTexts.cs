@@ -1,3 +1,5 @@
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Content;
 
 /// <summary>The names of the perks and rarities, and the words of the perk choice.</summary>

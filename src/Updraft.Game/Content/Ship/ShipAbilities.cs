@@ -1,3 +1,5 @@
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Content;
 
 /// <summary>The ship's weapons and perks. Each weapon has a colour, which its card and its shots share.</summary>

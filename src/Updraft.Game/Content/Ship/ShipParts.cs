@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Content;
 
 /// <summary>What is seen on and around the ship, measured in ship sizes.</summary>

@@ -1,3 +1,6 @@
+using Updraft.Game.Run;
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Content;
 
 /// <summary>The ship as the main scene has it, and the borders that its shots meet.</summary>

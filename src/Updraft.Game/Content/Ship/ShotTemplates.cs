@@ -1,3 +1,5 @@
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Content;
 
 /// <summary>Every projectile of the ship, measured in world units at size 1.</summary>

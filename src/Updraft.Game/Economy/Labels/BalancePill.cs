@@ -1,3 +1,5 @@
+using Updraft.Game.Content;
+
 namespace Updraft.Game.Economy;
 
 public static class BalancePill

@@ -1,3 +1,5 @@
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Economy;
 
 /// <summary>What an hour of idle play is worth, from the prices of the ship's next upgrades.</summary>

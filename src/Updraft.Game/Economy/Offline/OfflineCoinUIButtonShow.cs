@@ -1,3 +1,7 @@
+using Updraft.Game.Content;
+using Updraft.Game.Progression;
+using Updraft.Game.Screens;
+
 namespace Updraft.Game.Economy;
 
 /// <summary>The hub's button of offline income: there a day after installation, with a badge while a claim is worth it.</summary>

@@ -1,3 +1,7 @@
+using Updraft.Game.Patterns;
+using Updraft.Game.Run;
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Economy;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Updraft.Game.Equipment;
+using Updraft.Game.Progression;
+using Updraft.Game.Services;
+
 namespace Updraft.Game.Economy;
 
 /// <summary>

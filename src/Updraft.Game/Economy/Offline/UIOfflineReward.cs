@@ -1,3 +1,5 @@
+using Updraft.Game.Equipment;
+using Updraft.Game.Services;
 using static Updraft.Game.Services.AdvertisingModuleElement;
 
 namespace Updraft.Game.Economy;

@@ -1,3 +1,5 @@
+using Updraft.Game.Progression;
+
 namespace Updraft.Game.Equipment;
 
 /// <summary>One kind of chest: its counters, and a rarity that follows a fixed cycle of openings.</summary>

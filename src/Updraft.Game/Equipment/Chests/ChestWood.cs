@@ -1,3 +1,5 @@
+using Updraft.Game.Progression;
+
 namespace Updraft.Game.Equipment;
 
 /// <summary>Every fifth holds a Superior item.</summary>

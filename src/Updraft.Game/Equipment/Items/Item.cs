@@ -1,3 +1,5 @@
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Equipment;
 
 /// <summary>One item that the player owns.</summary>

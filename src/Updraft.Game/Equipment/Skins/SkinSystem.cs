@@ -1,3 +1,8 @@
+using Updraft.Game.Content;
+using Updraft.Game.Economy;
+using Updraft.Game.Progression;
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Equipment;
 
 /// <summary>The skins that the player owns and the one that is worn. Each beyond the first adds to the ship's power.</summary>

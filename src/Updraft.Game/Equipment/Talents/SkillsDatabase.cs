@@ -1,3 +1,5 @@
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Equipment;
 
 /// <summary>Every talent, in the order in which they are listed and activated.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Progression;
+
 namespace Updraft.Game.Equipment;
 
 /// <summary>The coin prices of the fire-rate and fire-power upgrades, which share one curve.</summary>

@@ -1,3 +1,6 @@
+using Updraft.Game.Economy;
+using Updraft.Game.Progression;
+
 namespace Updraft.Game.Equipment;
 
 /// <summary>The permanent upgrades that are bought between runs: fire rate and fire power for coins, slots for schemes.</summary>

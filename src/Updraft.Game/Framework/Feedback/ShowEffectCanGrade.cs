@@ -16,16 +16,14 @@ public sealed class ShowEffectCanGrade(SceneObject panelEffect, ShowEffectCanGra
         Power,
     }
 
+    /// <summary>Whether the coins pay for an upgrade of the kind. The economy answers, as it sets this at the start.</summary>
+    public static Func<Type, bool> CanUpgrade { get; set; } = _ => false;
+
     public void Press() => _panelEffect.Scale = _panelEffect.Scale.WithY(_scalePress);
 
     public void Normal() => _panelEffect.Scale = Vector2.One;
 
-    public void UpgradeSucceed() => _panelEffect.Active = _typeChack switch
-    {
-        Type.Speed => CurrencyManager.CanUpgradeSpeed(),
-        Type.Power => CurrencyManager.CanUpgradePower(),
-        _ => CurrencyManager.CanAnyUpgrade(),
-    };
+    public void UpgradeSucceed() => _panelEffect.Active = CanUpgrade(_typeChack);
 
     protected override void OnStart()
     {

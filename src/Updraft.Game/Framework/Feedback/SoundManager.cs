@@ -5,6 +5,9 @@ public sealed class SoundManager : Singleton<SoundManager>
 {
     public const float MinIntervalSoundPlay = 0.05f;
 
+    /// <summary>Whether a run has started. The run answers, as it sets this at the start.</summary>
+    public static Func<bool> InRun { get; set; } = () => false;
+
     private readonly SoundData _ball = new();
     private readonly SoundData _hit = new();
     private readonly SoundData _blockCrash = new();
@@ -47,7 +50,7 @@ public sealed class SoundManager : Singleton<SoundManager>
     // The ship fires in the hub too, but in silence.
     private static void PlayInRun(SoundData slot)
     {
-        if (GameManager.IsGameStarted)
+        if (InRun())
             Play(slot);
     }
 

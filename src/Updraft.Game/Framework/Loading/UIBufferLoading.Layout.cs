@@ -3,14 +3,17 @@ namespace Updraft.Game.Framework;
 public sealed partial class UIBufferLoading
 {
     /// <param name="time">The shortest time that the bar takes to fill, in seconds, however quick the work.</param>
-    public UIBufferLoading(float time)
+    /// <param name="art">What shows above the bar.</param>
+    /// <param name="ready">Whether the ads have started, which the bar waits for.</param>
+    /// <param name="mainScene">The scene that the bar opens when it is done.</param>
+    public UIBufferLoading(float time, Widget art, Func<bool> ready, int mainScene)
     {
-        _time = time;
+        (_time, _ready, _idMainScene) = (time, ready, mainScene);
         AttachTo(new Widget("Loading")
         {
             Children =
             [
-                new KeyArt(),
+                art,
                 new Heading(40, Texts.Loading)
                 {
                     Place = Place.Across(Anchor.Bottom, 232, 56, margin: 120),

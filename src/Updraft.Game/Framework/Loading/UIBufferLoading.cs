@@ -9,7 +9,8 @@ public sealed partial class UIBufferLoading : Component
 {
     private readonly Slider _slider;
     private readonly float _time;
-    private readonly int _idMainScene = GameScenes.MainIndex;
+    private readonly Func<bool> _ready;
+    private readonly int _idMainScene;
 
     private float _timeStart;
     private bool _skip;
@@ -47,7 +48,7 @@ public sealed partial class UIBufferLoading : Component
         var work = (App.Preparation + Scenes.BuildAhead(Scenes.ByIndex[_idMainScene])) / 2;
         var elapsed = Clock.Time - _timeStart;
         _slider.Value = Math.Min(_time > 0 ? elapsed / _time : 1, work);
-        if (elapsed > _time && work >= 1 && Advertising.IsInitilization)
+        if (elapsed > _time && work >= 1 && _ready())
             SkipWaitInitilizationSDK();
     }
 

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Text;
 
 namespace Updraft.Game.Framework;
 
@@ -7,7 +8,7 @@ namespace Updraft.Game.Framework;
 public sealed class LoggerFileWriter : IDisposable
 {
     private const string DateFormat = "yyyy-MM-dd HH-mm-ss";
-    private const string MessageFormat = "{0:dd/MM/yyyy HH:mm:ss:ffff} [{1}]: {2}\r";
+    private static readonly CompositeFormat MessageFormat = CompositeFormat.Parse("{0:dd/MM/yyyy HH:mm:ss:ffff} [{1}]: {2}\r");
     private const int MAX_MESSAGE_LENGHT = 3500;
     private const int RetryMilliseconds = 5;
     private const int IdleMilliseconds = 500;

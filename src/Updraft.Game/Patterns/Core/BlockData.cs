@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Patterns;
 
 /// <summary>A block of a pattern, and how far it has come along its path. Points are local to the pattern, in cells.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Patterns;
 
 /// <summary>Until a run starts, breaks every pattern that comes near the ship, so that the hub cannot end in a crash.</summary>

@@ -1,3 +1,6 @@
+using Updraft.Game.Run;
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Patterns;
 
 /// <summary>A group of blocks that comes together, is passed by the ship, and dies with its last block.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Patterns;
 
 /// <summary>A band across the field, over a pattern's rows. The ship has passed the pattern when it leaves it upwards.</summary>

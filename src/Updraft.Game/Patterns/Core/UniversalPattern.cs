@@ -1,3 +1,6 @@
+using Updraft.Game.Content;
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Patterns;
 
 /// <summary>A pattern built from a matrix. A kind of it only supplies data; other owners bring a matrix of their own.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Patterns;
 
 /// <summary>How much tougher each colour of block is than the formula says.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Patterns;
 
 /// <summary>How tough a block is, by the level and by the time played in it.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Patterns;
 
 /// <summary>Slides a block in from the side, and then lets it fly: it falls, and bounces off the sides of the screen.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Patterns;
 
 /// <summary>Calls back when a block tougher than green goes, for whatever reason.</summary>

@@ -1,3 +1,6 @@
+using Updraft.Game.Run;
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Patterns;
 
 /// <summary>One block thrown in from the side, and the weaker pairs it splits into. It climbs along with the ship.</summary>

@@ -1,3 +1,6 @@
+using Updraft.Game.Run;
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Patterns;
 
 /// <summary>

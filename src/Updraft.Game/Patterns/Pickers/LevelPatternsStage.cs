@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Patterns;
 
 /// <summary>One choice for each stage of the run. Later stages keep the last.</summary>

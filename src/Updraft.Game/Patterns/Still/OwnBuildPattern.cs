@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Patterns;
 
 /// <summary>A pattern that is built exactly as written: never mirrored, never moving, and at every complexity.</summary>

@@ -1,3 +1,6 @@
+using Updraft.Game.Economy;
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>One row of the balance file. Amounts are texts, so that an empty one differs from zero.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Economy;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>One live quest: it counts its kind's event into its data, which the save record holds itself.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Economy;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>The authored settings of one quest kind: target, reward and texts. Each kind makes its own quest.</summary>

@@ -1,3 +1,6 @@
+using Updraft.Game.Economy;
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>Something that the player can be given: it knows its picture and its amount, and how to grant itself.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Economy;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>An amount of one currency. A negative one takes it away, and so serves as a price.</summary>

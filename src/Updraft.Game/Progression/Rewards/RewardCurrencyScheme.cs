@@ -1,3 +1,5 @@
+using Updraft.Game.Economy;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>A number of schemes, whose kinds are drawn when they are granted.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>One new item, drawn from a list when it is granted.</summary>

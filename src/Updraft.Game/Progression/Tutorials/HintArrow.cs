@@ -1,3 +1,7 @@
+using Updraft.Game.Economy;
+using Updraft.Game.Equipment;
+using Updraft.Game.Shopping;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>

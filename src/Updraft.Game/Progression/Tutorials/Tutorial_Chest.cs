@@ -1,3 +1,8 @@
+using Updraft.Game.Content;
+using Updraft.Game.Equipment;
+using Updraft.Game.Screens;
+using Updraft.Game.Shopping;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>Leads to the shop and opens the first wooden chest.</summary>

@@ -1,3 +1,7 @@
+using Updraft.Game.Content;
+using Updraft.Game.Equipment;
+using Updraft.Game.Screens;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>Leads to the talents tab and rolls the first talent.</summary>

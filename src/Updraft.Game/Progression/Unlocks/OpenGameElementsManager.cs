@@ -1,3 +1,6 @@
+using Updraft.Game.Content;
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>Answers whether a feature is open, from the player's progress, and remembers which ones were announced.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Content;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>The icon of a feature, bare or in a frame. It looks the same at any size.</summary>

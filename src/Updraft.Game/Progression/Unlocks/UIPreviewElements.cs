@@ -1,3 +1,6 @@
+using Updraft.Game.Run;
+using Updraft.Game.Screens;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>Announces each newly opened feature once, one after another, as a single popup of the hub's queue.</summary>

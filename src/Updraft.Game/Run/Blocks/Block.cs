@@ -1,3 +1,6 @@
+using Updraft.Game.Economy;
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Run;
 
 /// <summary>One numbered block. All damage comes in through <see cref="ApplyDamage"/>.</summary>

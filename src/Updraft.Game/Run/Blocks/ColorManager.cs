@@ -1,3 +1,5 @@
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Run;
 
 /// <summary>The colours of blocks by their hit points, and of items by their rarity.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Run;
 
 public sealed class BonusDestroyWave(Sprite icon) : Bonus(icon)

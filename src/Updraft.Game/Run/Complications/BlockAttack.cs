@@ -1,3 +1,5 @@
+using Updraft.Game.Patterns;
+
 namespace Updraft.Game.Run;
 
 /// <summary>A block flying loose along a line, swaying sideways once a short delay is over.</summary>

@@ -1,3 +1,6 @@
+using Updraft.Game.Patterns;
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Run;
 
 /// <summary>Red blocks of one pattern that shake when hit and, once they have lost 30 % of their hit points, dive.</summary>

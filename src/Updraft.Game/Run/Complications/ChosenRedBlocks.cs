@@ -1,3 +1,5 @@
+using Updraft.Game.Patterns;
+
 namespace Updraft.Game.Run;
 
 /// <summary>Red blocks of a pattern picked by chance, each shaking when hit, until it is let go or dies.</summary>

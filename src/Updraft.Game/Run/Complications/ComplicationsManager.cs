@@ -1,3 +1,5 @@
+using Updraft.Game.Patterns;
+
 namespace Updraft.Game.Run;
 
 /// <summary>Applies the complications of the current level and stage to each pattern that takes them, as it starts.</summary>

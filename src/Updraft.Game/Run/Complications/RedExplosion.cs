@@ -1,3 +1,5 @@
+using Updraft.Game.Patterns;
+
 namespace Updraft.Game.Run;
 
 /// <summary>Red blocks of one pattern turned into bombs: hurt below three quarters, a bomb bursts into eight flying shards.</summary>

@@ -1,3 +1,6 @@
+using Updraft.Game.Bosses;
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Run;
 
 /// <summary>The star field. Its layers slide against the ship, and in a run each beaten boss adds a nearer one.</summary>

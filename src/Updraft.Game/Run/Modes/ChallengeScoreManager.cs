@@ -1,3 +1,5 @@
+using Updraft.Game.Progression;
+
 namespace Updraft.Game.Run;
 
 /// <summary>What the challenges' scores share: the best score, and no chests or talent points.</summary>

@@ -1,3 +1,6 @@
+using Updraft.Game.Patterns;
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Run;
 
 /// <summary>Lays a few opening lines, then patterns of the level's set, one above the other while the ship climbs.</summary>

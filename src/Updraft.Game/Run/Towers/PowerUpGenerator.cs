@@ -1,3 +1,5 @@
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Run;
 
 /// <summary>Once fifteen blocks have come, scatters power-ups across the field at growing gaps ahead of the ship.</summary>

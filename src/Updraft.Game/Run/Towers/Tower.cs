@@ -1,3 +1,5 @@
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Run;
 
 /// <summary>A turret that keeps its barrel on a target, the ship unless told otherwise, and fires bursts when told to.</summary>

@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Updraft.Game.Content;
+using Updraft.Game.Patterns;
 
 namespace Updraft.Game.Screens;
 

@@ -1,3 +1,5 @@
+using Updraft.Game.Content;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>The administration panel: the score and talent constants, and the three block configurations.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Content;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>The constants of the score, which the run reads as it counts. They are never saved.</summary>

@@ -51,7 +51,7 @@ public sealed class DebugPanels : Singleton<DebugPanels>
         if (!IsAllowed)
             return;
         if (Input.Pressed(Key.F1))
-            Flip(ref _debug, "Debug", root => new Setting(root, () => root.Active = false));
+            Flip(ref _debug, "Debug", root => root.Add(new Setting(root, () => root.Active = false)));
         if (Input.Pressed(Key.F2))
             Flip(ref _admin, "Admin", root => AdminPanel.Build(root, () => root.Active = false));
         if (Input.Pressed(Key.F3))

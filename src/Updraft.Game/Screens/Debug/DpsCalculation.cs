@@ -1,4 +1,8 @@
 using System.Text;
+using Updraft.Game.Content;
+using Updraft.Game.Economy;
+using Updraft.Game.Run;
+using Updraft.Game.Ship;
 
 namespace Updraft.Game.Screens;
 

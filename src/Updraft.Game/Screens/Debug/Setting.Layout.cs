@@ -1,3 +1,6 @@
+using Updraft.Game.Content;
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Screens;
 
 public sealed partial class Setting
@@ -29,7 +32,6 @@ public sealed partial class Setting
             ],
         };
         DebugKit.Panel(root, DebugList, DebugTexts.DebugTitle, close, [.. _objs, buttons]);
-        root.Add(this);
     }
 
     private static PlayerColliderOff CollidersOff()

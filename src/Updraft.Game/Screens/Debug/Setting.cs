@@ -1,3 +1,7 @@
+using Updraft.Game.Equipment;
+using Updraft.Game.Progression;
+using Updraft.Game.Shopping;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Updraft.Game.Content;
+using Updraft.Game.Economy;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>A balance on a slider. It writes only while its panel is shown, and never when it is refreshed.</summary>

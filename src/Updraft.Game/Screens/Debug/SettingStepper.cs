@@ -1,3 +1,5 @@
+using Updraft.Game.Content;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>A level that steps by one between two limits.</summary>

@@ -1,3 +1,7 @@
+using Updraft.Game.Content;
+using Updraft.Game.Economy;
+using Updraft.Game.Progression;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>Sets any balance to a typed number, by granting the difference as the game grants any amount.</summary>

@@ -1,3 +1,6 @@
+using Updraft.Game.Content;
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>Grants or takes away one skin.</summary>

@@ -1,3 +1,6 @@
+using Updraft.Game.Content;
+using Updraft.Game.Patterns;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Patterns;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>A list of pattern rows. It starts empty: whoever shows it adds the patterns to be switched.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Content;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>How the run offers perks.</summary>

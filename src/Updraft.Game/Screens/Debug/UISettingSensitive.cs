@@ -1,3 +1,6 @@
+using Updraft.Game.Content;
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>How far the ship goes for the pointer's travel, as a share more or less than the ship's own.</summary>

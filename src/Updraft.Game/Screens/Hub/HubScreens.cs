@@ -1,3 +1,9 @@
+using Updraft.Game.Content;
+using Updraft.Game.Economy;
+using Updraft.Game.Equipment;
+using Updraft.Game.Progression;
+using Updraft.Game.Shopping;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>The hub's share of the main scene.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>How a dialog stops the game: it asks for a pause, and stops game time.</summary>

@@ -1,3 +1,6 @@
+using Updraft.Game.Run;
+using Updraft.Game.Services;
+using Updraft.Game.Shopping;
 using static Updraft.Game.Services.Advertising.Placement;
 
 namespace Updraft.Game.Screens;

@@ -1,3 +1,6 @@
+using Updraft.Game.Equipment;
+using Updraft.Game.Shopping;
+
 namespace Updraft.Game.Services;
 
 /// <summary>

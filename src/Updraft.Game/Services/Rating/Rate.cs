@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Services;
 
 /// <summary>Asks the player for a rating until they have given one. It freezes the game, and leaves it so.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Progression;
+
 namespace Updraft.Game.Ship;
 
 /// <summary>A weapon or perk of the run. At level -1 it is not taken: it can be offered, but does nothing.</summary>

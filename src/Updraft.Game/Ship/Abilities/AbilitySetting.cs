@@ -1,3 +1,5 @@
+using Updraft.Game.Progression;
+
 namespace Updraft.Game.Ship;
 
 /// <summary>What is authored about a weapon or perk.</summary>

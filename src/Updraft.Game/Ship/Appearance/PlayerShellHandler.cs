@@ -1,3 +1,5 @@
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Ship;
 
 /// <summary>Dresses every new shot in the equipped bullet and trail.</summary>

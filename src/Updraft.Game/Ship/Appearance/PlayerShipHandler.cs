@@ -1,3 +1,5 @@
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Ship;
 
 /// <summary>Keeps the ship looking like its skin, hull, engine and chip.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Ship;
 
 public sealed class ProjectileCollisionEffectRicochet(int count = 1) : ProjectileCollisionEffect

@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Ship;
 
 public sealed class ProjectileCollisionEffectExplosionShell(float range = 0.4f, float power = 0.5f) : ProjectileCollisionEffect

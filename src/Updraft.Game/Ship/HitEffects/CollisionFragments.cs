@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Ship;
 
 /// <summary>Throws a fragment into each sector of a fan, working in from both its ends.</summary>

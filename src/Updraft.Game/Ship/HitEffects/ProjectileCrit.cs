@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Ship;
 
 /// <summary>Now and then, a heavy hit on every block nearby. Each of several rolls by itself.</summary>

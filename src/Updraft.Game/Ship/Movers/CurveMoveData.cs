@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Ship;
 
 /// <summary>One axis of a curved flight.</summary>

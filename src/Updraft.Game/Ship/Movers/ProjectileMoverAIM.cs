@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Ship;
 
 /// <summary>Homes on a block ahead of the ship, and flies straight while there is none.</summary>

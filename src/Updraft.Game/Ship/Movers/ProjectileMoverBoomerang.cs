@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Ship;
 
 /// <summary>Out along one side of a loop and back along the other. The loop climbs with the ship.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Ship;
 
 /// <param name="curveX">The way to the side over the distance flown, both in cells.</param>

@@ -1,3 +1,7 @@
+using System.Globalization;
+using Updraft.Game.Content;
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Ship;
 
 /// <summary>The names of the perk kinds and weapon families, in capitals and in the player's language.</summary>
@@ -40,7 +44,7 @@ public static class AbilityName
     {
         if (key is not null)
             return _currentName[key];
-        Log.Error(string.Format(error, asked));
+        Log.Error(string.Format(CultureInfo.InvariantCulture, error, asked));
         return Unknown;
     }
 }

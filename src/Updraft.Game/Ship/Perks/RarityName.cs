@@ -1,3 +1,6 @@
+using Updraft.Game.Content;
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Ship;
 
 /// <summary>The names of the rarities, in capitals and in the player's language.</summary>

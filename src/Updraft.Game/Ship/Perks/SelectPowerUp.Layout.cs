@@ -1,3 +1,6 @@
+using Updraft.Game.Content;
+using Updraft.Game.Services;
+
 namespace Updraft.Game.Ship;
 
 public sealed partial class SelectPowerUp

@@ -1,3 +1,7 @@
+using Updraft.Game.Progression;
+using Updraft.Game.Screens;
+using Updraft.Game.Services;
+
 namespace Updraft.Game.Ship;
 
 /// <summary>The choice of three perks. The game stands still until one is picked.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Content;
+
 namespace Updraft.Game.Ship;
 
 public sealed partial class SelectPowerUp_Card

@@ -1,3 +1,5 @@
+using Updraft.Game.Progression;
+
 namespace Updraft.Game.Ship;
 
 /// <summary>One perk on offer, as it would be after the pick.</summary>

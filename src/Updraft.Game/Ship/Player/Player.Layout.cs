@@ -1,3 +1,6 @@
+using Updraft.Game.Content;
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Ship;
 
 // Measured in ship sizes: the hull is 1 wide and 1.2 long.

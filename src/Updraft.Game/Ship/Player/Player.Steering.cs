@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Ship;
 
 // The ship follows the pointer's movement since the press, wherever on the screen that was. Distances are screen pixels.

@@ -1,3 +1,6 @@
+using Updraft.Game.Equipment;
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Ship;
 
 public sealed partial class Player

@@ -1,3 +1,6 @@
+using Updraft.Game.Bosses;
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Ship;
 
 /// <summary>The ship. It climbs and fires by itself, in the hub as in a run, and decides what a contact costs.</summary>

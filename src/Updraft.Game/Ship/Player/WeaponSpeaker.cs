@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Ship;
 
 /// <summary>Plays the weapons' own sounds. The ship fires in the hub too, but in silence.</summary>

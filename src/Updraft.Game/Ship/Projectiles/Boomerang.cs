@@ -1,3 +1,6 @@
+using Updraft.Game.Equipment;
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Ship;
 
 /// <summary>Flies a curve of its own and then back to the ship, through every block. It never asks its hit handlers.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Ship;
 
 /// <summary>A shot with a body, which moves in the fixed step and hurts what it touches on the screen.</summary>

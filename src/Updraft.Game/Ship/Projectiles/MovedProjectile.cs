@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Ship;
 
 /// <summary>A shot that a mover drives, and that ends on a hit unless a handler keeps it alive.</summary>

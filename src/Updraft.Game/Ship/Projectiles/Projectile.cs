@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Ship;
 
 /// <summary>A pooled shot. A shooter takes one, spawns it, and may then give it a mover and hit effects.</summary>

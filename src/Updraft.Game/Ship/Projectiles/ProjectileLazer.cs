@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Ship;
 
 /// <summary>A bolt drawn as a line, which stretches out behind its head and shrinks into it at the end.</summary>

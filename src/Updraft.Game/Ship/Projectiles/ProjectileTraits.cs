@@ -1,3 +1,5 @@
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Ship;
 
 // What perks, skills and the equipment can ask of a projectile.

@@ -1,3 +1,5 @@
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Ship;
 
 /// <summary>A shot that pays no heed to the screen's edges, so that it can swing out and come back.</summary>

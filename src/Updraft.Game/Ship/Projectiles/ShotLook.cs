@@ -1,3 +1,5 @@
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Ship;
 
 /// <summary>What the equipment dresses on a shot: its picture, and a trail for each rarity from the commonest.</summary>

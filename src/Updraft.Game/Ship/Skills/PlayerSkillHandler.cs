@@ -1,3 +1,5 @@
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Ship;
 
 /// <summary>Puts the skills of the equipment, the skin and the talents on the ship whenever it rebuilds its weapons.</summary>

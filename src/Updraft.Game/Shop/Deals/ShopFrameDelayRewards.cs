@@ -1,4 +1,7 @@
 using System.Text.Json;
+using Updraft.Game.Economy;
+using Updraft.Game.Equipment;
+using Updraft.Game.Progression;
 
 namespace Updraft.Game.Shopping;
 

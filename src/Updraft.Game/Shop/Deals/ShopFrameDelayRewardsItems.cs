@@ -1,3 +1,7 @@
+using Updraft.Game.Content;
+using Updraft.Game.Economy;
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Shopping;
 
 /// <summary>One daily deal: what it grants, its price, and a mark once bought.</summary>

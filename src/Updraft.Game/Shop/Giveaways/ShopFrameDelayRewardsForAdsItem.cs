@@ -1,3 +1,8 @@
+using Updraft.Game.Content;
+using Updraft.Game.Equipment;
+using Updraft.Game.Progression;
+using Updraft.Game.Services;
+
 namespace Updraft.Game.Shopping;
 
 /// <summary>One giveaway: free, for an ad, or already taken.</summary>

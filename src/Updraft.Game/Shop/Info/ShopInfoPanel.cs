@@ -1,3 +1,6 @@
+using Updraft.Game.Equipment;
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Shopping;
 
 /// <summary>An item setting or an owned item, with its name in its rarity's colours and a line for each property.</summary>

@@ -1,3 +1,8 @@
+using Updraft.Game.Content;
+using Updraft.Game.Run;
+using Updraft.Game.Screens;
+using Updraft.Game.Services;
+
 namespace Updraft.Game.Shopping;
 
 /// <summary>Sells ads-off at a discount, after a run that ended with an interstitial.</summary>

@@ -1,3 +1,6 @@
+using Updraft.Game.Content;
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Shopping;
 
 /// <summary>Sells ten gold chests to a player who has merged and has run out of chests.</summary>

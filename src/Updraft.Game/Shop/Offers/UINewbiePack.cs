@@ -1,3 +1,8 @@
+using Updraft.Game.Content;
+using Updraft.Game.Economy;
+using Updraft.Game.Equipment;
+using Updraft.Game.Screens;
+
 namespace Updraft.Game.Shopping;
 
 /// <summary>Sells skill points and a ship to a player who has gone on past the talents.</summary>

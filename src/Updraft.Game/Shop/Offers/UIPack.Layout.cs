@@ -1,3 +1,5 @@
+using Updraft.Game.Content;
+
 namespace Updraft.Game.Shopping;
 
 public abstract partial class UIPack

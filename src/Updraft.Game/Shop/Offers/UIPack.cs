@@ -1,4 +1,7 @@
 using System.Globalization;
+using Updraft.Game.Economy;
+using Updraft.Game.Run;
+using Updraft.Game.Screens;
 
 namespace Updraft.Game.Shopping;
 

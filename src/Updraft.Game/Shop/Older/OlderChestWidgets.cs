@@ -1,3 +1,7 @@
+using Updraft.Game.Economy;
+using Updraft.Game.Equipment;
+using Updraft.Game.Services;
+
 namespace Updraft.Game.Shopping;
 
 /// <summary>The scene singleton that the old chest widgets point to. It holds nothing.</summary>

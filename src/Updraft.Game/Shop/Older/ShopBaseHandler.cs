@@ -1,3 +1,5 @@
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Shopping;
 
 /// <summary>What a cell of a shop list tells its list.</summary>

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Updraft.Game.Equipment;
 
 namespace Updraft.Game.Shopping;
 

@@ -1,3 +1,5 @@
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Shopping;
 
 /// <summary>The old ship shop's free hulls, bought one after the other for ever dearer prices.</summary>

@@ -1,3 +1,6 @@
+using Updraft.Game.Equipment;
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Shopping;
 
 /// <summary>A cell of the old ship shop: the hull, or a veil while it is closed.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Services;
+
 namespace Updraft.Game.Shopping;
 
 /// <summary>Tells the game that interstitials and banners have been bought off.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Screens;
+
 namespace Updraft.Game.Shopping;
 
 /// <summary>Keeps the restore button out of the settings menu: the store restores purchases at every launch.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Screens;
+
 namespace Updraft.Game.Shopping;
 
 /// <summary>The hub's shop tab: a list of sections, of which the first holds the chests.</summary>

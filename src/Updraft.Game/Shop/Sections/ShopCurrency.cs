@@ -1,3 +1,8 @@
+using Updraft.Game.Economy;
+using Updraft.Game.Equipment;
+using Updraft.Game.Run;
+using Updraft.Game.Screens;
+
 namespace Updraft.Game.Shopping;
 
 /// <summary>

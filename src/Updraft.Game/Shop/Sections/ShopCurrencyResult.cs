@@ -1,3 +1,5 @@
+using Updraft.Game.Economy;
+
 namespace Updraft.Game.Shopping;
 
 /// <summary>Tells how a purchase of the shop ended: what arrived, or that it failed.</summary>

@@ -1,3 +1,7 @@
+using Updraft.Game.Content;
+using Updraft.Game.Equipment;
+using Updraft.Game.Progression;
+
 namespace Updraft.Game.Shopping;
 
 /// <summary>The section of resource packs sold in the store, each a row of rewards.</summary>

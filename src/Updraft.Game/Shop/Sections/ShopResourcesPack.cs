@@ -1,3 +1,7 @@
+using Updraft.Game.Economy;
+using Updraft.Game.Equipment;
+using Updraft.Game.Progression;
+
 namespace Updraft.Game.Shopping;
 
 /// <summary>A store pack of several rewards. It grants each paid pack once, also one bought before the shop was opened.</summary>

@@ -1,3 +1,6 @@
+using Updraft.Game.Content;
+using Updraft.Game.Services;
+
 namespace Updraft.Game.Shopping;
 
 /// <summary>The section of star packs: a free one for an ad, and four sold in the store.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Economy;
+
 namespace Updraft.Game.Shopping;
 
 /// <summary>Writes how many stars a pack button gives at the current highest level.</summary>

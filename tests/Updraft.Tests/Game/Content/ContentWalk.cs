@@ -8,10 +8,14 @@ internal static class ContentWalk
 {
     private const BindingFlags AnyField = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    /// <summary>The tables that live in the lower folders that show them.</summary>
+    private static readonly Type[] LowerTables = [typeof(Texts), typeof(ServiceTexts), typeof(ServiceArt), typeof(StoreTexts)];
+
     public static HashSet<object> Everything()
     {
         var tables = typeof(UpdraftGame).Assembly.GetTypes()
             .Where(type => type.Namespace is "Updraft.Game.Content" or "Updraft.Game.Theme" && !type.ContainsGenericParameters)
+            .Concat(LowerTables)
             .SelectMany(type => type.GetFields(AnyField | BindingFlags.Static).Select(field => field.GetValue(null)));
         var open = new Stack<object?>([.. tables, .. Catalog.Paths.Select(Catalog.Load<object>), .. Scenes.ByIndex.Values]);
 
@@ -35,7 +39,7 @@ internal static class ContentWalk
     };
 
     private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
-        type is not null && (type.IsValueType && !type.IsEnum || type.Assembly.FullName!.StartsWith("Updraft"))
+        type is not null && (type.IsValueType && !type.IsEnum || type.Assembly.FullName!.StartsWith("Updraft", StringComparison.Ordinal))
             ? [.. type.GetFields(AnyField | BindingFlags.Instance), .. FieldsOf(type.BaseType)]
             : [];
 }

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Updraft.Tests.Framework;
 
 public class EventTests
@@ -81,4 +83,18 @@ public class EventTests
         Assert.All(
             typeof(Events).GetFields().Where(field => field.FieldType.IsAssignableTo(typeof(IEvent))),
             field => Assert.Equal(field.Name, Assert.IsAssignableFrom<IEvent>(field.GetValue(null)).name));
+
+    [Fact]
+    public void Every_event_that_a_feature_adds_to_the_bus_exists_under_the_name_it_is_read_by()
+    {
+        var getters = new[] { typeof(BlockEvents), typeof(BossEvents), typeof(PerkEvents), typeof(AdEvents) }
+            .SelectMany(type => type.GetMethods(BindingFlags.Public | BindingFlags.Static))
+            .Where(method => method.Name.StartsWith("get_", StringComparison.Ordinal))
+            .ToList();
+
+        Assert.Equal(14, getters.Count);
+        Assert.All(
+            getters.Where(getter => getter.ReturnType.IsAssignableTo(typeof(IEvent))),
+            getter => Assert.Equal(getter.Name[4..], Assert.IsAssignableFrom<IEvent>(getter.Invoke(null, null)).name));
+    }
 }

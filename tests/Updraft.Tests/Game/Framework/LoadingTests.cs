@@ -49,7 +49,7 @@ public class LoadingTests
     [Fact]
     public void A_full_bar_waits_for_the_ads() => Scenario.Run(game =>
     {
-        game.Stage(new Canvas { Children = [new UIBufferLoading(time: 1).Object] });
+        game.Stage(new Canvas { Children = [new UIBufferLoading(time: 1, new Widget(), () => Advertising.IsInitilization, GameScenes.MainIndex).Object] });
         game.Wait(5);
         Assert.Equal(1, Scenes.Find<ProgressBar>()!.Value);
 

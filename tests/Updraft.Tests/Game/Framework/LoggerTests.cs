@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Updraft.Tests.Framework;
 
 public class LoggerTests
@@ -15,7 +17,7 @@ public class LoggerTests
         var worker = new Thread(() => Log.Info("größer"));
         worker.Start();
         worker.Join();
-        var exception = Record.Exception(() => int.Parse("x"));
+        var exception = Record.Exception(() => int.Parse("x", CultureInfo.InvariantCulture));
         Log.Exception(exception);
         game.Log.ExpectError(exception.Message);
 

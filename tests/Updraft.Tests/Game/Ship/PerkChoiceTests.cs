@@ -93,7 +93,7 @@ public class PerkChoiceTests
             {
                 ability.SetLevel(level - 1);
                 card.SetAbility(ability);
-                Assert.False(card.Desp.Text.EndsWith("desp empty") || card.Desp.Overflows || card.Name.Overflows, card.Desp.Text);
+                Assert.False(card.Desp.Text.EndsWith("desp empty", StringComparison.Ordinal) || card.Desp.Overflows || card.Name.Overflows, card.Desp.Text);
             }
         }
     });

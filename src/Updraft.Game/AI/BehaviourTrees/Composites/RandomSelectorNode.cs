@@ -1,3 +1,5 @@
+using Updraft.Game.AI.BlackboardSystem;
+
 namespace Updraft.Game.AI.BehaviourTrees;
 
 /// <summary>Tries its children in a random order within one tick, until one does not fail.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.AI.BlackboardSystem;
+
 namespace Updraft.Game.AI.BehaviourTrees;
 
 /// <summary>Fires a trigger, or sets a bool, of the animator on the tree's owner.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.AI.BlackboardSystem;
+
 namespace Updraft.Game.AI.BehaviourTrees;
 
 /// <summary>Succeeds with the percentage that a float on the blackboard gives.</summary>

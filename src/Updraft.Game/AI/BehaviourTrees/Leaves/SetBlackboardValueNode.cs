@@ -1,3 +1,5 @@
+using Updraft.Game.AI.BlackboardSystem;
+
 namespace Updraft.Game.AI.BehaviourTrees;
 
 public sealed class SetBlackboardValueNode(BlackboardEntryData? entry) : LeafNode

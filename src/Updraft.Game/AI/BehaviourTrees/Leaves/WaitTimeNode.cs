@@ -1,3 +1,5 @@
+using Updraft.Game.AI.BlackboardSystem;
+
 namespace Updraft.Game.AI.BehaviourTrees;
 
 /// <summary>Waits for as long as a float on the blackboard says at entry.</summary>

@@ -1,3 +1,7 @@
+using Updraft.Game.AI.BehaviourTrees;
+using Updraft.Game.AI.BlackboardSystem;
+using Updraft.Game.Patterns;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>Shares a multiple of the spawn health among the blocks. Run it only once: it scales their positions.</summary>

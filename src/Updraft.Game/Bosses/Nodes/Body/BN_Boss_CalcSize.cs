@@ -1,3 +1,6 @@
+using Updraft.Game.AI.BehaviourTrees;
+using Updraft.Game.AI.BlackboardSystem;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>Measures how far the living blocks reach from the root, for the nodes that keep the boss on the screen.</summary>

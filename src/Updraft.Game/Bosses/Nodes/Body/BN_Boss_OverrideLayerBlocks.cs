@@ -1,3 +1,6 @@
+using Updraft.Game.AI.BehaviourTrees;
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>Moves single blocks to other drawing layers.</summary>

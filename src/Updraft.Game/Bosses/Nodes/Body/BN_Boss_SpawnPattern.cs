@@ -1,3 +1,7 @@
+using Updraft.Game.AI.BehaviourTrees;
+using Updraft.Game.AI.BlackboardSystem;
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>Builds the body from a text grid, standing on the node. A cell is 0, or a block's colour plus one.</summary>

@@ -1,3 +1,6 @@
+using Updraft.Game.AI.BehaviourTrees;
+using Updraft.Game.AI.BlackboardSystem;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>Broken blocks leave the list, so this is right only while the body is whole.</summary>

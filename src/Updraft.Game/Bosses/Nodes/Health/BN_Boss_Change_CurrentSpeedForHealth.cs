@@ -1,3 +1,6 @@
+using Updraft.Game.AI.BehaviourTrees;
+using Updraft.Game.AI.BlackboardSystem;
+
 namespace Updraft.Game.Bosses;
 
 /// <param name="speedClamp">The factors on the base speed at full health and at none.</param>

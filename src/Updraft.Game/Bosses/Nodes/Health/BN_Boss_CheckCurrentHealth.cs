@@ -1,3 +1,6 @@
+using Updraft.Game.AI.BehaviourTrees;
+using Updraft.Game.AI.BlackboardSystem;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>Fails when no health is left, which is how a tree leaves the fight.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.AI.BehaviourTrees;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>Calls into the boss's elements. Directly under a parallel or loop node it would do so in every tick.</summary>

@@ -1,3 +1,7 @@
+using Updraft.Game.AI.BehaviourTrees;
+using Updraft.Game.AI.BlackboardSystem;
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>Plays the destroy wave from where the last block broke, and runs until it is over.</summary>

@@ -1,3 +1,6 @@
+using Updraft.Game.AI.BehaviourTrees;
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>Flies to a point given in screen fractions, or as near as keeps the body on the screen.</summary>

@@ -1,3 +1,7 @@
+using Updraft.Game.AI.BehaviourTrees;
+using Updraft.Game.AI.BlackboardSystem;
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>Bounces the boss between the screen's sides and two heights, for ever.</summary>

@@ -1,3 +1,8 @@
+using Updraft.Game.AI.BehaviourTrees;
+using Updraft.Game.AI.BlackboardSystem;
+using Updraft.Game.Run;
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>Lifts the boss by one frame of the ship's climb. Without it in every tick, the boss drops off the screen.</summary>

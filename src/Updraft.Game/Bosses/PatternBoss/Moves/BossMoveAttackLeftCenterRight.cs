@@ -1,3 +1,6 @@
+using Updraft.Game.Patterns;
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>Flies to a start, drops evenly spaced shots on the way to a second point, and leaves for a third.</summary>

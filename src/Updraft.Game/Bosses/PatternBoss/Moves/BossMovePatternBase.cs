@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Bosses;
 
 /// <summary>One move of a pattern boss. It ticks by itself from its start to its end.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Bosses;
 
 /// <param name="time">Seconds of the run's play time.</param>

@@ -1,3 +1,5 @@
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Equipment;
 
 /// <summary>One kind of item in one rarity. A save names it by its type, version and rarity.</summary>

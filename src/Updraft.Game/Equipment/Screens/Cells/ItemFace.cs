@@ -1,3 +1,7 @@
+using Updraft.Game.Content;
+using Updraft.Game.Run;
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Equipment;
 
 /// <summary>What the cards share: an item's cell in its light, its name and rarity, and a row for each property.</summary>

@@ -1,3 +1,7 @@
+using Updraft.Game.Content;
+using Updraft.Game.Economy;
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Equipment;
 
 /// <summary>The card of one item, from which it is equipped or taken off.</summary>
@@ -111,6 +115,7 @@ public sealed partial class UIInventoryItem : UIPanelAnim, IUIItemsHandler
         _upgradeBtnArrow.Active = _upgradeBtn.State == ButtonState.Active;
         UIHelper.AnimArrow(_upgradeBtnArrow, _upgradeBtnArrow.Active);
         _currencyIcon.Sprite = CurrencyManager.GetIcon(UpgradeManager.GetCurrencyTypeByItemType(slot));
-        _priceUpgrade.Text = string.Format("{0}/{1}", Data.GetValueCurrency(slot), UpgradeManager.GetNextPriceSlotUpgrade(slot));
+        var (balance, price) = (Data.GetValueCurrency(slot), UpgradeManager.GetNextPriceSlotUpgrade(slot));
+        _priceUpgrade.Text = $"{NumberFormatter.ToWhole(balance)}/{NumberFormatter.ToWhole(price)}";
     }
 }

@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Equipment;
 
 /// <summary>The square that shows an item, a currency or a reward, anywhere in the game.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Content;
+
 namespace Updraft.Game.Equipment;
 
 /// <summary>How the screens present each kind of chest.</summary>

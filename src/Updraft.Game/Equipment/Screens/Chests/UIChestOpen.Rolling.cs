@@ -1,3 +1,7 @@
+using Updraft.Game.Content;
+using Updraft.Game.Run;
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Equipment;
 
 public sealed partial class UIChestOpen

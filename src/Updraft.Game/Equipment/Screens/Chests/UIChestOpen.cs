@@ -1,3 +1,7 @@
+using Updraft.Game.Content;
+using Updraft.Game.Run;
+using Updraft.Game.Screens;
+
 namespace Updraft.Game.Equipment;
 
 /// <summary>The panel in which chests are opened, up to ten at a time. When it closes, their items fly to the gear tab.</summary>
@@ -70,10 +74,10 @@ public sealed partial class UIChestOpen : UIPanelAnim, IUIItemsHandler
         base.OnHide();
     }
 
-    public void OnClick(UIItem cell)
+    public void OnClick(UIItem item)
     {
-        if (cell.Item is { } item)
-            _UIItem.Show(item, UIInventoryItem.Type.USE, "");
+        if (item.Item is { } shown)
+            _UIItem.Show(shown, UIInventoryItem.Type.USE, "");
     }
 
     private static string Odds(ChestType type) => type == ChestType.Gold

@@ -1,3 +1,5 @@
+using Updraft.Game.Screens;
+
 namespace Updraft.Game.Equipment;
 
 /// <summary>The hub's inventory tab. It hands the back key to whichever of its panels is on top.</summary>

@@ -1,3 +1,6 @@
+using Updraft.Game.Content;
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Equipment;
 
 /// <summary>The skills by which the screens add up the equipment's bonuses.</summary>

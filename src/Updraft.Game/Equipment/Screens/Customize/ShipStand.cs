@@ -1,3 +1,5 @@
+using Updraft.Game.Content;
+
 namespace Updraft.Game.Equipment;
 
 /// <summary>The player's ship on show between its slots, as it will fly.</summary>

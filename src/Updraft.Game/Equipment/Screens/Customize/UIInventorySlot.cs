@@ -1,3 +1,6 @@
+using Updraft.Game.Content;
+using Updraft.Game.Progression;
+
 namespace Updraft.Game.Equipment;
 
 /// <summary>The place of the equipped item of one type.</summary>

@@ -1,3 +1,6 @@
+using Updraft.Game.Content;
+using Updraft.Game.Shopping;
+
 namespace Updraft.Game.Equipment;
 
 public sealed partial class UIInventoryTitle

@@ -1,3 +1,5 @@
+using Updraft.Game.Economy;
+
 namespace Updraft.Game.Equipment;
 
 public sealed partial class UIInvetory

@@ -1,3 +1,5 @@
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Equipment;
 
 /// <summary>The equipped items in their slots, what they add up to, and the grid of all the others.</summary>

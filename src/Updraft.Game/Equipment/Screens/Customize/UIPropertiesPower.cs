@@ -1,4 +1,5 @@
 using System.Globalization;
+using Updraft.Game.Ship;
 
 namespace Updraft.Game.Equipment;
 

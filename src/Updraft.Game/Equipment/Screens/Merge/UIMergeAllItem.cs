@@ -1,3 +1,5 @@
+using Updraft.Game.Content;
+
 namespace Updraft.Game.Equipment;
 
 /// <summary>Shows everything that was merged flying together, and then what came of it.</summary>

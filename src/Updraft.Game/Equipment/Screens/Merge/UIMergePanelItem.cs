@@ -1,3 +1,5 @@
+using Updraft.Game.Screens;
+
 namespace Updraft.Game.Equipment;
 
 /// <summary>Takes the inventory's place while the player picks three items to merge.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Content;
+
 namespace Updraft.Game.Equipment;
 
 public sealed partial class UISkinSystem

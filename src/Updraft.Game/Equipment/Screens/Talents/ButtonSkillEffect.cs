@@ -1,3 +1,7 @@
+using Updraft.Game.Economy;
+using Updraft.Game.Progression;
+using Updraft.Game.Screens;
+
 namespace Updraft.Game.Equipment;
 
 /// <summary>Marks and shakes the talents tab while a roll can be paid for.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Equipment;
 
 /// <summary>One talent's tile. It stays covered until a roll first raises the talent.</summary>

@@ -1,3 +1,6 @@
+using Updraft.Game.Content;
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Equipment;
 
 /// <summary>The card that explains one talent, and celebrates it after a roll.</summary>

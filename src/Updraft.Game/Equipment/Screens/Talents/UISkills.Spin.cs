@@ -1,3 +1,9 @@
+using Updraft.Game.Content;
+using Updraft.Game.Economy;
+using Updraft.Game.Screens;
+using Updraft.Game.Ship;
+using Updraft.Game.Shopping;
+
 namespace Updraft.Game.Equipment;
 
 public sealed partial class UISkills

@@ -1,3 +1,6 @@
+using Updraft.Game.Economy;
+using Updraft.Game.Screens;
+
 namespace Updraft.Game.Equipment;
 
 /// <param name="talent_value">The new level; for a weapon's power, its total bonus times 100.</param>

@@ -1,8 +1,9 @@
 namespace Tessaly;
 
 /// <summary>
-/// The bus through which the game's features signal one another, on the main thread. The plain callbacks among its fields start
-/// empty and run first subscribed first.
+/// The bus through which the game's features signal one another, on the main thread. The events that carry a block, a boss, an
+/// ability or an ad are declared by the folder that owns that type, as extensions of this class, so that they read the same.
+/// The plain callbacks among them start empty and run first subscribed first.
 /// </summary>
 public partial class Events
 {
@@ -10,19 +11,6 @@ public partial class Events
     public static Event ApplicationPaused = new();
     public static Event ApplicationResumed = new();
     public static Event SceneLoaded = new();
-
-    public static Action<Advertising.Systems, Advertising.Type, Advertising.Placement, string>? OnAdErrorLoad;
-    public static Event<Advertising.Systems, Advertising.Type, Advertising.Placement> OnAdShow = new();
-    public static Event<Advertising.Systems, Advertising.Type, Advertising.Placement> OnAdClicked = new();
-    public static Event<Advertising.Systems, Advertising.Type, Advertising.Placement> OnAdLoaded = new();
-
-    public static Event<Block> BlockGenerated = new();
-
-    /// <summary>The block, the damage that counted, and what dealt it.</summary>
-    public static Event<Block, double, AbilityType> BlockApplyDamage = new();
-
-    /// <summary>The golden block, the damage that counted, and the new combo.</summary>
-    public static Event<Block, double, float> BlockGoldChangeCombo = new();
 
     public static Event CoinsCountChanged = new();
     public static Event GameStarted = new();
@@ -60,13 +48,6 @@ public partial class Events
     public static Event<int, Vector2> HardCoinCollect = new();
     public static Event<int, Vector2> DoubleHardCoinCollect = new();
 
-    /// <summary>Carries the template's prototype: the boss itself comes after its intro.</summary>
-    public static Event<Boss> OnStartGenerationBoss = new();
-    public static Action<Boss>? OnBossStartDead;
-    public static Action<Boss>? OnBossDead;
-    public static Action<Boss>? OnBossSpawn;
-    public static Action<Boss>? OnChangeHP;
-
     /// <summary>A popup's id, why it was shown and what came of it.</summary>
     public static Event<string, PopupShowReason, PopupResult> PopUp = new();
     public static Event<string> OpenWindow = new();
@@ -81,6 +62,4 @@ public partial class Events
     /// <summary>The run is won.</summary>
     public static Event GameLevelFinished = new();
     public static Event GameLevelLeave = new();
-    public static Event<Ability, bool> SelectPowerUpApply = new();
-    public static Event<Ability> SelectPowerUpApplyWinBoss = new();
 }

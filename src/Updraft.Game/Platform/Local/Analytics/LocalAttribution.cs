@@ -41,7 +41,7 @@ public sealed class LocalAttribution : IAttribution
     {
         try
         {
-            return JsonSerializer.Deserialize(text, JsonRecords.Default.Conversion);
+            return Json.Read<Dictionary<string, object?>>(text);
         }
         catch (JsonException)
         {

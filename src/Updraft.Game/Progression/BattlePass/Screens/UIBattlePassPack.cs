@@ -1,3 +1,9 @@
+using Updraft.Game.Content;
+using Updraft.Game.Economy;
+using Updraft.Game.Equipment;
+using Updraft.Game.Screens;
+using Updraft.Game.Shopping;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>Sells the season's premium track, the plus pass with twenty steps, and ten-step level-ups.</summary>

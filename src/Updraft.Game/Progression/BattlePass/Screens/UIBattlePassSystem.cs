@@ -1,4 +1,6 @@
 using System.Globalization;
+using Updraft.Game.Economy;
+using Updraft.Game.Shopping;
 
 namespace Updraft.Game.Progression;
 

@@ -1,3 +1,6 @@
+using Updraft.Game.Content;
+using Updraft.Game.Screens;
+
 namespace Updraft.Game.Progression;
 
 public sealed partial class UIBattlePassSystemButton

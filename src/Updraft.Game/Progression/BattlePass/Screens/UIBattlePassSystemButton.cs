@@ -1,3 +1,5 @@
+using Updraft.Game.Screens;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>The hub's button of the battle pass: there while a season runs, lit while a step waits to be taken.</summary>

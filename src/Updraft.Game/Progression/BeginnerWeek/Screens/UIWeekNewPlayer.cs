@@ -1,3 +1,5 @@
+using Updraft.Game.Economy;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>The beginner week: a tab per day, the chosen day's quests, the track of rewards by points, and the clock.</summary>

@@ -1,3 +1,7 @@
+using Updraft.Game.Content;
+using Updraft.Game.Run;
+using Updraft.Game.Screens;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>The hub's button of the beginner week, with a badge while a quest or a reward of it waits.</summary>

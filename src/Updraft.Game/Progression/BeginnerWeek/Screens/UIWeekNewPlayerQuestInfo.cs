@@ -1,3 +1,5 @@
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>One quest of the chosen day: what to do, how far it is, and its reward to claim.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Progression;
 
 public sealed partial class UIWeekNewPlayerReward

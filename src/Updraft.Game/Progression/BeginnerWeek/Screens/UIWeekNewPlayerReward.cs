@@ -1,3 +1,6 @@
+using Updraft.Game.Economy;
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>One reward of the week's track, at its target's place along the bar.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Content;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>The tab of one day of the week: locked until the day comes, with a badge while a quest of it waits.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Screens;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>Shows the week's strip when the hub starts on a new day, and grants the day's reward on a tap.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>Which modes a clear or start quest counts. The plain values are the modes' own numbers.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>Whether a run is on and moving: kills behind a pause or after the end do not count.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>A quest about runs of the modes that its filter takes.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Bosses;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>Counts the bosses killed in a live run.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Patterns;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>Counts the formations that die carrying a crystal, in a live run.</summary>

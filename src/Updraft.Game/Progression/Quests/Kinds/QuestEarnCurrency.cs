@@ -1,3 +1,5 @@
+using Updraft.Game.Economy;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>Counts every gain of a currency, whatever paid it; spending does not count back.</summary>

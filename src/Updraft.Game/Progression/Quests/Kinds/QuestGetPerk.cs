@@ -1,3 +1,6 @@
+using Updraft.Game.Screens;
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>Counts the perks of one type that the player picks, in a run or after a boss.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>Counts opened chests, of one type or of any.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>Counts each run that starts with another item in a slot than the run before it.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Screens;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>The hub's button of the quests: there while the feature is open, with a badge while something waits.</summary>

@@ -1,3 +1,6 @@
+using Updraft.Game.Economy;
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>An authored reward. It is shared and never changes; each grant gets a fresh <see cref="Reward"/>.</summary>

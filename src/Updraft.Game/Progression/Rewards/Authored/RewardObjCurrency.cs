@@ -1,3 +1,5 @@
+using Updraft.Game.Economy;
+
 namespace Updraft.Game.Progression;
 
 public sealed class RewardObjCurrency(CurrencyType currencyType, double count, bool scale = true) : RewardObj

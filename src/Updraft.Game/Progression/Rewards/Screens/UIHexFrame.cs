@@ -1,3 +1,5 @@
+using Updraft.Game.Content;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>A step's number in a hexagon, lit once the step is reached: the pass's ladder and the trophy road share it.</summary>

@@ -1,3 +1,6 @@
+using Updraft.Game.Equipment;
+using Updraft.Game.Screens;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>Grants a batch of rewards at once, and lists what arrived when the hub has time for it.</summary>

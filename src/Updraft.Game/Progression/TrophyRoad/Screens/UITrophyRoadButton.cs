@@ -1,3 +1,6 @@
+using Updraft.Game.Content;
+using Updraft.Game.Screens;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>The hub's button of the trophy road, with a badge while a reached reward waits.</summary>

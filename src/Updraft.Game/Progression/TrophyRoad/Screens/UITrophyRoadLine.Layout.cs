@@ -1,3 +1,6 @@
+using Updraft.Game.Content;
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Progression;
 
 public sealed partial class UITrophyRoadLine

@@ -1,3 +1,6 @@
+using Updraft.Game.Economy;
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>One reward of the road: its threshold, what it gives, and its claim.</summary>

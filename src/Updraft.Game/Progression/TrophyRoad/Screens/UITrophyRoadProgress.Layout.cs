@@ -1,3 +1,5 @@
+using Updraft.Game.Content;
+
 namespace Updraft.Game.Progression;
 
 public sealed partial class UITrophyRoadProgress

@@ -1,3 +1,5 @@
+using Updraft.Game.Economy;
+
 namespace Updraft.Game.Progression;
 
 /// <summary>The hub's strip of the way to the next trophy reward. It opens the road, and gives its bonus the first time.</summary>

@@ -1,3 +1,6 @@
+using Updraft.Game.Bosses;
+using Updraft.Game.Patterns;
+
 namespace Updraft.Game.Run;
 
 /// <summary>One boss, after a few perks, at the health of the highest level reached.</summary>

@@ -1,3 +1,8 @@
+using Updraft.Game.Bosses;
+using Updraft.Game.Patterns;
+using Updraft.Game.Screens;
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Run;
 
 /// <summary>Sends the run's one boss, from a list that changes with each Boss Rush played.</summary>

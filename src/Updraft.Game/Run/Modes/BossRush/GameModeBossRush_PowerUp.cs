@@ -1,3 +1,7 @@
+using Updraft.Game.Bosses;
+using Updraft.Game.Screens;
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Run;
 
 /// <summary>Opens the run with a short series of perk choices, one after another.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Screens;
+
 namespace Updraft.Game.Run;
 
 /// <summary>A single fight has no way to go: the bar stays hidden.</summary>

@@ -1,3 +1,7 @@
+using Updraft.Game.Bosses;
+using Updraft.Game.Economy;
+using Updraft.Game.Progression;
+
 namespace Updraft.Game.Run;
 
 /// <summary>Pays skill points for a dead boss, and battle-pass and trophy points for a fight that lasted.</summary>

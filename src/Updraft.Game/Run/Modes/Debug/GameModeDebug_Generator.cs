@@ -1,3 +1,5 @@
+using Updraft.Game.Patterns;
+
 namespace Updraft.Game.Run;
 
 /// <summary>Lays patterns of the level's set ahead of the ship for as long as the run lasts.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Patterns;
+
 namespace Updraft.Game.Run;
 
 /// <summary>Patterns with golden blocks whose combos pay coins, until the score is full.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Patterns;
+
 namespace Updraft.Game.Run;
 
 /// <summary>Lays patterns with up to three golden blocks each, until the score is full.</summary>

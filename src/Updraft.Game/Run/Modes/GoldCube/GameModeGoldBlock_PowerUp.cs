@@ -1,3 +1,7 @@
+using Updraft.Game.Patterns;
+using Updraft.Game.Screens;
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Run;
 
 /// <summary>Grants perk panels at the start and every interval, and shows each soon after a pattern is behind.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Screens;
+
 namespace Updraft.Game.Run;
 
 /// <summary>Fills the bar with the score, without perk marks.</summary>

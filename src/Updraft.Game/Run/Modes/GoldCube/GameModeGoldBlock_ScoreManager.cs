@@ -1,3 +1,6 @@
+using Updraft.Game.Economy;
+using Updraft.Game.Progression;
+
 namespace Updraft.Game.Run;
 
 /// <summary>Counts the golden combos as coins, and wins the run when the score is full, the sooner the better.</summary>

@@ -1,3 +1,6 @@
+using Updraft.Game.Bosses;
+using Updraft.Game.Patterns;
+
 namespace Updraft.Game.Run;
 
 /// <summary>The main mode: three stages of block patterns, each closed by a boss.</summary>

@@ -1,3 +1,8 @@
+using Updraft.Game.Bosses;
+using Updraft.Game.Equipment;
+using Updraft.Game.Progression;
+using Updraft.Game.Screens;
+
 namespace Updraft.Game.Run;
 
 /// <summary>Chests from bosses: wooden ones from the first two, and a golden one from the last.</summary>

@@ -1,3 +1,7 @@
+using Updraft.Game.Bosses;
+using Updraft.Game.Patterns;
+using Updraft.Game.Screens;
+
 namespace Updraft.Game.Run;
 
 /// <summary>Runs a level: patterns until the stage's time is up, then a boss, three times over.</summary>

@@ -1,3 +1,6 @@
+using Updraft.Game.Bosses;
+using Updraft.Game.Patterns;
+
 namespace Updraft.Game.Run;
 
 /// <summary>Arms perk offers by the clock, and shows each in the calm after a pattern.</summary>

@@ -1,3 +1,7 @@
+using Updraft.Game.Bosses;
+using Updraft.Game.Screens;
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Run;
 
 /// <summary>Fills the stage's bar, marks where the perks come, and waits at each mark until its perk is taken.</summary>

@@ -1,3 +1,8 @@
+using Updraft.Game.Bosses;
+using Updraft.Game.Economy;
+using Updraft.Game.Progression;
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Run;
 
 /// <summary>The coins of a run: time played, paid out at each hit, and the damage dealt to bosses.</summary>

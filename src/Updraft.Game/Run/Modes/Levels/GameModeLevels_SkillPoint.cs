@@ -1,3 +1,8 @@
+using Updraft.Game.Economy;
+using Updraft.Game.Patterns;
+using Updraft.Game.Progression;
+using Updraft.Game.Screens;
+
 namespace Updraft.Game.Run;
 
 /// <summary>Talent points that drop from a block, five times a stage. No mode holds it, and its trigger never comes due.</summary>

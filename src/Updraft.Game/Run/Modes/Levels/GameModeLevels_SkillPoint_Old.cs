@@ -1,3 +1,6 @@
+using Updraft.Game.Patterns;
+using Updraft.Game.Screens;
+
 namespace Updraft.Game.Run;
 
 /// <summary>Gives as many talent points as the level's number for each pattern that is cleared.</summary>

@@ -1,3 +1,6 @@
+using Updraft.Game.Patterns;
+using Updraft.Game.Screens;
+
 namespace Updraft.Game.Run;
 
 /// <summary>What time and bosses are worth in a level. Time pays as fast as the blocks toughen.</summary>

@@ -1,3 +1,7 @@
+using Updraft.Game.Content;
+using Updraft.Game.Progression;
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>Tells that a challenge can still be played today.</summary>

@@ -1,3 +1,6 @@
+using Updraft.Game.Economy;
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>Tells of new items, and of merges, better items and slot upgrades that wait.</summary>

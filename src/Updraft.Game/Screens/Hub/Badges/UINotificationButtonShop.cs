@@ -1,3 +1,8 @@
+using Updraft.Game.Equipment;
+using Updraft.Game.Progression;
+using Updraft.Game.Services;
+using Updraft.Game.Shopping;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>Tells of chests to open, or else of the day's free giveaway.</summary>

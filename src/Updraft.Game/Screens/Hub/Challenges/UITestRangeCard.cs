@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>Starts the pattern test bed, as often as one likes.</summary>

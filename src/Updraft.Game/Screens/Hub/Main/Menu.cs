@@ -1,3 +1,6 @@
+using Updraft.Game.Equipment;
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>The hub's main tab: the level, the upgrades and the start button. It also moves the hub in and out.</summary>

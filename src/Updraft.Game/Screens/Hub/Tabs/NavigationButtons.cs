@@ -1,3 +1,8 @@
+using Updraft.Game.Content;
+using Updraft.Game.Economy;
+using Updraft.Game.Equipment;
+using Updraft.Game.Progression;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>The hub's tab bar. It slides between the panels, and locks the tabs whose feature is closed.</summary>

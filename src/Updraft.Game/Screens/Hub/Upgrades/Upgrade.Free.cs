@@ -1,3 +1,7 @@
+using Updraft.Game.Economy;
+using Updraft.Game.Equipment;
+using Updraft.Game.Services;
+
 namespace Updraft.Game.Screens;
 
 // The upgrade that is paid for by watching an ad.

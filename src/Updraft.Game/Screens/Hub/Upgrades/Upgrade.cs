@@ -1,3 +1,7 @@
+using Updraft.Game.Economy;
+using Updraft.Game.Equipment;
+using Updraft.Game.Services;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>Sells fire rate and fire power for coins, and now and then gives one that is too dear for an ad.</summary>

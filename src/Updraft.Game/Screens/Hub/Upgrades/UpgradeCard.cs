@@ -1,3 +1,5 @@
+using Updraft.Game.Economy;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>One upgrade of the <see cref="Upgrade"/> panel: its level, and a button with its price or a free offer.</summary>

@@ -1,3 +1,9 @@
+using Updraft.Game.Bosses;
+using Updraft.Game.Content;
+using Updraft.Game.Equipment;
+using Updraft.Game.Run;
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>Introduces a boss. The boss only comes when the intro has gone.</summary>

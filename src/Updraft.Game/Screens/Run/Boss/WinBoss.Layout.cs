@@ -1,3 +1,6 @@
+using Updraft.Game.Content;
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Screens;
 
 public sealed partial class WinBoss

@@ -1,3 +1,9 @@
+using Updraft.Game.Content;
+using Updraft.Game.Run;
+using Updraft.Game.Services;
+using Updraft.Game.Ship;
+using Updraft.Game.Shopping;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>The choice of a perk after a boss, which also starts the next stage.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>Counts the chests of a run. One chest flies for each find, and the number changes when it lands.</summary>

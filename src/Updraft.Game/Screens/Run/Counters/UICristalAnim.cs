@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>Counts the crystals of a run. Each flies by itself, and is counted as it lands.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>Counts the skill points of a run, each as its star lands. It only shows them: nothing is granted here.</summary>

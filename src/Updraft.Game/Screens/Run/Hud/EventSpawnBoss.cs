@@ -1,3 +1,6 @@
+using Updraft.Game.Bosses;
+using Updraft.Game.Content;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>The warning that blinks before a boss's intro.</summary>

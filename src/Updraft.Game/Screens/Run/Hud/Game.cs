@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>The screen of a run: its score, title, stage bar and pause button.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>Keeps a label on the title of the stage.</summary>

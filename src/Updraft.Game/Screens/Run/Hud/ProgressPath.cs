@@ -1,3 +1,5 @@
+using Updraft.Game.Content;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>The stage bar, with a mark for each perk on the way. The mode that plays drives it.</summary>

@@ -1,3 +1,6 @@
+using Updraft.Game.Progression;
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>Asks whether to quit, when the back key is pressed in the hub and nothing else wants it.</summary>

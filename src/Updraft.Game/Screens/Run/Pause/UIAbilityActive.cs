@@ -1,3 +1,5 @@
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>Lists the perks that the ship has taken, whenever it is enabled.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>One perk on the pause screen: its picture, its name and the levels it has reached.</summary>

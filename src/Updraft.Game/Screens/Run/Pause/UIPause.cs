@@ -1,3 +1,7 @@
+using Updraft.Game.Run;
+using Updraft.Game.Services;
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>Stops a run on request or when the window loses focus, and lets the player leave it.</summary>

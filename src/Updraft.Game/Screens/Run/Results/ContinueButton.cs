@@ -1,3 +1,6 @@
+using Updraft.Game.Run;
+using Updraft.Game.Services;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>Revives the ship for a rewarded ad. When the ad has to load first, it says so and then shows it by itself.</summary>

@@ -1,3 +1,7 @@
+using Updraft.Game.Economy;
+using Updraft.Game.Run;
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>The loss screen. It offers one continue to a ship that has come some way, and pays out what the run earned.</summary>

@@ -1,3 +1,9 @@
+using Updraft.Game.Content;
+using Updraft.Game.Economy;
+using Updraft.Game.Equipment;
+using Updraft.Game.Progression;
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>

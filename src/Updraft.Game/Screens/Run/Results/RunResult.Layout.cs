@@ -1,3 +1,7 @@
+using Updraft.Game.Content;
+using Updraft.Game.Equipment;
+using Updraft.Game.Progression;
+
 namespace Updraft.Game.Screens;
 
 public abstract partial class RunResult

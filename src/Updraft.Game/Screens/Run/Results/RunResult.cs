@@ -1,3 +1,8 @@
+using Updraft.Game.Equipment;
+using Updraft.Game.Progression;
+using Updraft.Game.Run;
+using Updraft.Game.Services;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>What the loss and win screens share: the rewards on show, and the way back to the hub past an ad.</summary>

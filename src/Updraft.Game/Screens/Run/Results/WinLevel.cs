@@ -1,3 +1,6 @@
+using Updraft.Game.Run;
+using Updraft.Game.Services;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>The win screen. Its rewards can be doubled for an ad, and are granted by OK.</summary>

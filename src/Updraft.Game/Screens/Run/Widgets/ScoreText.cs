@@ -1,3 +1,6 @@
+using Updraft.Game.Content;
+using Updraft.Game.Economy;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>A coin and a score that stay centred together.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Content;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>The banner that tells how a fight or a run ended. It drops in on every activation.</summary>

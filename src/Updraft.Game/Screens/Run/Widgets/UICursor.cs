@@ -1,3 +1,5 @@
+using Updraft.Game.Content;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>A hand that follows the pointer and lights up while it is held, for recording the game.</summary>

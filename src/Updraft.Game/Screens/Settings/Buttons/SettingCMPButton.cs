@@ -1,3 +1,5 @@
+using Ovik;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>Shows the consent window again, with its links to the terms and the privacy policy.</summary>

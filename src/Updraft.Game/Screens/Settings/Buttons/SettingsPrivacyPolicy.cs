@@ -1,3 +1,5 @@
+using Ovik;
+
 namespace Updraft.Game.Screens;
 
 /// <summary>Lets the player change their answers to the consent platform. It is there only if they have given some.</summary>

@@ -1,3 +1,5 @@
+using Ovik;
+using Updraft.Game.Shopping;
 using static Updraft.Game.Services.AdvertisingModuleElement;
 
 namespace Updraft.Game.Services;

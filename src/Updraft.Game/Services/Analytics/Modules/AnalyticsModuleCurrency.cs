@@ -1,3 +1,6 @@
+using Updraft.Game.Economy;
+using Updraft.Game.Progression;
+
 namespace Updraft.Game.Services;
 
 /// <summary>Every change of a balance, signed, and the points of the two tracks.</summary>

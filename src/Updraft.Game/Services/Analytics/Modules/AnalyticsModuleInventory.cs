@@ -1,3 +1,5 @@
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Services;
 
 /// <summary>Equipping, merging, chests granted and opened, and the skin worn.</summary>

@@ -1,3 +1,7 @@
+using Updraft.Game.Equipment;
+using Updraft.Game.Run;
+using Updraft.Game.Screens;
+using Updraft.Game.Ship;
 using DataSave = Updraft.Game.Services.AnalyticsModuleLevelSaveData.DataSave;
 
 namespace Updraft.Game.Services;

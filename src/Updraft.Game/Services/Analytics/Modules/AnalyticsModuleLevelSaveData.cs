@@ -1,3 +1,8 @@
+using Updraft.Game.Equipment;
+using Updraft.Game.Run;
+using Updraft.Game.Screens;
+using Updraft.Game.Ship;
+
 namespace Updraft.Game.Services;
 
 /// <summary>

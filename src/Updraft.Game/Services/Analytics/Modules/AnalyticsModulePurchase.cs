@@ -1,4 +1,5 @@
 using System.Globalization;
+using Updraft.Game.Shopping;
 
 namespace Updraft.Game.Services;
 

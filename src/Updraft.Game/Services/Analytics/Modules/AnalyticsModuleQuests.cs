@@ -1,3 +1,5 @@
+using Updraft.Game.Progression;
+
 namespace Updraft.Game.Services;
 
 /// <summary>Each daily or weekly quest whose reward is taken.</summary>

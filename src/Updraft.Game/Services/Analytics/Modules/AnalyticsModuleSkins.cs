@@ -1,3 +1,5 @@
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Services;
 
 /// <summary>Each skin obtained. Its "skin_id" is the new skin, not the one worn.</summary>

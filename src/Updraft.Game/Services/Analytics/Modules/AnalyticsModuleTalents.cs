@@ -1,3 +1,5 @@
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Services;
 
 /// <summary>Every talent roll, with the talents of each colour after it.</summary>

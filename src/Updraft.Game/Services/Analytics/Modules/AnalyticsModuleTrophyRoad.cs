@@ -1,3 +1,5 @@
+using Updraft.Game.Progression;
+
 namespace Updraft.Game.Services;
 
 /// <summary>Each step the trophy road reaches.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Progression;
+
 namespace Updraft.Game.Services;
 
 /// <summary>Each beginner quest whose reward is taken. The hub does not list it, so it reports only where it is made.</summary>

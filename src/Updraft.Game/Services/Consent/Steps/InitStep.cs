@@ -1,3 +1,5 @@
+using Updraft.Game;
+
 namespace Ovik;
 
 /// <summary>Starts the consent platform, which gets ready while the player reads the consent window.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game;
+
 namespace Ovik;
 
 /// <summary>The consent window: what the game does with the player's data, the two links, and one way on.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Ship;
 
 /// <summary>A perk that puts a hit handler on every new shot of the ship, but not on those of its allies.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Ship;
 
 public sealed class AbilityDronSetting(AbilityType abilityType, ProjectileTag projectile, Template<Dron> dron)

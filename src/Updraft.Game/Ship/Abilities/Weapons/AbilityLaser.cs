@@ -1,3 +1,5 @@
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Ship;
 
 public sealed class AbilityLaserSetting : AbilityWeaponSetting

@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Ship;
 
 /// <summary>A shot that does not fly: it finds its targets with one ray in its first frame, and then fades.</summary>

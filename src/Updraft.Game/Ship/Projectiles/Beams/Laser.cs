@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Ship;
 
 /// <summary>A beam that hurts every block along it, as far as the top of the screen.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Ship;
 
 /// <summary>An instant line to the first block in its way. Its angle is the most that it strays to either side.</summary>

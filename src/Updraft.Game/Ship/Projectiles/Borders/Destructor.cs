@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Ship;
 
 /// <summary>A zone beyond the screen that removes shots and pickups as they enter it, and blocks as they leave it.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Updraft.Game.Equipment;
 
 namespace Updraft.Game.Ship;
 

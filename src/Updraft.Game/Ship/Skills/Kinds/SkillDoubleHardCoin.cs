@@ -1,3 +1,5 @@
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Ship;
 
 public sealed class SkillDoubleHardCoin(double percent, SkillObj setting) : Skill(setting)

@@ -1,3 +1,5 @@
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Ship;
 
 /// <summary>The talent that adds its percent, once per level, to the item skills that ask for it.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Ship;
 
 /// <summary>A higher score, in percent, whatever the level.</summary>

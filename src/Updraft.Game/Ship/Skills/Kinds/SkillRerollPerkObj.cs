@@ -1,3 +1,5 @@
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Ship;
 
 /// <summary>Free rerolls of the perk choice in every run.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Shopping;
 
 /// <summary>The shop's card that sells gold chests, singly or by the ten.</summary>

@@ -1,3 +1,7 @@
+using Updraft.Game.Content;
+using Updraft.Game.Economy;
+using Updraft.Game.Equipment;
+
 namespace Updraft.Game.Shopping;
 
 /// <summary>What the shop's chest cards share: they follow the player's chests, sell more, and have them opened.</summary>

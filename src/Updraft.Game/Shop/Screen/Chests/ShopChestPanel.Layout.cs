@@ -1,3 +1,7 @@
+using Updraft.Game.Content;
+using Updraft.Game.Equipment;
+using Updraft.Game.Services;
+
 namespace Updraft.Game.Shopping;
 
 public sealed partial class ShopChestPanel

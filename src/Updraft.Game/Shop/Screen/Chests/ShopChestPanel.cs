@@ -1,3 +1,6 @@
+using Updraft.Game.Equipment;
+using Updraft.Game.Services;
+
 namespace Updraft.Game.Shopping;
 
 /// <summary>The shop's card for one kind of chest: open those owned, buy one, or take a free one for an ad.</summary>

@@ -1,3 +1,7 @@
+using Updraft.Game.Content;
+using Updraft.Game.Equipment;
+using Updraft.Game.Progression;
+
 namespace Updraft.Game.Shopping;
 
 /// <summary>A card of an offer that has a popup of its own: it follows the offer, and opens the popup.</summary>

@@ -1,3 +1,5 @@
+using Updraft.Game.Content;
+
 namespace Updraft.Game.Shopping;
 
 /// <summary>A card of the shop's offer block: an offer pack with its price, which opens the pack's popup.</summary>

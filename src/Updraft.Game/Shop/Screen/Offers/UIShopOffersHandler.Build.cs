@@ -1,3 +1,5 @@
+using Updraft.Game.Content;
+
 namespace Updraft.Game.Shopping;
 
 /// <summary>The shop's offer block, on a holder that stays active while the block and its cards hide.</summary>

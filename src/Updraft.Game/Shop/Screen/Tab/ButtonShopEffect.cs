@@ -1,3 +1,7 @@
+using Updraft.Game.Economy;
+using Updraft.Game.Equipment;
+using Updraft.Game.Run;
+
 namespace Updraft.Game.Shopping;
 
 /// <summary>Makes the shop tab sparkle while a chest waits to be opened there.</summary>

@@ -33,7 +33,7 @@ public class OfflineRulesTests
             Data.MaxLevel = level;
             game.LaunchToMain();
             OfflineTimer.LastDateTime = GlobalCultureInfo.ToStringGlobalCulture(game.Now - TimeSpan.FromHours(hours));
-            GlobalCultureInfo.TryParseToDouble(soft, out var baseCoins);
+            Assert.True(GlobalCultureInfo.TryParseToDouble(soft, out var baseCoins));
             var expected = RewardCurrency.CalcScaleValueSoft(baseCoins, level) * Math.Min(hours, 6) / 6 * 3;
             Assert.Equal(expected, OfflineRewards.GetRewards(3)[0].Count, expected * 1e-4);
         });

@@ -1,4 +1,4 @@
-namespace Updraft.Game.Content;
+namespace Updraft.Game.Framework;
 
 /// <summary>The texts that any screen may use.</summary>
 public static class Texts

@@ -1,4 +1,4 @@
-namespace Updraft.Game.Content;
+namespace Updraft.Game.Platform;
 
 /// <summary>The texts of the sandbox store's sheet, and the names it lists the products under.</summary>
 public static class StoreTexts

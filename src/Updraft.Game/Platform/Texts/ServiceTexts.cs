@@ -1,4 +1,4 @@
-namespace Updraft.Game.Content;
+namespace Updraft.Game.Platform;
 
 /// <summary>The texts of ads, rating, terms and settings.</summary>
 public static class ServiceTexts

@@ -1,4 +1,4 @@
-namespace Updraft.Game.Content;
+namespace Updraft.Game.Platform;
 
 /// <summary>The pictures of the settings and of consent.</summary>
 public static class ServiceArt

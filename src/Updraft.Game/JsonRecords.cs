@@ -1,6 +1,12 @@
 using System.Text.Json.Serialization;
+using Updraft.Game.Equipment;
+using Updraft.Game.Patterns;
+using Updraft.Game.Progression;
+using Updraft.Game.Screens;
+using Updraft.Game.Services;
+using Updraft.Game.Shopping;
 
-namespace Updraft.Game.Persistence;
+namespace Updraft.Game;
 
 /// <summary>
 /// Everything that the game keeps or reads as JSON. Its metadata is written when the game is built, so that the start does not
