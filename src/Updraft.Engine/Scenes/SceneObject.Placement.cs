@@ -5,6 +5,9 @@ public partial class SceneObject
     private Matrix3x2 _toWorld;
     private bool _isMatrixStale = true;
 
+    /// <summary>The hitboxes switched on here, whose overlap grid must hear when this moves.</summary>
+    internal int HitboxesOn { get; set; }
+
     public virtual Vector2 LocalPosition { get; set => Change(ref field, value); }
 
     /// <summary>Degrees, counter-clockwise.</summary>
@@ -85,12 +88,15 @@ public partial class SceneObject
         Invalidate();
     }
 
-    // A child's matrix is only ever computed after its parent's, so below a stale object all is stale already.
+    // A child's matrix is only ever computed after its parent's, so below a stale object all is stale already. The overlap
+    // grid reads every matrix it files, so it hears of the first change after it was laid, and that is all it needs.
     private void Invalidate()
     {
         if (_isMatrixStale)
             return;
         _isMatrixStale = true;
+        if (HitboxesOn != 0)
+            OverlapGrid.Moved(this);
         foreach (var child in _children)
             child.Invalidate();
     }
