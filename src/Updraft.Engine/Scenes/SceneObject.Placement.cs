@@ -97,7 +97,7 @@ public partial class SceneObject
         _isMatrixStale = true;
         if (HitboxesOn != 0)
             OverlapGrid.Moved(this);
-        foreach (var child in _children)
+        foreach (var child in Children)
             child.Invalidate();
     }
 
