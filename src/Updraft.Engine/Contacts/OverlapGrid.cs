@@ -29,10 +29,11 @@ internal static class OverlapGrid
     private static int _columns;
     private static int _rows;
 
-    /// <summary>Things have moved all over: the next question lays the grid anew.</summary>
+    /// <summary>Things have moved all over: the next question lays the grid anew. Until then it holds nothing.</summary>
     public static void Drop()
     {
         _isLaid = false;
+        Entries.Clear();
         Aside.Clear();
     }
 
