@@ -45,7 +45,7 @@ public abstract class Hitbox : Component
         Serial = ++_lastSerial;
         _restedAt = null;
         Contacts.Hitboxes.Add(this);
-        Object.HitboxesOn++;
+        Object.CarriesHitbox = true;
         OverlapGrid.Moved(Object);
     }
 
@@ -53,7 +53,7 @@ public abstract class Hitbox : Component
     {
         Serial = 0;
         Contacts.Hitboxes.Remove(this);
-        Object.HitboxesOn--;
+        Object.CarriesHitbox = Object.ComponentList.Exists(static element => element is Hitbox { Serial: not 0 });
     }
 
     /// <summary>For a change of shape, which the overlap grid must hear of.</summary>

@@ -5,8 +5,8 @@ public partial class SceneObject
     private Matrix3x2 _toWorld;
     private bool _isMatrixStale = true;
 
-    /// <summary>The hitboxes switched on here, whose overlap grid must hear when this moves.</summary>
-    internal int HitboxesOn { get; set; }
+    /// <summary>A hitbox is switched on here, so the overlap grid must hear when this moves. A flag packs beside the others.</summary>
+    internal bool CarriesHitbox { get; set; }
 
     public virtual Vector2 LocalPosition { get; set => Change(ref field, value); }
 
@@ -95,7 +95,7 @@ public partial class SceneObject
         if (_isMatrixStale)
             return;
         _isMatrixStale = true;
-        if (HitboxesOn != 0)
+        if (CarriesHitbox)
             OverlapGrid.Moved(this);
         foreach (var child in Children)
             child.Invalidate();
