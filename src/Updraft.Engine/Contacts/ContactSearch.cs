@@ -18,6 +18,9 @@ internal static class ContactSearch
     private static int[] _firsts = [];
     private static int[] _filed = [];
 
+    // The first and last cell of each path, worked out once a step.
+    private static (Int2 From, Int2 To)[] _cells = [];
+
     private static Vector2 _origin;
     private static float _perCell;
     private static int _columns;
@@ -35,7 +38,8 @@ internal static class ContactSearch
         {
             var paths = CollectionsMarshal.AsSpan(Paths);
             Lay(paths, CollectionsMarshal.AsSpan(Triggers));
-            FileTriggers(paths, CollectionsMarshal.AsSpan(Triggers));
+            PlacePaths(paths);
+            FileTriggers(CollectionsMarshal.AsSpan(Triggers));
             for (var i = 0; i < paths.Length; i++)
                 Look(paths, i, found);
         }
@@ -71,8 +75,16 @@ internal static class ContactSearch
         _rows = Math.Clamp((int)(span.Y * _perCell) + 1, 1, most / _columns);
     }
 
+    private static void PlacePaths(ReadOnlySpan<Path> paths)
+    {
+        if (_cells.Length < paths.Length)
+            _cells = new (Int2, Int2)[Math.Max(paths.Length, _cells.Length * 2)];
+        for (var i = 0; i < paths.Length; i++)
+            _cells[i] = (Cell(paths[i].Min), Cell(paths[i].Max));
+    }
+
     /// <summary>Lists the triggers of each cell, cell after cell, each in the order of the hitboxes.</summary>
-    private static void FileTriggers(ReadOnlySpan<Path> paths, ReadOnlySpan<int> triggers)
+    private static void FileTriggers(ReadOnlySpan<int> triggers)
     {
         var cells = _columns * _rows;
         if (_firsts.Length < cells + 1)
@@ -82,7 +94,7 @@ internal static class ContactSearch
 
         foreach (var index in triggers)
         {
-            var (from, to) = Cells(paths[index]);
+            var (from, to) = _cells[index];
             for (var row = from.Y; row <= to.Y; row++)
             {
                 for (var column = from.X; column <= to.X; column++)
@@ -96,7 +108,7 @@ internal static class ContactSearch
             _filed = new int[Math.Max(firsts[cells], _filed.Length * 2)];
         foreach (var index in triggers)
         {
-            var (from, to) = Cells(paths[index]);
+            var (from, to) = _cells[index];
             for (var row = from.Y; row <= to.Y; row++)
             {
                 for (var column = from.X; column <= to.X; column++)
@@ -117,7 +129,7 @@ internal static class ContactSearch
     private static void Look(ReadOnlySpan<Path> paths, int index, List<(float Time, Contact Contact)> found)
     {
         ref readonly var path = ref paths[index];
-        var (from, to) = Cells(path);
+        var (from, to) = _cells[index];
         for (var row = from.Y; row <= to.Y; row++)
         {
             for (var column = from.X; column <= to.X; column++)
@@ -128,16 +140,13 @@ internal static class ContactSearch
                     var other = _filed[slot];
                     if (other == index || (path.Hitbox.IsTrigger && other < index))
                         continue;
-                    ref readonly var them = ref paths[other];
-                    var (first, _) = Cells(them);
+                    var first = _cells[other].From;
                     if (Math.Max(from.X, first.X) == column && Math.Max(from.Y, first.Y) == row)
-                        Meet(path, them, found);
+                        Meet(path, paths[other], found);
                 }
             }
         }
     }
-
-    private static (Int2 From, Int2 To) Cells(in Path path) => (Cell(path.Min), Cell(path.Max));
 
     // Out of range, and even not a number, still lands in a cell: the test of the boxes has the last word.
     private static Int2 Cell(Vector2 point)

@@ -1,6 +1,6 @@
 namespace Updraft.Engine;
 
-// Queries go through the hitboxes themselves: anything may have been moved since the last step, so no index can be trusted.
+// A ray goes through the hitboxes themselves. An overlap asks a grid, which keeps aside what has changed since it was laid.
 public static partial class Contacts
 {
     /// <summary>Refills a list with the hitboxes that touch a circle now, in the order they were enabled.</summary>
@@ -8,16 +8,7 @@ public static partial class Contacts
     public static void OverlapCircle(Vector2 center, float radius, List<Hitbox> found, params ReadOnlySpan<ContactLayer> layers)
     {
         found.Clear();
-        var circle = new Outline(center, Radius: radius);
-        var (bounds, wanted) = (circle.Bounds, BitsOf(layers));
-        foreach (var hitbox in Hitboxes)
-        {
-            if ((hitbox.Layer.Bit & wanted) == 0)
-                continue;
-            var outline = hitbox.Outline;
-            if (outline.Bounds.Overlaps(bounds) && circle.TimeToTouch(outline, Vector2.Zero) == 0)
-                found.Add(hitbox);
-        }
+        OverlapGrid.Overlap(Hitboxes, center, radius, BitsOf(layers), found);
     }
 
     /// <summary>Refills a list with all that an endless ray touches now, nearest first, counting what it starts in.</summary>

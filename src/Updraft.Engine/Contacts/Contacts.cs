@@ -14,6 +14,7 @@ public static partial class Contacts
 
     internal static void Step()
     {
+        OverlapGrid.Drop();
         foreach (var hitbox in Hitboxes)
             hitbox.BeginTravel();
         foreach (var body in Bodies)

@@ -19,7 +19,7 @@ public abstract class Hitbox : Component
     public ContactLayer Layer { get; set; } = ContactLayer.Default;
 
     /// <summary>In local units.</summary>
-    public Vector2 Offset { get; set; }
+    public Vector2 Offset { get; set => Reshape(ref field, value); }
 
     /// <summary>In the world, as things stand now.</summary>
     public Box Bounds => Outline.Bounds;
@@ -37,17 +37,34 @@ public abstract class Hitbox : Component
 
     internal abstract Outline Outline { get; }
 
+    /// <summary>The last overlap question that looked at this, so that it is looked at once.</summary>
+    internal long Question { get; set; }
+
     protected sealed override void OnEnable()
     {
         Serial = ++_lastSerial;
         _restedAt = null;
         Contacts.Hitboxes.Add(this);
+        Object.CarriesHitbox = true;
+        OverlapGrid.Moved(Object);
     }
 
     protected sealed override void OnDisable()
     {
         Serial = 0;
         Contacts.Hitboxes.Remove(this);
+        Object.CarriesHitbox = Object.ComponentList.Exists(static element => element is Hitbox { Serial: not 0 });
+    }
+
+    /// <summary>For a change of shape, which the overlap grid must hear of.</summary>
+    private protected void Reshape<T>(ref T stored, T value)
+        where T : IEquatable<T>
+    {
+        if (stored.Equals(value))
+            return;
+        stored = value;
+        if (Serial != 0)
+            OverlapGrid.Moved(Object);
     }
 
     internal void BeginTravel()

@@ -14,6 +14,9 @@ public class SpriteView(Sprite? sprite = null) : Visual
     /// <summary>Local units per art unit of a border.</summary>
     public float BorderScale { get; init; } = 0.01f;
 
+    // A clear colour leaves every quad of it clear, overlay and all: a block keeps a clear copy of its face for its blinks.
+    internal override bool ShowsNothing => Sprite is null || Color.A <= 0;
+
     internal override void Draw(DrawList list)
     {
         if (Sprite is not { } sprite)

@@ -19,5 +19,8 @@ public abstract class Visual : SceneObject, ITinted
 
     private protected Ink Ink => new(Color, Glows);
 
+    /// <summary>Would add no quad as it stands, so the painter need not sort it.</summary>
+    internal virtual bool ShowsNothing => false;
+
     internal abstract void Draw(DrawList list);
 }

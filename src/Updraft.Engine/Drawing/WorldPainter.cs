@@ -34,7 +34,14 @@ internal static class WorldPainter
             var toWorld = visual.ToWorld;
             toWorld.Translation += offset;
             list.Transform = toWorld * list.View;
-            Guard.Run(static (visual, list) => visual.Draw(list), visual, list);
+            try
+            {
+                visual.Draw(list);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
         }
         Seen.Clear();
         Keys.Clear();
@@ -72,7 +79,7 @@ internal static class WorldPainter
             return;
         offset += branch.DrawOffset;
         depth += branch.LocalDepth;
-        if (branch is Visual { Visible: true } visual && (hiddenLayers >> visual.Layer & 1) == 0)
+        if (branch is Visual { Visible: true, ShowsNothing: false } visual && (hiddenLayers >> visual.Layer & 1) == 0)
         {
             Keys.Add(new SortKey(((long)visual.Layer << 32) + visual.Order, depth, Seen.Count));
             Seen.Add((visual, offset));

@@ -5,6 +5,9 @@ public partial class SceneObject
     private Matrix3x2 _toWorld;
     private bool _isMatrixStale = true;
 
+    /// <summary>A hitbox is switched on here, so the overlap grid must hear when this moves. A flag packs beside the others.</summary>
+    internal bool CarriesHitbox { get; set; }
+
     public virtual Vector2 LocalPosition { get; set => Change(ref field, value); }
 
     /// <summary>Degrees, counter-clockwise.</summary>
@@ -85,13 +88,16 @@ public partial class SceneObject
         Invalidate();
     }
 
-    // A child's matrix is only ever computed after its parent's, so below a stale object all is stale already.
+    // A child's matrix is only ever computed after its parent's, so below a stale object all is stale already. The overlap
+    // grid reads every matrix it files, so it hears of the first change after it was laid, and that is all it needs.
     private void Invalidate()
     {
         if (_isMatrixStale)
             return;
         _isMatrixStale = true;
-        foreach (var child in _children)
+        if (CarriesHitbox)
+            OverlapGrid.Moved(this);
+        foreach (var child in Children)
             child.Invalidate();
     }
 

@@ -8,7 +8,7 @@ public partial class SceneObject
     {
         if (this is T self)
             return self;
-        foreach (var component in _components)
+        foreach (var component in ComponentList)
         {
             if (component is T match)
                 return match;
@@ -26,7 +26,7 @@ public partial class SceneObject
     {
         if (Get<T>() is { } own)
             return own;
-        foreach (var child in _children)
+        foreach (var child in Children)
         {
             if ((includeInactive || child.Active) && child.FindInChildren<T>(includeInactive) is { } match)
                 return match;
@@ -49,7 +49,7 @@ public partial class SceneObject
     {
         if (this is T self)
             found.Add(self);
-        foreach (var component in _components)
+        foreach (var component in ComponentList)
         {
             if (component is T match)
                 found.Add(match);
@@ -60,7 +60,7 @@ public partial class SceneObject
         where T : class
     {
         Collect(found);
-        foreach (var child in _children)
+        foreach (var child in Children)
         {
             if (includeInactive || child.Active)
                 child.CollectBranch(found, includeInactive);

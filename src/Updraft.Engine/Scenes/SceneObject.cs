@@ -8,8 +8,11 @@ namespace Updraft.Engine;
 /// </summary>
 public partial class SceneObject(string name = "") : SceneElement
 {
-    private readonly List<SceneObject> _children = [];
-    private readonly List<SceneElement> _components = [];
+    // Most objects are leaves, and many have no components, so their lists wait for the first entry: a block is made of
+    // several objects, and is not pooled.
+    private static readonly List<SceneElement> NoComponents = [];
+    private List<SceneObject>? _children;
+    private List<SceneElement>? _components;
     private bool _active = true;
 
     public sealed override SceneObject Object => this;
@@ -65,9 +68,10 @@ public partial class SceneObject(string name = "") : SceneElement
     }
 
     internal bool IsStagedRoot { get; private set; }
-    internal List<SceneElement> ComponentList => _components;
+    /// <summary>Never to be added to: only <see cref="AddRange"/> adds, and makes the list first.</summary>
+    internal List<SceneElement> ComponentList => _components ?? NoComponents;
 
-    private List<SceneObject>? Siblings => Parent?._children ?? (IsStagedRoot ? Scenes.RootList : null);
+    private List<SceneObject>? Siblings => Parent is { } parent ? parent._children ??= [] : IsStagedRoot ? Scenes.RootList : null;
 
     public T Add<T>(T component)
         where T : Component
@@ -116,7 +120,7 @@ public partial class SceneObject(string name = "") : SceneElement
         foreach (var component in components)
         {
             component.SetObject(this);
-            _components.Add(component);
+            (_components ??= []).Add(component);
         }
         foreach (var component in components)
             component.Sync();
@@ -151,14 +155,14 @@ public partial class SceneObject(string name = "") : SceneElement
 
         IsLive = live;
         changed.Add(this);
-        changed.AddRange(_components);
+        changed.AddRange(ComponentList);
         if (!live)
         {
             StopRoutines();
-            foreach (var component in _components)
+            foreach (var component in ComponentList)
                 component.StopRoutines();
         }
-        foreach (var child in _children)
+        foreach (var child in Children)
             child.UpdateLiveness(changed);
     }
 }

@@ -64,6 +64,29 @@ public class HitboxTests
         Assert.Equal([probes[0].Hitbox], found);
     });
 
+    // The first question files the field; what changes after it, with no step between, must still be seen as it stands.
+    [Fact]
+    public void An_overlap_sees_what_changed_since_the_last_question() => Scenario.Run(game =>
+    {
+        var row = new SceneObject("row") { Position = new Vector2(20, 0), Children = [Block("carried", 0, 0).Object] };
+        var (grown, gone, jumper) = (Block("grown", 3, 0), Block("gone", 0, 0), Block("jumper", 9, 9));
+        var far = Enumerable.Range(0, 40).Select(i => Block($"far{i}", i % 8 * 2, 30 + i / 8 * 2).Object);
+        var field = new SceneObject("field") { Children = [.. far] };
+        Stage(game, row, grown, gone, jumper, field);
+        var found = new List<Hitbox>();
+        Contacts.OverlapCircle(Vector2.Zero, 1, found);
+        Assert.Equal(["gone"], found.Select(hitbox => hitbox.Object.Name));
+
+        row.Position = new Vector2(0.9f, 0);
+        grown.Object.Get<BoxHitbox>()!.Size = new Vector2(5, 1);
+        gone.Object.Active = false;
+        jumper.Object.Position = new Vector2(0, -1.2f);
+        field.AddChild(Block("new", -1.2f, 0).Object);
+
+        Contacts.OverlapCircle(Vector2.Zero, 1, found);
+        Assert.Equal(["carried", "grown", "jumper", "new"], found.Select(hitbox => hitbox.Object.Name));
+    });
+
     [Fact]
     public void A_ray_lists_what_it_touches_nearest_first() => Scenario.Run(game =>
     {

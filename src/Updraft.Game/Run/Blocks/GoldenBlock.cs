@@ -5,6 +5,16 @@ public sealed class GoldenBlock : Component
 {
     private const float MaxTilt = 15;
 
+    // The label's flight after a hit, in seconds and hundredths of a cell: it rises, swells and settles, and its text and
+    // glow flash up and fade.
+    private const float Flight = 0.6f;
+    private const float Swell = 0.04f;
+    private const float Settle = 0.08f;
+    private const float FlashUp = 0.01f;
+    private const float Fade = 0.5f;
+    private const float Rise = 100;
+    private const float Low = 50;
+
     private static readonly float[] indexArray = [2, 3, 5, 10, 15, 20];
 
     private readonly SceneObject _comboT;
@@ -13,7 +23,9 @@ public sealed class GoldenBlock : Component
     private readonly Rgba[] _colors;
     private readonly string[] _textIcon;
     private readonly Particles _coinEffect;
-    private Timeline? _shown;
+    private float _shownFor = float.PositiveInfinity;
+    private float _size;
+    private (float Scale, float Text, float Glow) _from;
     private float _angle;
     private int _currentIndex;
 
@@ -56,19 +68,35 @@ public sealed class GoldenBlock : Component
         if (index != _currentIndex)
             (_currentIndex, _angle) = (index, Dice.Looks.Range(-MaxTilt, MaxTilt));
 
-        // Only this timeline moves the label. Killing it alone spares a search of every tween at every hit, which a
-        // field of golden blocks under fire made the most of a frame.
-        _shown?.Kill(complete: true);
+        // Only this moves the label, by hand and not by tweens: a field of golden blocks under fire hits them many times a
+        // frame, and a timeline for each hit was the most of a crowded frame's garbage. The last flight ends where it would.
+        if (_shownFor < Flight)
+            Fly(Flight);
         (_glow.Color, _text.Text) = (_colors[index], _textIcon[index]);
-        (_comboT.LocalPosition, _comboT.LocalRotation) = (new Vector2(0, 50), _angle);
-        var size = 1 + 0.15f * index;
-        _shown = new Timeline()
-            .Insert(0, _comboT.TweenLocalY(150, 0.6f))
-            .Insert(0, _comboT.TweenScale(size + 0.2f, 0.04f)).Insert(0.04f, _comboT.TweenScale(size, 0.08f))
-            .Insert(0, _text.TweenAlpha(1, 0.01f)).Insert(0.01f, _text.TweenAlpha(0, 0.5f))
-            .Insert(0, _glow.TweenAlpha(1, 0.01f)).Insert(0.01f, _glow.TweenAlpha(0, 0.5f))
-            .For(_comboT);
+        (_comboT.LocalPosition, _comboT.LocalRotation) = (new Vector2(0, Low), _angle);
+        (_size, _from, _shownFor) = (1 + 0.15f * index, (_comboT.Scale.X, _text.Color.A, _glow.Color.A), 0);
     }
 
     protected override void OnEnable() => _currentIndex = -1;
+
+    // After the updates, where the hits come, as a tween would be.
+    protected override void OnLateUpdate()
+    {
+        if (_shownFor < Flight)
+            Fly(_shownFor + Clock.Delta);
+    }
+
+    private void Fly(float time)
+    {
+        _shownFor = time;
+        var scale = time < Swell ? Part(_from.Scale, _size + 0.2f, time, Swell) : Part(_size + 0.2f, _size, time - Swell, Settle);
+        var fade = time < FlashUp ? 0 : Part(1, 0, time - FlashUp, Fade);
+        _comboT.LocalPosition = _comboT.LocalPosition.WithY(Part(Low, Low + Rise, time, Flight));
+        _comboT.Scale = new Vector2(scale);
+        _text.Color = _text.Color.WithAlpha(time < FlashUp ? Part(_from.Text, 1, time, FlashUp) : fade);
+        _glow.Color = _glow.Color.WithAlpha(time < FlashUp ? Part(_from.Glow, 1, time, FlashUp) : fade);
+    }
+
+    private static float Part(float from, float to, float time, float duration) =>
+        float.Lerp(from, to, Tweens.DefaultEase(Math.Clamp(time / duration, 0, 1)));
 }

@@ -1,0 +1,184 @@
+using System.Runtime.InteropServices;
+
+namespace Updraft.Engine;
+
+/// <summary>
+/// The hitboxes filed in a grid for overlap questions, so that an explosion among many blocks looks at its neighbours alone.
+/// It is laid at the first question after a step. What moved, changed shape or came on since is set aside and tested as it
+/// stands; one switched off is passed over by its serial. Every finding is tested against the hitbox as it stands now, so the
+/// grid only narrows the search.
+/// </summary>
+internal static class OverlapGrid
+{
+    private const int CellsPerHitbox = 2;
+    private const int FewestCells = 16;
+
+    // Past this many set aside, a new grid costs less than testing them one by one.
+    private const int FewestAside = 32;
+
+    private static readonly List<Entry> Entries = [];
+    private static readonly List<Hitbox> Aside = [];
+    private static readonly Comparison<Hitbox> ByEnabling = (a, b) => a.Serial.CompareTo(b.Serial);
+    private static int[] _firsts = [];
+    private static int[] _filed = [];
+    private static bool _isLaid;
+    private static long _question;
+
+    private static Vector2 _origin;
+    private static float _perCell;
+    private static int _columns;
+    private static int _rows;
+
+    /// <summary>Things have moved all over: the next question lays the grid anew. Until then it holds nothing.</summary>
+    public static void Drop()
+    {
+        _isLaid = false;
+        Entries.Clear();
+        Aside.Clear();
+    }
+
+    /// <summary>The object of these hitboxes has moved, or one of them changed shape or came on.</summary>
+    public static void Moved(SceneObject moved)
+    {
+        if (!_isLaid)
+            return;
+        foreach (var element in moved.ComponentList)
+        {
+            if (element is Hitbox { Serial: not 0 } hitbox)
+                Aside.Add(hitbox);
+        }
+        if (Aside.Count > FewestAside + Entries.Count / 4)
+            Drop();
+    }
+
+    /// <summary>Refills a list with what of the wanted layers touches a circle now, in the order the hitboxes were enabled.</summary>
+    public static void Overlap(List<Hitbox> hitboxes, Vector2 center, float radius, uint wanted, List<Hitbox> found)
+    {
+        if (!_isLaid)
+            Lay(hitboxes);
+
+        var circle = new Outline(center, Radius: radius);
+        var bounds = circle.Bounds;
+        var question = ++_question;
+        var (from, to) = (Cell(bounds.Min), Cell(bounds.Max));
+        var entries = CollectionsMarshal.AsSpan(Entries);
+        for (var row = from.Y; row <= to.Y; row++)
+        {
+            for (var column = from.X; column <= to.X; column++)
+            {
+                var cell = (row * _columns) + column;
+                for (var slot = _firsts[cell]; slot < _firsts[cell + 1]; slot++)
+                {
+                    ref readonly var entry = ref entries[_filed[slot]];
+                    if (entry.Hitbox.Serial == entry.Serial && entry.Bounds.Overlaps(bounds))
+                        Test(entry.Hitbox);
+                }
+            }
+        }
+        foreach (var hitbox in Aside)
+        {
+            if (hitbox.Serial != 0)
+                Test(hitbox);
+        }
+        found.Sort(ByEnabling);
+
+        // One filed in several cells, or set aside as well, is asked about once.
+        void Test(Hitbox hitbox)
+        {
+            if (hitbox.Question == question || (hitbox.Layer.Bit & wanted) == 0)
+                return;
+            hitbox.Question = question;
+            var outline = hitbox.Outline;
+            if (outline.Bounds.Overlaps(bounds) && circle.TimeToTouch(outline, Vector2.Zero) == 0)
+                found.Add(hitbox);
+        }
+    }
+
+    private static void Lay(List<Hitbox> hitboxes)
+    {
+        Entries.Clear();
+        var (min, max, size) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), 0f);
+        foreach (var hitbox in hitboxes)
+        {
+            var bounds = hitbox.Bounds;
+            Entries.Add(new Entry(hitbox, bounds));
+            if (!float.IsFinite(bounds.Min.X + bounds.Min.Y + bounds.Max.X + bounds.Max.Y))
+                continue;
+            (min, max) = (Vector2.Min(min, bounds.Min), Vector2.Max(max, bounds.Max));
+            size += Math.Max(bounds.Max.X - bounds.Min.X, bounds.Max.Y - bounds.Min.Y);
+        }
+        if (min.X > max.X)
+            (min, max) = (Vector2.Zero, Vector2.Zero);
+
+        var span = max - min;
+        var most = Math.Max(FewestCells, CellsPerHitbox * Entries.Count);
+        var cell = Math.Max(size / Math.Max(1, Entries.Count), Math.Max(span.X, span.Y) / most);
+        if (span.X / cell * (span.Y / cell) > most)
+            cell = MathF.Sqrt(span.X * span.Y / most);
+        if (!(cell > 0))
+            cell = 1;
+        (_origin, _perCell) = (min, 1 / cell);
+        _columns = Math.Clamp((int)(span.X * _perCell) + 1, 1, most);
+        _rows = Math.Clamp((int)(span.Y * _perCell) + 1, 1, most / _columns);
+
+        var entries = CollectionsMarshal.AsSpan(Entries);
+        foreach (ref var entry in entries)
+            (entry.From, entry.To) = (Cell(entry.Bounds.Min), Cell(entry.Bounds.Max));
+        File(entries);
+        Aside.Clear();
+        _isLaid = true;
+    }
+
+    /// <summary>Lists the entries of each cell, cell after cell.</summary>
+    private static void File(ReadOnlySpan<Entry> entries)
+    {
+        var cells = _columns * _rows;
+        if (_firsts.Length < cells + 1)
+            _firsts = new int[Math.Max(cells + 1, _firsts.Length * 2)];
+        var firsts = _firsts.AsSpan(0, cells + 1);
+        firsts.Clear();
+        foreach (ref readonly var entry in entries)
+        {
+            for (var row = entry.From.Y; row <= entry.To.Y; row++)
+            {
+                for (var column = entry.From.X; column <= entry.To.X; column++)
+                    firsts[(row * _columns) + column + 1]++;
+            }
+        }
+        for (var cell = 0; cell < cells; cell++)
+            firsts[cell + 1] += firsts[cell];
+
+        if (_filed.Length < firsts[cells])
+            _filed = new int[Math.Max(firsts[cells], _filed.Length * 2)];
+        for (var index = 0; index < entries.Length; index++)
+        {
+            ref readonly var entry = ref entries[index];
+            for (var row = entry.From.Y; row <= entry.To.Y; row++)
+            {
+                for (var column = entry.From.X; column <= entry.To.X; column++)
+                    _filed[firsts[(row * _columns) + column]++] = index;
+            }
+        }
+
+        // Filling moved each start to the next cell's.
+        for (var cell = cells; cell > 0; cell--)
+            firsts[cell] = firsts[cell - 1];
+        firsts[0] = 0;
+    }
+
+    // Out of range, and even not a number, still lands in a cell: the test of the outlines has the last word.
+    private static Int2 Cell(Vector2 point)
+    {
+        var at = (point - _origin) * _perCell;
+        return new Int2(Math.Clamp((int)MathF.Floor(at.X), 0, _columns - 1), Math.Clamp((int)MathF.Floor(at.Y), 0, _rows - 1));
+    }
+
+    private struct Entry(Hitbox hitbox, Box bounds)
+    {
+        public readonly Hitbox Hitbox = hitbox;
+        public readonly long Serial = hitbox.Serial;
+        public readonly Box Bounds = bounds;
+        public Int2 From;
+        public Int2 To;
+    }
+}
