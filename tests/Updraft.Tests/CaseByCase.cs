@@ -3,6 +3,7 @@ using Xunit.Abstractions;
 using Xunit.Sdk;
 
 [assembly: TestFramework("Updraft.Tests.CaseByCase", "Updraft.Tests")]
+[assembly: TestCollectionOrderer("Updraft.Tests.CaseByCase+LongFirst", "Updraft.Tests")]
 
 namespace Updraft.Tests;
 
@@ -13,6 +14,19 @@ namespace Updraft.Tests;
 /// </summary>
 public sealed class CaseByCase(IMessageSink messageSink) : XunitTestFramework(messageSink)
 {
+    /// <summary>
+    /// Classes, with those nested in them, whose cases take the longest. They start first, so that the run does not end waiting
+    /// for one of them alone.
+    /// </summary>
+    private static readonly Type[] Longest =
+    [
+        typeof(Persistence.FailingDiskTests), typeof(Persistence.RecoveryTests), typeof(Progression.TracksJourneyTests),
+        typeof(Shopping.KilledPurchaseTests), typeof(Progression.QuestScreenTests), typeof(Progression.DailyRewardTests),
+        typeof(Bosses.BossFightTests), typeof(Screens.RunResultTests), typeof(Shopping.OfferTests), typeof(Screens.LocaleFitTests),
+    ];
+
+    private static readonly HashSet<ITestCollection> StartFirst = [];
+
     protected override ITestFrameworkExecutor CreateExecutor(AssemblyName assemblyName) =>
         new Executor(assemblyName, SourceInformationProvider, DiagnosticMessageSink);
 
@@ -21,11 +35,26 @@ public sealed class CaseByCase(IMessageSink messageSink) : XunitTestFramework(me
     {
         protected override void RunTestCases(
             IEnumerable<IXunitTestCase> testCases, IMessageSink executionMessageSink, ITestFrameworkExecutionOptions executionOptions) =>
-            base.RunTestCases(
-                testCases.Select(testCase => testCase.TestMethod.TestClass.TestCollection.CollectionDefinition is null
-                    ? new Alone(testCase)
-                    : testCase),
-                executionMessageSink, executionOptions);
+            base.RunTestCases([.. testCases.Select(Deal)], executionMessageSink, executionOptions);
+
+        private static IXunitTestCase Deal(IXunitTestCase testCase)
+        {
+            if (testCase.TestMethod.TestClass.TestCollection.CollectionDefinition is not null)
+                return testCase;
+            var alone = new Alone(testCase);
+            if (IsLong(testCase.TestMethod.TestClass.Class.ToRuntimeType()))
+                StartFirst.Add(alone.TestMethod.TestClass.TestCollection);
+            return alone;
+        }
+
+        private static bool IsLong(Type? type) => type is not null && (Longest.Contains(type) || IsLong(type.DeclaringType));
+    }
+
+    /// <summary>The long cases first, and the others in the order they came.</summary>
+    public sealed class LongFirst : ITestCollectionOrderer
+    {
+        public IEnumerable<ITestCollection> OrderTestCollections(IEnumerable<ITestCollection> testCollections) =>
+            testCollections.OrderBy(collection => !StartFirst.Contains(collection));
     }
 
     /// <summary>
