@@ -41,8 +41,8 @@ public sealed class Scenario : IDisposable
         var failures = new ExceptionDispatchInfo?[all.Length];
         var next = -1;
 
-        // A third of the cores: the rest of the suite runs beside it, and more at once cost each launch more than they saved.
-        var workers = Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount / 3, 1, Math.Max(all.Length, 1)))
+        // Two: the rest of the suite runs beside it, and launches in one process wait on each other beyond a handful at once.
+        var workers = Enumerable.Range(0, Math.Min(2, all.Length))
             .Select(_ => new Thread(() =>
             {
                 for (var index = Interlocked.Increment(ref next); index < all.Length; index = Interlocked.Increment(ref next))
