@@ -29,13 +29,16 @@ internal sealed class FreshCopy() : AssemblyLoadContext("Updraft", isCollectible
         .CreateDelegate<Action<Type[]?>>();
 
     /// <summary>
-    /// Copies unloaded but not yet collected. Each holds its own compiled code in memory maps, and a long test run that left
-    /// them to the collector's own pace ran out of maps, so a few are let pile up and then collected at once. Each collection
-    /// stops every test, so eight wait for one: four made twice the stops for some hundred megabytes less at the peak.
+    /// Each unloaded copy holds its own compiled code in memory maps until it is collected, and a long test run that left them
+    /// to the collector's own pace ran out of maps, so a few are let pile up and then collected at once. Each collection stops
+    /// every test, so eight wait for one: four made twice the stops for some hundred megabytes less at the peak. The count is
+    /// of unloads since the last collection, not of copies still alive: one may outlive a collection or two, and with many
+    /// launches side by side a count of those made a collection of nearly every unload.
     /// </summary>
-    private static readonly List<WeakReference> Unloaded = [];
+    private const int UnloadsPerCollection = 8;
 
-    private const int MostUncollected = 7;
+    private static readonly Lock Collecting = new();
+    private static int _unloads;
 
     /// <summary>Answers the calendar time at which the script ended.</summary>
     public static DateTime Run(Action<GameDriver> script, string dataFolder, int seed, DateTime now)
@@ -56,21 +59,20 @@ internal sealed class FreshCopy() : AssemblyLoadContext("Updraft", isCollectible
         {
             copy.Unload();
             ForgetJsonMembers();
-            Collect(copy);
+            Collect();
         }
     }
 
-    private static void Collect(FreshCopy copy)
+    private static void Collect()
     {
-        lock (Unloaded)
+        lock (Collecting)
         {
-            Unloaded.Add(new WeakReference(copy));
-            if (Unloaded.Count <= MostUncollected)
+            if (++_unloads < UnloadsPerCollection)
                 return;
+            _unloads = 0;
             GC.Collect();
             GC.WaitForPendingFinalizers();
             GC.Collect();
-            Unloaded.RemoveAll(reference => !reference.IsAlive);
         }
     }
 

@@ -30,6 +30,49 @@ public sealed class Scenario : IDisposable
     }
 
     /// <summary>
+    /// Answers what each trial answers, in order, running a few at once. A trial plays on computers of its own and shares
+    /// nothing with the others but what it answers. A trial that failed throws where its answer comes in the order, so that
+    /// the failure reported is the one that the trials would have met one after another.
+    /// </summary>
+    public static IEnumerable<TAnswer> SideBySide<TCase, TAnswer>(IEnumerable<TCase> cases, Func<TCase, TAnswer> trial)
+    {
+        var all = cases.ToArray();
+        var answers = new TAnswer[all.Length];
+        var failures = new ExceptionDispatchInfo?[all.Length];
+        var next = -1;
+
+        // Two: the rest of the suite runs beside it, and launches in one process wait on each other beyond a handful at once.
+        var workers = Enumerable.Range(0, Math.Min(2, all.Length))
+            .Select(_ => new Thread(() =>
+            {
+                for (var index = Interlocked.Increment(ref next); index < all.Length; index = Interlocked.Increment(ref next))
+                {
+                    try
+                    {
+                        answers[index] = trial(all[index]);
+                    }
+                    catch (Exception exception)
+                    {
+                        failures[index] = ExceptionDispatchInfo.Capture(exception);
+                    }
+                }
+            }))
+            .ToList();
+        workers.ForEach(worker => worker.Start());
+        workers.ForEach(worker => worker.Join());
+        return InOrder(answers, failures);
+    }
+
+    private static IEnumerable<TAnswer> InOrder<TAnswer>(TAnswer[] answers, ExceptionDispatchInfo?[] failures)
+    {
+        for (var index = 0; index < answers.Length; index++)
+        {
+            failures[index]?.Throw();
+            yield return answers[index];
+        }
+    }
+
+    /// <summary>
     /// Runs a script in a fresh copy whose engine has started, with the content registered and nothing on stage. It fails if an
     /// error is logged that the script did not expect.
     /// </summary>

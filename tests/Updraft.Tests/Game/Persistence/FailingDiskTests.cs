@@ -21,10 +21,12 @@ public class FailingDiskTests
 
         // The game tries its own saves again, but a store whose ledger refuses the order refuses the purchase.
         string[] afterOnce = action == "purchase" ? [old, done] : [done];
-        for (var failAt = 1; failAt <= operations; failAt++)
+        var tries = Scenario.SideBySide(Enumerable.Range(1, operations), failAt =>
+            (Once: Try(action, failAt, forGood: false).After, ForGood: Try(action, failAt, forGood: true).After));
+        foreach (var (once, forGood) in tries)
         {
-            Assert.Contains(Try(action, failAt, forGood: false).After, afterOnce);
-            Assert.Contains(Try(action, failAt, forGood: true).After, (string[])[old, done]);
+            Assert.Contains(once, afterOnce);
+            Assert.Contains(forGood, (string[])[old, done]);
         }
     }
 

@@ -326,8 +326,8 @@ public class RecoveryTests
             var (undisturbed, operations) = LoadTwice(failAt: 0);
             Assert.InRange(operations, 4, 16);
 
-            for (var failAt = 1; failAt <= operations; failAt++)
-                Assert.Equal(undisturbed, LoadTwice(failAt).State);
+            foreach (var state in Scenario.SideBySide(Enumerable.Range(1, operations), failAt => LoadTwice(failAt).State))
+                Assert.Equal(undisturbed, state);
 
             (string State, int Operations) LoadTwice(int failAt)
             {
