@@ -20,9 +20,14 @@ public sealed class CaseByCase(IMessageSink messageSink) : XunitTestFramework(me
     /// </summary>
     private static readonly Type[] Longest =
     [
-        typeof(Persistence.FailingDiskTests), typeof(Persistence.RecoveryTests), typeof(Progression.TracksJourneyTests),
-        typeof(Shopping.KilledPurchaseTests), typeof(Progression.QuestScreenTests), typeof(Progression.DailyRewardTests),
-        typeof(Bosses.BossFightTests), typeof(Screens.RunResultTests), typeof(Shopping.OfferTests), typeof(Screens.LocaleFitTests),
+#if SHARE_ONE
+        typeof(Persistence.FailingDiskTests), typeof(Persistence.RecoveryTests), typeof(Bosses.BossFightTests),
+#elif SHARE_TWO
+        typeof(Shopping.KilledPurchaseTests), typeof(Screens.RunResultTests), typeof(Shopping.OfferTests),
+        typeof(Screens.LocaleFitTests),
+#elif SHARE_THREE
+        typeof(Progression.TracksJourneyTests), typeof(Progression.QuestScreenTests), typeof(Progression.DailyRewardTests),
+#endif
     ];
 
     private static readonly HashSet<ITestCollection> StartFirst = [];
