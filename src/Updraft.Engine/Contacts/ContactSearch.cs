@@ -50,29 +50,10 @@ internal static class ContactSearch
     /// <summary>Sizes the grid to the triggers' travel, in cells of their mean size.</summary>
     private static void Lay(ReadOnlySpan<Path> paths, ReadOnlySpan<int> triggers)
     {
-        var (min, max, size) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), 0f);
+        var shape = new GridShape();
         foreach (var index in triggers)
-        {
-            ref readonly var path = ref paths[index];
-            if (!float.IsFinite(path.Min.X + path.Min.Y + path.Max.X + path.Max.Y))
-                continue;
-            (min, max) = (Vector2.Min(min, path.Min), Vector2.Max(max, path.Max));
-            size += Math.Max(path.Max.X - path.Min.X, path.Max.Y - path.Min.Y);
-        }
-        if (min.X > max.X)
-            (min, max) = (Vector2.Zero, Vector2.Zero);
-
-        var span = max - min;
-        var most = Math.Max(FewestCells, CellsPerTrigger * triggers.Length);
-        var cell = Math.Max(size / triggers.Length, Math.Max(span.X, span.Y) / most);
-        if (span.X / cell * (span.Y / cell) > most)
-            cell = MathF.Sqrt(span.X * span.Y / most);
-        if (!(cell > 0))
-            cell = 1;
-
-        (_origin, _perCell) = (min, 1 / cell);
-        _columns = Math.Clamp((int)(span.X * _perCell) + 1, 1, most);
-        _rows = Math.Clamp((int)(span.Y * _perCell) + 1, 1, most / _columns);
+            shape.Include(paths[index].Min, paths[index].Max);
+        (_origin, _perCell, _columns, _rows) = shape.Fit(triggers.Length, CellsPerTrigger, FewestCells);
     }
 
     private static void PlacePaths(ReadOnlySpan<Path> paths)

@@ -97,29 +97,14 @@ internal static class OverlapGrid
     private static void Lay(List<Hitbox> hitboxes)
     {
         Entries.Clear();
-        var (min, max, size) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), 0f);
+        var shape = new GridShape();
         foreach (var hitbox in hitboxes)
         {
             var bounds = hitbox.Bounds;
             Entries.Add(new Entry(hitbox, bounds));
-            if (!float.IsFinite(bounds.Min.X + bounds.Min.Y + bounds.Max.X + bounds.Max.Y))
-                continue;
-            (min, max) = (Vector2.Min(min, bounds.Min), Vector2.Max(max, bounds.Max));
-            size += Math.Max(bounds.Max.X - bounds.Min.X, bounds.Max.Y - bounds.Min.Y);
+            shape.Include(bounds.Min, bounds.Max);
         }
-        if (min.X > max.X)
-            (min, max) = (Vector2.Zero, Vector2.Zero);
-
-        var span = max - min;
-        var most = Math.Max(FewestCells, CellsPerHitbox * Entries.Count);
-        var cell = Math.Max(size / Math.Max(1, Entries.Count), Math.Max(span.X, span.Y) / most);
-        if (span.X / cell * (span.Y / cell) > most)
-            cell = MathF.Sqrt(span.X * span.Y / most);
-        if (!(cell > 0))
-            cell = 1;
-        (_origin, _perCell) = (min, 1 / cell);
-        _columns = Math.Clamp((int)(span.X * _perCell) + 1, 1, most);
-        _rows = Math.Clamp((int)(span.Y * _perCell) + 1, 1, most / _columns);
+        (_origin, _perCell, _columns, _rows) = shape.Fit(Entries.Count, CellsPerHitbox, FewestCells);
 
         var entries = CollectionsMarshal.AsSpan(Entries);
         foreach (ref var entry in entries)
