@@ -5,8 +5,8 @@ namespace Updraft.Engine;
 /// <summary>A text of a string table, in whichever locale is selected when it is read.</summary>
 public sealed class LocalText(string table, string key)
 {
-    /// <summary>Calls a new listener at once, and every listener when the locale changes.</summary>
-    public TextChanges Changed { get; } = new(() => Locales.Look(table, key));
+    /// <summary>Calls a new listener at once, and every listener when the locale changes. Made at first use: most texts have none.</summary>
+    public TextChanges Changed => field ??= new(() => Value);
 
     public string Table => table;
     public string Key => key;

@@ -43,7 +43,7 @@ public sealed class Signal<T1, T2> : ISubscribable<Action<T1, T2>>, IUnsubscriba
     private Action<T1, T2>? _callbacks;
 
     /// <summary>Every callback, combined, for a caller that guards each call; none when there is none.</summary>
-    internal Action<T1, T2>? All => _callbacks;
+    public Action<T1, T2>? All => _callbacks;
 
     public bool HasSubscribers => _callbacks is not null;
 
@@ -60,7 +60,7 @@ public sealed class Signal<T1, T2, T3> : ISubscribable<Action<T1, T2, T3>>, IUns
     private Action<T1, T2, T3>? _callbacks;
 
     /// <summary>Every callback, combined, for a caller that guards each call; none when there is none.</summary>
-    internal Action<T1, T2, T3>? All => _callbacks;
+    public Action<T1, T2, T3>? All => _callbacks;
 
     public bool HasSubscribers => _callbacks is not null;
 
@@ -77,7 +77,7 @@ public sealed class Signal<T1, T2, T3, T4> : ISubscribable<Action<T1, T2, T3, T4
     private Action<T1, T2, T3, T4>? _callbacks;
 
     /// <summary>Every callback, combined, for a caller that guards each call; none when there is none.</summary>
-    internal Action<T1, T2, T3, T4>? All => _callbacks;
+    public Action<T1, T2, T3, T4>? All => _callbacks;
 
     public bool HasSubscribers => _callbacks is not null;
 
