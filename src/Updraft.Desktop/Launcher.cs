@@ -16,6 +16,13 @@ public static class Launcher
     public static void Play(string dataFolder, Action launch)
     {
         JitProfile.Begin();
+
+        // Workers make what the first reads would otherwise make while the window waits.
+        _ = Task.Run(() =>
+        {
+            Json.Prepare();
+            UpdraftGame.PrepareSave();
+        });
         if (!DisplayDevice.TryConnect())
             throw new StartupException($"{UpdraftGame.ProductName} needs a display, and none was found.");
 
@@ -34,6 +41,7 @@ public static class Launcher
             Preparation = () => warmUp?.Progress ?? 0,
         });
         UpdraftGame.Install();
+        _ = Task.Run(UpdraftGame.PrepareRecords);
 
         warmUp = new WarmUp(speaker);
         using var window = new MainWindow(warmUp, new FramePacer(Time));

@@ -25,6 +25,15 @@ public static class UpdraftGame
         GameContent.Register();
     }
 
+    /// <summary>
+    /// Makes the save's formatters, which its first read would otherwise make on the main thread while the player waits. It reads
+    /// no file and touches no state of the game, so a worker may run it at any time.
+    /// </summary>
+    public static void PrepareSave() => SaveFormat.Prepare<DataPlayerFile.SaveData>();
+
+    /// <summary>The same for the metadata of the records kept as JSON, once <see cref="Install"/> has run.</summary>
+    public static void PrepareRecords() => Json.Prepare(typeof(JsonRecords));
+
     /// <summary>Starts the services and asks for the first scene.</summary>
     /// <exception cref="StartupException">The saved game cannot be opened.</exception>
     public static void Launch()

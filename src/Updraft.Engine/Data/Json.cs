@@ -36,6 +36,29 @@ public static class Json
 
     public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), _options);
 
+    /// <summary>
+    /// Makes the metadata of the records that a generated context lists before their first read, on any thread, so that the
+    /// read does not make it on the main thread. What is read and written stays the same.
+    /// </summary>
+    public static void Prepare(Type generated)
+    {
+        var options = _options;
+        foreach (var listed in generated.CustomAttributes.Where(attribute => attribute.AttributeType == typeof(JsonSerializableAttribute)))
+            options.GetTypeInfo((Type)listed.ConstructorArguments[0].Value!);
+    }
+
+    /// <summary>The same for the engine's own records, which the preferences' first read also compiles.</summary>
+    public static void Prepare()
+    {
+        Prepare(typeof(EngineJsonRecords));
+        Write(Read<Preferences.Values>(Write(new Preferences.Values
+        {
+            Ints = { [""] = 0 },
+            Floats = { [""] = 0 },
+            Strings = { [""] = "" },
+        })));
+    }
+
     private static JsonSerializerOptions Options(IJsonTypeInfoResolver generated) => new()
     {
         IncludeFields = true,

@@ -25,6 +25,8 @@ internal static class BenchVerb
                 return StartupBench.BareChild();
             case "fights":
                 return Fights(scale);
+            case "start":
+                return Start();
             case not null:
                 throw new LabException($"bench has no part {part}.");
         }
@@ -61,6 +63,15 @@ internal static class BenchVerb
         return rows.TrueForAll(row => row.Value <= row.Limit) ? 0 : 1;
     }
 
+    /// <summary>The start's figures alone.</summary>
+    private static int Start()
+    {
+        LabException.ThrowIfNoDisplay();
+        var rows = StartRows().ToList();
+        Print(rows);
+        return rows.TrueForAll(row => row.Value <= row.Limit) ? 0 : 1;
+    }
+
     private static void AddFights(List<(string Key, string What, double Value, double Limit, string Detail)> rows)
     {
         var fights = HeadlessBench.Fights(1, 4, 8);
@@ -79,11 +90,8 @@ internal static class BenchVerb
     /// <summary>The start, the ways between the hub and a run, and a save.</summary>
     private static IEnumerable<(string Key, string What, double Value, double Limit, string Detail)> StartupRows()
     {
-        var (hub, first, empty) = StartupBench.Measure();
-        yield return ("hub_vs_bare", "a returning launch until Start takes a click, over an empty window's first frame", hub / empty,
-            3, $"{hub:0} over {empty:0} ms, medians of {StartupBench.Rounds}, taken in turns");
-        yield return ("first_hub_vs_bare", "a fresh build's first launch until consent takes a click, over the same", first / empty,
-            4, $"{first:0} over {empty:0} ms");
+        foreach (var row in StartRows())
+            yield return row;
 
         var (toRun, toHub) = TransitionBench.Measure();
         yield return ("transition_max_frame_ms", "the longest frame from a result to the hub, and from Start to the run",
@@ -98,6 +106,16 @@ internal static class BenchVerb
             $"{save.Flushed} of the {HeadlessBench.Saves + HeadlessBench.WarmSaves} saves flushed their file");
 
         static string Join(double[] costs) => string.Join(", ", costs.Select(cost => $"{cost:0.0}"));
+    }
+
+    /// <summary>The time until a player can act, against an empty window's first frame.</summary>
+    private static IEnumerable<(string Key, string What, double Value, double Limit, string Detail)> StartRows()
+    {
+        var (hub, first, empty) = StartupBench.Measure();
+        yield return ("hub_vs_bare", "a returning launch until Start takes a click, over an empty window's first frame", hub / empty,
+            3, $"{hub:0} over {empty:0} ms, medians of {StartupBench.Rounds}, taken in turns");
+        yield return ("first_hub_vs_bare", "a fresh build's first launch until consent takes a click, over the same", first / empty,
+            4, $"{first:0} over {empty:0} ms");
     }
 
     private static WindowFigures Child(string part)

@@ -44,7 +44,9 @@ public sealed class SoundManager : Singleton<SoundManager>
     {
         Listen(Events.RequestEnableSound, OnRequestEnableSound);
         Listen(Events.RequestDisableSound, OnRequestDisableSound);
-        Switch(Data.SoundEnabled);
+
+        // The save holds the switch already, so the start does not write it again.
+        Sound.MasterVolume = Data.SoundEnabled ? 1 : 0;
     }
 
     // The ship fires in the hub too, but in silence.

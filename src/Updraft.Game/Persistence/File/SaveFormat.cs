@@ -35,6 +35,10 @@ public static class SaveFormat
         return bytes;
     }
 
+    /// <summary>Writes and reads a blank record, so that the first real read finds its formatters made. Safe on any thread.</summary>
+    public static void Prepare<T>()
+        where T : class, new() => Decode<T>(Encode(new T()));
+
     /// <summary>Null unless the bytes are a whole and unchanged <typeparamref name="T"/>.</summary>
     public static T? Decode<T>(byte[] bytes)
         where T : class

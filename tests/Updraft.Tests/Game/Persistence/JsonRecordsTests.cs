@@ -28,6 +28,14 @@ public class JsonRecordsTests
     }
 
     [Fact]
+    public void What_the_window_prepares_on_workers_uses_the_generated_metadata() => Scenario.Run(_ =>
+    {
+        Task.WaitAll(Task.Run(Json.Prepare), Task.Run(UpdraftGame.PrepareSave), Task.Run(UpdraftGame.PrepareRecords));
+
+        Assert.Empty(Json.ReflectedTypes);
+    });
+
+    [Fact]
     public void A_start_a_run_and_the_way_back_meet_no_record_without_generated_metadata() => Scenario.Run(game =>
     {
         var run = new StagedRun(game).FlyTo(4);
