@@ -4,6 +4,9 @@ namespace Updraft.Desktop;
 internal sealed class WarmUp : IDisposable
 {
     private readonly CancellationTokenSource _closing = new();
+
+    // The parser takes one drawing at a time, and a worker that takes it again at once can keep a waiting frame out for long.
+    private readonly ManualResetEventSlim _open = new(initialState: true);
     private readonly string[] _art = [.. Assets.List("art", ".svg")];
     private readonly Task _sounds;
     private readonly Task _work;
@@ -26,17 +29,25 @@ internal sealed class WarmUp : IDisposable
         return _work.IsCompleted;
     }
 
+    /// <summary>Keeps the parser free for the window's frame, which may need drawings of its own, until <see cref="Go"/>.</summary>
+    public void Hold() => _open.Reset();
+
+    public void Go() => _open.Set();
+
     /// <summary>Waits for the work, which must not outlive the audio device.</summary>
     public void Dispose()
     {
         _closing.Cancel();
+        _open.Set();
         Task.WaitAny(_work);
+        _open.Dispose();
     }
 
     private void ParseArt()
     {
         foreach (var name in _art.TakeWhile(_ => !_closing.IsCancellationRequested))
         {
+            _open.Wait();
             Drawing.Named(name).Prepare();
             Interlocked.Increment(ref _parsed);
         }

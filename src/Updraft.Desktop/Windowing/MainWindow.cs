@@ -73,8 +73,20 @@ internal sealed class MainWindow : Xna.Game
     protected override void Draw(Xna.GameTime time)
     {
         var target = GraphicsDevice.PresentationParameters;
-        if (!App.IsPaused)
+        if (App.IsPaused)
+            return;
+
+        // What the frame shows first is drawn before the warm-up parses the rest.
+        if (!_isWarm)
+            _warmUp.Hold();
+        try
+        {
             _renderer?.Draw(GameLoop.Draw(), new Letterbox(target.BackBufferWidth, target.BackBufferHeight));
+        }
+        finally
+        {
+            _warmUp.Go();
+        }
     }
 
     protected override void EndDraw()
