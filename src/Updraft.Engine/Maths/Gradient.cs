@@ -8,13 +8,13 @@ public sealed class Gradient
 
     public Gradient(IEnumerable<(float Time, Rgba Color)> colors, IEnumerable<(float Time, float Alpha)> alphas)
     {
-        _colors = [.. colors.OrderBy(key => key.Time).DefaultIfEmpty((0, Rgba.White))];
-        _alphas = [.. alphas.OrderBy(key => key.Time).DefaultIfEmpty((0, 1))];
+        _colors = Sorted(new List<(float Time, Rgba Color)>(colors), (0, Rgba.White));
+        _alphas = Sorted(new List<(float Time, float Alpha)>(alphas), (0, 1));
     }
 
     /// <summary>Takes the alpha keys from the colours.</summary>
     public Gradient(params (float Time, Rgba Color)[] keys)
-        : this(keys, keys.Select(key => (key.Time, key.Color.A)))
+        : this(keys, AlphasOf(keys))
     {
     }
 
@@ -30,5 +30,31 @@ public sealed class Gradient
         var color = Rgba.Lerp(_colors[from].Color, _colors[to].Color, t);
         (from, to, t) = KeySearch.Around(_alphas, time);
         return color.WithAlpha(float.Lerp(_alphas[from].Alpha, _alphas[to].Alpha, t));
+    }
+
+    // Gradients are made at the start, before anything has compiled queries over their keys, so these are plain loops. Keys
+    // of the same time keep their order.
+    private static (float Time, T Value)[] Sorted<T>(List<(float Time, T Value)> keys, (float Time, T Value) none)
+    {
+        if (keys.Count == 0)
+            return [none];
+        var sorted = keys.ToArray();
+        for (var i = 1; i < sorted.Length; i++)
+        {
+            var key = sorted[i];
+            var j = i - 1;
+            for (; j >= 0 && sorted[j].Time.CompareTo(key.Time) > 0; j--)
+                sorted[j + 1] = sorted[j];
+            sorted[j + 1] = key;
+        }
+        return sorted;
+    }
+
+    private static (float Time, float Alpha)[] AlphasOf((float Time, Rgba Color)[] keys)
+    {
+        var alphas = new (float Time, float Alpha)[keys.Length];
+        for (var i = 0; i < keys.Length; i++)
+            alphas[i] = (keys[i].Time, keys[i].Color.A);
+        return alphas;
     }
 }

@@ -10,15 +10,43 @@ public static class GradientUtil
     public static Gradient LerpNoColor(Gradient a, Gradient b, float t) => Lerp(a, b, t, noAlpha: false, noColor: true);
 
     /// <summary>The switches only choose which key times are sampled: colour and alpha are blended at each.</summary>
+    /// <remarks>Plain loops, since the start blends gradients before anything else has compiled queries over their keys.</remarks>
     public static Gradient Lerp(Gradient a, Gradient b, float t, bool noAlpha, bool noColor)
     {
         var times = new List<float>();
         if (!noColor)
-            times.AddRange(a.ColorKeys.Concat(b.ColorKeys).Select(key => key.Time));
+        {
+            AddColorTimes(times, a);
+            AddColorTimes(times, b);
+        }
         if (!noAlpha)
-            times.AddRange(a.AlphaKeys.Concat(b.AlphaKeys).Select(key => key.Time));
+        {
+            AddAlphaTimes(times, a);
+            AddAlphaTimes(times, b);
+        }
 
         var share = Maths.Clamp01(t);
-        return new Gradient([.. times.Distinct().Select(time => (time, Rgba.Lerp(a.Evaluate(time), b.Evaluate(time), share)))]);
+        var keys = new (float Time, Rgba Color)[times.Count];
+        for (var i = 0; i < keys.Length; i++)
+            keys[i] = (times[i], Rgba.Lerp(a.Evaluate(times[i]), b.Evaluate(times[i]), share));
+        return new Gradient(keys);
+    }
+
+    private static void AddColorTimes(List<float> times, Gradient gradient)
+    {
+        foreach (var (time, _) in gradient.ColorKeys)
+            AddOnce(times, time);
+    }
+
+    private static void AddAlphaTimes(List<float> times, Gradient gradient)
+    {
+        foreach (var (time, _) in gradient.AlphaKeys)
+            AddOnce(times, time);
+    }
+
+    private static void AddOnce(List<float> times, float time)
+    {
+        if (!times.Contains(time))
+            times.Add(time);
     }
 }
