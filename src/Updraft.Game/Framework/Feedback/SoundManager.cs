@@ -44,9 +44,7 @@ public sealed class SoundManager : Singleton<SoundManager>
     {
         Listen(Events.RequestEnableSound, OnRequestEnableSound);
         Listen(Events.RequestDisableSound, OnRequestDisableSound);
-
-        // The save holds the switch already, so the start does not write it again.
-        Sound.MasterVolume = Data.SoundEnabled ? 1 : 0;
+        Switch(Data.SoundEnabled);
     }
 
     // The ship fires in the hub too, but in silence.
