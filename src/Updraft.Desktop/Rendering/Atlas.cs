@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Updraft.Desktop;
 
 /// <summary>
@@ -25,7 +27,12 @@ public sealed partial class Atlas(IAtlasPages pages)
     private const int FrameBudget = 512 * 512;
     private const int RasterOverhead = 96 * 96;
 
+    // A frame asks for a few stamps over and over, as blocks and their digits take turns. What a stamp and a density were
+    // given stands until the frame ends or a raster is made, which is all that could change it.
+    private const int RecentSlots = 64;
+
     private readonly Dictionary<Stamp, Raster[]> _rasters = new(ReferenceEqualityComparer.Instance);
+    private readonly Recent[] _recent = new Recent[RecentSlots];
     private readonly Rasteriser _rasteriser = new();
     private long _frame = 1;
     private int _spent;
@@ -33,10 +40,23 @@ public sealed partial class Atlas(IAtlasPages pages)
     /// <summary>Never borrows, however long the frame takes: for a still picture.</summary>
     public bool IsExact { get; init; }
 
-    public void BeginFrame() => (_frame, _spent) = (_frame + 1, 0);
+    public void BeginFrame()
+    {
+        (_frame, _spent) = (_frame + 1, 0);
+        Array.Clear(_recent);
+    }
 
     /// <param name="density">Window pixels per unit of the stamp; 0 for its own size.</param>
     public Patch Find(Stamp stamp, float density)
+    {
+        ref var recent = ref _recent[RuntimeHelpers.GetHashCode(stamp) & (RecentSlots - 1)];
+        if (recent.Stamp == stamp && recent.Density == density)
+            return recent.Patch;
+        recent = new Recent(stamp, density, Seek(stamp, density));
+        return recent.Patch;
+    }
+
+    private Patch Seek(Stamp stamp, float density)
     {
         if (!_rasters.TryGetValue(stamp, out var rasters))
             _rasters[stamp] = rasters = new Raster[Steps];
@@ -89,6 +109,7 @@ public sealed partial class Atlas(IAtlasPages pages)
         const int Rim = 2 * Rasteriser.Padding;
         var side = Math.Min(SmallestSide * MathF.Pow(2, step / 2f), PageSize - Rim);
         var size = Vector2.Max(Vector2.Round(stamp.Size * (side / Math.Max(stamp.Size.X, stamp.Size.Y))), Vector2.One);
+        Array.Clear(_recent);
         var (page, area) = Reserve((int)size.X + Rim, (int)size.Y + Rim);
         pages.Write(page, area, _rasteriser.Paint(stamp, area.Width, area.Height));
         _spent += area.Width * area.Height + RasterOverhead;
@@ -99,6 +120,8 @@ public sealed partial class Atlas(IAtlasPages pages)
     }
 
     private bool IsKept(in Raster raster) => raster.Edition != 0 && raster.Edition == _pages[raster.Patch.Page].Edition;
+
+    private readonly record struct Recent(Stamp? Stamp, float Density, Patch Patch);
 
     private struct Raster
     {

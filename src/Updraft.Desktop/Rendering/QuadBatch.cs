@@ -54,6 +54,8 @@ internal sealed class QuadBatch(GraphicsDevice device) : IAtlasPages, IDisposabl
 
     public void Recycle(int page) => Flush();
 
+    public Texture2D? Page(int page) => _textures[page];
+
     public void Dispose()
     {
         foreach (var texture in _textures)

@@ -24,6 +24,11 @@ public sealed class Renderer : IDisposable
         _atlas = new Atlas(_batch) { IsExact = isExact };
     }
 
+    /// <summary>If set, each frame's runs of quads that share a patch are written here, by their first quad.</summary>
+    internal List<(int First, Patch Patch)>? Runs { get; set; }
+
+    internal Texture2D? Page(int page) => _batch.Page(page);
+
     public void Draw(DrawList list, in Letterbox box)
     {
         Begin(list.Background, box);
@@ -34,8 +39,10 @@ public sealed class Renderer : IDisposable
 
         // Runs of quads share a stamp and a size, such as a crowd of blocks or a line of glyphs: those ask the atlas once.
         (Stamp? Stamp, float Density, Patch Patch) last = default;
-        foreach (ref readonly var quad in list.Quads)
+        var quads = list.Quads;
+        for (var i = 0; i < quads.Length; i++)
         {
+            ref readonly var quad = ref quads[i];
             if (quad.Clip != clip)
             {
                 _batch.Flush();
@@ -43,7 +50,10 @@ public sealed class Renderer : IDisposable
                 _device.ScissorRectangle = box.ToWindow(list.Clips[clip]);
             }
             if (quad.Stamp != last.Stamp || quad.Density != last.Density)
+            {
                 last = (quad.Stamp, quad.Density, _atlas.Find(quad.Stamp, quad.Density * box.Scale));
+                Runs?.Add((i, last.Patch));
+            }
             _batch.Add(quad, last.Patch, box);
         }
         _batch.Flush();
@@ -67,6 +77,7 @@ public sealed class Renderer : IDisposable
         _device.Clear(ClearOptions.Target, new Xna.Vector4(background.R, background.G, background.B, 1), 0, 0);
         _effect.CurrentTechnique.Passes[0].Apply();
         _atlas.BeginFrame();
+        Runs?.Clear();
     }
 
     // Clearing cannot be kept to a part of the window, so the bars are painted over it.

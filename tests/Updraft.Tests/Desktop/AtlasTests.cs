@@ -39,13 +39,18 @@ public class AtlasTests
         Assert.InRange(_pages.Writes, 2, 5);
     }
 
-    [Fact]
-    public void When_the_pages_run_out_every_stamp_still_shows_its_own_pixels_up_to_and_past_its_edge()
+    // Within a frame the atlas answers a stamp it was just asked for from memory, which a page emptied since must not fool.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void When_the_pages_run_out_every_stamp_still_shows_its_own_pixels_up_to_and_past_its_edge(bool framePerStamp)
     {
         var stamps = Enumerable.Range(1, 120).Select(number => new Swatch(number * 7 % 900 + 5, (byte)number)).ToList();
+        _atlas.BeginFrame();
         foreach (var stamp in stamps.Concat(stamps))
         {
-            _atlas.BeginFrame();
+            if (framePerStamp)
+                _atlas.BeginFrame();
             var patch = _atlas.Find(stamp, 1);
             var beyond = new Vector2(0.5f, -0.5f) / Atlas.PageSize;
             Vector2[] offsets = [-beyond, patch.Span / 2, patch.Span + beyond];

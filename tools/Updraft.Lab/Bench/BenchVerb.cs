@@ -39,7 +39,8 @@ internal static class BenchVerb
 
         var window = Child("window");
         rows.Add(("window_vs_bare", "a whole frame in the window, over a bare sprite batch", window.FrameMs / window.BareMs, 1.3,
-            $"{window.FrameMs:0.000} over {window.BareMs:0.000} ms, {window.Quads} quads, {BenchWindow.Width} x {BenchWindow.Height}"));
+            $"{window.FrameMs:0.000} over {window.BareMs:0.000} ms, of which {window.StepMs:0.000} the step and draw list, " +
+            $"{window.Quads} quads, {BenchWindow.Width} x {BenchWindow.Height}"));
         rows.Add(("peak_rss_mb", "the window's process, in the fight", window.PeakRssMb, 300, ""));
 
         Print(rows);
