@@ -28,8 +28,7 @@ public sealed partial class Block
     public void SetGoldMode(bool active)
     {
         _isGold = active;
-        foreach (var renderer in _spriteRenderer)
-            renderer.Visible = !active;
+        _face.Visible = !active;
         if (_spriteRendererGold is { } gold)
             gold.Visible = active;
         (_shownHP, _hpText.Text) = (double.NaN, "");

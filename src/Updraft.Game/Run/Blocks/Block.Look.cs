@@ -8,7 +8,7 @@ public sealed partial class Block
     /// <summary>The face and its number, without the hitbox.</summary>
     public SceneObject GetRenderTransform => _renderT;
 
-    public SceneObject Face => _spriteRenderer[0];
+    public SceneObject Face => _face;
 
     public SceneObject Number => _hpText;
 
@@ -16,8 +16,7 @@ public sealed partial class Block
     {
         var ramp = ColorManager.GetColor(_colorType);
         var color = ramp[(int)Math.Clamp(_hp / _transitionColorHPValue, 0, ramp.Count - 1)];
-        foreach (var renderer in _spriteRenderer)
-            renderer.Color = color;
+        _face.Color = color;
 
         _hpText.Color = Palette.TextOn(color);
         _hpText.Shadow = _hpText.Color == Palette.Text ? Palette.Shadow : Rgba.Clear;
@@ -31,9 +30,7 @@ public sealed partial class Block
 
     public void SetLayerID(int id)
     {
-        foreach (var renderer in _spriteRenderer)
-            renderer.Layer = id;
-        _flash.View.Layer = _hpText.Layer = id;
+        _face.Layer = _flash.View.Layer = _hpText.Layer = id;
         if (_spriteRendererGold is { } gold)
             gold.Layer = id;
         if (_effect is { } effect)
@@ -42,8 +39,7 @@ public sealed partial class Block
 
     public void SetLayerOrder(int order)
     {
-        foreach (var renderer in _spriteRenderer)
-            renderer.Order = order + 1;
+        _face.Order = order + 1;
         _flash.View.Order = order + 2;
         if (_spriteRendererGold is { } gold)
             gold.Order = order + 1;

@@ -235,7 +235,6 @@ public sealed partial class Block : Component, IDestruct
     {
         if (_isImmunContinue || Position.Y - Size.Y >= CameraBounds.GetTopY())
             return;
-        foreach (var collider in _colliders)
-            collider.Enabled = false;
+        _hitbox.Enabled = false;
     }
 }
