@@ -31,10 +31,11 @@ public sealed class ScoreText : BaseText
 
     public void SetScore(double score)
     {
-        // Every hit reports the score, and most leave it as it was.
-        if (_shown != score)
+        // Every hit reports the score, and most leave it reading as it did: a hit on a boss pays a little of the boss.
+        var reads = NumberFormatter.FloatToKMBFloor(score);
+        if (_shown != reads)
             SetText(NumberFormatter.ToKMB(score));
-        _shown = score;
+        _shown = reads;
     }
 
     public void Pop()
