@@ -6,6 +6,9 @@ public sealed partial class Block
     private const float FaceSize = 0.95f;
     private const float HitboxSize = 0.97f;
 
+    // A face's silhouette, for the flash and the blink: a few faces serve every block.
+    private static readonly Dictionary<Sprite, Sprite> Silhouettes = new(ReferenceEqualityComparer.Instance);
+
     private readonly Body _rigidbody = new();
     private readonly SceneObject _renderT;
     private readonly SpriteView _face;
@@ -27,7 +30,8 @@ public sealed partial class Block
         _goldenBlock = golden;
 
         var size = new Vector2(FaceSize);
-        var silhouette = face.Overlay is null ? face : face with { Overlay = null };
+        if (!Silhouettes.TryGetValue(face, out var silhouette))
+            Silhouettes[face] = silhouette = face with { Overlay = null };
         _flash = new HitFlash(new SpriteView(silhouette) { Size = size });
         _face = new SpriteView(face) { Size = size, Children = [_flash.View] };
         _hpText = new TextView(Fonts.Heavy) { FontSize = 0.34f, MaxWidth = 0.8f, LocalPosition = new Vector2(0, 0.035f) };
