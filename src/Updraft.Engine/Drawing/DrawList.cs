@@ -5,8 +5,11 @@ namespace Updraft.Engine;
 /// <summary>One frame's picture as quads from back to front: all that a renderer needs to know.</summary>
 public sealed partial class DrawList
 {
-    private readonly List<Quad> _quads = [];
+    private readonly List<Quad> _quads;
     private readonly List<Box> _clips = [];
+
+    /// <param name="quads">Room from the start, so that the first crowded frames grow no list and leave none behind.</param>
+    internal DrawList(int quads) => _quads = new(quads);
 
     public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(_quads);
 

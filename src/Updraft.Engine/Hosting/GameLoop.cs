@@ -3,7 +3,8 @@ namespace Updraft.Engine;
 /// <summary>The frame, in order. A host calls <see cref="Start"/> once, then <see cref="Step"/> and <see cref="Draw"/>.</summary>
 public static class GameLoop
 {
-    private static readonly DrawList Frame = new();
+    // A fight's crowded frames draw several thousand quads.
+    private static readonly DrawList Frame = new(quads: 8192);
 
     /// <summary>Makes the calling thread the main thread.</summary>
     /// <exception cref="StartupException">The preferences exist but may not be read.</exception>

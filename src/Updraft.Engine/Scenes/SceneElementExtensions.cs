@@ -19,6 +19,7 @@ public static class SceneElementExtensions
     public static T Holding<T>(this T parent, params ReadOnlySpan<SceneObject> children)
         where T : SceneObject
     {
+        parent.MakeRoomForChildren(children.Length);
         foreach (var child in children)
             parent.AddChild(child);
         return parent;

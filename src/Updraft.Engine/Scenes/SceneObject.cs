@@ -117,13 +117,28 @@ public partial class SceneObject(string name = "") : SceneElement
 
     internal void AddRange(ReadOnlySpan<Component> components)
     {
+        // With room for one more: a component that builds its own tree puts itself on the root after the others.
+        MakeRoom(ref _components, components.Length, spare: 1);
         foreach (var component in components)
         {
             component.SetObject(this);
-            (_components ??= []).Add(component);
+            _components!.Add(component);
         }
         foreach (var component in components)
             component.Sync();
+    }
+
+    /// <summary>Sizes the list for children known at once, as most trees' are: a list that grows leaves its arrays behind.</summary>
+    internal void MakeRoomForChildren(int count) => MakeRoom(ref _children, count);
+
+    private static void MakeRoom<T>(ref List<T>? list, int count, int spare = 0)
+    {
+        if (count == 0)
+            return;
+        if (list is null)
+            list = new(count + spare);
+        else
+            list.EnsureCapacity(list.Count + count);
     }
 
     internal void Stage()

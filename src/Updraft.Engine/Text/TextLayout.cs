@@ -17,10 +17,23 @@ internal sealed partial class TextLayout
     private const float MinShrink = 0.01f;
     private const float Tolerance = 1.001f;
 
-    private readonly List<char> _characters = [];
-    private readonly List<ShapedGlyph> _glyphs = [];
-    private readonly List<Line> _lines = [];
+    private readonly List<char> _characters;
+    private readonly List<ShapedGlyph> _glyphs;
+    private readonly List<Line> _lines;
     private TextRequest _request;
+
+    public TextLayout()
+        : this(0, 0)
+    {
+    }
+
+    /// <summary>For a layout made once: it holds as much as the text needs from the start.</summary>
+    private TextLayout(int characters, int lines) => (_characters, _glyphs, _lines) = (new(characters), new(characters), new(lines));
+
+    public TextRequest Request => _request;
+
+    /// <summary>A layout of one line, or a few, that will not change.</summary>
+    public static TextLayout Fixed(in TextRequest request) => new TextLayout(request.Text.Length, 1).Update(request);
 
     public Vector2 Size { get; private set; }
 

@@ -3,7 +3,12 @@ namespace Updraft.Engine;
 /// <summary>Text in the world, centred on its object.</summary>
 public sealed class TextView(Font font) : Visual
 {
-    private readonly TextLayout _layout = new();
+    // The world's texts are the numbers of many blocks, which come and go and show a few readings between them: views that
+    // show the same text share its layout, which nothing changes once it is made.
+    private const int MostShared = 4096;
+    private static readonly Dictionary<TextRequest, TextLayout> Shared = [];
+
+    private TextLayout? _layout;
 
     public string Text { get; set; } = "";
 
@@ -17,8 +22,19 @@ public sealed class TextView(Font font) : Visual
 
     internal override void Draw(DrawList list)
     {
-        var room = new Vector2(MaxWidth, float.PositiveInfinity);
-        _layout.Update(new TextRequest(Text, font, FontSize, FontSize / 4, room, Wraps: false, ReadsTags: true))
-            .Draw(list, default, Anchor.Center, Ink, Shadow);
+        var request = new TextRequest(Text, font, FontSize, FontSize / 4, new Vector2(MaxWidth, float.PositiveInfinity),
+            Wraps: false, ReadsTags: true);
+        if (_layout?.Request != request)
+            _layout = LayoutOf(request);
+        _layout.Draw(list, default, Anchor.Center, Ink, Shadow);
+    }
+
+    private static TextLayout LayoutOf(in TextRequest request)
+    {
+        if (Shared.TryGetValue(request, out var layout))
+            return layout;
+        if (Shared.Count == MostShared)
+            Shared.Clear();
+        return Shared[request] = TextLayout.Fixed(request);
     }
 }

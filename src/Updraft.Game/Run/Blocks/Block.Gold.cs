@@ -5,7 +5,9 @@ public sealed partial class Block
 {
     private const float ComboGap = 0.5f;
 
-    private readonly Vector2[] _comboGoldSetting = [new(0, 1)];
+    private static readonly Vector2[] NoCombo = [new(0, 1)];
+
+    private readonly Vector2[] _comboGoldSetting = NoCombo;
     private bool _isGold;
     private Tween? _moveGold;
 
@@ -26,9 +28,9 @@ public sealed partial class Block
     public void SetGoldMode(bool active)
     {
         _isGold = active;
-        foreach (var renderer in _spriteRenderer)
-            renderer.Visible = !active;
-        _spriteRendererGold.Visible = active;
+        _face.Visible = !active;
+        if (_spriteRendererGold is { } gold)
+            gold.Visible = active;
         (_shownHP, _hpText.Text) = (double.NaN, "");
     }
 

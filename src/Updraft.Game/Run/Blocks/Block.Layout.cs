@@ -6,14 +6,17 @@ public sealed partial class Block
     private const float FaceSize = 0.95f;
     private const float HitboxSize = 0.97f;
 
+    // A face's silhouette, for the flash and the blink: a few faces serve every block.
+    private static readonly Dictionary<Sprite, Sprite> Silhouettes = new(ReferenceEqualityComparer.Instance);
+
     private readonly Body _rigidbody = new();
     private readonly SceneObject _renderT;
-    private readonly SpriteView[] _spriteRenderer;
-    private readonly SpriteView _spriteRendererGold;
-    private readonly SpriteView _effect;
+    private readonly SpriteView _face;
+    private readonly SpriteView? _spriteRendererGold; // only on a block that may turn golden
+    private SpriteView? _effect; // made at the first blink: few blocks ever warn of an attack
     private readonly HitFlash _flash;
     private readonly TextView _hpText;
-    private readonly Hitbox[] _colliders;
+    private readonly Hitbox _hitbox;
     private readonly GoldenBlock? _goldenBlock;
 
     /// <param name="face">White, to be tinted by the hit points.</param>
@@ -23,17 +26,24 @@ public sealed partial class Block
     {
         hitbox ??= new BoxHitbox { Size = new Vector2(HitboxSize) };
         hitbox.Layer = ContactLayers.Block;
-        _colliders = [hitbox];
+        _hitbox = hitbox;
         _goldenBlock = golden;
 
         var size = new Vector2(FaceSize);
-        var silhouette = face with { Overlay = null };
+        if (!Silhouettes.TryGetValue(face, out var silhouette))
+            Silhouettes[face] = silhouette = face with { Overlay = null };
         _flash = new HitFlash(new SpriteView(silhouette) { Size = size });
-        _effect = new SpriteView(silhouette) { Size = size, Color = Palette.Text.WithAlpha(0) };
-        _spriteRenderer = [new SpriteView(face) { Size = size, Children = [_flash.View, _effect] }];
-        _spriteRendererGold = new SpriteView(golden?.Face) { Size = size, Visible = false };
+        _face = new SpriteView(face) { Size = size, Children = [_flash.View] };
         _hpText = new TextView(Fonts.Heavy) { FontSize = 0.34f, MaxWidth = 0.8f, LocalPosition = new Vector2(0, 0.035f) };
-        _renderT = new SceneObject("Render") { Children = [.. _spriteRenderer, _spriteRendererGold, _hpText] };
+        if (golden is null)
+        {
+            _renderT = new SceneObject("Render") { Children = [_face, _hpText] };
+        }
+        else
+        {
+            _spriteRendererGold = new SpriteView(golden.Face) { Size = size, Visible = false };
+            _renderT = new SceneObject("Render") { Children = [_face, _spriteRendererGold, _hpText] };
+        }
 
         AttachTo(new SceneObject("Block") { Tag = Tags.Block, Components = [_rigidbody, hitbox, _flash], Children = [_renderT] });
         if (golden is not null)

@@ -8,7 +8,7 @@ public sealed partial class Block
     /// <summary>The face and its number, without the hitbox.</summary>
     public SceneObject GetRenderTransform => _renderT;
 
-    public SceneObject Face => _spriteRenderer[0];
+    public SceneObject Face => _face;
 
     public SceneObject Number => _hpText;
 
@@ -16,8 +16,7 @@ public sealed partial class Block
     {
         var ramp = ColorManager.GetColor(_colorType);
         var color = ramp[(int)Math.Clamp(_hp / _transitionColorHPValue, 0, ramp.Count - 1)];
-        foreach (var renderer in _spriteRenderer)
-            renderer.Color = color;
+        _face.Color = color;
 
         _hpText.Color = Palette.TextOn(color);
         _hpText.Shadow = _hpText.Color == Palette.Text ? Palette.Shadow : Rgba.Clear;
@@ -31,17 +30,21 @@ public sealed partial class Block
 
     public void SetLayerID(int id)
     {
-        foreach (var renderer in _spriteRenderer)
-            renderer.Layer = id;
-        _spriteRendererGold.Layer = _effect.Layer = _flash.View.Layer = _hpText.Layer = id;
+        _face.Layer = _flash.View.Layer = _hpText.Layer = id;
+        if (_spriteRendererGold is { } gold)
+            gold.Layer = id;
+        if (_effect is { } effect)
+            effect.Layer = id;
     }
 
     public void SetLayerOrder(int order)
     {
-        foreach (var renderer in _spriteRenderer)
-            renderer.Order = order + 1;
-        _spriteRendererGold.Order = order + 1;
-        _effect.Order = _flash.View.Order = order + 2;
+        _face.Order = order + 1;
+        _flash.View.Order = order + 2;
+        if (_spriteRendererGold is { } gold)
+            gold.Order = order + 1;
+        if (_effect is { } effect)
+            effect.Order = order + 2;
         _hpText.Order = order + 3;
     }
 
@@ -59,12 +62,25 @@ public sealed partial class Block
         }
 
         Object.KillTweens(complete: true);
-        var (rest, half) = (Object.Scale, duration / 2);
+        var (rest, half, effect) = (Object.Scale, duration / 2, _effect ??= MakeEffect());
         new Timeline()
-            .Append(_effect.TweenAlpha(1, half)).Join(Object.TweenScale(rest * scale, half))
-            .Append(_effect.TweenAlpha(0, half)).Join(Object.TweenScale(rest, half))
+            .Append(effect.TweenAlpha(1, half)).Join(Object.TweenScale(rest * scale, half))
+            .Append(effect.TweenAlpha(0, half)).Join(Object.TweenScale(rest, half))
             .For(Object)
             .OnComplete(() => Blink(scale, half, count - 1, callback));
+    }
+
+    // A clear copy of the face that lights up in a blink, over the flash, as the flash is placed.
+    private SpriteView MakeEffect()
+    {
+        var flash = _flash.View;
+        return Face.AddChild(new SpriteView(flash.Sprite)
+        {
+            Size = flash.Size,
+            Color = Palette.Text.WithAlpha(0),
+            Layer = flash.Layer,
+            Order = flash.Order,
+        });
     }
 
     // A tough block spreads the ramp over its own hit points; a weak one starts low on it.

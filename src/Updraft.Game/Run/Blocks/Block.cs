@@ -24,19 +24,31 @@ public sealed partial class Block : Component, IDestruct
     private bool _isBoss;
     private AbilityType _abilityTypeBroken = AbilityType.None;
 
+    // Most blocks of a field are heard by nobody, and a block is made for every place of a pattern: each signal waits for
+    // its first listener.
+    private Signal<Block>? _onDestroy;
+    private Signal<Block>? _onBroken;
+    private Signal<Block>? _onBorderCollision;
+    private Signal<Block>? _onApplyDamage;
+
+    // Every block hears a continue and a wave. One listener, there while any block is, walks them newest first, as their own
+    // subscriptions were heard, and a new block subscribes to nothing.
+    private static Subscription _continueHeard;
+    private static Subscription _waveHeard;
+
     public static Signal<Block> OnBlockBrokenE { get; } = new();
 
     /// <summary>Any block goes, broken or not.</summary>
     public static Signal<Block> OnDestroyBlockE { get; } = new();
 
-    public Signal<Block> OnDestroyE { get; } = new();
+    public Signal<Block> OnDestroyE => _onDestroy ??= new();
 
-    public Signal<Block> OnBroken { get; } = new();
+    public Signal<Block> OnBroken => _onBroken ??= new();
 
-    public Signal<Block> OnBorderCollision { get; } = new();
+    public Signal<Block> OnBorderCollision => _onBorderCollision ??= new();
 
     /// <summary>After every hit that counted, also after the one that broke the block.</summary>
-    public Signal<Block> OnApplyDamage { get; } = new();
+    public Signal<Block> OnApplyDamage => _onApplyDamage ??= new();
 
     /// <summary>Every block of the scene, oldest first. A broken one stays until the frame ends.</summary>
     public static List<Block> ActiveBlock { get; } = [];
@@ -124,28 +136,55 @@ public sealed partial class Block : Component, IDestruct
             Break(ability);
         }
 
-        OnApplyDamage?.Invoke(this);
+        _onApplyDamage?.Invoke(this);
     }
 
     /// <summary>Removes the block without breaking it.</summary>
     public void BorderCollision()
     {
-        OnBorderCollision?.Invoke(this);
+        _onBorderCollision?.Invoke(this);
         Object.Destroy();
     }
 
     protected override void OnCreate()
     {
+        if (ActiveBlock.Count == 0)
+        {
+            _continueHeard = Events.GameContinue.Subscribe(ContinueAll);
+            _waveHeard = Events.BlockBroken.Subscribe(WaveAll);
+        }
         ActiveBlock.Add(this);
-        Listen(Events.GameContinue, OnGameContinue);
-        Listen(Events.BlockBroken, OnWave);
     }
 
     protected override void OnDestroy()
     {
         ActiveBlock.Remove(this);
-        OnDestroyE?.Invoke(this);
-        OnDestroyBlockE?.Invoke(this);
+        if (ActiveBlock.Count == 0)
+        {
+            _waveHeard.Cancel();
+            _continueHeard.Cancel();
+        }
+        _onDestroy?.Invoke(this);
+        OnDestroyBlockE.Invoke(this);
+    }
+
+    // A block that goes during the call is skipped from there on, as its own subscription would have been.
+    private static void ContinueAll()
+    {
+        for (var i = ActiveBlock.Count - 1; i >= 0; i--)
+        {
+            if (i < ActiveBlock.Count)
+                ActiveBlock[i].OnGameContinue();
+        }
+    }
+
+    private static void WaveAll(Vector2 center, float radius)
+    {
+        for (var i = ActiveBlock.Count - 1; i >= 0; i--)
+        {
+            if (i < ActiveBlock.Count)
+                ActiveBlock[i].OnWave(center, radius);
+        }
     }
 
     private void SetHP(double hp)
@@ -179,8 +218,8 @@ public sealed partial class Block : Component, IDestruct
         (_abilityTypeBroken, _hp) = (ability, 0);
         EffectManager.CrashBlock(Position, _colorType, CrashParticles, CrashSpeed);
         SoundManager.PlayBlockCrash();
-        OnBroken?.Invoke(this);
-        OnBlockBrokenE?.Invoke(this);
+        _onBroken?.Invoke(this);
+        OnBlockBrokenE.Invoke(this);
         Object.Destroy();
     }
 
@@ -196,7 +235,6 @@ public sealed partial class Block : Component, IDestruct
     {
         if (_isImmunContinue || Position.Y - Size.Y >= CameraBounds.GetTopY())
             return;
-        foreach (var collider in _colliders)
-            collider.Enabled = false;
+        _hitbox.Enabled = false;
     }
 }

@@ -81,6 +81,35 @@ public class BlockTests
         Assert.Equal(new Vector2(BlockGenerator.BaseBlockSize), block.Object.Scale);
     });
 
+    [Fact]
+    public void Waves_and_continues_reach_every_block_newest_first_also_after_the_field_has_emptied() => Scenario.Run(game =>
+    {
+        var range = Range(game);
+        var broken = new List<Block>();
+        Block.OnBlockBrokenE.Subscribe(broken.Add);
+        for (var field = 0; field < 2; field++)
+        {
+            var (near, far, beyond) = (range.Put(0, 3, 10), range.Put(0, 5, 10), range.Put(0, 9, 10));
+            game.Step();
+            Events.BlockBroken.Call(near.Position, 2.5f);
+            Assert.Equal([far, near], broken);
+            Assert.True(beyond.IsLife);
+
+            // A continue clears the way through what the ship can see, and nothing above it.
+            var top = CameraBounds.GetTopY() - range.Ship.Object.Position.Y;
+            var (seen, unseen) = (range.Put(0, 3, 10), range.Put(0, top + 3 * BlockGenerator.BaseBlockSize, 10));
+            game.Step();
+            Events.GameContinue.Call();
+            Assert.Equal((false, true), (seen.Object.Get<Hitbox>()!.Enabled, unseen.Object.Get<Hitbox>()!.Enabled));
+
+            foreach (var block in Block.ActiveBlock)
+                block.Object.Destroy();
+            game.Step();
+            Assert.Empty(Block.ActiveBlock);
+            broken.Clear();
+        }
+    });
+
     private static FiringRange Range(GameDriver game)
     {
         var range = new FiringRange(game);

@@ -45,6 +45,24 @@ public class HudTests
     });
 
     [Fact]
+    public void The_score_pops_once_at_a_time_and_settles_as_it_was() => Scenario.Run(game =>
+    {
+        game.FrameRate = 50;
+        var score = new ScoreText(40, Place.Sized(200, 50));
+        game.Stage(new Canvas { Children = [score.Object] });
+        game.Step();
+
+        score.Pop();
+        game.Wait(0.1f);
+        Assert.Equal(1.2f, score.Object.Scale.X, 3);
+        score.Pop();
+        game.Wait(0.1f);
+        Assert.Equal(1, score.Object.Scale.X, 3);
+        game.Wait(0.1f);
+        Assert.Equal(Vector2.One, score.Object.Scale);
+    });
+
+    [Fact]
     public void The_frame_rate_read_out_counts_a_lone_sample_as_both_bounds() => Scenario.Run(game =>
     {
         var text = new Heading(30);
