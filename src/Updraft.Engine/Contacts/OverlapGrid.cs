@@ -89,7 +89,7 @@ internal static class OverlapGrid
                 return;
             hitbox.Question = question;
             var outline = hitbox.Outline;
-            if (outline.Bounds.Overlaps(bounds) && circle.TimeToTouch(outline, Vector2.Zero) == 0)
+            if (outline.Bounds.Overlaps(bounds) && circle.CircleTouches(outline))
                 found.Add(hitbox);
         }
     }
