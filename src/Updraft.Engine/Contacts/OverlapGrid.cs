@@ -69,8 +69,9 @@ internal static class OverlapGrid
                 var cell = (row * _columns) + column;
                 for (var slot = _firsts[cell]; slot < _firsts[cell + 1]; slot++)
                 {
+                    // The bounds first: they are at hand, where the hitbox itself is a trip to memory.
                     ref readonly var entry = ref entries[_filed[slot]];
-                    if (entry.Hitbox.Serial == entry.Serial && entry.Bounds.Overlaps(bounds))
+                    if (entry.Bounds.Overlaps(bounds) && entry.Hitbox.Serial == entry.Serial)
                         Test(entry.Hitbox);
                 }
             }
