@@ -64,6 +64,20 @@ public class HitboxTests
         Assert.Equal([probes[0].Hitbox], found);
     });
 
+    // A ray reads the overlap grid's entries: it must see what moved after the grid was laid, and what it only grazes.
+    [Fact]
+    public void A_ray_sees_what_moved_since_the_last_question_and_what_it_grazes() => Scenario.Run(game =>
+    {
+        var (moved, grazed, missed) = (Block("moved", 9, 9), Block("grazed", 0.5f, 3), Block("missed", 0.6f, 5));
+        Stage(game, moved, grazed, missed, Block("below", 0, -3));
+        var (found, hits) = (new List<Hitbox>(), new List<RayHit>());
+        Contacts.OverlapCircle(new Vector2(30), 1, found);
+
+        moved.Object.Position = new Vector2(0, 7);
+        Contacts.CastRay(Vector2.Zero, Vector2.UnitY, hits);
+        Assert.Equal(["grazed", "moved"], hits.Select(hit => hit.Hitbox.Object.Name));
+    });
+
     // The first question files the field; what changes after it, with no step between, must still be seen as it stands.
     [Fact]
     public void An_overlap_sees_what_changed_since_the_last_question() => Scenario.Run(game =>
@@ -85,6 +99,25 @@ public class HitboxTests
 
         Contacts.OverlapCircle(Vector2.Zero, 1, found);
         Assert.Equal(["carried", "grown", "jumper", "new"], found.Select(hitbox => hitbox.Object.Name));
+    });
+
+    // The grid keeps each hitbox's layer beside it, so a change of layer after the first question must still be seen.
+    [Fact]
+    public void An_overlap_by_layer_sees_a_layer_changed_since_the_last_question() => Scenario.Run(game =>
+    {
+        var (blocks, walls) = (new ContactLayer("Blocks"), new ContactLayer("Walls"));
+        var (near, far) = (Block("near", 0.5f, 0), Block("far", 9, 9));
+        near.Hitbox.Layer = walls;
+        Stage(game, near, far);
+        var found = new List<Hitbox>();
+        Contacts.OverlapCircle(Vector2.Zero, 1, found, blocks);
+        Assert.Empty(found);
+
+        near.Hitbox.Layer = blocks;
+        Contacts.OverlapCircle(Vector2.Zero, 1, found, blocks);
+        Assert.Equal([near.Hitbox], found);
+        Contacts.OverlapCircle(Vector2.Zero, 1, found, walls);
+        Assert.Empty(found);
     });
 
     // Boxes square and turned, stretched and skewed by a turned parent, in a ring at distances either side of the rim; the
