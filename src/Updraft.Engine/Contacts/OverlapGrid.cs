@@ -19,10 +19,9 @@ internal static class OverlapGrid
 
     private static readonly List<Entry> Entries = [];
     private static readonly List<(Hitbox Hitbox, uint Bit)> Aside = [];
+    private static readonly Comparison<Hitbox> ByEnabling = (a, b) => a.Serial.CompareTo(b.Serial);
     private static int[] _firsts = [];
     private static int[] _filed = [];
-    private static long[] _serials = [];
-    private static Hitbox[] _found = [];
     private static bool _isLaid;
     private static long _question;
     private static long _laying;
@@ -87,7 +86,7 @@ internal static class OverlapGrid
             if ((bit & wanted) != 0 && hitbox.Serial != 0)
                 Test(hitbox);
         }
-        SortByEnabling(found);
+        found.Sort(ByEnabling);
 
         // One filed in several cells, or set aside as well, is asked about once.
         void Test(Hitbox hitbox)
@@ -154,21 +153,6 @@ internal static class OverlapGrid
             (enter, leave) = (Math.Max(enter, near), Math.Min(leave, far));
         }
         return enter <= leave;
-    }
-
-    // By serial, as plain numbers: a sort by a comparison calls it for every pair it weighs.
-    private static void SortByEnabling(List<Hitbox> found)
-    {
-        if (_serials.Length < found.Count)
-            (_serials, _found) = (new long[found.Count * 2], new Hitbox[found.Count * 2]);
-        var serials = _serials.AsSpan(0, found.Count);
-        var sorted = _found.AsSpan(0, found.Count);
-        for (var i = 0; i < serials.Length; i++)
-            (serials[i], sorted[i]) = (found[i].Serial, found[i]);
-        serials.Sort(sorted);
-        for (var i = 0; i < sorted.Length; i++)
-            found[i] = sorted[i];
-        sorted.Clear();
     }
 
     private static void Lay(List<Hitbox> hitboxes)
