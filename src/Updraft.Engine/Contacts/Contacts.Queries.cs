@@ -17,14 +17,7 @@ public static partial class Contacts
     {
         hits.Clear();
         direction = direction.Normalized();
-        var (tip, wanted) = (new Outline(origin), BitsOf(layers));
-        foreach (var hitbox in Hitboxes)
-        {
-            if ((hitbox.Layer.Bit & wanted) == 0)
-                continue;
-            if (tip.TimeToTouch(hitbox.Outline, direction) is < Outline.Never and var distance)
-                hits.Add(new RayHit(hitbox, origin + direction * distance, distance));
-        }
+        OverlapGrid.Cast(Hitboxes, origin, direction, BitsOf(layers), hits);
         hits.Sort();
     }
 

@@ -16,7 +16,19 @@ public abstract class Hitbox : Component
     private Vector2 _start;
 
     public bool IsTrigger { get; set; }
-    public ContactLayer Layer { get; set; } = ContactLayer.Default;
+    /// <summary>The overlap grid files the layer with the hitbox, so it must hear of a change.</summary>
+    public ContactLayer Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            if (Serial != 0)
+                OverlapGrid.Moved(Object);
+        }
+    } = ContactLayer.Default;
 
     /// <summary>In local units.</summary>
     public Vector2 Offset { get; set => Reshape(ref field, value); }
@@ -39,6 +51,9 @@ public abstract class Hitbox : Component
 
     /// <summary>The last overlap question that looked at this, so that it is looked at once.</summary>
     internal long Question { get; set; }
+
+    /// <summary>The overlap grid's laying in which this was set aside, so that it is set aside once.</summary>
+    internal long AsideIn { get; set; }
 
     protected sealed override void OnEnable()
     {

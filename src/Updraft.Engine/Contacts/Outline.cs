@@ -32,6 +32,27 @@ internal readonly record struct Outline(Vector2 Center, Vector2 ArmA = default, 
         return time;
     }
 
+    /// <summary>Whether this circle touches the other as they stand: <see cref="TimeToTouch"/> at rest is 0.</summary>
+    /// <remarks>
+    /// An explosion asks this of every block around it. Against a box whose arms are square to each other the nearest point is
+    /// found directly, and only what lies within a hair of the rim is left to the full test, so the answer is the same.
+    /// </remarks>
+    public bool CircleTouches(in Outline other)
+    {
+        var (a, b) = (other.ArmA, other.ArmB);
+        var (lengthA, lengthB) = (a.Length(), b.Length());
+        if (ArmA != Vector2.Zero || ArmB != Vector2.Zero || other.Radius != 0 || lengthA == 0 || lengthB == 0
+            || Math.Abs(Vector2.Dot(a, b)) > 1e-4f * lengthA * lengthB)
+            return TimeToTouch(other, Vector2.Zero) == 0;
+
+        var start = Center - other.Center;
+        var (alongA, alongB) = (Vector2.Dot(start, a) / lengthA, Vector2.Dot(start, b) / lengthB);
+        var outside = new Vector2(Math.Max(Math.Abs(alongA) - lengthA, 0), Math.Max(Math.Abs(alongB) - lengthB, 0));
+        var distance = outside.Length();
+        var hair = 1e-3f * (Radius + lengthA + lengthB);
+        return distance < Radius - hair || (distance <= Radius + hair && TimeToTouch(other, Vector2.Zero) == 0);
+    }
+
     private static Vector2 Across(Vector2 arm) => new Vector2(-arm.Y, arm.X).Normalized();
 
     private static float TimeToCircle(Vector2 start, Vector2 velocity, float radius)

@@ -6,7 +6,8 @@ namespace Updraft.Engine;
 /// The hitboxes filed in a grid for overlap questions, so that an explosion among many blocks looks at its neighbours alone.
 /// It is laid at the first question after a step. What moved, changed shape or came on since is set aside and tested as it
 /// stands; one switched off is passed over by its serial. Every finding is tested against the hitbox as it stands now, so the
-/// grid only narrows the search.
+/// grid only narrows the search. Each entry keeps its layer beside it, so that a question passes over the other layers without
+/// a trip to each hitbox: a change of layer sets the hitbox aside too.
 /// </summary>
 internal static class OverlapGrid
 {
@@ -17,12 +18,13 @@ internal static class OverlapGrid
     private const int FewestAside = 32;
 
     private static readonly List<Entry> Entries = [];
-    private static readonly List<Hitbox> Aside = [];
+    private static readonly List<(Hitbox Hitbox, uint Bit)> Aside = [];
     private static readonly Comparison<Hitbox> ByEnabling = (a, b) => a.Serial.CompareTo(b.Serial);
     private static int[] _firsts = [];
     private static int[] _filed = [];
     private static bool _isLaid;
     private static long _question;
+    private static long _laying;
 
     private static Vector2 _origin;
     private static float _perCell;
@@ -44,8 +46,11 @@ internal static class OverlapGrid
             return;
         foreach (var element in moved.ComponentList)
         {
-            if (element is Hitbox { Serial: not 0 } hitbox)
-                Aside.Add(hitbox);
+            if (element is Hitbox { Serial: not 0 } hitbox && hitbox.AsideIn != _laying)
+            {
+                hitbox.AsideIn = _laying;
+                Aside.Add((hitbox, hitbox.Layer.Bit));
+            }
         }
         if (Aside.Count > FewestAside + Entries.Count / 4)
             Drop();
@@ -69,15 +74,16 @@ internal static class OverlapGrid
                 var cell = (row * _columns) + column;
                 for (var slot = _firsts[cell]; slot < _firsts[cell + 1]; slot++)
                 {
+                    // What the entry holds first: the hitbox itself is a trip to memory.
                     ref readonly var entry = ref entries[_filed[slot]];
-                    if (entry.Hitbox.Serial == entry.Serial && entry.Bounds.Overlaps(bounds))
+                    if ((entry.Bit & wanted) != 0 && entry.Bounds.Overlaps(bounds) && entry.Hitbox.Serial == entry.Serial)
                         Test(entry.Hitbox);
                 }
             }
         }
-        foreach (var hitbox in Aside)
+        foreach (var (hitbox, bit) in Aside)
         {
-            if (hitbox.Serial != 0)
+            if ((bit & wanted) != 0 && hitbox.Serial != 0)
                 Test(hitbox);
         }
         found.Sort(ByEnabling);
@@ -89,13 +95,69 @@ internal static class OverlapGrid
                 return;
             hitbox.Question = question;
             var outline = hitbox.Outline;
-            if (outline.Bounds.Overlaps(bounds) && circle.TimeToTouch(outline, Vector2.Zero) == 0)
+            if (outline.Bounds.Overlaps(bounds) && circle.CircleTouches(outline))
                 found.Add(hitbox);
         }
     }
 
+    /// <summary>Adds what of the wanted layers an endless ray touches now, in no order.</summary>
+    /// <remarks>
+    /// A ray crosses the grid from end to end, so it reads every entry; but an entry's bounds and layer are at hand, and only
+    /// the hitboxes whose bounds it meets are asked about their shapes.
+    /// </remarks>
+    public static void Cast(List<Hitbox> hitboxes, Vector2 origin, Vector2 direction, uint wanted, List<RayHit> hits)
+    {
+        if (!_isLaid)
+            Lay(hitboxes);
+
+        var tip = new Outline(origin);
+        var question = ++_question;
+        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(Entries))
+        {
+            if ((entry.Bit & wanted) != 0 && Meets(entry.Bounds, origin, direction) && entry.Hitbox.Serial == entry.Serial)
+                Test(entry.Hitbox);
+        }
+        foreach (var (hitbox, bit) in Aside)
+        {
+            if ((bit & wanted) != 0 && hitbox.Serial != 0)
+                Test(hitbox);
+        }
+
+        void Test(Hitbox hitbox)
+        {
+            if (hitbox.Question == question || (hitbox.Layer.Bit & wanted) == 0)
+                return;
+            hitbox.Question = question;
+            if (tip.TimeToTouch(hitbox.Outline, direction) is < Outline.Never and var distance)
+                hits.Add(new RayHit(hitbox, origin + direction * distance, distance));
+        }
+    }
+
+    // Whether the ray meets the bounds, grown by a margin, since the shapes' own test has a little thickness.
+    private static bool Meets(Box bounds, Vector2 origin, Vector2 direction)
+    {
+        var size = bounds.Max - bounds.Min;
+        var margin = new Vector2(1e-3f * (size.X + size.Y) + 1e-3f);
+        var (min, max) = (bounds.Min - margin - origin, bounds.Max + margin - origin);
+        var (enter, leave) = (0f, float.PositiveInfinity);
+        for (var axis = 0; axis < 2; axis++)
+        {
+            var (low, high, speed) = axis == 0 ? (min.X, max.X, direction.X) : (min.Y, max.Y, direction.Y);
+            if (speed == 0)
+            {
+                if (low > 0 || high < 0)
+                    return false;
+                continue;
+            }
+            var (near, far) = speed > 0 ? (low / speed, high / speed) : (high / speed, low / speed);
+            (enter, leave) = (Math.Max(enter, near), Math.Min(leave, far));
+        }
+        return enter <= leave;
+    }
+
     private static void Lay(List<Hitbox> hitboxes)
     {
+        _laying++;
         Entries.Clear();
         var shape = new GridShape();
         foreach (var hitbox in hitboxes)
@@ -162,6 +224,7 @@ internal static class OverlapGrid
     {
         public readonly Hitbox Hitbox = hitbox;
         public readonly long Serial = hitbox.Serial;
+        public readonly uint Bit = hitbox.Layer.Bit;
         public readonly Box Bounds = bounds;
         public Int2 From;
         public Int2 To;

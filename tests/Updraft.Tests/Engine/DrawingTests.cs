@@ -43,7 +43,7 @@ public class DrawingTests
     });
 
     [Fact]
-    public void The_order_is_kept_from_frame_to_frame_only_while_nothing_in_it_changed() => Scenario.Run(game =>
+    public void The_order_follows_every_change_from_frame_to_frame() => Scenario.Run(game =>
     {
         var (a, b, c) = (View(1), View(2), View(3));
         game.Stage(a, b, new Camera());
@@ -66,6 +66,49 @@ public class DrawingTests
             game.Step();
             return [.. Drawn().Select(quad => (int)(byte)quad.A.Color)];
         }
+    });
+
+    // A crowd of ranks in a deep tree, in which visuals come and go between frames: the order is a stable sort by layer, order
+    // and nearness, in hierarchy order among equals, every frame.
+    [Fact]
+    public void A_crowd_is_drawn_in_the_order_of_a_stable_sort_by_rank() => Scenario.Run(game =>
+    {
+        var random = new Random(7);
+        var views = new List<SpriteView>();
+        var roots = Enumerable.Range(0, 6).Select(_ => new SceneObject()).ToArray();
+        for (var index = 0; index < 300; index++)
+        {
+            var view = new SpriteView(Art)
+            {
+                Color = new Rgba(index % 256 / 255f, index / 256 / 255f, 0),
+                Layer = random.Next(3),
+                Order = random.Next(-1, 2),
+                LocalDepth = random.Next(3) * 0.5f - 0.5f,
+            };
+            var parents = views.Count > 0 && random.Next(3) == 0 ? (SceneObject)views[random.Next(views.Count)] : roots[random.Next(6)];
+            parents.AddChild(view);
+            views.Add(view);
+        }
+        game.Stage([.. roots, new Camera()]);
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            game.Step();
+            var inTree = roots.SelectMany(Flat).OfType<SpriteView>().Where(view => view.Visible).ToList();
+            var expected = inTree
+                .Select((view, index) => (view, index, depth: DepthOf(view)))
+                .OrderBy(seen => seen.view.Layer).ThenBy(seen => seen.view.Order).ThenByDescending(seen => seen.depth)
+                .ThenBy(seen => seen.index)
+                .Select(seen => Id(seen.view.Color));
+            Assert.Equal(expected, Drawn().Select(quad => (int)(quad.A.Color & 0xFFFF)));
+
+            foreach (var view in views.Where(_ => random.Next(10) == 0))
+                (view.Visible, view.Order) = (!view.Visible, random.Next(-1, 2));
+        }
+
+        static IEnumerable<SceneObject> Flat(SceneObject branch) => [branch, .. branch.Children.ToArray().SelectMany(Flat)];
+        static float DepthOf(SceneObject view) => view is null ? 0 : view.LocalDepth + (view.Parent is { } up ? DepthOf(up) : 0);
+        static int Id(Rgba color) => (int)MathF.Round(color.R * 255) + (256 * (int)MathF.Round(color.G * 255));
     });
 
     [Fact]

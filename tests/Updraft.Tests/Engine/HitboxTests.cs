@@ -64,6 +64,20 @@ public class HitboxTests
         Assert.Equal([probes[0].Hitbox], found);
     });
 
+    // A ray reads the overlap grid's entries: it must see what moved after the grid was laid, and what it only grazes.
+    [Fact]
+    public void A_ray_sees_what_moved_since_the_last_question_and_what_it_grazes() => Scenario.Run(game =>
+    {
+        var (moved, grazed, missed) = (Block("moved", 9, 9), Block("grazed", 0.5f, 3), Block("missed", 0.6f, 5));
+        Stage(game, moved, grazed, missed, Block("below", 0, -3));
+        var (found, hits) = (new List<Hitbox>(), new List<RayHit>());
+        Contacts.OverlapCircle(new Vector2(30), 1, found);
+
+        moved.Object.Position = new Vector2(0, 7);
+        Contacts.CastRay(Vector2.Zero, Vector2.UnitY, hits);
+        Assert.Equal(["grazed", "moved"], hits.Select(hit => hit.Hitbox.Object.Name));
+    });
+
     // The first question files the field; what changes after it, with no step between, must still be seen as it stands.
     [Fact]
     public void An_overlap_sees_what_changed_since_the_last_question() => Scenario.Run(game =>
@@ -86,6 +100,77 @@ public class HitboxTests
         Contacts.OverlapCircle(Vector2.Zero, 1, found);
         Assert.Equal(["carried", "grown", "jumper", "new"], found.Select(hitbox => hitbox.Object.Name));
     });
+
+    // The grid keeps each hitbox's layer beside it, so a change of layer after the first question must still be seen.
+    [Fact]
+    public void An_overlap_by_layer_sees_a_layer_changed_since_the_last_question() => Scenario.Run(game =>
+    {
+        var (blocks, walls) = (new ContactLayer("Blocks"), new ContactLayer("Walls"));
+        var (near, far) = (Block("near", 0.5f, 0), Block("far", 9, 9));
+        near.Hitbox.Layer = walls;
+        Stage(game, near, far);
+        var found = new List<Hitbox>();
+        Contacts.OverlapCircle(Vector2.Zero, 1, found, blocks);
+        Assert.Empty(found);
+
+        near.Hitbox.Layer = blocks;
+        Contacts.OverlapCircle(Vector2.Zero, 1, found, blocks);
+        Assert.Equal([near.Hitbox], found);
+        Contacts.OverlapCircle(Vector2.Zero, 1, found, walls);
+        Assert.Empty(found);
+    });
+
+    // Boxes square and turned, stretched and skewed by a turned parent, in a ring at distances either side of the rim; the
+    // circle must catch exactly those whose nearest point lies within its radius.
+    [Theory]
+    [InlineData(0, 1, 1, 1)]
+    [InlineData(30, 2, 0.5f, 1)]
+    [InlineData(45, 1, 1, 2)]
+    [InlineData(20, 1.5f, 0.7f, 1.3f)]
+    public void An_overlap_catches_the_boxes_whose_nearest_point_is_within_reach(float turn, float width, float height, float stretch) =>
+        Scenario.Run(game =>
+        {
+            var (radius, probes, expected) = (1.5f, new List<ContactProbe>(), new List<string>());
+            var field = new SceneObject("field") { Rotation = 10, Scale = new Vector2(1, stretch) };
+            for (var index = 0; index < 48; index++)
+            {
+                var angle = index * 0.4f;
+                var reach = radius + (index % 6 - 2.5f) * 0.2f + 0.5f;
+                var probe = On($"b{index}", Vector2.Zero, new BoxHitbox { Size = new Vector2(width, height) });
+                probe.Object.LocalPosition = reach * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+                probe.Object.LocalRotation = turn + index * 7;
+                field.AddChild(probe.Object);
+                probes.Add(probe);
+            }
+            Stage(game, field);
+            foreach (var probe in probes)
+            {
+                var (x, y) = (width / 2, height / 2);
+                var distance = Distance([.. new Vector2[] { new(-x, -y), new(x, -y), new(x, y), new(-x, y) }
+                    .Select(corner => Vector2.Transform(corner, probe.Object.ToWorld))]);
+                if (Math.Abs(distance - radius) > 1e-3f && distance <= radius)
+                    expected.Add(probe.Object.Name);
+            }
+            var found = new List<Hitbox>();
+
+            Contacts.OverlapCircle(Vector2.Zero, radius, found);
+            Assert.Equal(expected.Order(), found.Select(hitbox => hitbox.Object.Name).Order());
+            Assert.InRange(expected.Count, 8, 40);
+        });
+
+    // From the origin to a parallelogram given by its corners in turn: 0 within it, else to the nearest side.
+    private static float Distance(Vector2[] corners)
+    {
+        var (nearest, turns) = (float.MaxValue, 0);
+        for (var i = 0; i < 4; i++)
+        {
+            var (from, side) = (corners[i], corners[(i + 1) % 4] - corners[i]);
+            var along = Math.Clamp(Vector2.Dot(-from, side) / side.LengthSquared(), 0, 1);
+            nearest = Math.Min(nearest, (from + side * along).Length());
+            turns += Math.Sign((side.X * -from.Y) - (side.Y * -from.X));
+        }
+        return Math.Abs(turns) == 4 ? 0 : nearest;
+    }
 
     [Fact]
     public void A_ray_lists_what_it_touches_nearest_first() => Scenario.Run(game =>

@@ -80,7 +80,12 @@ internal static class HeavyFight
         private const float Drift = 1;
 
         private readonly int _scale;
-        private readonly List<(Block Block, int Column)> _field = [];
+
+        // The field in the order it was placed, and each block's column. A block that went is dropped from the list at the
+        // next refill, so that each goes in constant time and the list is swept once a frame.
+        private readonly List<Block> _field = [];
+        private readonly Dictionary<Block, int> _columns;
+        private readonly Predicate<Block> _hasGone;
         private readonly List<int> _emptied = [];
         private int _placed;
 
@@ -90,6 +95,8 @@ internal static class HeavyFight
         public Fight(BossFight boss, int scale)
         {
             (Boss, _scale) = (boss, scale);
+            _columns = new Dictionary<Block, int>(2 * Blocks * scale);
+            _hasGone = block => !_columns.ContainsKey(block);
             Block.OnDestroyBlockE.Subscribe(Gone);
             Events.BlockGoldChangeCombo.Subscribe((_, _, _) => GoldCombos++);
         }
@@ -106,14 +113,17 @@ internal static class HeavyFight
 
         public void Refill()
         {
+            if (_field.Count > _columns.Count)
+                _field.RemoveAll(_hasGone);
             var below = Boss.Ship.Object.Position.Y - Step;
             for (var index = _field.Count - 1; index >= 0; index--)
             {
-                var (block, column) = _field[index];
+                var block = _field[index];
                 if (block.Position.Y < below)
                 {
                     Passed++;
                     _field.RemoveAt(index);
+                    _columns.Remove(block, out var column);
                     _emptied.Add(column);
                     block.Object.Destroy();
                 }
@@ -139,19 +149,18 @@ internal static class HeavyFight
             var column = index % Columns;
             block.Object.Position = ship.Object.Position + new Vector2((column - (Columns - 1) / 2f) * Step, Step * (4 + row));
             block.GetRigidbody2D.Velocity = new Vector2(0, ship.GetVelocity - Drift * BlockGenerator.BaseBlockSize);
-            _field.Add((block, column));
+            _field.Add(block);
+            _columns.Add(block, column);
         }
 
         private void Gone(Block block)
         {
-            var index = _field.FindIndex(placed => placed.Block == block);
-            if (index < 0)
+            if (!_columns.Remove(block, out var column))
                 return;
             if (!block.IsLife)
                 BrokenBy[block.AbilityTypeBroken] = BrokenBy.GetValueOrDefault(block.AbilityTypeBroken) + 1;
             _golden -= block.IsGold ? 1 : 0;
-            _emptied.Add(_field[index].Column);
-            _field.RemoveAt(index);
+            _emptied.Add(column);
         }
     }
 }

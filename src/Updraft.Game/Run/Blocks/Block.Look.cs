@@ -5,6 +5,10 @@ public sealed partial class Block
     /// <summary>How many hit points one colour of the ramp stands for.</summary>
     private double _transitionColorHPValue = 3;
 
+    // The colour as last set: most hits leave a block in its band, and a beam strikes every block in its way at every step.
+    private IReadOnlyList<Rgba>? _shownRamp;
+    private int _shownBand = -1;
+
     /// <summary>The face and its number, without the hitbox.</summary>
     public SceneObject GetRenderTransform => _renderT;
 
@@ -15,11 +19,20 @@ public sealed partial class Block
     public void UpdateColor()
     {
         var ramp = ColorManager.GetColor(_colorType);
-        var color = ramp[(int)Math.Clamp(_hp / _transitionColorHPValue, 0, ramp.Count - 1)];
+        var band = (int)Math.Clamp(_hp / _transitionColorHPValue, 0, ramp.Count - 1);
+        (_shownRamp, _shownBand) = (ramp, band);
+        var color = ramp[band];
         _face.Color = color;
 
         _hpText.Color = Palette.TextOn(color);
         _hpText.Shadow = _hpText.Color == Palette.Text ? Palette.Shadow : Rgba.Clear;
+    }
+
+    private void UpdateColorIfChanged()
+    {
+        var ramp = ColorManager.GetColor(_colorType);
+        if (ramp != _shownRamp || (int)Math.Clamp(_hp / _transitionColorHPValue, 0, ramp.Count - 1) != _shownBand)
+            UpdateColor();
     }
 
     public void SetLayer(int order, int id)

@@ -197,7 +197,7 @@ public sealed partial class Block : Component, IDestruct
         var reads = NumberFormatter.FloatToKMBFloor(number);
         if (reads != _shownHP)
             (_shownHP, _hpText.Text) = (reads, TextOf(reads, number));
-        UpdateColor();
+        UpdateColorIfChanged();
     }
 
     private static string TextOf(double reads, double number)
