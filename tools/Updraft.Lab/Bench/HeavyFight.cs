@@ -39,10 +39,13 @@ internal static class HeavyFight
         var fight = new Fight(boss, scale);
         for (var index = 0; index < Blocks * scale; index++)
             fight.Place(index, (float)(index / Columns) / scale);
+        // The warm frames draw too, as the measured ones do, so that the first measured frame is not the first drawing and
+        // the painter's lists have grown to the fight before the bytes are counted.
         for (var frame = 0; frame < WarmFrames; frame++)
         {
             fight.Refill();
             game.Step();
+            GameLoop.Draw();
         }
         return fight;
     }
