@@ -7,8 +7,8 @@ public static class EquipmentContent
 {
     public static void Register()
     {
-        foreach (var item in ItemCatalogue.All)
-            Catalog.Register($"{ItemService.Folder}/{item.ItemType}/{item.Rareness} {item.Version}", () => item);
+        foreach (var (index, (type, rareness, version)) in ItemFamilies.Keys().Index())
+            Catalog.Register($"{ItemService.Folder}/{type}/{rareness} {version}", () => ItemCatalogue.All[index]);
         foreach (var (id, skin) in SkinCatalogue.All)
             Catalog.Register($"{SkinSystem.Folder}/{id}", () => skin);
         Catalog.Register(ChestDataBase.Path, Chests);

@@ -18,6 +18,17 @@ public class ContentTests
     });
 
     [Fact]
+    public void Every_item_is_registered_under_its_own_slot_rareness_and_version() => Scenario.Run(_ =>
+    {
+        // The names are made without building the items, so they are checked against the items built.
+        var paths = Catalog.Paths.Where(path => path.StartsWith(ItemService.Folder + "/", StringComparison.Ordinal)).ToList();
+        var items = paths.Select(Catalog.Load<ItemSetting>).ToList();
+
+        Assert.Equal(ItemCatalogue.All, items);
+        Assert.Equal(paths, items.Select(item => $"{ItemService.Folder}/{item.ItemType}/{item.Rareness} {item.Version}"));
+    });
+
+    [Fact]
     public void Every_locale_has_the_same_texts_with_the_same_arguments_in_letters_that_the_fonts_have() => Scenario.Run(_ =>
     {
         foreach (var locale in Locales.Available)
