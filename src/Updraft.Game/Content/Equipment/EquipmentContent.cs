@@ -9,8 +9,9 @@ public static class EquipmentContent
     {
         foreach (var (index, (type, rareness, version)) in ItemFamilies.Keys().Index())
             Catalog.Register($"{ItemService.Folder}/{type}/{rareness} {version}", () => ItemCatalogue.All[index]);
-        foreach (var (id, skin) in SkinCatalogue.All)
-            Catalog.Register($"{SkinSystem.Folder}/{id}", () => skin);
+        // The skins carry skills, which are as dear to build as the items' and wait for their first use alike.
+        foreach (var (index, id) in Enum.GetValues<SkinShip.ID>().Index())
+            Catalog.Register($"{SkinSystem.Folder}/{id}", () => SkinCatalogue.All[index].Template);
         Catalog.Register(ChestDataBase.Path, Chests);
         Catalog.Register(SkillsDatabase.Path, () => TalentCatalogue.Database);
     }

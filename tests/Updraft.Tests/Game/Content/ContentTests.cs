@@ -18,14 +18,18 @@ public class ContentTests
     });
 
     [Fact]
-    public void Every_item_is_registered_under_its_own_slot_rareness_and_version() => Scenario.Run(_ =>
+    public void Every_item_and_skin_is_registered_under_what_tells_it_apart() => Scenario.Run(_ =>
     {
-        // The names are made without building the items, so they are checked against the items built.
+        // The names are made without building the items and skins, so they are checked against those built.
         var paths = Catalog.Paths.Where(path => path.StartsWith(ItemService.Folder + "/", StringComparison.Ordinal)).ToList();
         var items = paths.Select(Catalog.Load<ItemSetting>).ToList();
 
         Assert.Equal(ItemCatalogue.All, items);
         Assert.Equal(paths, items.Select(item => $"{ItemService.Folder}/{item.ItemType}/{item.Rareness} {item.Version}"));
+        Assert.Equal(
+            SkinCatalogue.All.Select(skin => ($"{SkinSystem.Folder}/{skin.ID}", skin.Template)),
+            Catalog.Paths.Where(path => path.StartsWith(SkinSystem.Folder + "/", StringComparison.Ordinal))
+                .Select(path => (path, Catalog.Load<Template<SkinShip>>(path))));
     });
 
     [Fact]
