@@ -7,10 +7,11 @@ public static class EquipmentContent
 {
     public static void Register()
     {
-        foreach (var item in ItemCatalogue.All)
-            Catalog.Register($"{ItemService.Folder}/{item.ItemType}/{item.Rareness} {item.Version}", () => item);
-        foreach (var (id, skin) in SkinCatalogue.All)
-            Catalog.Register($"{SkinSystem.Folder}/{id}", () => skin);
+        foreach (var (index, (type, rareness, version)) in ItemFamilies.Keys().Index())
+            Catalog.Register($"{ItemService.Folder}/{type}/{rareness} {version}", () => ItemCatalogue.All[index]);
+        // The skins carry skills, which are as dear to build as the items' and wait for their first use alike.
+        foreach (var (index, id) in Enum.GetValues<SkinShip.ID>().Index())
+            Catalog.Register($"{SkinSystem.Folder}/{id}", () => SkinCatalogue.All[index].Template);
         Catalog.Register(ChestDataBase.Path, Chests);
         Catalog.Register(SkillsDatabase.Path, () => TalentCatalogue.Database);
     }

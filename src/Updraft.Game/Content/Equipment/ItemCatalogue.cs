@@ -9,7 +9,7 @@ public static class ItemCatalogue
 {
     public const string Table = "Items";
 
-    private const int Grades = 5;
+    private const int Grades = ItemFamilies.Grades;
 
     // In percent, from Standard to Legendary.
     private static readonly float[] WeaponDamage = [10, 25, 50, 90, 150];
@@ -18,14 +18,7 @@ public static class ItemCatalogue
     private static readonly float[] Coins = [0, 0, 5, 10, 20];
     private static readonly float[] BlastChance = [0, 0, 2, 3, 5];
 
-    // The key names a family's texts and art. Engines and chips come late, so they serve the weapons that open late.
-    private static readonly (string Key, MergeType Family, ShellVersion[] Shells)[] Lines =
-    [
-        ("front", MergeType.Front, [Sphere, Square, Pentagon, Medic, Legendary_front]),
-        ("side", MergeType.Side, [Shuriken, Star, Moon, T_shape, Legendary_side]),
-        ("laser", MergeType.Laser, [Dash, ShellVersion.Lines, Rhombus, Bolts, Legendary_lazer]),
-        ("allies", MergeType.Alliens, [Arrow, Triangle, Shotgun, Satellite, Legendary_aliens]),
-    ];
+    private static readonly (string Key, MergeType Family, ShellVersion[] Shells)[] Lines = ItemFamilies.Lines;
 
     private static readonly (string Key, Rgba Color, MergeType Trail, MergeType Engine, MergeType Chip)[] Hues =
     [
@@ -55,6 +48,7 @@ public static class ItemCatalogue
         NextSetting = Array.Find(Chains, item => item is ShellSetting { Version: (int)Square }),
     };
 
+    /// <summary>In the order of <see cref="ItemFamilies.Keys"/>.</summary>
     public static readonly ItemSetting[] All = [PlainShell, .. Chains];
 
     private static List<ItemSetting> Chain(ItemType type, Func<int, MergeType> familyOf, Func<Link, ItemSetting> make)
@@ -67,7 +61,8 @@ public static class ItemCatalogue
             for (var grade = Grades - 1; grade >= 0; grade--)
             {
                 var family = familyOf(line);
-                items.Add(next = make(new Link(line, grade, family, SkillsOf(type, family, grade), next)));
+                var version = ItemFamilies.VersionOf(type, line, grade);
+                items.Add(next = make(new Link(line, grade, version, family, SkillsOf(type, family, grade), next)));
             }
         }
         return items;
@@ -90,7 +85,7 @@ public static class ItemCatalogue
         return [.. skills];
     }
 
-    private static RarenessItem RarenessOf(int grade) => RarenessItem.Standard + grade;
+    private static RarenessItem RarenessOf(int grade) => ItemFamilies.RarenessOf(grade);
 
     private static ShipSetting Hull(Link link) => new(ItemArt.Hull(Lines[link.Line].Key, link.Grade), link.Family, link.Version)
     {
@@ -156,9 +151,8 @@ public static class ItemCatalogue
         };
 
     /// <summary>One place in a chain. The grade counts rarities from 0.</summary>
-    private sealed record Link(int Line, int Grade, MergeType Family, SkillObj[] Skills, ItemSetting? Next)
+    private sealed record Link(int Line, int Grade, int Version, MergeType Family, SkillObj[] Skills, ItemSetting? Next)
     {
-        public int Version => Line * Grades + Grade;
         public TrailVersion HueVersion => (TrailVersion)Version;
         public string Hue => Hues[Line].Key;
         public Rgba Color => Hues[Line].Color;

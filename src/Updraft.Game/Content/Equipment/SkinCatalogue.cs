@@ -8,6 +8,7 @@ public static class SkinCatalogue
 {
     private const string Table = "Skins";
 
+    /// <summary>One for each of the identities, in their order.</summary>
     public static readonly (SkinShip.ID ID, Template<SkinShip> Template)[] All =
     [
         (SkinShip.ID.None, new(() => new SkinShipNone(TextsOf("none", source: "start"), Model(null)))),

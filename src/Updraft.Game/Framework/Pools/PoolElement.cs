@@ -9,6 +9,7 @@ public sealed class PoolElement : IDisposable
     private readonly Component _root;
     private readonly OrderedSet<IPoolObj> _poolsActive = new();
     private readonly OrderedSet<IPoolObj> _poolsInactive = new();
+    private readonly Routine _prefill;
     private int _index;
 
     /// <param name="root">The parent of the pool's objects. It also runs the routine that fills the pool.</param>
@@ -16,8 +17,11 @@ public sealed class PoolElement : IDisposable
     {
         _setting = setting;
         _root = root;
-        root.StartRoutine(Prefill());
+        _prefill = root.StartRoutine(Prefill());
     }
+
+    /// <summary>Whether the first object, made at once, showed that the template makes no pooled objects.</summary>
+    public bool IsFaulty { get; private set; }
 
     public int CountActive => _poolsActive.Count;
     public int CountInactive => _poolsInactive.Count;
@@ -62,6 +66,7 @@ public sealed class PoolElement : IDisposable
 
     public void Dispose()
     {
+        _prefill.Stop();
         while ((_poolsActive.TakeFirst() ?? _poolsInactive.TakeFirst()) is { } obj)
             Destroy(obj);
     }
@@ -70,7 +75,11 @@ public sealed class PoolElement : IDisposable
     {
         for (var i = 0; i < _setting.StartSize; i++)
         {
-            var obj = Create();
+            if (Make() is not { } obj)
+            {
+                IsFaulty = true;
+                yield break;
+            }
             PutAway(obj);
             _poolsInactive.Add(obj);
             if (i % _setting.StartSpawnStack == 0)
@@ -78,7 +87,9 @@ public sealed class PoolElement : IDisposable
         }
     }
 
-    private IPoolObj Create() => _setting.Spawn($"{_setting.Tag}_{_index++}", OutOfSight, _root.Object);
+    private IPoolObj Create() => Make() ?? throw new InvalidOperationException($"The pool {_setting.Tag} made no pooled object.");
+
+    private IPoolObj? Make() => _setting.Spawn(_index++, OutOfSight, _root.Object);
 
     private IPoolObj? TakeInactive()
     {

@@ -18,6 +18,21 @@ public class ContentTests
     });
 
     [Fact]
+    public void Every_item_and_skin_is_registered_under_what_tells_it_apart() => Scenario.Run(_ =>
+    {
+        // The names are made without building the items and skins, so they are checked against those built.
+        var paths = Catalog.Paths.Where(path => path.StartsWith(ItemService.Folder + "/", StringComparison.Ordinal)).ToList();
+        var items = paths.Select(Catalog.Load<ItemSetting>).ToList();
+
+        Assert.Equal(ItemCatalogue.All, items);
+        Assert.Equal(paths, items.Select(item => $"{ItemService.Folder}/{item.ItemType}/{item.Rareness} {item.Version}"));
+        Assert.Equal(
+            SkinCatalogue.All.Select(skin => ($"{SkinSystem.Folder}/{skin.ID}", skin.Template)),
+            Catalog.Paths.Where(path => path.StartsWith(SkinSystem.Folder + "/", StringComparison.Ordinal))
+                .Select(path => (path, Catalog.Load<Template<SkinShip>>(path))));
+    });
+
+    [Fact]
     public void Every_locale_has_the_same_texts_with_the_same_arguments_in_letters_that_the_fonts_have() => Scenario.Run(_ =>
     {
         foreach (var locale in Locales.Available)

@@ -10,7 +10,13 @@ public class PoolTests
     [InlineData(2, "1 3 5 6")]
     public void A_pool_makes_one_object_at_once_and_then_a_stack_per_frame(int stack, string counts) => Scenario.Run(game =>
     {
-        var manager = Start(game, new PoolSetting(PooledProbe.Template(Ball), startSize: 6, startSpawnStack: stack));
+        var built = 0;
+        var template = new Template<SceneObject>(() =>
+        {
+            built++;
+            return new SceneObject().With(new PooledProbe(Ball));
+        });
+        var manager = Start(game, new PoolSetting(template, startSize: 6, startSpawnStack: stack));
 
         var seen = new List<int>();
         for (var frame = 0; frame < 4; frame++, game.Step())
@@ -19,6 +25,9 @@ public class PoolTests
         Assert.Equal(counts, string.Join(' ', seen));
         Assert.All(manager.FindAllInChildren<PooledProbe>(includeInactive: true), made =>
             Assert.Equal((("return", false), new Vector2(0, -999)), (made.LastCall, made.Object.Position)));
+
+        // The tag comes from the first object, so nothing is built that the pool does not keep.
+        Assert.Equal(6, built);
     });
 
     [Theory]
