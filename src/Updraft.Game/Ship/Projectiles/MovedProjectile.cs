@@ -56,11 +56,12 @@ public abstract class MovedProjectile : FlyingProjectile, IProjectileRigidbodyMo
     {
         foreach (var held in _collisionHandlers)
         {
-            if (held.MergeCollisionHandler(handler))
-            {
+            if (!held.MergeCollisionHandler(handler))
+                continue;
+            // One put on twice has merged into itself, and is held still.
+            if (handler != held)
                 (handler as ISpareHandler)?.GiveBack();
-                return;
-            }
+            return;
         }
         _collisionHandlers.Add(handler);
     }
