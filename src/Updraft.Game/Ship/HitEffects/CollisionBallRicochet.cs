@@ -6,15 +6,24 @@ public sealed class ProjectileCollisionEffectRicochet(int count = 1) : Projectil
 {
     private readonly int _count = count;
 
-    protected override IProjectileCollisionHandler CreateHandler() => new CollisionBallRicochet(_count);
+    protected override IProjectileCollisionHandler CreateHandler() => CollisionBallRicochet.Make(_count);
 
     protected override bool CheckedProjectile(Projectile projectile) => projectile is IRicochetProjectile;
 }
 
 /// <summary>Bounces a shot off blocks and the screen's edges, a number of times.</summary>
-public sealed class CollisionBallRicochet(int count) : IProjectileCollisionHandler
+public sealed class CollisionBallRicochet(int count) : SpareHandler<CollisionBallRicochet>, IProjectileCollisionHandler
 {
     private int _count = count;
+
+    /// <summary>As the constructor, from a spare where there is one.</summary>
+    public static CollisionBallRicochet Make(int count)
+    {
+        if (TakeSpare() is not { } made)
+            return new CollisionBallRicochet(count);
+        made._count = count;
+        return made;
+    }
 
     public bool MergeCollisionHandler(IProjectileCollisionHandler handler)
     {

@@ -5,11 +5,21 @@ namespace Updraft.Game.Ship;
 /// <summary>Now and then, an explosion stronger than the shot.</summary>
 /// <param name="chance">From 0 to 1.</param>
 /// <param name="range">In cells.</param>
-public sealed class CollisionBigExplosion(float chance, double power, float range) : IProjectileCollisionHandler
+public sealed class CollisionBigExplosion(float chance, double power, float range)
+    : SpareHandler<CollisionBigExplosion>, IProjectileCollisionHandler
 {
     private float _chance = chance;
     private double _power = power;
     private float _range = range;
+
+    /// <summary>As the constructor, from a spare where there is one.</summary>
+    public static CollisionBigExplosion Make(float chance, double power, float range)
+    {
+        if (TakeSpare() is not { } made)
+            return new CollisionBigExplosion(chance, power, range);
+        (made._chance, made._power, made._range) = (chance, power, range);
+        return made;
+    }
 
     public bool MergeCollisionHandler(IProjectileCollisionHandler handler)
     {

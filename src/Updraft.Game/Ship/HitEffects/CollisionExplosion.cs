@@ -7,16 +7,25 @@ public sealed class ProjectileCollisionEffectExplosionShell(float range = 0.4f, 
     private readonly float _range = range;
     private readonly float _power = power;
 
-    protected override IProjectileCollisionHandler CreateHandler() => new CollisionExplosion(_range, _power);
+    protected override IProjectileCollisionHandler CreateHandler() => CollisionExplosion.Make(_range, _power);
 }
 
 /// <summary>Hurts the blocks around the one that was hit.</summary>
 /// <param name="range">In cells.</param>
 /// <param name="dmg">The part of the shot's damage that they take.</param>
-public sealed class CollisionExplosion(float range, float dmg) : IProjectileCollisionHandler
+public sealed class CollisionExplosion(float range, float dmg) : SpareHandler<CollisionExplosion>, IProjectileCollisionHandler
 {
     private float _range = range;
     private float _dmg = dmg;
+
+    /// <summary>As the constructor, from a spare where there is one.</summary>
+    public static CollisionExplosion Make(float range, float dmg)
+    {
+        if (TakeSpare() is not { } made)
+            return new CollisionExplosion(range, dmg);
+        (made._range, made._dmg) = (range, dmg);
+        return made;
+    }
 
     public bool MergeCollisionHandler(IProjectileCollisionHandler handler)
     {

@@ -1,6 +1,6 @@
 namespace Updraft.Game.Ship;
 
-/// <summary>An authored hit effect, which gives each shot a handler of its own.</summary>
+/// <summary>An authored hit effect, which gives each shot a handler: one of its own where the handler keeps state.</summary>
 public abstract class ProjectileCollisionEffect
 {
     public void ApplayEffect(Projectile projectile)

@@ -12,6 +12,7 @@ public sealed class ProjectileCollisionEffectFragments(ProjectileTag fragment, P
     private readonly float _scale = 1;
     private readonly bool _isScaleRoot;
     private readonly ProjectileCollisionEffect[] _collisions = [];
+    private CollisionFragments? _handler;
 
     public ProjectileTag Tag => _framgent;
     public ProjectileMoverSetting Mover => _mover;
@@ -32,5 +33,6 @@ public sealed class ProjectileCollisionEffectFragments(ProjectileTag fragment, P
 
     public ProjectileCollisionEffect[] Collisions { get => _collisions; init => _collisions = value; }
 
-    protected override IProjectileCollisionHandler CreateHandler() => new CollisionFragments(this);
+    // The handler holds nothing but this setting and never merges, so every shot can share one.
+    protected override IProjectileCollisionHandler CreateHandler() => _handler ??= new CollisionFragments(this);
 }

@@ -41,6 +41,12 @@ public abstract class ProjectileMover(ProjectileMoverSetting setting)
 
     public virtual void ChangeDirection(Vector2 direction) => _direction = direction;
 
+    /// <summary>Made as new for another flight, drawing again what a new mover draws.</summary>
+    public virtual void Renew() => Forget();
+
+    /// <summary>Lets go of the blocks that it holds, while its shot waits in the pool.</summary>
+    public virtual void Forget() { }
+
     protected virtual void _StartMove() { }
 
     protected abstract void _Update(float deltaTime);

@@ -7,6 +7,8 @@ public sealed class ProjectileMoverAIM(ProjectileMoverSettingAIM setting) : Proj
 {
     private Block? _target;
 
+    public override void Forget() => _target = null;
+
     protected override void _Update(float deltaTime)
     {
         if (_target.OrNull() is not { IsLife: true })

@@ -19,11 +19,18 @@ public sealed class ProjectaleMoverSettingCurve(CurveMoveData curveX, CurveMoveD
 public sealed class ProjectileMoverCurve(ProjectaleMoverSettingCurve setting) : ProjectileMover(setting)
 {
     private readonly ProjectaleMoverSettingCurve _setting = setting;
-    private readonly float _multiplierX = setting.CurveX.GetRandomMultiplier();
-    private readonly float _multiplierY = setting.CurveY.GetRandomMultiplier();
+    private float _multiplierX = setting.CurveX.GetRandomMultiplier();
+    private float _multiplierY = setting.CurveY.GetRandomMultiplier();
     private Vector2 _startPosition;
     private Vector2 _right;
     private float _distance;
+
+    public override void Renew()
+    {
+        base.Renew();
+        _multiplierX = _setting.CurveX.GetRandomMultiplier();
+        _multiplierY = _setting.CurveY.GetRandomMultiplier();
+    }
 
     public override void ChangeDirection(Vector2 direction)
     {

@@ -9,6 +9,9 @@ public abstract class MovedProjectile : FlyingProjectile, IProjectileRigidbodyMo
 
     private readonly ProjectileMover _straight;
 
+    // One of each setting that it was given, since a shot is fired again and again by the same few shooters.
+    private readonly List<ProjectileMover> _made = [];
+
     /// <param name="straight">How it flies when its shooter gives it no mover.</param>
     protected MovedProjectile(
         ProjectileTag tag, float radius, ProjectileMoverSettingDirection straight, params ReadOnlySpan<SceneObject> looks)
@@ -27,19 +30,38 @@ public abstract class MovedProjectile : FlyingProjectile, IProjectileRigidbodyMo
         mover.SpeedMultiplier.AddMultiplierProcentAdditive(ClimbBonus);
     }
 
+    /// <summary>A mover of the setting, as new: the one made for an earlier flight where there is one.</summary>
+    public void SetMoverOf(ProjectileMoverSetting setting)
+    {
+        var index = 0;
+        while (index < _made.Count && _made[index].Setting != setting)
+            index++;
+        if (index == _made.Count)
+            _made.Add(setting.CreateMover());
+        else
+            _made[index].Renew();
+        SetMover(_made[index]);
+    }
+
     // A homing mover holds its last target, and through it a dead run's blocks, for as long as the shot waits in the pool.
     public override void OnReturnedToPool()
     {
         base.OnReturnedToPool();
         CurrentMover = _straight;
+        foreach (var made in _made)
+            made.Forget();
     }
 
     public override void AddCollisionHandler(IProjectileCollisionHandler handler)
     {
         foreach (var held in _collisionHandlers)
         {
-            if (held.MergeCollisionHandler(handler))
-                return;
+            if (!held.MergeCollisionHandler(handler))
+                continue;
+            // One put on twice has merged into itself, and is held still.
+            if (handler != held)
+                (handler as ISpareHandler)?.GiveBack();
+            return;
         }
         _collisionHandlers.Add(handler);
     }

@@ -44,6 +44,8 @@ public abstract class Projectile : Component, IPoolObj, IProjectileCollision
     {
         _rootT.Position = position;
         (ShootingPower, Angle, Size, AbilityParent) = (damage, angle, size, ability);
+        for (var i = 0; i < _collisionHandlers.Count; i++)
+            (_collisionHandlers[i] as ISpareHandler)?.GiveBack();
         _collisionHandlers.Clear();
         _Spawn();
         OnSpawnE?.Invoke(this);
@@ -52,8 +54,8 @@ public abstract class Projectile : Component, IPoolObj, IProjectileCollision
     /// <summary>After <see cref="Spawn"/>. A kind that finds its own way ignores the mover.</summary>
     public void Equip(ProjectileMoverSetting? mover, ReadOnlySpan<ProjectileCollisionEffect> effects)
     {
-        if (mover is not null && this is IProjectileRigidbodyMove moving)
-            moving.SetMover(mover.CreateMover());
+        if (mover is not null && this is MovedProjectile moving)
+            moving.SetMoverOf(mover);
         foreach (var effect in effects)
             effect.ApplayEffect(this);
     }

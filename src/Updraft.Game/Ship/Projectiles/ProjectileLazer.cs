@@ -3,15 +3,26 @@ using Updraft.Game.Run;
 namespace Updraft.Game.Ship;
 
 /// <summary>A bolt drawn as a line, which stretches out behind its head and shrinks into it at the end.</summary>
-public sealed class ProjectileLazer(ProjectileTag tag, ProjectileMoverSettingDirection straight, LineView line, Particles effect)
-    : MovedProjectile(tag, radius: 0.14f, straight, line, effect)
+public sealed class ProjectileLazer : MovedProjectile
 {
     private const float WidthPerSize = 0.25f;
     private const float NosePerSize = 0.2f;
 
-    private readonly LineView _line = line;
-    private readonly Particles _effect = effect;
+    private readonly LineView _line;
+    private readonly Particles _effect;
     private readonly float _timeShow = 0.2f;
+
+    // Made once: every bolt tweens its tail twice.
+    private readonly Func<float> _readTail;
+    private readonly Action<float> _writeTail;
+    private readonly Action _returnToPool;
+
+    public ProjectileLazer(ProjectileTag tag, ProjectileMoverSettingDirection straight, LineView line, Particles effect)
+        : base(tag, radius: 0.14f, straight, line, effect)
+    {
+        (_line, _effect) = (line, effect);
+        (_readTail, _writeTail, _returnToPool) = (() => _line.To.Y, y => _line.To = new Vector2(0, y), ReturnToPool);
+    }
 
     public bool IsStartDestory { get; private set; }
 
@@ -46,9 +57,9 @@ public sealed class ProjectileLazer(ProjectileTag tag, ProjectileMoverSettingDir
         IsStartDestory = true;
         _rb2D.StopAtImpact();
         this.KillTweens();
-        MoveTail(0).OnComplete(ReturnToPool);
+        MoveTail(0).OnComplete(_returnToPool);
     }
 
     private ValueTween<float> MoveTail(float end) =>
-        Tween.To(() => _line.To.Y, y => _line.To = new Vector2(0, y), end, _timeShow).Eased(Ease.Linear).For(this);
+        Tween.To(_readTail, _writeTail, end, _timeShow).Eased(Ease.Linear).For(this);
 }

@@ -3,7 +3,7 @@ namespace Updraft.Game.Ship;
 /// <summary>A number that perks, items and talents raise. Percent terms are fractions: 0.5 adds half of the base.</summary>
 public sealed class ParameterImproved(double startValue)
 {
-    private readonly double _valueBase = startValue;
+    private double _valueBase = startValue;
     private double _additiveFirst;
     private double _additiveLast;
     private double _multipliersConstCurrent;
@@ -81,6 +81,13 @@ public sealed class ParameterImproved(double startValue)
 
         _currentValue = _additiveLast + factor * (percent * (_valueBase + _additiveFirst));
         ChangeSettingE?.Invoke(this);
+    }
+
+    /// <summary>Drops every term and takes a new base.</summary>
+    public void Renew(double startValue)
+    {
+        _valueBase = startValue;
+        Reset();
     }
 
     /// <summary>Drops every term and keeps the base.</summary>

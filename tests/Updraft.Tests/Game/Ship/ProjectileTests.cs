@@ -53,6 +53,30 @@ public class ProjectileTests
     });
 
     [Fact]
+    public void A_shot_fired_again_gives_back_its_handlers_and_the_next_start_from_their_own_values() => Scenario.Run(game =>
+    {
+        var range = Quiet(game);
+        var cell = BlockGenerator.BaseBlockSize;
+        Block[] blocks = [range.Put(0, 3, 1e6), range.Put(cell, 3, 1e6)];
+        var shot = Fire(range, ProjectileTag.Ball);
+        shot.AddCollisionHandler(CollisionExplosion.Make(range: 0.75f, dmg: 0.5f));
+        shot.AddCollisionHandler(CollisionExplosion.Make(range: 0.1f, dmg: 0.2f));
+        game.Until(() => !shot.IsPoolActive, timeout: 1);
+        Assert.Equal([110, 50], blocks.Select(block => Math.Round(block.MaxHP - block.CurrentHP)));
+
+        while (Projectile.Take(shot.Tag) is { } other && other != shot)
+            other.ReturnToPool();
+        shot.Spawn(range.Ship.Object.Position, damage: 100, size: 1, angle: 0, AbilityType.Front);
+        var (first, second) = (CollisionExplosion.Make(range: 0.1f, dmg: 0.2f), CollisionExplosion.Make(range: 0.1f, dmg: 0.2f));
+        shot.AddCollisionHandler(first);
+        shot.AddCollisionHandler(second);
+        game.Until(() => !shot.IsPoolActive, timeout: 1);
+
+        Assert.NotSame(first, second);
+        Assert.Equal([220, 50], blocks.Select(block => Math.Round(block.MaxHP - block.CurrentHP)));
+    });
+
+    [Fact]
     public void A_homing_shot_turns_to_the_toughest_block() => Scenario.Run(game =>
     {
         var range = Quiet(game);

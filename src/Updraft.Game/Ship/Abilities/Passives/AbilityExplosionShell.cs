@@ -14,5 +14,5 @@ public sealed class AbilityExplosionShell(AbilityExplosionShellSetting setting, 
     private readonly float[] _dmg = [0.5f, 1];
 
     protected override void Equip(Projectile shot) =>
-        shot.AddCollisionHandler(new CollisionExplosion(_range[Level], _dmg[Level]));
+        shot.AddCollisionHandler(CollisionExplosion.Make(_range[Level], _dmg[Level]));
 }

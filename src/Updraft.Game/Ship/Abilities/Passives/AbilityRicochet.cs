@@ -17,6 +17,6 @@ public sealed class AbilityRicochet(AbilityRicochetSetting setting, Player playe
     protected override void Equip(Projectile shot)
     {
         if (shot is IRicochetProjectile)
-            shot.AddCollisionHandler(new CollisionBallRicochet(_count.At(Level, whenEmpty: 0)));
+            shot.AddCollisionHandler(CollisionBallRicochet.Make(_count.At(Level, whenEmpty: 0)));
     }
 }

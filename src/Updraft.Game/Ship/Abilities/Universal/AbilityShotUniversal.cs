@@ -17,6 +17,9 @@ public class AbilityShotUniversal : AbilityWeapon, IAbilityShot
     private int _countIndex;
     private Subscription _firstStage;
 
+    // One for every volley in turn: a listener hears a volley only while it is fired.
+    private readonly AbilityShotData _volley = new(0, 1);
+
     public AbilityShotUniversal(AbilityShotUniversalSetting setting, Player player)
         : base(setting, player)
     {
@@ -56,7 +59,8 @@ public class AbilityShotUniversal : AbilityWeapon, IAbilityShot
 
     protected override void Fire(double damage)
     {
-        var data = new AbilityShotData(damage, 1);
+        var data = _volley;
+        data.Renew(damage, 1);
         PreShotEvent?.Invoke(data);
         Shooting(data, (float)(data.CountShot.ValueCurrent - 1) * -0.5f * VolleyStep, VolleyStep);
         _totalShotCount++;

@@ -13,4 +13,11 @@ public sealed class AbilityShotData(double damage, int countShot)
 {
     public ParameterImproved Damage { get; } = new(damage);
     public ParameterImproved CountShot { get; } = new(countShot);
+
+    /// <summary>Starts another volley, with no terms from the last one.</summary>
+    public void Renew(double damage, int countShot)
+    {
+        Damage.Renew(damage);
+        CountShot.Renew(countShot);
+    }
 }

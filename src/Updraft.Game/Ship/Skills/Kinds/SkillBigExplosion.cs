@@ -16,5 +16,5 @@ public sealed class SkillBigExplosion(float chance, double power, float range, S
         return true;
     }
 
-    protected override IProjectileCollisionHandler CreateHandler() => new CollisionBigExplosion(_chance, _power, _range);
+    protected override IProjectileCollisionHandler CreateHandler() => CollisionBigExplosion.Make(_chance, _power, _range);
 }

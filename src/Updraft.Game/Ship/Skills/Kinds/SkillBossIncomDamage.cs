@@ -13,5 +13,5 @@ public sealed class SkillBossIncomDamage(double percent, SkillObj setting) : Sho
         return true;
     }
 
-    protected override IProjectileCollisionHandler CreateHandler() => new BossIncomDamage(Multiplier * Level);
+    protected override IProjectileCollisionHandler CreateHandler() => BossIncomDamage.Make(Multiplier * Level);
 }
