@@ -28,7 +28,8 @@ public sealed partial class Block
     public void SetGoldMode(bool active)
     {
         _isGold = active;
-        _face.Visible = !active;
+        foreach (var renderer in _spriteRenderer)
+            renderer.Visible = !active;
         if (_spriteRendererGold is { } gold)
             gold.Visible = active;
         (_shownHP, _hpText.Text) = (double.NaN, "");

@@ -11,12 +11,12 @@ public sealed partial class Block
 
     private readonly Body _rigidbody = new();
     private readonly SceneObject _renderT;
-    private readonly SpriteView _face;
+    private readonly SpriteView[] _spriteRenderer;
     private readonly SpriteView? _spriteRendererGold; // only on a block that may turn golden
     private SpriteView? _effect; // made at the first blink: few blocks ever warn of an attack
     private readonly HitFlash _flash;
     private readonly TextView _hpText;
-    private readonly Hitbox _hitbox;
+    private readonly Hitbox[] _colliders;
     private readonly GoldenBlock? _goldenBlock;
 
     /// <param name="face">White, to be tinted by the hit points.</param>
@@ -26,23 +26,23 @@ public sealed partial class Block
     {
         hitbox ??= new BoxHitbox { Size = new Vector2(HitboxSize) };
         hitbox.Layer = ContactLayers.Block;
-        _hitbox = hitbox;
+        _colliders = [hitbox];
         _goldenBlock = golden;
 
         var size = new Vector2(FaceSize);
         if (!Silhouettes.TryGetValue(face, out var silhouette))
             Silhouettes[face] = silhouette = face with { Overlay = null };
         _flash = new HitFlash(new SpriteView(silhouette) { Size = size });
-        _face = new SpriteView(face) { Size = size, Children = [_flash.View] };
+        _spriteRenderer = [new SpriteView(face) { Size = size, Children = [_flash.View] }];
         _hpText = new TextView(Fonts.Heavy) { FontSize = 0.34f, MaxWidth = 0.8f, LocalPosition = new Vector2(0, 0.035f) };
         if (golden is null)
         {
-            _renderT = new SceneObject("Render") { Children = [_face, _hpText] };
+            _renderT = new SceneObject("Render") { Children = [.. _spriteRenderer, _hpText] };
         }
         else
         {
             _spriteRendererGold = new SpriteView(golden.Face) { Size = size, Visible = false };
-            _renderT = new SceneObject("Render") { Children = [_face, _spriteRendererGold, _hpText] };
+            _renderT = new SceneObject("Render") { Children = [.. _spriteRenderer, _spriteRendererGold, _hpText] };
         }
 
         AttachTo(new SceneObject("Block") { Tag = Tags.Block, Components = [_rigidbody, hitbox, _flash], Children = [_renderT] });

@@ -12,7 +12,7 @@ public sealed partial class Block
     /// <summary>The face and its number, without the hitbox.</summary>
     public SceneObject GetRenderTransform => _renderT;
 
-    public SceneObject Face => _face;
+    public SceneObject Face => _spriteRenderer[0];
 
     public SceneObject Number => _hpText;
 
@@ -22,7 +22,8 @@ public sealed partial class Block
         var band = (int)Math.Clamp(_hp / _transitionColorHPValue, 0, ramp.Count - 1);
         (_shownRamp, _shownBand) = (ramp, band);
         var color = ramp[band];
-        _face.Color = color;
+        foreach (var renderer in _spriteRenderer)
+            renderer.Color = color;
 
         _hpText.Color = Palette.TextOn(color);
         _hpText.Shadow = _hpText.Color == Palette.Text ? Palette.Shadow : Rgba.Clear;
@@ -43,7 +44,9 @@ public sealed partial class Block
 
     public void SetLayerID(int id)
     {
-        _face.Layer = _flash.View.Layer = _hpText.Layer = id;
+        foreach (var renderer in _spriteRenderer)
+            renderer.Layer = id;
+        _flash.View.Layer = _hpText.Layer = id;
         if (_spriteRendererGold is { } gold)
             gold.Layer = id;
         if (_effect is { } effect)
@@ -52,7 +55,8 @@ public sealed partial class Block
 
     public void SetLayerOrder(int order)
     {
-        _face.Order = order + 1;
+        foreach (var renderer in _spriteRenderer)
+            renderer.Order = order + 1;
         _flash.View.Order = order + 2;
         if (_spriteRendererGold is { } gold)
             gold.Order = order + 1;

@@ -235,6 +235,7 @@ public sealed partial class Block : Component, IDestruct
     {
         if (_isImmunContinue || Position.Y - Size.Y >= CameraBounds.GetTopY())
             return;
-        _hitbox.Enabled = false;
+        foreach (var collider in _colliders)
+            collider.Enabled = false;
     }
 }
