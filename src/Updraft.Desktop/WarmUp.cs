@@ -7,7 +7,7 @@ internal sealed class WarmUp : IDisposable
 
     // The parser takes one drawing at a time, and a worker that takes it again at once can keep a waiting frame out for long.
     private readonly ManualResetEventSlim _open = new(initialState: true);
-    private readonly string[] _art = [.. Assets.List("art", ".svg")];
+    private readonly string[] _art = FirstDrawnFirst(Assets.List("art", ".svg"));
     private readonly Task _sounds;
     private readonly Task _work;
     private int _parsed;
@@ -41,6 +41,15 @@ internal sealed class WarmUp : IDisposable
         _open.Set();
         Task.WaitAny(_work);
         _open.Dispose();
+    }
+
+    // The loading screen is made of the interface's pieces, an icon and the ship, and the window parses what it draws and finds
+    // unparsed itself: those go first, so that the first frame finds them done.
+    private static string[] FirstDrawnFirst(string[] art)
+    {
+        static bool IsFirst(string name) => name.StartsWith("ui/", StringComparison.Ordinal)
+            || name.StartsWith("icons/", StringComparison.Ordinal) || name.StartsWith("ship/", StringComparison.Ordinal);
+        return [.. art.Where(IsFirst), .. art.Where(name => !IsFirst(name))];
     }
 
     private void ParseArt()

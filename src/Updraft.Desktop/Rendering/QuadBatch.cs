@@ -7,9 +7,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IAtlasPages, IDisposabl
 {
     private const int Capacity = 4096;
 
-    private static readonly short[] TwoTriangles = [0, 1, 2, 0, 2, 3];
-    private static readonly short[] Indices =
-        [.. Enumerable.Range(0, Capacity * 6).Select(i => (short)(i / 6 * 4 + TwoTriangles[i % 6]))];
+    private static readonly short[] Indices = TwoTriangles();
 
     private readonly VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[Capacity * 4];
     private readonly Texture2D?[] _textures = new Texture2D?[Atlas.MaxPages];
@@ -60,6 +58,16 @@ internal sealed class QuadBatch(GraphicsDevice device) : IAtlasPages, IDisposabl
     {
         foreach (var texture in _textures)
             texture?.Dispose();
+    }
+
+    // A plain loop: the first frame waits for these, and a query took 7 ms to compile and run.
+    private static short[] TwoTriangles()
+    {
+        ReadOnlySpan<short> corners = [0, 1, 2, 0, 2, 3];
+        var indices = new short[Capacity * corners.Length];
+        for (var i = 0; i < indices.Length; i++)
+            indices[i] = (short)((i / corners.Length * 4) + corners[i % corners.Length]);
+        return indices;
     }
 
     private static void Set(ref VertexPositionColorTexture vertex, in Corner corner, in Patch patch, in Letterbox box)
