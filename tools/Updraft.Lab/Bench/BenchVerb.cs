@@ -27,6 +27,8 @@ internal static class BenchVerb
                 return Fights(scale);
             case "start":
                 return Start();
+            case "transitions":
+                return Transitions(scale);
             case not null:
                 throw new LabException($"bench has no part {part}.");
         }
@@ -73,6 +75,16 @@ internal static class BenchVerb
         return rows.TrueForAll(row => row.Value <= row.Limit) ? 0 : 1;
     }
 
+    /// <summary>The ways between the hub and a run alone, or after one load of the fight, as the whole bench has them.</summary>
+    private static int Transitions(int scale)
+    {
+        if (scale > 0)
+            HeadlessBench.Fights(scale);
+        var rows = new List<(string Key, string What, double Value, double Limit, string Detail)> { TransitionRow() };
+        Print(rows);
+        return rows.TrueForAll(row => row.Value <= row.Limit) ? 0 : 1;
+    }
+
     private static void AddFights(List<(string Key, string What, double Value, double Limit, string Detail)> rows)
     {
         var fights = HeadlessBench.Fights(1, 4, 8);
@@ -94,17 +106,22 @@ internal static class BenchVerb
         foreach (var row in StartRows())
             yield return row;
 
-        var (toRun, toHub) = TransitionBench.Measure();
-        yield return ("transition_max_frame_ms", "the longest frame from a result to the hub, and from Start to the run",
-            Math.Max(toRun[1..].Max(), toHub[1..].Max()), 33,
-            $"rounds to the run {Join(toRun[1..])}, to the hub {Join(toHub[1..])} ms; without the window\n" +
-            $"the first round, which compiles both ways: {toRun[0]:0.0} and {toHub[0]:0.0} ms");
+        yield return TransitionRow();
 
         var save = HeadlessBench.Save();
         yield return ("save_vs_bare", "one save with 300 items, over writing, flushing and renaming the same bytes",
             save.Save / save.Bare, 1.5,
             $"{save.Save:0.000} over {save.Bare:0.000} ms, medians of {HeadlessBench.Saves} in turns; {save.Items} items, {save.Bytes} bytes\n" +
             $"{save.Flushed} of the {HeadlessBench.Saves + HeadlessBench.WarmSaves} saves flushed their file");
+    }
+
+    private static (string Key, string What, double Value, double Limit, string Detail) TransitionRow()
+    {
+        var (toRun, toHub) = TransitionBench.Measure();
+        return ("transition_max_frame_ms", "the longest frame from a result to the hub, and from Start to the run",
+            Math.Max(toRun[1..].Max(), toHub[1..].Max()), 33,
+            $"rounds to the run {Join(toRun[1..])}, to the hub {Join(toHub[1..])} ms; without the window\n" +
+            $"the first round, which compiles both ways: {toRun[0]:0.0} and {toHub[0]:0.0} ms");
 
         static string Join(double[] costs) => string.Join(", ", costs.Select(cost => $"{cost:0.0}"));
     }

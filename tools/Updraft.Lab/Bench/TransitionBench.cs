@@ -21,6 +21,9 @@ internal static class TransitionBench
         scenario.Launch(game =>
         {
             Setting.OffTutorials = true;
+
+            // The bar waits as long as a player's does, which is when the start's heap is collected.
+            UIBufferLoading.ShortestTime = UIBufferLoading.PlayersShortestTime;
             game.LaunchToMain();
 
             // The game's flushes wait for the disk, as they do in play.

@@ -7,6 +7,8 @@ namespace Updraft.Game.Framework;
 /// </summary>
 public sealed partial class UIBufferLoading : Component
 {
+    public const float PlayersShortestTime = 0.5f;
+
     private readonly Slider _slider;
     private readonly float _time;
     private readonly Func<bool> _ready;
@@ -15,9 +17,10 @@ public sealed partial class UIBufferLoading : Component
     private float _timeStart;
     private bool _skip;
     private bool _pause;
+    private bool _isCollected;
 
     /// <summary>The shortest time that the bar takes to fill, so that a quick start does not flash; 0 for tests.</summary>
-    public static float ShortestTime { get; set; } = 0.5f;
+    public static float ShortestTime { get; set; } = PlayersShortestTime;
 
     public void SkipWaitInitilizationSDK()
     {
@@ -48,8 +51,21 @@ public sealed partial class UIBufferLoading : Component
         var work = (App.Preparation + Scenes.BuildAhead(Scenes.ByIndex[_idMainScene])) / 2;
         var elapsed = Clock.Time - _timeStart;
         _slider.Value = Math.Min(_time > 0 ? elapsed / _time : 1, work);
+        if (work >= 1 && elapsed < _time && !_isCollected)
+            Collect();
         if (elapsed > _time && work >= 1 && _ready())
             SkipWaitInitilizationSDK();
+    }
+
+    /// <summary>
+    /// What the start made is made now, and most of it lasts the whole game. Collected while the bar waits out its shortest
+    /// time, which hides the pause, it is set aside for good; left to the runtime, its first deep collection came on a way
+    /// back to the hub, some 40 ms in one frame.
+    /// </summary>
+    private void Collect()
+    {
+        _isCollected = true;
+        GC.Collect();
     }
 
     private void Pause() => _pause = true;
