@@ -24,8 +24,8 @@ public sealed class Renderer : IDisposable
         _atlas = new Atlas(_batch) { IsExact = isExact };
     }
 
-    /// <summary>If set, each frame's runs of quads that share a patch are written here, by their first quad.</summary>
-    internal List<(int First, Patch Patch)>? Runs { get; set; }
+    /// <summary>Where the frame's quads were drawn from; the window bench asks it again, before the next frame.</summary>
+    internal Atlas Atlas => _atlas;
 
     internal Texture2D? Page(int page) => _batch.Page(page);
 
@@ -50,10 +50,7 @@ public sealed class Renderer : IDisposable
                 _device.ScissorRectangle = box.ToWindow(list.Clips[clip]);
             }
             if (quad.Stamp != last.Stamp || quad.Density != last.Density)
-            {
                 last = (quad.Stamp, quad.Density, _atlas.Find(quad.Stamp, quad.Density * box.Scale));
-                Runs?.Add((i, last.Patch));
-            }
             _batch.Add(quad, last.Patch, box);
         }
         _batch.Flush();
@@ -77,7 +74,6 @@ public sealed class Renderer : IDisposable
         _device.Clear(ClearOptions.Target, new Xna.Vector4(background.R, background.G, background.B, 1), 0, 0);
         _effect.CurrentTechnique.Passes[0].Apply();
         _atlas.BeginFrame();
-        Runs?.Clear();
     }
 
     // Clearing cannot be kept to a part of the window, so the bars are painted over it.

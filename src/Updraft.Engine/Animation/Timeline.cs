@@ -66,6 +66,13 @@ public sealed class Timeline : Tween
             _steps[i].Tween.Kill();
     }
 
+    private protected override void RenewParts()
+    {
+        for (var i = 0; i < _steps.Count; i++)
+            _steps[i].Tween.Renew();
+        _shownTime = 0;
+    }
+
     private protected override void Reset()
     {
         for (var i = _steps.Count - 1; i >= 0; i--)

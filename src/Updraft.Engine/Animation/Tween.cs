@@ -8,7 +8,8 @@ public enum LoopMode
 
 /// <summary>
 /// A change over time. It starts by itself in the frame it is made, reads its start value then, and is killed when it ends or
-/// its target is destroyed. Its settings are in <see cref="TweenSettings"/>.
+/// its target is destroyed. Its settings are in <see cref="TweenSettings"/>. One that plays often, such as a pop at every hit,
+/// is better made once and held, then started again with <see cref="Restart"/>, which makes no garbage.
 /// </summary>
 public abstract class Tween
 {
@@ -21,6 +22,7 @@ public abstract class Tween
     private long _loop;
     private bool _isShown;
     private bool _isCompleting;
+    private int _plays;
 
     private protected Tween() => Tweens.Register(this);
 
@@ -45,6 +47,12 @@ public abstract class Tween
 
     /// <summary>A timeline or an animator drives this, not the clock.</summary>
     internal bool IsOwned { get; set; }
+
+    /// <summary>In the clock's list of tweens, which drops the dead ones at the end of each pass.</summary>
+    internal bool IsListed { get; set; }
+
+    /// <summary>The clock's first pass that may advance this, so that one started during a pass waits for the next.</summary>
+    internal long FirstPass { get; set; }
 
     internal bool IsComplete { get; private set; }
     internal float TotalDuration => Loops == Endless ? float.PositiveInfinity : Delay + Duration * Loops;
@@ -73,6 +81,20 @@ public abstract class Tween
 
     public void Play() => IsPaused = false;
 
+    /// <summary>
+    /// Plays from the start as though made now: a run under way first ends where it stands, as <see cref="Kill"/> ends it, and
+    /// each value is read afresh when its turn comes. Settings and callbacks stay as they were given.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">A timeline or an animator plays this.</exception>
+    public void Restart()
+    {
+        if (IsOwned)
+            throw new InvalidOperationException("A tween within a timeline or an animator is started by it.");
+        Kill();
+        Renew();
+        Tweens.Register(this);
+    }
+
     /// <param name="complete">First jumps to the end, with all callbacks. An endless tween goes back to its start.</param>
     public void Kill(bool complete = false)
     {
@@ -82,10 +104,15 @@ public abstract class Tween
             if (_isCompleting)
                 return;
             _isCompleting = true;
+            var play = _plays;
             if (Loops == Endless)
                 Rewind();
             else
                 Seek(double.PositiveInfinity);
+
+            // A callback on the way to the end may have started it again, which outlives this kill.
+            if (_plays != play)
+                return;
         }
 
         if (!IsAlive)
@@ -151,7 +178,20 @@ public abstract class Tween
         (_loop, _isShown, IsComplete) = (0, false, false);
     }
 
+    /// <summary>Puts this back as it was made, alive and with nothing shown, and lets it read its start values again.</summary>
+    internal void Renew()
+    {
+        (_elapsed, _loop, _isShown, _isCompleting, _plays) = (0, 0, false, false, _plays + 1);
+        (IsAlive, IsPaused, IsComplete) = (true, false, false);
+        RenewParts();
+    }
+
+    /// <summary>Ends this before it starts, without callbacks, so that it waits for <see cref="Restart"/>.</summary>
+    internal void Hold() => IsAlive = false;
+
     private protected virtual void KillParts() { }
+
+    private protected virtual void RenewParts() { }
 
     /// <summary>Shows the state at a time within one pass from start to end.</summary>
     private protected abstract void Show(float time);

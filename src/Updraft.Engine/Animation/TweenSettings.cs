@@ -12,6 +12,13 @@ public static class TweenSettings
             return tween;
         }
 
+        /// <summary>Waits for <see cref="Tween.Restart"/> instead of starting by itself, for a tween that is made once.</summary>
+        public T Held()
+        {
+            tween.Hold();
+            return tween;
+        }
+
         /// <summary>Waits once, before the first loop.</summary>
         public T Delayed(float seconds)
         {

@@ -5,6 +5,9 @@ public static class Tweens
 {
     private static readonly List<Tween> Running = [];
 
+    // Counts the passes, so that a tween started again during one, which may already be in the list, waits for the next.
+    private static long _pass;
+
     public static Easing DefaultEase { get; set; } = Ease.Linear;
 
     /// <summary>Makes room in advance; more can still run.</summary>
@@ -20,15 +23,31 @@ public static class Tweens
         }
     }
 
-    internal static void Register(Tween tween) => Running.Add(tween);
+    internal static void Register(Tween tween)
+    {
+        tween.FirstPass = _pass + 1;
+        if (tween.IsListed)
+            return;
+        tween.IsListed = true;
+        Running.Add(tween);
+    }
 
     internal static void Advance()
     {
+        _pass++;
         for (int i = 0, count = Running.Count; i < count; i++)
         {
-            if (Running[i] is { IsOwned: false } tween)
+            if (Running[i] is { IsOwned: false } tween && tween.FirstPass <= _pass)
                 tween.Advance(tween.IsUnscaled ? Clock.RealDelta : Clock.Delta);
         }
-        Running.RemoveAll(static tween => tween.IsOwned || !tween.IsAlive);
+        Running.RemoveAll(static tween => Drops(tween));
+    }
+
+    private static bool Drops(Tween tween)
+    {
+        if (!tween.IsOwned && tween.IsAlive)
+            return false;
+        tween.IsListed = false;
+        return true;
     }
 }

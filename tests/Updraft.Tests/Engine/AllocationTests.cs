@@ -33,6 +33,27 @@ public class AllocationTests
         }
     });
 
+    [Fact]
+    public void A_held_timeline_starts_again_without_garbage() => Scenario.Run(game =>
+    {
+        var (target, ends) = (new SceneObject(), 0);
+        var pop = new Timeline().Append(target.TweenScale(1.2f, 0.1f)).Append(target.TweenScale(1, 0.1f))
+            .Callback(() => ends++).For(target).Held();
+
+        // Started again as it runs, after it has ended, and after it was completed at once.
+        Assert.Equal(0, Garbage.OnceWarm(() =>
+        {
+            for (var start = 0; start < 30; start++)
+            {
+                if (start % 3 == 2)
+                    pop.Kill(complete: true);
+                pop.Restart();
+                game.Step(start % 20);
+            }
+        }));
+        Assert.True(ends > 10);
+    });
+
     private static Button BuildRow()
     {
         var icon = new Picture(Art) { Fill = 0.6f, FillMode = FillMode.Radial };

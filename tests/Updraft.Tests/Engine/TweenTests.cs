@@ -154,6 +154,60 @@ public class TweenTests
     });
 
     [Fact]
+    public void A_held_timeline_started_again_plays_as_a_fresh_one_from_the_values_it_finds() => Scenario.Run(game =>
+    {
+        var (calls, kept, fresh) = (new List<string>(), new SceneObject(), new SceneObject());
+        game.FrameRate = 16;
+        var reach = kept.TweenLocalX(0, 0.5f);
+        var flight = Build(kept, reach, "kept").Held();
+        game.Step(20);
+        Assert.Equal((Vector2.Zero, 0f, ""), (kept.LocalPosition, kept.LocalRotation, calls.Drain()));
+
+        // It runs to its end, is cut short, and starts again from where the cut left it, each time going elsewhere.
+        foreach (var (frames, end) in new[] { (24, 10f), (5, 20f), (24, -10f) })
+        {
+            (fresh.LocalPosition, fresh.LocalRotation) = (kept.LocalPosition, kept.LocalRotation);
+            reach.End = end;
+            flight.Restart();
+            var twin = Build(fresh, fresh.TweenLocalX(end, 0.5f), "fresh");
+            for (var frame = 0; frame < frames; frame++)
+            {
+                game.Step();
+                Assert.Equal((fresh.LocalPosition, fresh.LocalRotation), (kept.LocalPosition, kept.LocalRotation));
+            }
+            twin.Kill();
+        }
+
+        Assert.Equal((new Vector2(-10, 0), 90f), (kept.LocalPosition, kept.LocalRotation));
+        Assert.Equal("kept fresh kept:end fresh:end fresh:end kept:end kept fresh kept:end fresh:end", calls.Drain());
+
+        Timeline Build(SceneObject target, ValueTween<float> first, string name) => new Timeline()
+            .Append(first).Join(target.TweenRotation(90, 0.25f).From(30).Delayed(0.125f)).Callback(() => calls.Add(name))
+            .Append(target.TweenLocalX(-5, 0.25f).Looped(2, LoopMode.BackAndForth).Eased(Ease.OutQuad)).For(target)
+            .OnKill(() => calls.Add($"{name}:end"));
+    });
+
+    [Fact]
+    public void A_tween_started_again_during_the_tweens_pass_waits_for_the_next_as_a_new_one_does() => Scenario.Run(game =>
+    {
+        var (kept, fresh, seen) = (new SceneObject(), new SceneObject(), new List<string>());
+        game.FrameRate = 16;
+        Tween? again = null;
+        Tween.After(0.25f, () =>
+        {
+            kept.LocalRotation = fresh.LocalRotation = 0;
+            again!.Restart();
+            fresh.TweenRotation(10, 0.25f);
+        });
+        again = kept.TweenRotation(10, 0.25f);
+
+        for (var frame = 0; frame < 8; frame++, game.Step())
+            seen.Add($"{kept.LocalRotation}/{fresh.LocalRotation}");
+
+        Assert.Equal("0/0 2.5/0 5/0 7.5/0 0/0 2.5/2.5 5/5 7.5/7.5", string.Join(' ', seen));
+    });
+
+    [Fact]
     public void A_tween_dies_with_its_target_or_when_it_throws_and_does_not_complete() => Scenario.Run(game =>
     {
         var (calls, target) = (new List<string>(), Scenes.Add(new SceneObject()));

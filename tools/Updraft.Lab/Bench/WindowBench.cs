@@ -42,7 +42,7 @@ internal static class WindowBench
                         var bareFirst = frame % 2 != 0;
                         var costs = develop(device =>
                         {
-                            renderer ??= new Renderer(device) { Runs = [] };
+                            renderer ??= new Renderer(device);
                             bare ??= new Bare(device);
                             double[] costs = [0, 0];
                             if (bareFirst)
@@ -51,7 +51,7 @@ internal static class WindowBench
                             renderer.Draw(list, box);
                             device.Present();
                             costs[0] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-                            bare.Learn(list, renderer.Runs!);
+                            bare.Learn(list, renderer.Atlas, box);
                             if (!bareFirst)
                                 costs[1] = bare.Draw(renderer, list, box);
                             return costs;
@@ -89,11 +89,21 @@ internal static class WindowBench
         private readonly Dictionary<(Stamp, float), Patch> _patches = [];
         private Patch[] _seen = [];
 
-        /// <summary>Notes the patch of each stamp and size in the renderer's frame.</summary>
-        public void Learn(DrawList list, List<(int First, Patch Patch)> runs)
+        /// <summary>
+        /// Notes the patch of each stamp and size in the renderer's frame, walking the quads as the renderer does and asking its
+        /// atlas once a run, before the atlas's next frame. Until then it answers as it did, but for the rare stand-in that a
+        /// raster made later in the frame replaced.
+        /// </summary>
+        public void Learn(DrawList list, Atlas atlas, in Letterbox box)
         {
-            foreach (var (first, patch) in runs)
-                _patches[(list.Quads[first].Stamp, list.Quads[first].Density)] = patch;
+            (Stamp? Stamp, float Density) last = default;
+            foreach (ref readonly var quad in list.Quads)
+            {
+                if (quad.Stamp == last.Stamp && quad.Density == last.Density)
+                    continue;
+                last = (quad.Stamp, quad.Density);
+                _patches[(quad.Stamp, quad.Density)] = atlas.Find(quad.Stamp, quad.Density * box.Scale);
+            }
         }
 
         /// <summary>Draws the quads and presents them, in milliseconds; each takes the patch the renderer last gave it.</summary>

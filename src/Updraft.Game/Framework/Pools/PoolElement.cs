@@ -9,7 +9,6 @@ public sealed class PoolElement : IDisposable
     private readonly Component _root;
     private readonly OrderedSet<IPoolObj> _poolsActive = new();
     private readonly OrderedSet<IPoolObj> _poolsInactive = new();
-    private readonly Routine _prefill;
     private int _index;
 
     /// <param name="root">The parent of the pool's objects. It also runs the routine that fills the pool.</param>
@@ -17,11 +16,8 @@ public sealed class PoolElement : IDisposable
     {
         _setting = setting;
         _root = root;
-        _prefill = root.StartRoutine(Prefill());
+        root.StartRoutine(Prefill());
     }
-
-    /// <summary>Whether the first object, made at once, showed that the template makes no pooled objects.</summary>
-    public bool IsFaulty { get; private set; }
 
     public int CountActive => _poolsActive.Count;
     public int CountInactive => _poolsInactive.Count;
@@ -66,7 +62,6 @@ public sealed class PoolElement : IDisposable
 
     public void Dispose()
     {
-        _prefill.Stop();
         while ((_poolsActive.TakeFirst() ?? _poolsInactive.TakeFirst()) is { } obj)
             Destroy(obj);
     }
@@ -75,11 +70,7 @@ public sealed class PoolElement : IDisposable
     {
         for (var i = 0; i < _setting.StartSize; i++)
         {
-            if (Make() is not { } obj)
-            {
-                IsFaulty = true;
-                yield break;
-            }
+            var obj = Create();
             PutAway(obj);
             _poolsInactive.Add(obj);
             if (i % _setting.StartSpawnStack == 0)
@@ -87,9 +78,7 @@ public sealed class PoolElement : IDisposable
         }
     }
 
-    private IPoolObj Create() => Make() ?? throw new InvalidOperationException($"The pool {_setting.Tag} made no pooled object.");
-
-    private IPoolObj? Make() => _setting.Spawn(_index++, OutOfSight, _root.Object);
+    private IPoolObj Create() => _setting.Spawn($"{_setting.Tag}_{_index++}", OutOfSight, _root.Object);
 
     private IPoolObj? TakeInactive()
     {

@@ -34,23 +34,11 @@ public sealed class PoolManager : Singleton<PoolManager>
         foreach (var (index, setting) in _pools.Index())
         {
             if (setting.Fault is { } fault)
-            {
                 Log.Error($"Pool setting {index} is skipped: {fault}.");
-                continue;
-            }
-
-            // The pool makes its first object at once, and that object tells its tag.
-            var pool = new PoolElement(setting, this);
-            var skipped = pool.IsFaulty ? PoolSetting.NoPoolObj
-                : _poolDictinaty.ContainsKey(setting.Tag) ? $"{setting.Tag} has a pool already"
-                : null;
-            if (skipped is null)
-            {
-                _poolDictinaty.Add(setting.Tag, pool);
-                continue;
-            }
-            pool.Dispose();
-            Log.Error($"Pool setting {index} is skipped: {skipped}.");
+            else if (_poolDictinaty.ContainsKey(setting.Tag))
+                Log.Error($"Pool setting {index} is skipped: {setting.Tag} has a pool already.");
+            else
+                _poolDictinaty.Add(setting.Tag, new PoolElement(setting, this));
         }
     }
 

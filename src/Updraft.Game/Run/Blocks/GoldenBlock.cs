@@ -8,8 +8,8 @@ public sealed class GoldenBlock : Component
     // The label's flight after a hit, in seconds and hundredths of a cell: it rises, swells and settles, and its text and
     // glow flash up and fade.
     private const float Flight = 0.6f;
-    private const float Swell = 0.04f;
-    private const float Settle = 0.08f;
+    private const float SwellTime = 0.04f;
+    private const float SettleTime = 0.08f;
     private const float FlashUp = 0.01f;
     private const float Fade = 0.5f;
     private const float Rise = 100;
@@ -23,9 +23,7 @@ public sealed class GoldenBlock : Component
     private readonly Rgba[] _colors;
     private readonly string[] _textIcon;
     private readonly Particles _coinEffect;
-    private float _shownFor = float.PositiveInfinity;
-    private float _size;
-    private (float Scale, float Text, float Glow) _from;
+    private LabelFlight? _flight;
     private float _angle;
     private int _currentIndex;
 
@@ -68,35 +66,38 @@ public sealed class GoldenBlock : Component
         if (index != _currentIndex)
             (_currentIndex, _angle) = (index, Dice.Looks.Range(-MaxTilt, MaxTilt));
 
-        // Only this moves the label, by hand and not by tweens: a field of golden blocks under fire hits them many times a
-        // frame, and a timeline for each hit was the most of a crowded frame's garbage. The last flight ends where it would.
-        if (_shownFor < Flight)
-            Fly(Flight);
+        // Only this moves the label, and the last flight ends where it would.
+        var flight = _flight ??= new LabelFlight(this);
+        flight.All.Kill(complete: true);
         (_glow.Color, _text.Text) = (_colors[index], _textIcon[index]);
         (_comboT.LocalPosition, _comboT.LocalRotation) = (new Vector2(0, Low), _angle);
-        (_size, _from, _shownFor) = (1 + 0.15f * index, (_comboT.Scale.X, _text.Color.A, _glow.Color.A), 0);
+        var size = 1 + 0.15f * index;
+        (flight.Swell.End, flight.Settle.End) = (size + 0.2f, size);
+        flight.All.Restart();
     }
 
     protected override void OnEnable() => _currentIndex = -1;
 
-    // After the updates, where the hits come, as a tween would be.
-    protected override void OnLateUpdate()
+    /// <summary>
+    /// Built at the first hit that shows the label, since most blocks never show it, and started again at every hit after: a
+    /// field of golden blocks under fire hits them many times a frame. The size that it swells to follows the combo.
+    /// </summary>
+    private sealed class LabelFlight
     {
-        if (_shownFor < Flight)
-            Fly(_shownFor + Clock.Delta);
-    }
+        public LabelFlight(GoldenBlock view)
+        {
+            var (label, text, glow) = (view._comboT, view._text, view._glow);
+            (Swell, Settle) = (label.TweenScale(0, SwellTime), label.TweenScale(0, SettleTime));
+            All = new Timeline()
+                .Insert(0, label.TweenLocalY(Low + Rise, Flight))
+                .Insert(0, Swell).Insert(SwellTime, Settle)
+                .Insert(0, text.TweenAlpha(1, FlashUp)).Insert(FlashUp, text.TweenAlpha(0, Fade))
+                .Insert(0, glow.TweenAlpha(1, FlashUp)).Insert(FlashUp, glow.TweenAlpha(0, Fade))
+                .For(label).Held();
+        }
 
-    private void Fly(float time)
-    {
-        _shownFor = time;
-        var scale = time < Swell ? Part(_from.Scale, _size + 0.2f, time, Swell) : Part(_size + 0.2f, _size, time - Swell, Settle);
-        var fade = time < FlashUp ? 0 : Part(1, 0, time - FlashUp, Fade);
-        _comboT.LocalPosition = _comboT.LocalPosition.WithY(Part(Low, Low + Rise, time, Flight));
-        _comboT.Scale = new Vector2(scale);
-        _text.Color = _text.Color.WithAlpha(time < FlashUp ? Part(_from.Text, 1, time, FlashUp) : fade);
-        _glow.Color = _glow.Color.WithAlpha(time < FlashUp ? Part(_from.Glow, 1, time, FlashUp) : fade);
+        public Timeline All { get; }
+        public ValueTween<float> Swell { get; }
+        public ValueTween<float> Settle { get; }
     }
-
-    private static float Part(float from, float to, float time, float duration) =>
-        float.Lerp(from, to, Tweens.DefaultEase(Math.Clamp(time / duration, 0, 1)));
 }

@@ -26,8 +26,8 @@ public class PoolTests
         Assert.All(manager.FindAllInChildren<PooledProbe>(includeInactive: true), made =>
             Assert.Equal((("return", false), new Vector2(0, -999)), (made.LastCall, made.Object.Position)));
 
-        // The tag comes from the first object, so nothing is built that the pool does not keep.
-        Assert.Equal(6, built);
+        // Six copies, and the template itself, which is built once to read the tag and the checks from.
+        Assert.Equal(7, built);
     });
 
     [Theory]

@@ -42,6 +42,29 @@ public partial class Base : Component
         return sequence.OnKill(() => sequences.Remove(sequence));
     }
 
+    /// <summary>
+    /// Builds a sequence to keep, such as a pop at every hit, which <see cref="Replay"/> plays again without garbage; until
+    /// then it waits.
+    /// </summary>
+    public virtual Timeline KeptSequence(params ReadOnlySpan<Tween?> tweens)
+    {
+        var sequence = new Timeline().For(this).Held();
+        foreach (var tween in tweens)
+            sequence.Append(tween);
+        return sequence.OnKill(() => sequences.Remove(sequence));
+    }
+
+    /// <summary>Plays a kept sequence of this component from its start, registered with it until the sequence ends.</summary>
+    public virtual void Replay(Timeline kept)
+    {
+        if (kept.Target != this)
+            throw new ArgumentException("The sequence was not kept by this component.", nameof(kept));
+
+        // A run under way ends first, and its end takes it off the list.
+        kept.Restart();
+        sequences.Add(kept);
+    }
+
     public virtual void PauseSequence(string id) => SequencesWith(id).ForEach(sequence => sequence.Pause());
 
     public virtual void PauseSequences() => sequences.ForEach(sequence => sequence.Pause());

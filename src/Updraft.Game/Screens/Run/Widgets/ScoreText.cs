@@ -13,13 +13,8 @@ public sealed class ScoreText : BaseText
     private const float PopTime = 0.1f;
 
     private readonly Heading _number;
+    private readonly Timeline _pop;
     private double? _shown;
-
-    // Seconds into a pop, and the scale that it swells from.
-    private float _popped = float.PositiveInfinity;
-    private float _poppedFrom = 1;
-
-    private bool IsPopping => _popped < 2 * PopTime;
 
     public ScoreText(float fontSize, Place place)
     {
@@ -31,6 +26,9 @@ public sealed class ScoreText : BaseText
             Arrangement = new Row { Spacing = fontSize * 0.2f, FitsContent = true },
             Children = [coin, _number],
         });
+
+        // Every hit on a boss pops the score, so the pop is built once.
+        _pop = KeptSequence(Object.TweenScale(PopScale, PopTime), Object.TweenScale(1, PopTime));
     }
 
     public override Label GetTextComponent() => _number;
@@ -44,33 +42,10 @@ public sealed class ScoreText : BaseText
         _shown = reads;
     }
 
-    /// <summary>Swells and settles, unless a pop is under way.</summary>
+    /// <summary>Swells and settles, unless a sequence is under way.</summary>
     public void Pop()
     {
-        // Every hit on a boss pops the score, and two tweens for each would be garbage: the pop runs by hand, as they would.
-        if (IsRunning && !IsPopping && !IsAnySequenceRunning())
-            (_popped, _poppedFrom) = (0, Object.Scale.X);
-    }
-
-    // After the updates, where the hits come, as a tween would be.
-    protected override void OnLateUpdate()
-    {
-        if (!IsPopping)
-            return;
-        _popped += Clock.Delta;
-        if (!IsPopping)
-        {
-            Object.Scale = Vector2.One;
-            return;
-        }
-
-        var (from, to, time) = _popped < PopTime ? (_poppedFrom, PopScale, _popped) : (PopScale, 1f, _popped - PopTime);
-        Object.Scale = new Vector2(float.Lerp(from, to, Tweens.DefaultEase(Math.Clamp(time / PopTime, 0, 1))));
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        _popped = float.PositiveInfinity;
+        if (IsRunning && !IsAnySequenceRunning())
+            Replay(_pop);
     }
 }
