@@ -49,11 +49,13 @@ public abstract class Hitbox : Component
 
     internal abstract Outline Outline { get; }
 
-    /// <summary>The last overlap question that looked at this, so that it is looked at once.</summary>
-    internal long Question { get; set; }
-
     /// <summary>The overlap grid's laying in which this was set aside, so that it is set aside once.</summary>
     internal long AsideIn { get; set; }
+
+    /// <summary>The overlap grid's laying that filed this, and where.</summary>
+    internal long FiledIn { get; set; }
+
+    internal int FiledAt { get; set; }
 
     protected sealed override void OnEnable()
     {
@@ -67,6 +69,7 @@ public abstract class Hitbox : Component
     protected sealed override void OnDisable()
     {
         Serial = 0;
+        OverlapGrid.SwitchedOff(this);
         Contacts.Hitboxes.Remove(this);
         Object.CarriesHitbox = Object.ComponentList.Exists(static element => element is Hitbox { Serial: not 0 });
     }
