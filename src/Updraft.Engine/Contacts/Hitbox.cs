@@ -36,6 +36,10 @@ public abstract class Hitbox : Component
     /// <summary>In the world, as things stand now.</summary>
     public Box Bounds => Outline.Bounds;
 
+    /// <summary>The part of the game that answers for this hitbox, if it has said so: what a question finds is mostly wanted
+    /// for it, and a search of the object's components for each find would cost more than the question.</summary>
+    public Component? Holder { get; set; }
+
     /// <summary>New at every enabling, which tells one life of a pooled object from the next. Zero while switched off.</summary>
     internal long Serial { get; private set; }
 
