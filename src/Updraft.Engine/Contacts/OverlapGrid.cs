@@ -23,8 +23,7 @@ internal static class OverlapGrid
     private static readonly Comparison<Hitbox> ByEnabling = (a, b) => a.Serial.CompareTo(b.Serial);
     private static readonly Comparison<Entry> EntryByEnabling = (a, b) => a.Serial.CompareTo(b.Serial);
     private static int[] _found = [];
-    private static int[] _firsts = [];
-    private static int[] _filed = [];
+    private static readonly CellFiling Filing = new();
     private static bool _isLaid;
     private static long _question;
     private static long _laying;
@@ -84,6 +83,7 @@ internal static class OverlapGrid
         var question = ++_question;
         var (from, to) = (Cell(bounds.Min), Cell(bounds.Max));
         var entries = CollectionsMarshal.AsSpan(Entries);
+        var (firsts, filed) = (Filing.Firsts, Filing.Filed);
         if (_found.Length < entries.Length)
             _found = new int[Math.Max(entries.Length, _found.Length * 2)];
         var count = 0;
@@ -92,10 +92,10 @@ internal static class OverlapGrid
             for (var column = from.X; column <= to.X; column++)
             {
                 var cell = (row * _columns) + column;
-                for (var slot = _firsts[cell]; slot < _firsts[cell + 1]; slot++)
+                for (var slot = firsts[cell]; slot < firsts[cell + 1]; slot++)
                 {
                     // One filed in several cells is asked about once.
-                    var index = _filed[slot];
+                    var index = filed[slot];
                     ref var entry = ref entries[index];
                     if ((entry.Bit & wanted) == 0 || entry.Question == question || entry.IsPassedOver)
                         continue;
@@ -131,8 +131,8 @@ internal static class OverlapGrid
 
     /// <summary>Adds what of the wanted layers an endless ray touches now, in no order.</summary>
     /// <remarks>
-    /// A ray crosses the grid from end to end, so it reads every entry; but an entry's bounds and layer are at hand, and only
-    /// the hitboxes whose bounds it meets are asked about their shapes.
+    /// A ray crosses the grid from end to end, so it reads every entry; but an entry's bounds, layer and shape are at hand, and
+    /// only the shapes whose bounds it meets are tested.
     /// </remarks>
     public static void Cast(List<Hitbox> hitboxes, Vector2 origin, Vector2 direction, uint wanted, List<RayHit> hits)
     {
@@ -185,14 +185,16 @@ internal static class OverlapGrid
         _laying++;
         Entries.Clear();
         var shape = new GridShape();
-        var inOrder = true;
+        var (inOrder, last) = (true, 0L);
         foreach (var hitbox in hitboxes)
         {
             var entry = new Entry(hitbox, hitbox.Outline);
-            inOrder &= Entries.Count == 0 || Entries[^1].Serial < entry.Serial;
+            (inOrder, last) = (inOrder && last < entry.Serial, entry.Serial);
             Entries.Add(entry);
             shape.Include(entry.Bounds.Min, entry.Bounds.Max);
         }
+
+        // The hitboxes are listed as they came on, which the merge of an overlap's finds relies on.
         if (!inOrder)
             Entries.Sort(EntryByEnabling);
         (_origin, _perCell, _columns, _rows) = shape.Fit(Entries.Count, CellsPerHitbox, FewestCells);
@@ -204,46 +206,9 @@ internal static class OverlapGrid
             (entry.From, entry.To) = (Cell(entry.Bounds.Min), Cell(entry.Bounds.Max));
             (entry.Hitbox.FiledIn, entry.Hitbox.FiledAt) = (_laying, index);
         }
-        File(entries);
+        Filing.File(new Covers(entries), _columns, _rows);
         Aside.Clear();
         _isLaid = true;
-    }
-
-    /// <summary>Lists the entries of each cell, cell after cell.</summary>
-    private static void File(ReadOnlySpan<Entry> entries)
-    {
-        var cells = _columns * _rows;
-        if (_firsts.Length < cells + 1)
-            _firsts = new int[Math.Max(cells + 1, _firsts.Length * 2)];
-        var firsts = _firsts.AsSpan(0, cells + 1);
-        firsts.Clear();
-        foreach (ref readonly var entry in entries)
-        {
-            for (var row = entry.From.Y; row <= entry.To.Y; row++)
-            {
-                for (var column = entry.From.X; column <= entry.To.X; column++)
-                    firsts[(row * _columns) + column + 1]++;
-            }
-        }
-        for (var cell = 0; cell < cells; cell++)
-            firsts[cell + 1] += firsts[cell];
-
-        if (_filed.Length < firsts[cells])
-            _filed = new int[Math.Max(firsts[cells], _filed.Length * 2)];
-        for (var index = 0; index < entries.Length; index++)
-        {
-            ref readonly var entry = ref entries[index];
-            for (var row = entry.From.Y; row <= entry.To.Y; row++)
-            {
-                for (var column = entry.From.X; column <= entry.To.X; column++)
-                    _filed[firsts[(row * _columns) + column]++] = index;
-            }
-        }
-
-        // Filling moved each start to the next cell's.
-        for (var cell = cells; cell > 0; cell--)
-            firsts[cell] = firsts[cell - 1];
-        firsts[0] = 0;
     }
 
     // Out of range, and even not a number, still lands in a cell: the test of the outlines has the last word.
@@ -251,6 +216,15 @@ internal static class OverlapGrid
     {
         var at = (point - _origin) * _perCell;
         return new Int2(Math.Clamp((int)MathF.Floor(at.X), 0, _columns - 1), Math.Clamp((int)MathF.Floor(at.Y), 0, _rows - 1));
+    }
+
+    private readonly ref struct Covers(ReadOnlySpan<Entry> entries) : ICellCovers
+    {
+        private readonly ReadOnlySpan<Entry> _entries = entries;
+
+        public int Count => _entries.Length;
+
+        public (int Number, Int2 From, Int2 To) this[int at] => (at, _entries[at].From, _entries[at].To);
     }
 
     private struct Entry(Hitbox hitbox, Outline outline)
