@@ -15,8 +15,7 @@ internal static class ContactSearch
 
     private static readonly List<Path> Paths = [];
     private static readonly List<int> Triggers = [];
-    private static int[] _firsts = [];
-    private static int[] _filed = [];
+    private static readonly CellFiling Filing = new();
 
     // The first and last cell of each path, worked out once a step.
     private static (Int2 From, Int2 To)[] _cells = [];
@@ -39,7 +38,8 @@ internal static class ContactSearch
             var paths = CollectionsMarshal.AsSpan(Paths);
             Lay(paths, CollectionsMarshal.AsSpan(Triggers));
             PlacePaths(paths);
-            FileTriggers(CollectionsMarshal.AsSpan(Triggers));
+            // Each cell's triggers in the order of the hitboxes.
+            Filing.File(new TriggerCovers(CollectionsMarshal.AsSpan(Triggers), _cells), _columns, _rows);
             for (var i = 0; i < paths.Length; i++)
                 Look(paths, i, found);
         }
@@ -64,45 +64,6 @@ internal static class ContactSearch
             _cells[i] = (Cell(paths[i].Min), Cell(paths[i].Max));
     }
 
-    /// <summary>Lists the triggers of each cell, cell after cell, each in the order of the hitboxes.</summary>
-    private static void FileTriggers(ReadOnlySpan<int> triggers)
-    {
-        var cells = _columns * _rows;
-        if (_firsts.Length < cells + 1)
-            _firsts = new int[Math.Max(cells + 1, _firsts.Length * 2)];
-        var firsts = _firsts.AsSpan(0, cells + 1);
-        firsts.Clear();
-
-        foreach (var index in triggers)
-        {
-            var (from, to) = _cells[index];
-            for (var row = from.Y; row <= to.Y; row++)
-            {
-                for (var column = from.X; column <= to.X; column++)
-                    firsts[(row * _columns) + column + 1]++;
-            }
-        }
-        for (var cell = 0; cell < cells; cell++)
-            firsts[cell + 1] += firsts[cell];
-
-        if (_filed.Length < firsts[cells])
-            _filed = new int[Math.Max(firsts[cells], _filed.Length * 2)];
-        foreach (var index in triggers)
-        {
-            var (from, to) = _cells[index];
-            for (var row = from.Y; row <= to.Y; row++)
-            {
-                for (var column = from.X; column <= to.X; column++)
-                    _filed[firsts[(row * _columns) + column]++] = index;
-            }
-        }
-
-        // Filling moved each start to the next cell's.
-        for (var cell = cells; cell > 0; cell--)
-            firsts[cell] = firsts[cell - 1];
-        firsts[0] = 0;
-    }
-
     /// <summary>
     /// Meets the hitbox with the triggers in its cells. Two triggers meet when the one listed first looks; and a pair that
     /// shares several cells meets in the lowest, leftmost of them alone.
@@ -111,14 +72,15 @@ internal static class ContactSearch
     {
         ref readonly var path = ref paths[index];
         var (from, to) = _cells[index];
+        var (firsts, filed) = (Filing.Firsts, Filing.Filed);
         for (var row = from.Y; row <= to.Y; row++)
         {
             for (var column = from.X; column <= to.X; column++)
             {
                 var cell = (row * _columns) + column;
-                for (var slot = _firsts[cell]; slot < _firsts[cell + 1]; slot++)
+                for (var slot = firsts[cell]; slot < firsts[cell + 1]; slot++)
                 {
-                    var other = _filed[slot];
+                    var other = filed[slot];
                     if (other == index || (path.Hitbox.IsTrigger && other < index))
                         continue;
                     var first = _cells[other].From;
@@ -143,6 +105,24 @@ internal static class ContactSearch
         var contact = new Contact(path.Hitbox, other.Hitbox);
         if (contact.TimeOfImpact() is <= 1 and var time)
             found.Add((time, contact));
+    }
+
+    private readonly ref struct TriggerCovers(ReadOnlySpan<int> triggers, (Int2 From, Int2 To)[] cells) : ICellCovers
+    {
+        private readonly ReadOnlySpan<int> _triggers = triggers;
+        private readonly (Int2 From, Int2 To)[] _cells = cells;
+
+        public int Count => _triggers.Length;
+
+        public (int Number, Int2 From, Int2 To) this[int at]
+        {
+            get
+            {
+                var index = _triggers[at];
+                var (from, to) = _cells[index];
+                return (index, from, to);
+            }
+        }
     }
 
     /// <summary>The box around a hitbox's travel, with copies of what the inner loop reads.</summary>

@@ -36,6 +36,10 @@ public abstract class Hitbox : Component
     /// <summary>In the world, as things stand now.</summary>
     public Box Bounds => Outline.Bounds;
 
+    /// <summary>The part of the game that answers for this hitbox, if it has said so: what a question finds is mostly wanted
+    /// for it, and a search of the object's components for each find would cost more than the question.</summary>
+    public Component? Holder { get; set; }
+
     /// <summary>New at every enabling, which tells one life of a pooled object from the next. Zero while switched off.</summary>
     internal long Serial { get; private set; }
 
@@ -49,11 +53,13 @@ public abstract class Hitbox : Component
 
     internal abstract Outline Outline { get; }
 
-    /// <summary>The last overlap question that looked at this, so that it is looked at once.</summary>
-    internal long Question { get; set; }
-
     /// <summary>The overlap grid's laying in which this was set aside, so that it is set aside once.</summary>
     internal long AsideIn { get; set; }
+
+    /// <summary>The overlap grid's laying that filed this, and where.</summary>
+    internal long FiledIn { get; set; }
+
+    internal int FiledAt { get; set; }
 
     protected sealed override void OnEnable()
     {
@@ -67,6 +73,7 @@ public abstract class Hitbox : Component
     protected sealed override void OnDisable()
     {
         Serial = 0;
+        OverlapGrid.SwitchedOff(this);
         Contacts.Hitboxes.Remove(this);
         Object.CarriesHitbox = Object.ComponentList.Exists(static element => element is Hitbox { Serial: not 0 });
     }

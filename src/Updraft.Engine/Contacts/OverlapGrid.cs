@@ -4,10 +4,10 @@ namespace Updraft.Engine;
 
 /// <summary>
 /// The hitboxes filed in a grid for overlap questions, so that an explosion among many blocks looks at its neighbours alone.
-/// It is laid at the first question after a step. What moved, changed shape or came on since is set aside and tested as it
-/// stands; one switched off is passed over by its serial. Every finding is tested against the hitbox as it stands now, so the
-/// grid only narrows the search. Each entry keeps its layer beside it, so that a question passes over the other layers without
-/// a trip to each hitbox: a change of layer sets the hitbox aside too.
+/// It is laid at the first question after a step, and each entry keeps the hitbox's shape and layer as they were then. What
+/// moved, changed shape or layer, or came on since is set aside and tested as it stands, and its entry, like that of one
+/// switched off, is passed over. So the entries that are left are true as they stand, and a question answers from them
+/// without a trip to each hitbox.
 /// </summary>
 internal static class OverlapGrid
 {
@@ -19,9 +19,11 @@ internal static class OverlapGrid
 
     private static readonly List<Entry> Entries = [];
     private static readonly List<(Hitbox Hitbox, uint Bit)> Aside = [];
+    private static readonly List<Hitbox> AsideFound = [];
     private static readonly Comparison<Hitbox> ByEnabling = (a, b) => a.Serial.CompareTo(b.Serial);
-    private static int[] _firsts = [];
-    private static int[] _filed = [];
+    private static readonly Comparison<Entry> EntryByEnabling = (a, b) => a.Serial.CompareTo(b.Serial);
+    private static int[] _found = [];
+    private static readonly CellFiling Filing = new();
     private static bool _isLaid;
     private static long _question;
     private static long _laying;
@@ -50,10 +52,24 @@ internal static class OverlapGrid
             {
                 hitbox.AsideIn = _laying;
                 Aside.Add((hitbox, hitbox.Layer.Bit));
+                PassOver(hitbox);
             }
         }
         if (Aside.Count > FewestAside + Entries.Count / 4)
             Drop();
+    }
+
+    /// <summary>The hitbox was switched off: its entry no longer answers.</summary>
+    public static void SwitchedOff(Hitbox hitbox)
+    {
+        if (_isLaid)
+            PassOver(hitbox);
+    }
+
+    private static void PassOver(Hitbox hitbox)
+    {
+        if (hitbox.FiledIn == _laying)
+            CollectionsMarshal.AsSpan(Entries)[hitbox.FiledAt].IsPassedOver = true;
     }
 
     /// <summary>Refills a list with what of the wanted layers touches a circle now, in the order the hitboxes were enabled.</summary>
@@ -67,43 +83,56 @@ internal static class OverlapGrid
         var question = ++_question;
         var (from, to) = (Cell(bounds.Min), Cell(bounds.Max));
         var entries = CollectionsMarshal.AsSpan(Entries);
+        var (firsts, filed) = (Filing.Firsts, Filing.Filed);
+        if (_found.Length < entries.Length)
+            _found = new int[Math.Max(entries.Length, _found.Length * 2)];
+        var count = 0;
         for (var row = from.Y; row <= to.Y; row++)
         {
             for (var column = from.X; column <= to.X; column++)
             {
                 var cell = (row * _columns) + column;
-                for (var slot = _firsts[cell]; slot < _firsts[cell + 1]; slot++)
+                for (var slot = firsts[cell]; slot < firsts[cell + 1]; slot++)
                 {
-                    // What the entry holds first: the hitbox itself is a trip to memory.
-                    ref readonly var entry = ref entries[_filed[slot]];
-                    if ((entry.Bit & wanted) != 0 && entry.Bounds.Overlaps(bounds) && entry.Hitbox.Serial == entry.Serial)
-                        Test(entry.Hitbox);
+                    // One filed in several cells is asked about once.
+                    var index = filed[slot];
+                    ref var entry = ref entries[index];
+                    if ((entry.Bit & wanted) == 0 || entry.Question == question || entry.IsPassedOver)
+                        continue;
+                    entry.Question = question;
+                    if (entry.Bounds.Overlaps(bounds) && circle.CircleTouches(entry.Outline))
+                        _found[count++] = index;
                 }
             }
         }
+
+        // The entries lie in the order of enabling, and so do the finds set aside once sorted: the two are merged.
+        var finds = _found.AsSpan(0, count);
+        finds.Sort();
         foreach (var (hitbox, bit) in Aside)
         {
-            if ((bit & wanted) != 0 && hitbox.Serial != 0)
-                Test(hitbox);
+            if ((bit & wanted) != 0 && hitbox.Serial != 0 && (hitbox.Layer.Bit & wanted) != 0
+                && hitbox.Outline is var outline && outline.Bounds.Overlaps(bounds) && circle.CircleTouches(outline))
+                AsideFound.Add(hitbox);
         }
-        found.Sort(ByEnabling);
-
-        // One filed in several cells, or set aside as well, is asked about once.
-        void Test(Hitbox hitbox)
+        AsideFound.Sort(ByEnabling);
+        var next = 0;
+        foreach (var index in finds)
         {
-            if (hitbox.Question == question || (hitbox.Layer.Bit & wanted) == 0)
-                return;
-            hitbox.Question = question;
-            var outline = hitbox.Outline;
-            if (outline.Bounds.Overlaps(bounds) && circle.CircleTouches(outline))
-                found.Add(hitbox);
+            ref readonly var entry = ref entries[index];
+            while (next < AsideFound.Count && AsideFound[next].Serial < entry.Serial)
+                found.Add(AsideFound[next++]);
+            found.Add(entry.Hitbox);
         }
+        for (; next < AsideFound.Count; next++)
+            found.Add(AsideFound[next]);
+        AsideFound.Clear();
     }
 
     /// <summary>Adds what of the wanted layers an endless ray touches now, in no order.</summary>
     /// <remarks>
-    /// A ray crosses the grid from end to end, so it reads every entry; but an entry's bounds and layer are at hand, and only
-    /// the hitboxes whose bounds it meets are asked about their shapes.
+    /// A ray crosses the grid from end to end, so it reads every entry; but an entry's bounds, layer and shape are at hand, and
+    /// only the shapes whose bounds it meets are tested.
     /// </remarks>
     public static void Cast(List<Hitbox> hitboxes, Vector2 origin, Vector2 direction, uint wanted, List<RayHit> hits)
     {
@@ -111,24 +140,20 @@ internal static class OverlapGrid
             Lay(hitboxes);
 
         var tip = new Outline(origin);
-        var question = ++_question;
         foreach (ref readonly var entry in CollectionsMarshal.AsSpan(Entries))
         {
-            if ((entry.Bit & wanted) != 0 && Meets(entry.Bounds, origin, direction) && entry.Hitbox.Serial == entry.Serial)
-                Test(entry.Hitbox);
+            if ((entry.Bit & wanted) != 0 && !entry.IsPassedOver && Meets(entry.Bounds, origin, direction))
+                Test(entry.Hitbox, entry.Outline);
         }
         foreach (var (hitbox, bit) in Aside)
         {
-            if ((bit & wanted) != 0 && hitbox.Serial != 0)
-                Test(hitbox);
+            if ((bit & wanted) != 0 && hitbox.Serial != 0 && (hitbox.Layer.Bit & wanted) != 0)
+                Test(hitbox, hitbox.Outline);
         }
 
-        void Test(Hitbox hitbox)
+        void Test(Hitbox hitbox, in Outline outline)
         {
-            if (hitbox.Question == question || (hitbox.Layer.Bit & wanted) == 0)
-                return;
-            hitbox.Question = question;
-            if (tip.TimeToTouch(hitbox.Outline, direction) is < Outline.Never and var distance)
+            if (tip.TimeToTouch(outline, direction) is < Outline.Never and var distance)
                 hits.Add(new RayHit(hitbox, origin + direction * distance, distance));
         }
     }
@@ -160,57 +185,30 @@ internal static class OverlapGrid
         _laying++;
         Entries.Clear();
         var shape = new GridShape();
+        var (inOrder, last) = (true, 0L);
         foreach (var hitbox in hitboxes)
         {
-            var bounds = hitbox.Bounds;
-            Entries.Add(new Entry(hitbox, bounds));
-            shape.Include(bounds.Min, bounds.Max);
+            var entry = new Entry(hitbox, hitbox.Outline);
+            (inOrder, last) = (inOrder && last < entry.Serial, entry.Serial);
+            Entries.Add(entry);
+            shape.Include(entry.Bounds.Min, entry.Bounds.Max);
         }
+
+        // The hitboxes are listed as they came on, which the merge of an overlap's finds relies on.
+        if (!inOrder)
+            Entries.Sort(EntryByEnabling);
         (_origin, _perCell, _columns, _rows) = shape.Fit(Entries.Count, CellsPerHitbox, FewestCells);
 
         var entries = CollectionsMarshal.AsSpan(Entries);
-        foreach (ref var entry in entries)
-            (entry.From, entry.To) = (Cell(entry.Bounds.Min), Cell(entry.Bounds.Max));
-        File(entries);
-        Aside.Clear();
-        _isLaid = true;
-    }
-
-    /// <summary>Lists the entries of each cell, cell after cell.</summary>
-    private static void File(ReadOnlySpan<Entry> entries)
-    {
-        var cells = _columns * _rows;
-        if (_firsts.Length < cells + 1)
-            _firsts = new int[Math.Max(cells + 1, _firsts.Length * 2)];
-        var firsts = _firsts.AsSpan(0, cells + 1);
-        firsts.Clear();
-        foreach (ref readonly var entry in entries)
-        {
-            for (var row = entry.From.Y; row <= entry.To.Y; row++)
-            {
-                for (var column = entry.From.X; column <= entry.To.X; column++)
-                    firsts[(row * _columns) + column + 1]++;
-            }
-        }
-        for (var cell = 0; cell < cells; cell++)
-            firsts[cell + 1] += firsts[cell];
-
-        if (_filed.Length < firsts[cells])
-            _filed = new int[Math.Max(firsts[cells], _filed.Length * 2)];
         for (var index = 0; index < entries.Length; index++)
         {
-            ref readonly var entry = ref entries[index];
-            for (var row = entry.From.Y; row <= entry.To.Y; row++)
-            {
-                for (var column = entry.From.X; column <= entry.To.X; column++)
-                    _filed[firsts[(row * _columns) + column]++] = index;
-            }
+            ref var entry = ref entries[index];
+            (entry.From, entry.To) = (Cell(entry.Bounds.Min), Cell(entry.Bounds.Max));
+            (entry.Hitbox.FiledIn, entry.Hitbox.FiledAt) = (_laying, index);
         }
-
-        // Filling moved each start to the next cell's.
-        for (var cell = cells; cell > 0; cell--)
-            firsts[cell] = firsts[cell - 1];
-        firsts[0] = 0;
+        Filing.File(new Covers(entries), _columns, _rows);
+        Aside.Clear();
+        _isLaid = true;
     }
 
     // Out of range, and even not a number, still lands in a cell: the test of the outlines has the last word.
@@ -220,13 +218,25 @@ internal static class OverlapGrid
         return new Int2(Math.Clamp((int)MathF.Floor(at.X), 0, _columns - 1), Math.Clamp((int)MathF.Floor(at.Y), 0, _rows - 1));
     }
 
-    private struct Entry(Hitbox hitbox, Box bounds)
+    private readonly ref struct Covers(ReadOnlySpan<Entry> entries) : ICellCovers
+    {
+        private readonly ReadOnlySpan<Entry> _entries = entries;
+
+        public int Count => _entries.Length;
+
+        public (int Number, Int2 From, Int2 To) this[int at] => (at, _entries[at].From, _entries[at].To);
+    }
+
+    private struct Entry(Hitbox hitbox, Outline outline)
     {
         public readonly Hitbox Hitbox = hitbox;
         public readonly long Serial = hitbox.Serial;
         public readonly uint Bit = hitbox.Layer.Bit;
-        public readonly Box Bounds = bounds;
+        public readonly Box Bounds = outline.Bounds;
+        public readonly Outline Outline = outline;
         public Int2 From;
         public Int2 To;
+        public long Question;
+        public bool IsPassedOver;
     }
 }

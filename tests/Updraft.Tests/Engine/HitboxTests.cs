@@ -78,7 +78,8 @@ public class HitboxTests
         Assert.Equal(["grazed", "moved"], hits.Select(hit => hit.Hitbox.Object.Name));
     });
 
-    // The first question files the field; what changes after it, with no step between, must still be seen as it stands.
+    // The first question files the field; what changes after it, with no step between, must still be seen as it stands, and
+    // in the order of enabling among what stayed where it was filed.
     [Fact]
     public void An_overlap_sees_what_changed_since_the_last_question() => Scenario.Run(game =>
     {
@@ -86,10 +87,10 @@ public class HitboxTests
         var (grown, gone, jumper) = (Block("grown", 3, 0), Block("gone", 0, 0), Block("jumper", 9, 9));
         var far = Enumerable.Range(0, 40).Select(i => Block($"far{i}", i % 8 * 2, 30 + i / 8 * 2).Object);
         var field = new SceneObject("field") { Children = [.. far] };
-        Stage(game, row, grown, gone, jumper, field);
+        Stage(game, row, grown, gone, Block("still", -0.5f, 0), jumper, field);
         var found = new List<Hitbox>();
         Contacts.OverlapCircle(Vector2.Zero, 1, found);
-        Assert.Equal(["gone"], found.Select(hitbox => hitbox.Object.Name));
+        Assert.Equal(["gone", "still"], found.Select(hitbox => hitbox.Object.Name));
 
         row.Position = new Vector2(0.9f, 0);
         grown.Object.Get<BoxHitbox>()!.Size = new Vector2(5, 1);
@@ -98,7 +99,7 @@ public class HitboxTests
         field.AddChild(Block("new", -1.2f, 0).Object);
 
         Contacts.OverlapCircle(Vector2.Zero, 1, found);
-        Assert.Equal(["carried", "grown", "jumper", "new"], found.Select(hitbox => hitbox.Object.Name));
+        Assert.Equal(["carried", "grown", "still", "jumper", "new"], found.Select(hitbox => hitbox.Object.Name));
     });
 
     // The grid keeps each hitbox's layer beside it, so a change of layer after the first question must still be seen.

@@ -28,7 +28,12 @@ public sealed class SoundManager : Singleton<SoundManager>
 
     public static void PlayBall() => PlayInRun(Instance._ball);
 
-    public static void PlayHit() => PlayInRun(Instance._hit);
+    /// <summary>A row of blasts strikes many blocks in one step, and all hits but the first find the sound resting.</summary>
+    public static void PlayHit()
+    {
+        if (Instance._hit is { IsResting: false } hit)
+            PlayInRun(hit);
+    }
 
     public static void PlayBlockCrash() => PlayInRun(Instance._blockCrash);
 

@@ -26,6 +26,7 @@ public sealed partial class Block
     {
         hitbox ??= new BoxHitbox { Size = new Vector2(HitboxSize) };
         hitbox.Layer = ContactLayers.Block;
+        hitbox.Holder = this;
         _colliders = [hitbox];
         _goldenBlock = golden;
 

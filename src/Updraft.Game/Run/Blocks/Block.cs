@@ -109,8 +109,11 @@ public sealed partial class Block : Component, IDestruct
         Object.LocalPosition *= CellSize;
     }
 
-    public bool InScreenX() =>
-        Position.X + Size.X / 2 > CameraBounds.GetLeftX() && Position.X - Size.X / 2 < CameraBounds.GetRightX();
+    public bool InScreenX()
+    {
+        var (x, half) = (Position.X, Size.X / 2);
+        return x + half > CameraBounds.GetLeftX() && x - half < CameraBounds.GetRightX();
+    }
 
     /// <summary>A hit costs at least one hit point. One on a broken block, or on one beside the screen, is dropped.</summary>
     public void ApplyDamage(double damage, AbilityType ability)

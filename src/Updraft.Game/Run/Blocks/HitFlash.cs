@@ -12,7 +12,12 @@ public sealed class HitFlash : Component
 
     public SpriteView View { get; }
 
-    public void Play() => Shine(Seconds);
+    /// <summary>A row of blasts strikes a block many times in one step: the first hit lights it, and the others find it lit.</summary>
+    public void Play()
+    {
+        if (_left != Seconds || !Enabled || !View.Visible)
+            Shine(Seconds);
+    }
 
     protected override void OnUpdate() => Shine(_left - Clock.Delta);
 

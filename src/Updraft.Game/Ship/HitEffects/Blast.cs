@@ -17,8 +17,10 @@ internal static class Blast
         Contacts.OverlapCircle(point, radius, Caught, ContactLayers.Block);
         for (var i = 0; i < Caught.Count; i++)
         {
-            var share = Caught[i].Object == touched ? ShareOfTouched : shareOfOthers;
-            Caught[i].Object.Get<Block>()?.ApplyDamage(shot.ShootingPower * share * power, shot.AbilityParent);
+            var caught = Caught[i];
+            var share = caught.Object == touched ? ShareOfTouched : shareOfOthers;
+            var block = caught.Holder as Block ?? caught.Object.Get<Block>();
+            block?.ApplyDamage(shot.ShootingPower * share * power, shot.AbilityParent);
         }
         Caught.Clear();
     }

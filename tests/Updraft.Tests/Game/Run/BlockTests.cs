@@ -44,6 +44,27 @@ public class BlockTests
         Assert.Equal((10, 0, sounds), (beside.CurrentHP, hits, game.Sounds.Count));
     });
 
+    // A row of blasts strikes a block many times in one step: it lights up and is heard once, and anew when struck later.
+    [Fact]
+    public void A_block_struck_again_and_again_is_lit_and_heard_at_the_pace_of_the_hits() => Scenario.Run(game =>
+    {
+        var block = Make(Range(game), 1000);
+        var flash = block.Object.Get<HitFlash>()!.View;
+        var (hp, sounds) = (block.CurrentHP, game.Sounds.Count);
+        for (var hit = 0; hit < 3; hit++)
+            block.ApplyDamage(1, AbilityType.Front);
+        Assert.Equal((hp - 3, true, 0.5f, sounds + 1), (block.CurrentHP, flash.Visible, flash.Color.A, game.Sounds.Count));
+
+        game.Wait(0.1f);
+        Assert.InRange(flash.Color.A, 0.01f, 0.49f);
+        block.ApplyDamage(1, AbilityType.Front);
+        block.ApplyDamage(1, AbilityType.Front);
+        Assert.Equal((true, 0.5f, sounds + 2), (flash.Visible, flash.Color.A, game.Sounds.Count));
+
+        game.Wait(0.2f);
+        Assert.False(flash.Visible);
+    });
+
     [Fact]
     public void A_golden_block_never_breaks_and_tells_of_each_new_combo_of_quick_hits() => Scenario.Run(game =>
     {
