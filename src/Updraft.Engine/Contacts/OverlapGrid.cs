@@ -18,7 +18,7 @@ internal static class OverlapGrid
     private const int FewestAside = 32;
 
     private static readonly List<Entry> Entries = [];
-    private static readonly List<(Hitbox Hitbox, uint Bit)> Aside = [];
+    private static readonly List<Hitbox> Aside = [];
     private static readonly List<Hitbox> AsideFound = [];
     private static readonly Comparison<Hitbox> ByEnabling = (a, b) => a.Serial.CompareTo(b.Serial);
     private static readonly Comparison<Entry> EntryByEnabling = (a, b) => a.Serial.CompareTo(b.Serial);
@@ -51,7 +51,7 @@ internal static class OverlapGrid
             if (element is Hitbox { Serial: not 0 } hitbox && hitbox.AsideIn != _laying)
             {
                 hitbox.AsideIn = _laying;
-                Aside.Add((hitbox, hitbox.Layer.Bit));
+                Aside.Add(hitbox);
                 PassOver(hitbox);
             }
         }
@@ -109,10 +109,10 @@ internal static class OverlapGrid
         // The entries lie in the order of enabling, and so do the finds set aside once sorted: the two are merged.
         var finds = _found.AsSpan(0, count);
         finds.Sort();
-        foreach (var (hitbox, bit) in Aside)
+        foreach (var hitbox in Aside)
         {
-            if ((bit & wanted) != 0 && hitbox.Serial != 0 && (hitbox.Layer.Bit & wanted) != 0
-                && hitbox.Outline is var outline && outline.Bounds.Overlaps(bounds) && circle.CircleTouches(outline))
+            if (hitbox.Serial != 0 && (hitbox.Layer.Bit & wanted) != 0 && hitbox.Outline is var outline
+                && outline.Bounds.Overlaps(bounds) && circle.CircleTouches(outline))
                 AsideFound.Add(hitbox);
         }
         AsideFound.Sort(ByEnabling);
@@ -145,9 +145,9 @@ internal static class OverlapGrid
             if ((entry.Bit & wanted) != 0 && !entry.IsPassedOver && Meets(entry.Bounds, origin, direction))
                 Test(entry.Hitbox, entry.Outline);
         }
-        foreach (var (hitbox, bit) in Aside)
+        foreach (var hitbox in Aside)
         {
-            if ((bit & wanted) != 0 && hitbox.Serial != 0 && (hitbox.Layer.Bit & wanted) != 0)
+            if (hitbox.Serial != 0 && (hitbox.Layer.Bit & wanted) != 0)
                 Test(hitbox, hitbox.Outline);
         }
 

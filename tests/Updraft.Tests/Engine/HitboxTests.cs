@@ -119,6 +119,13 @@ public class HitboxTests
         Assert.Equal([near.Hitbox], found);
         Contacts.OverlapCircle(Vector2.Zero, 1, found, walls);
         Assert.Empty(found);
+
+        // Set aside already, and changed again: the layer it has now answers.
+        near.Hitbox.Layer = walls;
+        Contacts.OverlapCircle(Vector2.Zero, 1, found, walls);
+        Assert.Equal([near.Hitbox], found);
+        Contacts.OverlapCircle(Vector2.Zero, 1, found, blocks);
+        Assert.Empty(found);
     });
 
     // Boxes square and turned, stretched and skewed by a turned parent, in a ring at distances either side of the rim; the
