@@ -39,10 +39,8 @@ public sealed class Renderer : IDisposable
 
         // Runs of quads share a stamp and a size, such as a crowd of blocks or a line of glyphs: those ask the atlas once.
         (Stamp? Stamp, float Density, Patch Patch) last = default;
-        var quads = list.Quads;
-        for (var i = 0; i < quads.Length; i++)
+        foreach (ref readonly var quad in list.Quads)
         {
-            ref readonly var quad = ref quads[i];
             if (quad.Clip != clip)
             {
                 _batch.Flush();
