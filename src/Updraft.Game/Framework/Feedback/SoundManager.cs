@@ -28,12 +28,7 @@ public sealed class SoundManager : Singleton<SoundManager>
 
     public static void PlayBall() => PlayInRun(Instance._ball);
 
-    /// <summary>A row of blasts strikes many blocks in one step, and all hits but the first find the sound resting.</summary>
-    public static void PlayHit()
-    {
-        if (Instance._hit is { IsResting: false } hit)
-            PlayInRun(hit);
-    }
+    public static void PlayHit() => PlayInRun(Instance._hit);
 
     public static void PlayBlockCrash() => PlayInRun(Instance._blockCrash);
 
@@ -52,10 +47,11 @@ public sealed class SoundManager : Singleton<SoundManager>
         Switch(Data.SoundEnabled);
     }
 
-    // The ship fires in the hub too, but in silence.
+    // The ship fires in the hub too, but in silence. A row of blasts strikes many blocks in one step, and all hits but the
+    // first find their sound resting, so that is asked first.
     private static void PlayInRun(SoundData slot)
     {
-        if (InRun())
+        if (!slot.IsResting && InRun())
             Play(slot);
     }
 

@@ -9,6 +9,9 @@ public sealed partial class Block
     // A face's silhouette, for the flash and the blink: a few faces serve every block.
     private static readonly Dictionary<Sprite, Sprite> Silhouettes = new(ReferenceEqualityComparer.Instance);
 
+    /// <summary>The block that a hitbox found by a question belongs to, through the hitbox where it says so.</summary>
+    public static Block? Of(Hitbox hitbox) => hitbox.Holder as Block ?? hitbox.Object.Get<Block>();
+
     private readonly Body _rigidbody = new();
     private readonly SceneObject _renderT;
     private readonly SpriteView[] _spriteRenderer;

@@ -19,7 +19,21 @@ public sealed partial class Block
     public void UpdateColor()
     {
         var ramp = ColorManager.GetColor(_colorType);
-        var band = (int)Math.Clamp(_hp / _transitionColorHPValue, 0, ramp.Count - 1);
+        ShowColor(ramp, BandOf(ramp));
+    }
+
+    private void UpdateColorIfChanged()
+    {
+        var ramp = ColorManager.GetColor(_colorType);
+        var band = BandOf(ramp);
+        if (ramp != _shownRamp || band != _shownBand)
+            ShowColor(ramp, band);
+    }
+
+    private int BandOf(IReadOnlyList<Rgba> ramp) => (int)Math.Clamp(_hp / _transitionColorHPValue, 0, ramp.Count - 1);
+
+    private void ShowColor(IReadOnlyList<Rgba> ramp, int band)
+    {
         (_shownRamp, _shownBand) = (ramp, band);
         var color = ramp[band];
         foreach (var renderer in _spriteRenderer)
@@ -27,13 +41,6 @@ public sealed partial class Block
 
         _hpText.Color = Palette.TextOn(color);
         _hpText.Shadow = _hpText.Color == Palette.Text ? Palette.Shadow : Rgba.Clear;
-    }
-
-    private void UpdateColorIfChanged()
-    {
-        var ramp = ColorManager.GetColor(_colorType);
-        if (ramp != _shownRamp || (int)Math.Clamp(_hp / _transitionColorHPValue, 0, ramp.Count - 1) != _shownBand)
-            UpdateColor();
     }
 
     public void SetLayer(int order, int id)

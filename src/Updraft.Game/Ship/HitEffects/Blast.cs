@@ -19,8 +19,7 @@ internal static class Blast
         {
             var caught = Caught[i];
             var share = caught.Object == touched ? ShareOfTouched : shareOfOthers;
-            var block = caught.Holder as Block ?? caught.Object.Get<Block>();
-            block?.ApplyDamage(shot.ShootingPower * share * power, shot.AbilityParent);
+            Block.Of(caught)?.ApplyDamage(shot.ShootingPower * share * power, shot.AbilityParent);
         }
         Caught.Clear();
     }

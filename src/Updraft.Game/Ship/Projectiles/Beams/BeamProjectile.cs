@@ -22,7 +22,7 @@ public abstract class BeamProjectile(ProjectileTag tag, params ReadOnlySpan<Scen
 
     protected static Block? BlockOf(RayHit hit)
     {
-        var block = hit.Hitbox.Object.Get<Block>();
+        var block = Block.Of(hit.Hitbox);
         if (block is null)
             DebugLogger.LogWarning("Laser hit not Block! " + hit.Hitbox.Object.Name);
         return block;
