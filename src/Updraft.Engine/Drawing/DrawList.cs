@@ -5,13 +5,17 @@ namespace Updraft.Engine;
 /// <summary>One frame's picture as quads from back to front: all that a renderer needs to know.</summary>
 public sealed partial class DrawList
 {
-    private readonly List<Quad> _quads;
     private readonly List<Box> _clips = [];
+    private Quad[] _quads;
+    private int _count;
+
+    // Where quads are put in a new order; it then changes places with the list's own.
+    private Quad[] _spare = [];
 
     /// <param name="quads">Room from the start, so that the first crowded frames grow no list and leave none behind.</param>
-    internal DrawList(int quads) => _quads = new(quads);
+    internal DrawList(int quads) => _quads = new Quad[quads];
 
-    public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(_quads);
+    public ReadOnlySpan<Quad> Quads => _quads.AsSpan(0, _count);
 
     /// <summary>Boxes on the logical screen. The first is the whole screen.</summary>
     public ReadOnlySpan<Box> Clips => CollectionsMarshal.AsSpan(_clips);
@@ -32,7 +36,7 @@ public sealed partial class DrawList
 
     internal void Clear()
     {
-        _quads.Clear();
+        _count = 0;
         _clips.Clear();
         _clips.Add(Display.Bounds);
         (Background, Opacity, Clip) = (Rgba.Black, 1, 0);
@@ -81,13 +85,27 @@ public sealed partial class DrawList
             Place() = new Quad(stamp, density, Clip, a, b, c, d);
     }
 
+    /// <summary>Puts the quads from <paramref name="start"/> on in a new order, by moves that cover each of them once.</summary>
+    internal void Arrange(int start, ReadOnlySpan<QuadMove> moves)
+    {
+        if (_spare.Length < _quads.Length)
+            _spare = new Quad[_quads.Length];
+        _quads.AsSpan(0, start).CopyTo(_spare);
+        foreach (var move in moves)
+            _quads.AsSpan(move.From, move.Count).CopyTo(_spare.AsSpan(move.To));
+        (_quads, _spare) = (_spare, _quads);
+    }
+
     /// <summary>A new quad at the end of the list, to be written where it stays.</summary>
     private ref Quad Place()
     {
-        var count = _quads.Count;
-        CollectionsMarshal.SetCount(_quads, count + 1);
-        return ref CollectionsMarshal.AsSpan(_quads)[count];
+        if (_count == _quads.Length)
+            Array.Resize(ref _quads, Math.Max(16, _quads.Length * 2));
+        return ref _quads[_count++];
     }
 
     private Corner OnScreen(Corner corner) => corner with { Position = Vector2.Transform(corner.Position, Transform) };
 }
+
+/// <summary>Quads that go from one place in a draw list to another.</summary>
+internal readonly record struct QuadMove(int From, int To, int Count);

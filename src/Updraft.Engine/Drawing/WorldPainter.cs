@@ -4,21 +4,21 @@ namespace Updraft.Engine;
 
 /// <summary>Draws the world's visuals by layer, order and depth, and among equals in hierarchy order.</summary>
 /// <remarks>
-/// The visuals are many and their ranks few (a layer, an order and the depth of a branch), so the order is found by counting,
-/// in time that grows with the visuals alone: each goes to the run of its rank, in the order it was gathered, which is the
-/// sort's own last word among equals. Blocks come and go every frame, so an order kept from the last frame would be mended
-/// every frame anyway.
+/// Each visual is drawn as the walk of the scene meets it, so that a crowded scene's objects are each reached once and in
+/// the order they lie in; the quads are then put in their rank's order. The visuals are many and their ranks few (a layer,
+/// an order and the depth of a branch), so that order is found by counting, in time that grows with the quads alone: each
+/// visual's quads go to the run of its rank, in the order they were drawn, which is the sort's own last word among equals.
+/// Blocks come and go every frame, so an order kept from the last frame would be mended every frame anyway.
 /// </remarks>
 internal static class WorldPainter
 {
-    private static readonly List<(Visual Visual, Vector2 Offset)> Seen = [];
-
-    // For each seen visual its rank's number; the ranks as they were first met, with their counts and then their starts.
-    private static readonly List<int> RankOfSeen = [];
+    // Each drawn visual's quads, and its rank's number; the ranks as they were first met, with their counts of quads and
+    // then where their next quads go.
+    private static readonly List<QuadMove> Moves = [];
+    private static readonly List<int> RankOfMove = [];
     private static readonly List<Rank> Ranks = [];
     private static readonly Dictionary<(long Key, float Depth), int> RankOf = [];
     private static int[] _byRank = [];
-    private static int[] _order = [];
     private static int _lastRank = -1;
 
     // By layer and order, then the nearer first. A function made once, since a sort by a comparer makes one at every call.
@@ -35,33 +35,55 @@ internal static class WorldPainter
         list.Background = camera.Background;
         list.View = camera.ToScreen;
 
+        var start = list.Quads.Length;
         foreach (var root in Scenes.Roots)
-            Gather(root, Vector2.Zero, 0, camera.HiddenLayers);
-        var order = Order();
+            Gather(list, root, Vector2.Zero, 0, camera.HiddenLayers);
+        Arrange(list, start);
 
-        foreach (var index in order)
-        {
-            var (visual, offset) = Seen[index];
-            var toWorld = visual.ToWorld;
-            toWorld.Translation += offset;
-            list.Transform = toWorld * list.View;
-            try
-            {
-                visual.Draw(list);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
-        }
-        Seen.Clear();
-        RankOfSeen.Clear();
+        Moves.Clear();
+        RankOfMove.Clear();
         Ranks.Clear();
         RankOf.Clear();
         _lastRank = -1;
     }
 
-    private static ReadOnlySpan<int> Order()
+    private static void Gather(DrawList list, SceneObject branch, Vector2 offset, float depth, ulong hiddenLayers)
+    {
+        if (!branch.IsLive || branch is Canvas)
+            return;
+        offset += branch.DrawOffset;
+        depth += branch.LocalDepth;
+        if (branch is Visual { Visible: true, ShowsNothing: false } visual && (hiddenLayers >> visual.Layer & 1) == 0)
+            Draw(list, visual, offset, depth);
+        foreach (var child in branch.Children)
+            Gather(list, child, offset, depth, hiddenLayers);
+    }
+
+    private static void Draw(DrawList list, Visual visual, Vector2 offset, float depth)
+    {
+        var toWorld = visual.ToWorld;
+        toWorld.Translation += offset;
+        list.Transform = toWorld * list.View;
+        var start = list.Quads.Length;
+        try
+        {
+            visual.Draw(list);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+        var count = list.Quads.Length - start;
+        if (count == 0)
+            return;
+        var rank = RankFor(((long)visual.Layer << 32) + visual.Order, depth);
+        CollectionsMarshal.AsSpan(Ranks)[rank].Next += count;
+        Moves.Add(new QuadMove(start, start, count));
+        RankOfMove.Add(rank);
+    }
+
+    // Moves each visual's quads to its rank's run, in the order they were drawn; a frame already in order is left as it is.
+    private static void Arrange(DrawList list, int start)
     {
         var ranks = CollectionsMarshal.AsSpan(Ranks);
         if (_byRank.Length < ranks.Length)
@@ -71,32 +93,23 @@ internal static class WorldPainter
             byRank[i] = i;
         byRank.Sort(ByRank);
 
-        var start = 0;
+        var at = start;
         foreach (var rank in byRank)
-            (ranks[rank].Next, start) = (start, start + ranks[rank].Next);
+            (ranks[rank].Next, at) = (at, at + ranks[rank].Next);
 
-        if (_order.Length < Seen.Count)
-            _order = new int[Math.Max(Seen.Count, _order.Length * 2)];
-        var order = _order.AsSpan(0, Seen.Count);
-        var rankOfSeen = CollectionsMarshal.AsSpan(RankOfSeen);
-        for (var index = 0; index < rankOfSeen.Length; index++)
-            order[ranks[rankOfSeen[index]].Next++] = index;
-        return order;
-    }
-
-    private static void Gather(SceneObject branch, Vector2 offset, float depth, ulong hiddenLayers)
-    {
-        if (!branch.IsLive || branch is Canvas)
-            return;
-        offset += branch.DrawOffset;
-        depth += branch.LocalDepth;
-        if (branch is Visual { Visible: true, ShowsNothing: false } visual && (hiddenLayers >> visual.Layer & 1) == 0)
+        var moves = CollectionsMarshal.AsSpan(Moves);
+        var rankOfMove = CollectionsMarshal.AsSpan(RankOfMove);
+        var inOrder = true;
+        for (var index = 0; index < moves.Length; index++)
         {
-            RankOfSeen.Add(RankFor(((long)visual.Layer << 32) + visual.Order, depth));
-            Seen.Add((visual, offset));
+            ref var move = ref moves[index];
+            ref var next = ref ranks[rankOfMove[index]].Next;
+            move = move with { To = next };
+            next += move.Count;
+            inOrder &= move.To == move.From;
         }
-        foreach (var child in branch.Children)
-            Gather(child, offset, depth, hiddenLayers);
+        if (!inOrder)
+            list.Arrange(start, moves);
     }
 
     // Neighbours in the tree mostly share a rank, so the last is tried before the table.
@@ -112,13 +125,11 @@ internal static class WorldPainter
                 Ranks.Add(new Rank(key, depth));
             }
             _lastRank = rank;
-            ranks = CollectionsMarshal.AsSpan(Ranks);
         }
-        ranks[_lastRank].Next++;
         return _lastRank;
     }
 
-    /// <summary>A layer and order in one key, and a depth. Next is first the count of its visuals, then where the next goes.</summary>
+    /// <summary>A layer and order in one key, and a depth. Next is first the count of its quads, then where the next go.</summary>
     private record struct Rank(long Key, float Depth)
     {
         public int Next;
