@@ -34,6 +34,8 @@ public sealed partial class DrawList
     /// <summary>Screen pixels per unit of the current space, along its longer axis.</summary>
     internal float Magnification => MathF.Sqrt(Math.Max(Transform.X.LengthSquared(), Transform.Y.LengthSquared()));
 
+    // The old quads are left in place, not cleared: clearing a crowded frame's took a fifth of a millisecond, and what they hold
+    // is the art's and the fonts' own pictures, which live as long as the game anyway.
     internal void Clear()
     {
         _count = 0;
