@@ -8,14 +8,15 @@ public sealed class Gradient
 
     public Gradient(IEnumerable<(float Time, Rgba Color)> colors, IEnumerable<(float Time, float Alpha)> alphas)
     {
-        _colors = Sorted(new List<(float Time, Rgba Color)>(colors), (0, Rgba.White));
-        _alphas = Sorted(new List<(float Time, float Alpha)>(alphas), (0, 1));
+        _colors = Sorted(colors.ToArray(), (0, Rgba.White));
+        _alphas = Sorted(alphas.ToArray(), (0, 1));
     }
 
     /// <summary>Takes the alpha keys from the colours.</summary>
     public Gradient(params (float Time, Rgba Color)[] keys)
-        : this(keys, AlphasOf(keys))
     {
+        _colors = Sorted(keys.ToArray(), (0, Rgba.White));
+        _alphas = Sorted(AlphasOf(keys), (0, 1));
     }
 
     public static Gradient White { get; } = new((0, Rgba.White));
@@ -33,21 +34,20 @@ public sealed class Gradient
     }
 
     // Gradients are made at the start, before anything has compiled queries over their keys, so these are plain loops. Keys
-    // of the same time keep their order.
-    private static (float Time, T Value)[] Sorted<T>(List<(float Time, T Value)> keys, (float Time, T Value) none)
+    // of the same time keep their order. The keys are the gradient's own copy, sorted in place.
+    private static (float Time, T Value)[] Sorted<T>((float Time, T Value)[] keys, (float Time, T Value) none)
     {
-        if (keys.Count == 0)
+        if (keys.Length == 0)
             return [none];
-        var sorted = keys.ToArray();
-        for (var i = 1; i < sorted.Length; i++)
+        for (var i = 1; i < keys.Length; i++)
         {
-            var key = sorted[i];
+            var key = keys[i];
             var j = i - 1;
-            for (; j >= 0 && sorted[j].Time.CompareTo(key.Time) > 0; j--)
-                sorted[j + 1] = sorted[j];
-            sorted[j + 1] = key;
+            for (; j >= 0 && keys[j].Time.CompareTo(key.Time) > 0; j--)
+                keys[j + 1] = keys[j];
+            keys[j + 1] = key;
         }
-        return sorted;
+        return keys;
     }
 
     private static (float Time, float Alpha)[] AlphasOf((float Time, Rgba Color)[] keys)

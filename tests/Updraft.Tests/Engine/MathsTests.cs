@@ -60,6 +60,20 @@ public class MathsTests
         Assert.Equal(expected, gradient.Evaluate(time).ToHex(withAlpha: true));
     }
 
+    [Fact]
+    public void A_gradient_sorts_a_copy_of_its_keys_and_those_of_one_time_keep_their_order()
+    {
+        (float Time, Rgba Color)[] keys = [(1, Rgba.Black), (0.5f, Rgba.White), (0.5f, Rgba.Clear)];
+        var given = keys.ToArray();
+        var gradient = new Gradient(keys);
+
+        Assert.Equal(given, keys);
+        Assert.Equal([(0.5f, Rgba.White), (0.5f, Rgba.Clear), (1, Rgba.Black)], gradient.ColorKeys);
+        Assert.Equal([(0.5f, 1), (0.5f, 0), (1, 1)], gradient.AlphaKeys);
+        Assert.Equal([(0, Rgba.White)], new Gradient().ColorKeys);
+        Assert.Equal([(0, 1)], new Gradient().AlphaKeys);
+    }
+
     [Theory]
     [InlineData(nameof(Ease.InSine), 0.0761)]
     [InlineData(nameof(Ease.OutSine), 0.3827)]

@@ -28,14 +28,7 @@ public static class ItemCatalogue
         ("green", Palette.Green, MergeType.Alliens, MergeType.Side, MergeType.Alliens),
     ];
 
-    private static readonly ItemSetting[] Chains =
-    [
-        .. Chain(ItemType.Ship, line => Lines[line].Family, Hull),
-        .. Chain(ItemType.Bullet, line => Lines[line].Family, Shell),
-        .. Chain(ItemType.Trail, line => Hues[line].Trail, Trail),
-        .. Chain(ItemType.Engine, line => Hues[line].Engine, Engine),
-        .. Chain(ItemType.Chip, line => Hues[line].Chip, Chip),
-    ];
+    private static readonly ItemSetting[] Chains = BuildChains();
 
     /// <summary>The bullet that every player starts with. It merges like a Standard one of the front family.</summary>
     public static readonly ShellSetting PlainShell = new(ItemArt.Shell("start", 0), MergeType.Front, SphereStart)
@@ -50,6 +43,25 @@ public static class ItemCatalogue
 
     /// <summary>In the order of <see cref="ItemFamilies.Keys"/>.</summary>
     public static readonly ItemSetting[] All = [PlainShell, .. Chains];
+
+    // In the order of the slots that name the items before they are built.
+    private static ItemSetting[] BuildChains()
+    {
+        List<ItemSetting> items = [];
+        foreach (var slot in ItemFamilies.Slots)
+        {
+            items.AddRange(slot switch
+            {
+                ItemType.Ship => Chain(slot, line => Lines[line].Family, Hull),
+                ItemType.Bullet => Chain(slot, line => Lines[line].Family, Shell),
+                ItemType.Trail => Chain(slot, line => Hues[line].Trail, Trail),
+                ItemType.Engine => Chain(slot, line => Hues[line].Engine, Engine),
+                ItemType.Chip => Chain(slot, line => Hues[line].Chip, Chip),
+                _ => throw new InvalidOperationException($"No item chain fills the slot {slot}."),
+            });
+        }
+        return [.. items];
+    }
 
     private static List<ItemSetting> Chain(ItemType type, Func<int, MergeType> familyOf, Func<Link, ItemSetting> make)
     {

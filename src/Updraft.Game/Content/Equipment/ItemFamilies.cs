@@ -11,7 +11,7 @@ internal static class ItemFamilies
 {
     public const int Grades = 5;
 
-    /// <summary>The slots in the catalogue's order; each has a chain per line.</summary>
+    /// <summary>The slots, in the order that the catalogue builds their chains; each has a chain per line.</summary>
     public static readonly ItemType[] Slots = [ItemType.Ship, ItemType.Bullet, ItemType.Trail, ItemType.Engine, ItemType.Chip];
 
     // The key names a family's texts and art. Engines and chips come late, so they serve the weapons that open late.

@@ -78,6 +78,10 @@ public sealed class GoldenBlock : Component
 
     protected override void OnEnable() => _currentIndex = -1;
 
+    // A block that is switched off and back on shows no label until its next hit; a flight left to run on would still be in
+    // the air if it came back soon after.
+    protected override void OnDisable() => _flight?.All.Kill(complete: true);
+
     /// <summary>
     /// Built at the first hit that shows the label, since most blocks never show it, and started again at every hit after: a
     /// field of golden blocks under fire hits them many times a frame. The size that it swells to follows the combo.

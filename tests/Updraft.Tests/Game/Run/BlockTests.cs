@@ -89,6 +89,37 @@ public class BlockTests
     });
 
     [Fact]
+    public void A_golden_block_switched_off_in_the_combo_labels_flight_comes_back_without_it() => Scenario.Run(game =>
+    {
+        var range = Range(game);
+        var block = BlockTemplates.Golden.Spawn();
+        block.Initialize(10, scoreOn: true, isBoss: false);
+        block.SetGoldMode(true);
+        block.Object.Position = range.Ship.Object.Position + new Vector2(0, 3);
+        block.GetRigidbody2D.Velocity = new Vector2(0, range.Ship.GetVelocity);
+        var label = block.Object.FindAllInChildren<Visual>().Where(view => view.Parent?.Name == "Combo").ToList();
+        Assert.Equal(2, label.Count);
+
+        foreach (var gap in new[] { 0, 0.3f, 0.1f })
+        {
+            game.Wait(gap);
+            block.ApplyDamage(100, AbilityType.Front);
+        }
+        game.Wait(0.1f);
+        Assert.All(label, view => Assert.InRange(view.Color.A, 0.5f, 0.99f));
+
+        block.Object.Active = false;
+        game.Step();
+        block.Object.Active = true;
+        game.Step();
+        Assert.All(label, view => Assert.Equal(0, view.Color.A));
+
+        block.ApplyDamage(100, AbilityType.Front);
+        game.Step();
+        Assert.All(label, view => Assert.InRange(view.Color.A, 0.9f, 1));
+    });
+
+    [Fact]
     public void A_chain_of_blinks_lasts_the_time_asked() => Scenario.Run(game =>
     {
         var block = Make(Range(game), 10);

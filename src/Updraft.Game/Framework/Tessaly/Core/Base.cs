@@ -35,24 +35,16 @@ public partial class Base : Component
     /// <summary>Plays the tweens one after another, registered with this component until the sequence ends.</summary>
     public virtual Timeline Sequence(params ReadOnlySpan<Tween?> tweens)
     {
-        var sequence = new Timeline().For(this);
-        foreach (var tween in tweens)
-            sequence.Append(tween);
+        var sequence = Build(tweens);
         sequences.Add(sequence);
-        return sequence.OnKill(() => sequences.Remove(sequence));
+        return sequence;
     }
 
     /// <summary>
     /// Builds a sequence to keep, such as a pop at every hit, which <see cref="Replay"/> plays again without garbage; until
     /// then it waits.
     /// </summary>
-    public virtual Timeline KeptSequence(params ReadOnlySpan<Tween?> tweens)
-    {
-        var sequence = new Timeline().For(this).Held();
-        foreach (var tween in tweens)
-            sequence.Append(tween);
-        return sequence.OnKill(() => sequences.Remove(sequence));
-    }
+    public virtual Timeline KeptSequence(params ReadOnlySpan<Tween?> tweens) => Build(tweens).Held();
 
     /// <summary>Plays a kept sequence of this component from its start, registered with it until the sequence ends.</summary>
     public virtual void Replay(Timeline kept)
@@ -97,6 +89,15 @@ public partial class Base : Component
     {
         for (var i = doomed.Length - 1; i >= 0; i--)
             doomed[i].Kill(complete);
+    }
+
+    // Its end takes it off the list, however it ends.
+    private Timeline Build(ReadOnlySpan<Tween?> tweens)
+    {
+        var sequence = new Timeline().For(this);
+        foreach (var tween in tweens)
+            sequence.Append(tween);
+        return sequence.OnKill(() => sequences.Remove(sequence));
     }
 
     private List<Timeline> SequencesWith(string id) => sequences.FindAll(sequence => sequence.Id == id);
