@@ -53,7 +53,7 @@ public sealed class Body : Component
     {
         (_targetPosition, _targetRotation) = (null, null);
         Jump();
-        Contacts.Bodies.Remove(this);
+        Contacts.Forget(Contacts.Bodies, this);
     }
 
     internal void Move()

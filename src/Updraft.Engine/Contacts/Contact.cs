@@ -11,21 +11,36 @@ internal readonly record struct Contact : IComparable<Contact>
     private readonly (long Older, long Newer) _serials;
 
     public Contact(Hitbox one, Hitbox other)
+        : this(one, one.Serial, other, other.Serial)
     {
-        (_older, _newer) = one.Serial < other.Serial ? (one, other) : (other, one);
-        _serials = (_older.Serial, _newer.Serial);
     }
+
+    /// <summary>For one who has the serials at hand.</summary>
+    public Contact(Hitbox one, long oneSerial, Hitbox other, long otherSerial) =>
+        (_older, _newer, _serials) = oneSerial < otherSerial
+            ? (one, other, (oneSerial, otherSerial))
+            : (other, one, (otherSerial, oneSerial));
 
     /// <summary>Neither has been switched off since, not even for a moment.</summary>
     private bool IsCurrent => _serials == (_older.Serial, _newer.Serial);
 
     public int CompareTo(Contact other) => _serials.CompareTo(other._serials);
 
+    // The lists of contacts ask these of every contact at every step: the serials tell two lives apart without a trip to either
+    // hitbox, and a hitbox is the same one only as the same object.
+    public bool Equals(Contact other) =>
+        _serials == other._serials && ReferenceEquals(_older, other._older) && ReferenceEquals(_newer, other._newer);
+
+    public override int GetHashCode() => _serials.GetHashCode();
+
     /// <summary>The fraction of this step at which the two first touch; above 1 if they do not.</summary>
-    public float TimeOfImpact()
+    public float TimeOfImpact() => TimeOfImpact(_older.Outline, _older.Travel, _newer.Outline, _newer.Travel);
+
+    /// <summary>The same, from the shapes and travels of the one enabled first and the other.</summary>
+    public static float TimeOfImpact(in Outline older, Vector2 olderTravel, in Outline newer, Vector2 newerTravel)
     {
-        var (outline, approach) = (_newer.Outline, _newer.Travel - _older.Travel);
-        return (outline with { Center = outline.Center - approach }).TimeToTouch(_older.Outline, approach);
+        var approach = newerTravel - olderTravel;
+        return (newer with { Center = newer.Center - approach }).TimeToTouch(older, approach);
     }
 
     /// <summary>Answers false, and tells nobody, if an earlier listener has undone the contact.</summary>

@@ -19,6 +19,7 @@ internal static class ContactSearch
 
     // The first and last cell of each path, worked out once a step.
     private static (Int2 From, Int2 To)[] _cells = [];
+    private static float[] _sizes = [];
 
     private static Vector2 _origin;
     private static float _perCell;
@@ -47,13 +48,26 @@ internal static class ContactSearch
         Triggers.Clear();
     }
 
-    /// <summary>Sizes the grid to the triggers' travel, in cells of their mean size.</summary>
+    /// <summary>Sizes the grid to the triggers' travel, in cells of their mean size; the long ones lie along its sides.</summary>
     private static void Lay(ReadOnlySpan<Path> paths, ReadOnlySpan<int> triggers)
     {
-        var shape = new GridShape();
+        if (_sizes.Length < triggers.Length)
+            _sizes = new float[Math.Max(triggers.Length, _sizes.Length * 2)];
+        var sizes = _sizes.AsSpan(0, triggers.Length);
+        for (var i = 0; i < triggers.Length; i++)
+            sizes[i] = GridShape.SizeOf(paths[triggers[i]].Min, paths[triggers[i]].Max);
+        var longest = GridShape.Longest(sizes);
+
+        var (shape, fitted) = (new GridShape(), 0);
         foreach (var index in triggers)
-            shape.Include(paths[index].Min, paths[index].Max);
-        (_origin, _perCell, _columns, _rows) = shape.Fit(triggers.Length, CellsPerTrigger, FewestCells);
+        {
+            if (!(GridShape.SizeOf(paths[index].Min, paths[index].Max) > longest))
+            {
+                shape.Include(paths[index].Min, paths[index].Max);
+                fitted++;
+            }
+        }
+        (_origin, _perCell, _columns, _rows) = shape.Fit(fitted, CellsPerTrigger, FewestCells);
     }
 
     private static void PlacePaths(ReadOnlySpan<Path> paths)
@@ -98,13 +112,16 @@ internal static class ContactSearch
         return new Int2(Math.Clamp((int)MathF.Floor(at.X), 0, _columns - 1), Math.Clamp((int)MathF.Floor(at.Y), 0, _rows - 1));
     }
 
+    // The paths hold the shapes, the travels and the serials, so that a pair is judged without a trip to either hitbox.
     private static void Meet(in Path path, in Path other, List<(float Time, Contact Contact)> found)
     {
         if (!path.MayMeet(other))
             return;
-        var contact = new Contact(path.Hitbox, other.Hitbox);
-        if (contact.TimeOfImpact() is <= 1 and var time)
-            found.Add((time, contact));
+        var isOlder = path.Serial < other.Serial;
+        ref readonly var older = ref isOlder ? ref path : ref other;
+        ref readonly var newer = ref isOlder ? ref other : ref path;
+        if (Contact.TimeOfImpact(older.Outline, older.Travel, newer.Outline, newer.Travel) is <= 1 and var time)
+            found.Add((time, new Contact(path.Hitbox, path.Serial, other.Hitbox, other.Serial)));
     }
 
     private readonly ref struct TriggerCovers(ReadOnlySpan<int> triggers, (Int2 From, Int2 To)[] cells) : ICellCovers
@@ -125,27 +142,31 @@ internal static class ContactSearch
         }
     }
 
-    /// <summary>The box around a hitbox's travel, with copies of what the inner loop reads.</summary>
+    /// <summary>The box around a hitbox's travel, with copies of what the inner loop and the test of a pair read.</summary>
     private readonly struct Path
     {
         public readonly Hitbox Hitbox;
         public readonly Vector2 Min;
         public readonly Vector2 Max;
+        public readonly Outline Outline;
+        public readonly Vector2 Travel;
+        public readonly long Serial;
+        private readonly SceneObject _owner;
         private readonly uint _layer;
         private readonly uint _ignored;
 
         public Path(Hitbox hitbox)
         {
-            var bounds = hitbox.Bounds;
-            Hitbox = hitbox;
-            Min = Vector2.Min(bounds.Min, bounds.Min - hitbox.Travel);
-            Max = Vector2.Max(bounds.Max, bounds.Max - hitbox.Travel);
+            (Hitbox, Outline, Travel, Serial, _owner) = (hitbox, hitbox.Outline, hitbox.Travel, hitbox.Serial, hitbox.Owner);
+            var bounds = Outline.Bounds;
+            Min = Vector2.Min(bounds.Min, bounds.Min - Travel);
+            Max = Vector2.Max(bounds.Max, bounds.Max - Travel);
             (_layer, _ignored) = (hitbox.Layer.Bit, hitbox.Layer.IgnoredBits);
         }
 
         // The search pairs a trigger with something, so only the layers, the boxes and the owners are left to compare.
         public bool MayMeet(in Path other) =>
             (_ignored & other._layer) == 0 && Min.X <= other.Max.X && other.Min.X <= Max.X && Min.Y <= other.Max.Y &&
-            other.Min.Y <= Max.Y && Hitbox.Owner != other.Hitbox.Owner;
+            other.Min.Y <= Max.Y && _owner != other._owner;
     }
 }

@@ -8,7 +8,17 @@ public static partial class Contacts
     public static void OverlapCircle(Vector2 center, float radius, List<Hitbox> found, params ReadOnlySpan<ContactLayer> layers)
     {
         found.Clear();
-        OverlapGrid.Overlap(Hitboxes, center, radius, BitsOf(layers), found);
+        OverlapGrid.Overlap(Hitboxes, center, radius, BitsOf(layers), found, null);
+    }
+
+    /// <summary>
+    /// As <see cref="OverlapCircle"/>, but with the <see cref="Hitbox.Holder"/> of each, or the hitbox where it has none: an
+    /// explosion wants the blocks, and the grid has them at hand without a trip to each hitbox.
+    /// </summary>
+    public static void OverlapHolders(Vector2 center, float radius, List<Component> holders, params ReadOnlySpan<ContactLayer> layers)
+    {
+        holders.Clear();
+        OverlapGrid.Overlap(Hitboxes, center, radius, BitsOf(layers), null, holders);
     }
 
     /// <summary>Refills a list with all that an endless ray touches now, nearest first, counting what it starts in.</summary>

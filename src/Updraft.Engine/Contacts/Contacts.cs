@@ -26,6 +26,15 @@ public static partial class Contacts
         DeliverChanges();
     }
 
+    /// <summary>Takes one out of its list. A shot goes soon after it came, behind the whole field: the search starts at the end.</summary>
+    internal static void Forget<T>(List<T> list, T item)
+        where T : class
+    {
+        var at = list.LastIndexOf(item);
+        if (at >= 0)
+            list.RemoveAt(at);
+    }
+
     internal static void Interpolate()
     {
         foreach (var body in Bodies)

@@ -6,6 +6,9 @@ namespace Updraft.Engine;
 /// </summary>
 internal struct GridShape()
 {
+    // Past this many times the median size, a thing does not shape the grid.
+    private const float LongThing = 8;
+
     private Vector2 _min = new(float.MaxValue), _max = new(float.MinValue);
     private float _size;
 
@@ -14,8 +17,21 @@ internal struct GridShape()
         if (!float.IsFinite(min.X + min.Y + max.X + max.Y))
             return;
         (_min, _max) = (Vector2.Min(_min, min), Vector2.Max(_max, max));
-        _size += Math.Max(max.X - min.X, max.Y - min.Y);
+        _size += SizeOf(min, max);
     }
+
+    /// <summary>
+    /// The size past which a thing is long, from the sizes of all, which it sorts. The screen's edges are far longer than the
+    /// field, and with them the cells would be as large as the field, each holding most of what is there. Left out of the shape
+    /// and clamped to the grid like anything beyond it, a long thing is filed along its sides, and still met there.
+    /// </summary>
+    public static float Longest(Span<float> sizes)
+    {
+        sizes.Sort();
+        return sizes.IsEmpty ? float.PositiveInfinity : LongThing * sizes[sizes.Length / 2];
+    }
+
+    public static float SizeOf(Vector2 min, Vector2 max) => Math.Max(max.X - min.X, max.Y - min.Y);
 
     /// <summary>The grid's corner, its cells per unit of length, and its columns and rows.</summary>
     public readonly (Vector2 Origin, float PerCell, int Columns, int Rows) Fit(int count, int cellsEach, int fewestCells)

@@ -37,8 +37,20 @@ public abstract class Hitbox : Component
     public Box Bounds => Outline.Bounds;
 
     /// <summary>The part of the game that answers for this hitbox, if it has said so: what a question finds is mostly wanted
-    /// for it, and a search of the object's components for each find would cost more than the question.</summary>
-    public Component? Holder { get; set; }
+    /// for it, and a search of the object's components for each find would cost more than the question. The overlap grid
+    /// files it with the hitbox.</summary>
+    public Component? Holder
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            if (Serial != 0)
+                OverlapGrid.Moved(Object);
+        }
+    }
 
     /// <summary>New at every enabling, which tells one life of a pooled object from the next. Zero while switched off.</summary>
     internal long Serial { get; private set; }
@@ -55,6 +67,9 @@ public abstract class Hitbox : Component
 
     /// <summary>The overlap grid's laying in which this was set aside, so that it is set aside once.</summary>
     internal long AsideIn { get; set; }
+
+    /// <summary>Where in the grid's list of those set aside.</summary>
+    internal int AsideAt { get; set; }
 
     /// <summary>The overlap grid's laying that filed this, and where.</summary>
     internal long FiledIn { get; set; }
@@ -74,7 +89,7 @@ public abstract class Hitbox : Component
     {
         Serial = 0;
         OverlapGrid.SwitchedOff(this);
-        Contacts.Hitboxes.Remove(this);
+        Contacts.Forget(Contacts.Hitboxes, this);
         Object.CarriesHitbox = Object.ComponentList.Exists(static element => element is Hitbox { Serial: not 0 });
     }
 

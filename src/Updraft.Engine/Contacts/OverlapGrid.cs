@@ -18,14 +18,14 @@ internal static class OverlapGrid
     private const int FewestAside = 32;
 
     private static readonly List<Entry> Entries = [];
-    private static readonly List<Hitbox> Aside = [];
-    private static readonly List<Hitbox> AsideFound = [];
-    private static readonly Comparison<Hitbox> ByEnabling = (a, b) => a.Serial.CompareTo(b.Serial);
-    private static readonly Comparison<Entry> EntryByEnabling = (a, b) => a.Serial.CompareTo(b.Serial);
-    private static int[] _found = [];
+    private static readonly List<Stray> Aside = [];
+    private static readonly List<Entry> AsideFound = [];
+    private static readonly Comparison<Entry> ByEnabling = (a, b) => a.Serial.CompareTo(b.Serial);
+    // A bit for each entry found: read in order, they give the finds in the order of enabling without a sort.
+    private static ulong[] _found = [];
     private static readonly CellFiling Filing = new();
+    private static Slot[] _slots = [];
     private static bool _isLaid;
-    private static long _question;
     private static long _laying;
 
     private static Vector2 _origin;
@@ -48,12 +48,17 @@ internal static class OverlapGrid
             return;
         foreach (var element in moved.ComponentList)
         {
-            if (element is Hitbox { Serial: not 0 } hitbox && hitbox.AsideIn != _laying)
+            if (element is not Hitbox { Serial: not 0 } hitbox)
+                continue;
+            if (hitbox.AsideIn == _laying)
             {
-                hitbox.AsideIn = _laying;
-                Aside.Add(hitbox);
-                PassOver(hitbox);
+                // Its layer may be new: the copy must follow, or a question would miss it.
+                CollectionsMarshal.AsSpan(Aside)[hitbox.AsideAt].Bit = hitbox.Layer.Bit;
+                continue;
             }
+            (hitbox.AsideIn, hitbox.AsideAt) = (_laying, Aside.Count);
+            Aside.Add(new Stray(hitbox, hitbox.Layer.Bit));
+            PassOver(hitbox);
         }
         if (Aside.Count > FewestAside + Entries.Count / 4)
             Drop();
@@ -72,61 +77,76 @@ internal static class OverlapGrid
             CollectionsMarshal.AsSpan(Entries)[hitbox.FiledAt].IsPassedOver = true;
     }
 
-    /// <summary>Refills a list with what of the wanted layers touches a circle now, in the order the hitboxes were enabled.</summary>
-    public static void Overlap(List<Hitbox> hitboxes, Vector2 center, float radius, uint wanted, List<Hitbox> found)
+    /// <summary>Adds what of the wanted layers touches a circle now, in the order the hitboxes were enabled: to one list the
+    /// hitboxes, to the other each one's holder, or the hitbox itself where it has none.</summary>
+    public static void Overlap(
+        List<Hitbox> hitboxes, Vector2 center, float radius, uint wanted, List<Hitbox>? found, List<Component>? holders)
     {
         if (!_isLaid)
             Lay(hitboxes);
 
         var circle = new Outline(center, Radius: radius);
         var bounds = circle.Bounds;
-        var question = ++_question;
         var (from, to) = (Cell(bounds.Min), Cell(bounds.Max));
         var entries = CollectionsMarshal.AsSpan(Entries);
-        var (firsts, filed) = (Filing.Firsts, Filing.Filed);
-        if (_found.Length < entries.Length)
-            _found = new int[Math.Max(entries.Length, _found.Length * 2)];
-        var count = 0;
+        var (firsts, slots) = (Filing.Firsts, _slots);
+        var words = (entries.Length + 63) / 64;
+        if (_found.Length < words)
+            _found = new ulong[Math.Max(words, _found.Length * 2)];
+        var (first, last) = (words, -1);
         for (var row = from.Y; row <= to.Y; row++)
         {
             for (var column = from.X; column <= to.X; column++)
             {
                 var cell = (row * _columns) + column;
-                for (var slot = firsts[cell]; slot < firsts[cell + 1]; slot++)
+                for (var at = firsts[cell]; at < firsts[cell + 1]; at++)
                 {
-                    // One filed in several cells is asked about once.
-                    var index = filed[slot];
-                    ref var entry = ref entries[index];
-                    if ((entry.Bit & wanted) == 0 || entry.Question == question || entry.IsPassedOver)
+                    // The slot has copies of what turns most away, so that the entry is read for the rest alone. One filed
+                    // in several cells is looked at in the lowest, leftmost of them that the circle covers.
+                    ref readonly var slot = ref slots[at];
+                    if ((slot.Bit & wanted) == 0 || Math.Max(from.X, slot.From.X) != column ||
+                        Math.Max(from.Y, slot.From.Y) != row || !slot.Bounds.Overlaps(bounds))
                         continue;
-                    entry.Question = question;
-                    if (entry.Bounds.Overlaps(bounds) && circle.CircleTouches(entry.Outline))
-                        _found[count++] = index;
+                    ref readonly var entry = ref entries[slot.Entry];
+                    if (!entry.IsPassedOver && circle.CircleTouches(entry.Outline))
+                    {
+                        var word = slot.Entry >> 6;
+                        _found[word] |= 1ul << slot.Entry;
+                        (first, last) = (Math.Min(first, word), Math.Max(last, word));
+                    }
                 }
             }
         }
 
         // The entries lie in the order of enabling, and so do the finds set aside once sorted: the two are merged.
-        var finds = _found.AsSpan(0, count);
-        finds.Sort();
-        foreach (var hitbox in Aside)
+        foreach (var (hitbox, bit) in CollectionsMarshal.AsSpan(Aside))
         {
-            if (hitbox.Serial != 0 && (hitbox.Layer.Bit & wanted) != 0 && hitbox.Outline is var outline
-                && outline.Bounds.Overlaps(bounds) && circle.CircleTouches(outline))
-                AsideFound.Add(hitbox);
+            if ((bit & wanted) != 0 && hitbox.Serial != 0 && hitbox.Outline is var outline && outline.Bounds.Overlaps(bounds)
+                && circle.CircleTouches(outline))
+                AsideFound.Add(new Entry(hitbox, outline));
         }
         AsideFound.Sort(ByEnabling);
         var next = 0;
-        foreach (var index in finds)
+        for (var word = first; word <= last; word++)
         {
-            ref readonly var entry = ref entries[index];
-            while (next < AsideFound.Count && AsideFound[next].Serial < entry.Serial)
-                found.Add(AsideFound[next++]);
-            found.Add(entry.Hitbox);
+            for (var bits = _found[word]; bits != 0; bits &= bits - 1)
+            {
+                ref readonly var entry = ref entries[(word << 6) + BitOperations.TrailingZeroCount(bits)];
+                while (next < AsideFound.Count && AsideFound[next].Serial < entry.Serial)
+                    Add(AsideFound[next++]);
+                Add(entry);
+            }
+            _found[word] = 0;
         }
         for (; next < AsideFound.Count; next++)
-            found.Add(AsideFound[next]);
+            Add(AsideFound[next]);
         AsideFound.Clear();
+
+        void Add(in Entry entry)
+        {
+            found?.Add(entry.Hitbox);
+            holders?.Add(entry.Holder);
+        }
     }
 
     /// <summary>Adds what of the wanted layers an endless ray touches now, in no order.</summary>
@@ -145,9 +165,9 @@ internal static class OverlapGrid
             if ((entry.Bit & wanted) != 0 && !entry.IsPassedOver && Meets(entry.Bounds, origin, direction))
                 Test(entry.Hitbox, entry.Outline);
         }
-        foreach (var hitbox in Aside)
+        foreach (var (hitbox, bit) in CollectionsMarshal.AsSpan(Aside))
         {
-            if (hitbox.Serial != 0 && (hitbox.Layer.Bit & wanted) != 0)
+            if ((bit & wanted) != 0 && hitbox.Serial != 0)
                 Test(hitbox, hitbox.Outline);
         }
 
@@ -196,7 +216,7 @@ internal static class OverlapGrid
 
         // The hitboxes are listed as they came on, which the merge of an overlap's finds relies on.
         if (!inOrder)
-            Entries.Sort(EntryByEnabling);
+            Entries.Sort(ByEnabling);
         (_origin, _perCell, _columns, _rows) = shape.Fit(Entries.Count, CellsPerHitbox, FewestCells);
 
         var entries = CollectionsMarshal.AsSpan(Entries);
@@ -207,8 +227,22 @@ internal static class OverlapGrid
             (entry.Hitbox.FiledIn, entry.Hitbox.FiledAt) = (_laying, index);
         }
         Filing.File(new Covers(entries), _columns, _rows);
+        FillSlots(entries);
         Aside.Clear();
         _isLaid = true;
+    }
+
+    private static void FillSlots(ReadOnlySpan<Entry> entries)
+    {
+        var filed = Filing.Filed;
+        var count = Filing.Firsts[_columns * _rows];
+        if (_slots.Length < count)
+            _slots = new Slot[Math.Max(count, _slots.Length * 2)];
+        for (var at = 0; at < count; at++)
+        {
+            ref readonly var entry = ref entries[filed[at]];
+            _slots[at] = new Slot(filed[at], entry.Bit, entry.From, entry.Bounds);
+        }
     }
 
     // Out of range, and even not a number, still lands in a cell: the test of the outlines has the last word.
@@ -230,13 +264,19 @@ internal static class OverlapGrid
     private struct Entry(Hitbox hitbox, Outline outline)
     {
         public readonly Hitbox Hitbox = hitbox;
+        public readonly Component Holder = hitbox.Holder ?? hitbox;
         public readonly long Serial = hitbox.Serial;
         public readonly uint Bit = hitbox.Layer.Bit;
         public readonly Box Bounds = outline.Bounds;
         public readonly Outline Outline = outline;
         public Int2 From;
         public Int2 To;
-        public long Question;
         public bool IsPassedOver;
     }
+
+    /// <summary>A hitbox set aside, with its layer as it is now: a switched-off one's is brought up to date when it comes on.</summary>
+    private record struct Stray(Hitbox Hitbox, uint Bit);
+
+    /// <summary>One place of an entry in a cell, with copies of what a question reads first.</summary>
+    private readonly record struct Slot(int Entry, uint Bit, Int2 From, Box Bounds);
 }

@@ -128,8 +128,10 @@ public class ContactTests
     });
 
     // Ten shots side by side, boxes touching, make cells a shot wide whose edges are the shots' own; then a large hitbox
-    // covers many cells, and a fast one crosses them all in a step.
+    // covers many cells, and a fast one crosses them all in a step. One as long as a screen's edge does not shape the grid, and
+    // lies clamped to it, so it must still meet what lies beyond the shots.
     [Theory]
+    [InlineData("long", 0, 200, true, "+s0 +s1 +s2 +s3 +s4 +s5 +s6 +s7 +s8 +s9 +beside")]
     [InlineData("wide", 0, 2, false, "+s0 +s1 +s2 +s3 +s4 +s5 +s6 +s7 +s8 +s9")]
     [InlineData("wide", 0, 2, true, "+s0 +s1 +s2 +s3 +s4 +s5 +s6 +s7 +s8 +s9 +beside")]
     [InlineData("thin", 0, 0.1f, true, "+s4 +s5")]

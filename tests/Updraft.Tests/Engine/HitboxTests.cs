@@ -126,6 +126,32 @@ public class HitboxTests
         Assert.Equal([near.Hitbox], found);
         Contacts.OverlapCircle(Vector2.Zero, 1, found, blocks);
         Assert.Empty(found);
+
+        // Changed while switched off, which the grid does not hear of until it comes on again.
+        near.Hitbox.Enabled = false;
+        near.Hitbox.Layer = blocks;
+        near.Hitbox.Enabled = true;
+        Contacts.OverlapCircle(Vector2.Zero, 1, found, blocks);
+        Assert.Equal([near.Hitbox], found);
+        Contacts.OverlapCircle(Vector2.Zero, 1, found, walls);
+        Assert.Empty(found);
+    });
+
+    // The holders come from the grid's entries, filed and set aside alike, so a holder given after the first question counts.
+    [Fact]
+    public void An_overlap_answers_with_each_hitboxs_holder_or_the_hitbox_itself() => Scenario.Run(game =>
+    {
+        var (held, bare, later, moved) = (Block("held", 0, 0), Block("bare", 0.5f, 0), Block("later", -0.5f, 0), Block("moved", 9, 9));
+        held.Hitbox.Holder = held;
+        Stage(game, held, bare, later, moved);
+        var holders = new List<Component>();
+        Contacts.OverlapHolders(Vector2.Zero, 1, holders);
+        Assert.Equal([held, bare.Hitbox, later.Hitbox], holders);
+
+        later.Hitbox.Holder = later;
+        (moved.Hitbox.Holder, moved.Object.Position) = (moved, new Vector2(0, 0.5f));
+        Contacts.OverlapHolders(Vector2.Zero, 1, holders);
+        Assert.Equal([held, bare.Hitbox, later, moved], holders);
     });
 
     // Boxes square and turned, stretched and skewed by a turned parent, in a ring at distances either side of the rim; the

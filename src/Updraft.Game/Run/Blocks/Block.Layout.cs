@@ -12,6 +12,9 @@ public sealed partial class Block
     /// <summary>The block that a hitbox found by a question belongs to, through the hitbox where it says so.</summary>
     public static Block? Of(Hitbox hitbox) => hitbox.Holder as Block ?? hitbox.Object.Get<Block>();
 
+    /// <summary>The block of what an overlap found: a hitbox's holder, or the hitbox where it has none.</summary>
+    public static Block? Of(Component found) => found as Block ?? found.Object.Get<Block>();
+
     private readonly Body _rigidbody = new();
     private readonly SceneObject _renderT;
     private readonly SpriteView[] _spriteRenderer;

@@ -9,6 +9,9 @@ public sealed partial class Block
     private IReadOnlyList<Rgba>? _shownRamp;
     private int _shownBand = -1;
 
+    // A colour's ramp never changes, and asking the colours for it at every hit costs more than the band's reckoning.
+    private static readonly IReadOnlyList<Rgba>?[] Ramps = new IReadOnlyList<Rgba>?[Enum.GetValues<ColorBlockType>().Length];
+
     /// <summary>The face and its number, without the hitbox.</summary>
     public SceneObject GetRenderTransform => _renderT;
 
@@ -16,15 +19,19 @@ public sealed partial class Block
 
     public SceneObject Number => _hpText;
 
+    private IReadOnlyList<Rgba> Ramp => (uint)_colorType < (uint)Ramps.Length
+        ? Ramps[(int)_colorType] ??= ColorManager.GetColor(_colorType)
+        : ColorManager.GetColor(_colorType);
+
     public void UpdateColor()
     {
-        var ramp = ColorManager.GetColor(_colorType);
+        var ramp = Ramp;
         ShowColor(ramp, BandOf(ramp));
     }
 
     private void UpdateColorIfChanged()
     {
-        var ramp = ColorManager.GetColor(_colorType);
+        var ramp = Ramp;
         var band = BandOf(ramp);
         if (ramp != _shownRamp || band != _shownBand)
             ShowColor(ramp, band);
@@ -110,7 +117,7 @@ public sealed partial class Block
     // A tough block spreads the ramp over its own hit points; a weak one starts low on it.
     private void FitColorBands()
     {
-        var colors = ColorManager.GetColor(_colorType).Count;
+        var colors = Ramp.Count;
         if (_fullHP >= _transitionColorHPValue * (colors - 1))
             _transitionColorHPValue = _fullHP / (colors + 1);
     }

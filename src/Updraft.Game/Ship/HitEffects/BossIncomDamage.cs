@@ -3,16 +3,19 @@ using Updraft.Game.Run;
 namespace Updraft.Game.Ship;
 
 /// <summary>Extra damage to the blocks of a boss.</summary>
-/// <param name="power">In percent of the shot's damage.</param>
-public sealed class BossIncomDamage(double power) : SpareHandler<BossIncomDamage>, IProjectileCollisionHandler
+public sealed class BossIncomDamage : SpareHandler<BossIncomDamage>, IProjectileCollisionHandler
 {
-    private double _power = power / 100;
+    private double _power;
 
-    /// <summary>As the constructor, from a spare where there is one.</summary>
+    private BossIncomDamage()
+    {
+    }
+
+    /// <summary>Dressed for a shot: a spare where there is one, or else a new one.</summary>
+    /// <param name="power">In percent of the shot's damage.</param>
     public static BossIncomDamage Make(double power)
     {
-        if (TakeSpare() is not { } made)
-            return new BossIncomDamage(power);
+        var made = TakeSpare() ?? new BossIncomDamage();
         made._power = power / 100;
         return made;
     }

@@ -12,15 +12,18 @@ public sealed class ProjectileCollisionEffectRicochet(int count = 1) : Projectil
 }
 
 /// <summary>Bounces a shot off blocks and the screen's edges, a number of times.</summary>
-public sealed class CollisionBallRicochet(int count) : SpareHandler<CollisionBallRicochet>, IProjectileCollisionHandler
+public sealed class CollisionBallRicochet : SpareHandler<CollisionBallRicochet>, IProjectileCollisionHandler
 {
-    private int _count = count;
+    private int _count;
 
-    /// <summary>As the constructor, from a spare where there is one.</summary>
+    private CollisionBallRicochet()
+    {
+    }
+
+    /// <summary>Dressed for a shot: a spare where there is one, or else a new one.</summary>
     public static CollisionBallRicochet Make(int count)
     {
-        if (TakeSpare() is not { } made)
-            return new CollisionBallRicochet(count);
+        var made = TakeSpare() ?? new CollisionBallRicochet();
         made._count = count;
         return made;
     }

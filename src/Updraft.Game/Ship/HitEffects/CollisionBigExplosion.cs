@@ -3,20 +3,23 @@ using Updraft.Game.Run;
 namespace Updraft.Game.Ship;
 
 /// <summary>Now and then, an explosion stronger than the shot.</summary>
-/// <param name="chance">From 0 to 1.</param>
-/// <param name="range">In cells.</param>
-public sealed class CollisionBigExplosion(float chance, double power, float range)
-    : SpareHandler<CollisionBigExplosion>, IProjectileCollisionHandler
+public sealed class CollisionBigExplosion : SpareHandler<CollisionBigExplosion>, IProjectileCollisionHandler
 {
-    private float _chance = chance;
-    private double _power = power;
-    private float _range = range;
+    private float _chance;
+    private double _power;
+    private float _range;
 
-    /// <summary>As the constructor, from a spare where there is one.</summary>
+    private CollisionBigExplosion()
+    {
+    }
+
+    /// <summary>Dressed for a shot: a spare where there is one, or else a new one.</summary>
+    /// <param name="chance">From 0 to 1.</param>
+    /// <param name="power">A factor on the shot's damage.</param>
+    /// <param name="range">In cells.</param>
     public static CollisionBigExplosion Make(float chance, double power, float range)
     {
-        if (TakeSpare() is not { } made)
-            return new CollisionBigExplosion(chance, power, range);
+        var made = TakeSpare() ?? new CollisionBigExplosion();
         (made._chance, made._power, made._range) = (chance, power, range);
         return made;
     }

@@ -10,19 +10,20 @@ public sealed class ProjectileCollisionEffectExplosionShell(float range = 0.4f, 
     protected override IProjectileCollisionHandler CreateHandler() => CollisionExplosion.Make(_range, _power);
 }
 
-/// <summary>Hurts the blocks around the one that was hit.</summary>
-/// <param name="range">In cells.</param>
-/// <param name="dmg">The part of the shot's damage that they take.</param>
-public sealed class CollisionExplosion(float range, float dmg) : SpareHandler<CollisionExplosion>, IProjectileCollisionHandler
+/// <summary>Hurts the blocks around the one that was hit: within a range in cells, by a part of the shot's damage.</summary>
+public sealed class CollisionExplosion : SpareHandler<CollisionExplosion>, IProjectileCollisionHandler
 {
-    private float _range = range;
-    private float _dmg = dmg;
+    private float _range;
+    private float _dmg;
 
-    /// <summary>As the constructor, from a spare where there is one.</summary>
+    private CollisionExplosion()
+    {
+    }
+
+    /// <summary>Dressed for a shot: a spare where there is one, or else a new one.</summary>
     public static CollisionExplosion Make(float range, float dmg)
     {
-        if (TakeSpare() is not { } made)
-            return new CollisionExplosion(range, dmg);
+        var made = TakeSpare() ?? new CollisionExplosion();
         (made._range, made._dmg) = (range, dmg);
         return made;
     }

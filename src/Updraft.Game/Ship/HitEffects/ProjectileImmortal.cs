@@ -8,15 +8,18 @@ public sealed class ProjectileImmortalEffect(int count = 1) : ProjectileCollisio
 }
 
 /// <summary>Lets a shot pass through a number of blocks and edges.</summary>
-public sealed class ProjectileImmortal(int count) : SpareHandler<ProjectileImmortal>, IProjectileCollisionHandler
+public sealed class ProjectileImmortal : SpareHandler<ProjectileImmortal>, IProjectileCollisionHandler
 {
-    public int Count { get; private set; } = count;
+    private ProjectileImmortal()
+    {
+    }
 
-    /// <summary>As the constructor, from a spare where there is one.</summary>
+    public int Count { get; private set; }
+
+    /// <summary>Dressed for a shot: a spare where there is one, or else a new one.</summary>
     public static ProjectileImmortal Make(int count)
     {
-        if (TakeSpare() is not { } made)
-            return new ProjectileImmortal(count);
+        var made = TakeSpare() ?? new ProjectileImmortal();
         made.Count = count;
         return made;
     }

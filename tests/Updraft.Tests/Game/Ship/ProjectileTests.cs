@@ -43,10 +43,10 @@ public class ProjectileTests
         var cell = BlockGenerator.BaseBlockSize;
         Block[] blocks = [range.Put(0, 3, 1e6, isBoss: true), range.Put(cell, 3, 1e6), range.Put(0, 3 + 2 * cell, 1e6)];
         var shot = Fire(range, ProjectileTag.Ball);
-        shot.AddCollisionHandler(new CollisionExplosion(range: 0.75f, dmg: 0.2f));
-        shot.AddCollisionHandler(new CollisionExplosion(range: 0.1f, dmg: 0.5f));
-        shot.AddCollisionHandler(new BossIncomDamage(20));
-        shot.AddCollisionHandler(new BossIncomDamage(30));
+        shot.AddCollisionHandler(CollisionExplosion.Make(range: 0.75f, dmg: 0.2f));
+        shot.AddCollisionHandler(CollisionExplosion.Make(range: 0.1f, dmg: 0.5f));
+        shot.AddCollisionHandler(BossIncomDamage.Make(20));
+        shot.AddCollisionHandler(BossIncomDamage.Make(30));
         game.Wait(0.5f);
 
         Assert.Equal([160, 50, 0], blocks.Select(block => Math.Round(block.MaxHP - block.CurrentHP)));
@@ -104,7 +104,7 @@ public class ProjectileTests
     public void A_shot_bounces_off_the_screens_edge_and_ends_at_the_next() => Scenario.Run(game =>
     {
         var shot = (Ball)Fire(Quiet(game), ProjectileTag.Ball, angle: 70);
-        shot.AddCollisionHandler(new CollisionBallRicochet(1));
+        shot.AddCollisionHandler(CollisionBallRicochet.Make(1));
 
         game.Until(() => shot.CurrentMover.Direction.X > 0, timeout: 1);
         Assert.Equal(0.85f, shot.Object.Scale.X, 0.001f);
@@ -122,7 +122,7 @@ public class ProjectileTests
         new ProjectileCollisionEffectFragments(ProjectileTag.BallSin, Movers.Weaving) { Count = 4, Angle = 90 }
             .ApplayEffect(shot);
         shot.AddCollisionHandler(new ProjectileCrit(chance: 1, power: 3, range: 1));
-        shot.AddCollisionHandler(new CollisionBigExplosion(chance: 0, power: 50, range: 2));
+        shot.AddCollisionHandler(CollisionBigExplosion.Make(chance: 0, power: 50, range: 2));
         var sectors = new List<int>();
         Projectile.OnSpawnE.Subscribe(fragment => sectors.Add((int)MathF.Floor(fragment.Angle / 22.5f)));
 
