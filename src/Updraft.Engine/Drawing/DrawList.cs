@@ -8,7 +8,9 @@ public sealed partial class DrawList
     private readonly List<Box> _clips = [];
     private Quad[] _quads;
     private int _count;
-    private QuadRun? _run;
+
+    // Where quads are put in a new order; it then changes places with the list's own.
+    private Quad[] _spare = [];
 
     /// <param name="quads">Room from the start, so that the first crowded frames grow no list and leave none behind.</param>
     internal DrawList(int quads) => _quads = new Quad[quads];
@@ -28,12 +30,6 @@ public sealed partial class DrawList
 
     internal float Opacity { get; set; }
     internal int Clip { get; set; }
-
-    /// <summary>Where new quads go, to be put in the list later; none for the list itself.</summary>
-    internal QuadRun? Run
-    {
-        set => _run = value;
-    }
 
     /// <summary>Screen pixels per unit of the current space, along its longer axis.</summary>
     internal float Magnification => MathF.Sqrt(Math.Max(Transform.X.LengthSquared(), Transform.Y.LengthSquared()));
@@ -91,21 +87,20 @@ public sealed partial class DrawList
             Place() = new Quad(stamp, density, Clip, a, b, c, d);
     }
 
-    /// <summary>Puts a run's quads at the end of the list, and empties the run.</summary>
-    internal void Append(QuadRun run)
+    /// <summary>Puts the quads from <paramref name="start"/> on in a new order, by moves that cover each of them once.</summary>
+    internal void Arrange(int start, ReadOnlySpan<QuadMove> moves)
     {
-        if (_quads.Length < _count + run.Count)
-            Array.Resize(ref _quads, Math.Max(_count + run.Count, _quads.Length * 2));
-        run.Quads.CopyTo(_quads.AsSpan(_count));
-        _count += run.Count;
-        run.Count = 0;
+        if (_spare.Length < _quads.Length)
+            _spare = new Quad[_quads.Length];
+        _quads.AsSpan(0, start).CopyTo(_spare);
+        foreach (var move in moves)
+            _quads.AsSpan(move.From, move.Count).CopyTo(_spare.AsSpan(move.To));
+        (_quads, _spare) = (_spare, _quads);
     }
 
     /// <summary>A new quad at the end of the list, to be written where it stays.</summary>
     private ref Quad Place()
     {
-        if (_run is { } run)
-            return ref run.Place();
         if (_count == _quads.Length)
             Array.Resize(ref _quads, Math.Max(16, _quads.Length * 2));
         return ref _quads[_count++];
@@ -114,18 +109,5 @@ public sealed partial class DrawList
     private Corner OnScreen(Corner corner) => corner with { Position = Vector2.Transform(corner.Position, Transform) };
 }
 
-/// <summary>Quads held apart from a draw list until they join it. It is kept from frame to frame, so a crowded frame grows none.</summary>
-internal sealed class QuadRun
-{
-    private Quad[] _items = new Quad[16];
-
-    internal int Count { get; set; }
-    internal ReadOnlySpan<Quad> Quads => _items.AsSpan(0, Count);
-
-    internal ref Quad Place()
-    {
-        if (Count == _items.Length)
-            Array.Resize(ref _items, _items.Length * 2);
-        return ref _items[Count++];
-    }
-}
+/// <summary>Quads that go from one place in a draw list to another.</summary>
+internal readonly record struct QuadMove(int From, int To, int Count);

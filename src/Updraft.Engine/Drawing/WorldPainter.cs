@@ -5,16 +5,18 @@ namespace Updraft.Engine;
 /// <summary>Draws the world's visuals by layer, order and depth, and among equals in hierarchy order.</summary>
 /// <remarks>
 /// Each visual is drawn as the walk of the scene meets it, so that a crowded scene's objects are each reached once and in
-/// the order they lie in. The visuals are many and their ranks few (a layer, an order and the depth of a branch), so each
-/// visual's quads go to a run of its rank's, in the order they were drawn, which is the sort's own last word among equals;
-/// only the ranks are sorted, and their runs then join the list one after another. Blocks come and go every frame, so an
-/// order kept from the last frame would be mended every frame anyway.
+/// the order they lie in; the quads are then put in their rank's order. The visuals are many and their ranks few (a layer,
+/// an order and the depth of a branch), so that order is found by counting, in time that grows with the quads alone: each
+/// visual's quads go to the run of its rank, in the order they were drawn, which is the sort's own last word among equals.
+/// Blocks come and go every frame, so an order kept from the last frame would be mended every frame anyway.
 /// </remarks>
 internal static class WorldPainter
 {
-    // The ranks as they were first met, and a run of quads for each, kept from frame to frame.
+    // Each drawn visual's quads, and its rank's number; the ranks as they were first met, with their counts of quads and
+    // then where their next quads go.
+    private static readonly List<QuadMove> Moves = [];
+    private static readonly List<int> RankOfMove = [];
     private static readonly List<Rank> Ranks = [];
-    private static readonly List<QuadRun> Runs = [];
     private static readonly Dictionary<(long Key, float Depth), int> RankOf = [];
     private static int[] _byRank = [];
     private static int _lastRank = -1;
@@ -33,19 +35,16 @@ internal static class WorldPainter
         list.Background = camera.Background;
         list.View = camera.ToScreen;
 
-        try
-        {
-            foreach (var root in Scenes.Roots)
-                Gather(list, root, Vector2.Zero, 0, camera.HiddenLayers);
-        }
-        finally
-        {
-            list.Run = null;
-            Join(list);
-            Ranks.Clear();
-            RankOf.Clear();
-            _lastRank = -1;
-        }
+        var start = list.Quads.Length;
+        foreach (var root in Scenes.Roots)
+            Gather(list, root, Vector2.Zero, 0, camera.HiddenLayers);
+        Arrange(list, start);
+
+        Moves.Clear();
+        RankOfMove.Clear();
+        Ranks.Clear();
+        RankOf.Clear();
+        _lastRank = -1;
     }
 
     private static void Gather(DrawList list, SceneObject branch, Vector2 offset, float depth, ulong hiddenLayers)
@@ -65,7 +64,7 @@ internal static class WorldPainter
         var toWorld = visual.ToWorld;
         toWorld.Translation += offset;
         list.Transform = toWorld * list.View;
-        list.Run = Runs[RankFor(((long)visual.Layer << 32) + visual.Order, depth)];
+        var start = list.Quads.Length;
         try
         {
             visual.Draw(list);
@@ -74,19 +73,43 @@ internal static class WorldPainter
         {
             Log.Exception(exception);
         }
+        var count = list.Quads.Length - start;
+        if (count == 0)
+            return;
+        var rank = RankFor(((long)visual.Layer << 32) + visual.Order, depth);
+        CollectionsMarshal.AsSpan(Ranks)[rank].Next += count;
+        Moves.Add(new QuadMove(start, start, count));
+        RankOfMove.Add(rank);
     }
 
-    // Puts the runs in the list by rank.
-    private static void Join(DrawList list)
+    // Moves each visual's quads to its rank's run, in the order they were drawn; a frame already in order is left as it is.
+    private static void Arrange(DrawList list, int start)
     {
-        if (_byRank.Length < Ranks.Count)
-            _byRank = new int[Math.Max(Ranks.Count, _byRank.Length * 2)];
-        var byRank = _byRank.AsSpan(0, Ranks.Count);
+        var ranks = CollectionsMarshal.AsSpan(Ranks);
+        if (_byRank.Length < ranks.Length)
+            _byRank = new int[Math.Max(ranks.Length, _byRank.Length * 2)];
+        var byRank = _byRank.AsSpan(0, ranks.Length);
         for (var i = 0; i < byRank.Length; i++)
             byRank[i] = i;
         byRank.Sort(ByRank);
+
+        var at = start;
         foreach (var rank in byRank)
-            list.Append(Runs[rank]);
+            (ranks[rank].Next, at) = (at, at + ranks[rank].Next);
+
+        var moves = CollectionsMarshal.AsSpan(Moves);
+        var rankOfMove = CollectionsMarshal.AsSpan(RankOfMove);
+        var inOrder = true;
+        for (var index = 0; index < moves.Length; index++)
+        {
+            ref var move = ref moves[index];
+            ref var next = ref ranks[rankOfMove[index]].Next;
+            move = move with { To = next };
+            next += move.Count;
+            inOrder &= move.To == move.From;
+        }
+        if (!inOrder)
+            list.Arrange(start, moves);
     }
 
     // Neighbours in the tree mostly share a rank, so the last is tried before the table.
@@ -100,14 +123,15 @@ internal static class WorldPainter
             {
                 rank = Ranks.Count;
                 Ranks.Add(new Rank(key, depth));
-                if (Runs.Count < Ranks.Count)
-                    Runs.Add(new QuadRun());
             }
             _lastRank = rank;
         }
         return _lastRank;
     }
 
-    /// <summary>A layer and order in one key, and a depth.</summary>
-    private readonly record struct Rank(long Key, float Depth);
+    /// <summary>A layer and order in one key, and a depth. Next is first the count of its quads, then where the next go.</summary>
+    private record struct Rank(long Key, float Depth)
+    {
+        public int Next;
+    }
 }
