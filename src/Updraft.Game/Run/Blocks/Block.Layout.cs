@@ -10,7 +10,7 @@ public sealed partial class Block
     private static readonly Dictionary<Sprite, Sprite> Silhouettes = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>The block that a hitbox found by a question belongs to, through the hitbox where it says so.</summary>
-    public static Block? Of(Hitbox hitbox) => hitbox.Holder as Block ?? hitbox.Object.Get<Block>();
+    public static Block? Of(Hitbox hitbox) => Of(hitbox.Holder ?? hitbox);
 
     /// <summary>The block of what an overlap found: a hitbox's holder, or the hitbox where it has none.</summary>
     public static Block? Of(Component found) => found as Block ?? found.Object.Get<Block>();
