@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Updraft.Engine;
 
 /// <summary>Some things by number, each with the first and the last cell of a grid that it covers.</summary>
@@ -18,6 +20,14 @@ internal sealed class CellFiling
     public int[] Firsts { get; private set; } = [];
 
     public int[] Filed { get; private set; } = [];
+
+    /// <summary>
+    /// Whether a cell is where two covers, each with its first cell, are met: two that share several cells are met in the lowest,
+    /// leftmost of them alone. Both covers must clamp to the grid alike.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static bool IsFirstShared(Int2 first, Int2 otherFirst, int column, int row) =>
+        Math.Max(first.X, otherFirst.X) == column && Math.Max(first.Y, otherFirst.Y) == row;
 
     // A struct's own code for each kind of cover, so the loops cost what written-out ones would.
     public void File<T>(in T covers, int columns, int rows)

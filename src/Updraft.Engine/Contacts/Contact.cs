@@ -10,12 +10,7 @@ internal readonly record struct Contact : IComparable<Contact>
     private readonly Hitbox _newer;
     private readonly (long Older, long Newer) _serials;
 
-    public Contact(Hitbox one, Hitbox other)
-        : this(one, one.Serial, other, other.Serial)
-    {
-    }
-
-    /// <summary>For one who has the serials at hand.</summary>
+    /// <summary>Of two hitboxes in either order, with their serials as they are now.</summary>
     public Contact(Hitbox one, long oneSerial, Hitbox other, long otherSerial) =>
         (_older, _newer, _serials) = oneSerial < otherSerial
             ? (one, other, (oneSerial, otherSerial))

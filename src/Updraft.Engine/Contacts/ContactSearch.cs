@@ -97,8 +97,7 @@ internal static class ContactSearch
                     var other = filed[slot];
                     if (other == index || (path.Hitbox.IsTrigger && other < index))
                         continue;
-                    var first = _cells[other].From;
-                    if (Math.Max(from.X, first.X) == column && Math.Max(from.Y, first.Y) == row)
+                    if (CellFiling.IsFirstShared(from, _cells[other].From, column, row))
                         Meet(path, paths[other], found);
                 }
             }

@@ -102,10 +102,10 @@ internal static class OverlapGrid
                 for (var at = firsts[cell]; at < firsts[cell + 1]; at++)
                 {
                     // The slot has copies of what turns most away, so that the entry is read for the rest alone. One filed
-                    // in several cells is looked at in the lowest, leftmost of them that the circle covers.
+                    // in several cells is looked at in one of those that the circle covers.
                     ref readonly var slot = ref slots[at];
-                    if ((slot.Bit & wanted) == 0 || Math.Max(from.X, slot.From.X) != column ||
-                        Math.Max(from.Y, slot.From.Y) != row || !slot.Bounds.Overlaps(bounds))
+                    if ((slot.Bit & wanted) == 0 || !CellFiling.IsFirstShared(from, slot.From, column, row) ||
+                        !slot.Bounds.Overlaps(bounds))
                         continue;
                     ref readonly var entry = ref entries[slot.Entry];
                     if (!entry.IsPassedOver && circle.CircleTouches(entry.Outline))

@@ -34,10 +34,10 @@ public sealed class CollisionBigExplosion : SpareHandler<CollisionBigExplosion>,
 
     public bool CollitionIsLife(Projectile projectile, SceneObject target, Vector2 point)
     {
-        if (target.Get<Block>() is null || Dice.Play.Range(0f, 1f) >= _chance)
+        if (target.Get<Block>() is not { } hit || Dice.Play.Range(0f, 1f) >= _chance)
             return false;
         var radius = _range * BlockGenerator.BaseBlockSize;
-        Blast.Hurt(projectile, target, point, radius, _power, shareOfOthers: 1);
+        Blast.Hurt(projectile, hit, point, radius, _power, shareOfOthers: 1);
         EffectManager.Crit(point, radius);
         return false;
     }

@@ -41,7 +41,7 @@ public sealed class CollisionExplosion : SpareHandler<CollisionExplosion>, IProj
         if (target.Tag != Tags.Block)
             return false;
         var radius = _range * BlockGenerator.BaseBlockSize;
-        Blast.Hurt(projectile, target, point, radius, power: 1, shareOfOthers: _dmg);
+        Blast.Hurt(projectile, target.Get<Block>(), point, radius, power: 1, shareOfOthers: _dmg);
         EffectManager.Explosion(point, radius);
         return false;
     }
