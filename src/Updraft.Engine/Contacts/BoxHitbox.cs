@@ -3,7 +3,7 @@ namespace Updraft.Engine;
 public sealed class BoxHitbox : Hitbox
 {
     /// <summary>In local units.</summary>
-    public Vector2 Size { get; set => Reshape(ref field, value); } = Vector2.One;
+    public Vector2 Size { get; set => Refile(ref field, value); } = Vector2.One;
 
     internal override Outline Outline
     {

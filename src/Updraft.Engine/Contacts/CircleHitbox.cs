@@ -4,7 +4,7 @@ namespace Updraft.Engine;
 public sealed class CircleHitbox : Hitbox
 {
     /// <summary>In local units.</summary>
-    public float Radius { get; set => Reshape(ref field, value); } = 0.5f;
+    public float Radius { get; set => Refile(ref field, value); } = 0.5f;
 
     internal override Outline Outline
     {

@@ -17,21 +17,10 @@ public abstract class Hitbox : Component
 
     public bool IsTrigger { get; set; }
     /// <summary>The overlap grid files the layer with the hitbox, so it must hear of a change.</summary>
-    public ContactLayer Layer
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            if (Serial != 0)
-                OverlapGrid.Moved(Object);
-        }
-    } = ContactLayer.Default;
+    public ContactLayer Layer { get; set => Refile(ref field, value); } = ContactLayer.Default;
 
     /// <summary>In local units.</summary>
-    public Vector2 Offset { get; set => Reshape(ref field, value); }
+    public Vector2 Offset { get; set => Refile(ref field, value); }
 
     /// <summary>In the world, as things stand now.</summary>
     public Box Bounds => Outline.Bounds;
@@ -39,18 +28,7 @@ public abstract class Hitbox : Component
     /// <summary>The part of the game that answers for this hitbox, if it has said so: what a question finds is mostly wanted
     /// for it, and a search of the object's components for each find would cost more than the question. The overlap grid
     /// files it with the hitbox.</summary>
-    public Component? Holder
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            if (Serial != 0)
-                OverlapGrid.Moved(Object);
-        }
-    }
+    public Component? Holder { get; set => Refile(ref field, value); }
 
     /// <summary>New at every enabling, which tells one life of a pooled object from the next. Zero while switched off.</summary>
     internal long Serial { get; private set; }
@@ -93,11 +71,10 @@ public abstract class Hitbox : Component
         Object.CarriesHitbox = Object.ComponentList.Exists(static element => element is Hitbox { Serial: not 0 });
     }
 
-    /// <summary>For a change of shape, which the overlap grid must hear of.</summary>
-    private protected void Reshape<T>(ref T stored, T value)
-        where T : IEquatable<T>
+    /// <summary>For a change of what the overlap grid files with the hitbox: its shape, layer or holder.</summary>
+    private protected void Refile<T>(ref T stored, T value)
     {
-        if (stored.Equals(value))
+        if (EqualityComparer<T>.Default.Equals(stored, value))
             return;
         stored = value;
         if (Serial != 0)
